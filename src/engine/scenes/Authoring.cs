@@ -1,0 +1,3 @@
+namespace Quovia.Engine;
+
+public static class Authoring;
