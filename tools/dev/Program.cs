@@ -1,1 +1,21 @@
-return 0;
+using System.CommandLine;
+
+namespace Quovia.Dev;
+
+/// <summary>The developers' tools, one command each.</summary>
+static class Program
+{
+    const int BadUsage = 2;
+
+    static int Main(string[] args)
+    {
+        var root = new RootCommand("Tools for making and checking Quovia.");
+
+        var parsed = root.Parse(args);
+        if (parsed.Errors.Count == 0)
+            return parsed.Invoke();
+
+        Console.Error.WriteLine(parsed.Errors[0].Message);
+        return BadUsage;
+    }
+}
