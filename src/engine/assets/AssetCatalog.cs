@@ -1,0 +1,93 @@
+namespace Quovia.Engine;
+
+/// <summary>
+/// Where content is found by key or label. Each asset is built once, when it is first wanted; a load that has work to do
+/// completes at the start of the next frame.
+/// </summary>
+public sealed class AssetCatalog : StageSystem
+{
+    readonly OrderedDictionary<string, Entry> assets = [];
+    readonly Dictionary<string, Entry> builtIns = [];
+    readonly Dictionary<string, Action<Scene>> scenes = [];
+    readonly Queue<Action> pending = [];
+
+    public static AssetCatalog Current => Stage.Current.System<AssetCatalog>();
+
+    /// <summary>Lists an asset, in place of any earlier one with that key. An asset without a name takes the key.</summary>
+    public AssetReference Register(string key, Func<Asset> build, params string[] labels)
+    {
+        assets[key] = new(key, build, labels);
+        return key;
+    }
+
+    /// <summary>Lists one of the few assets that the program reaches by name and without waiting.</summary>
+    public void RegisterBuiltIn(string name, Func<Asset> build) => builtIns[name] = new(name, build, []);
+
+    /// <summary>Lists a scene, which <paramref name="fill"/> builds anew for each load. It takes the key as its name.</summary>
+    public AssetReference RegisterScene(string key, Action<Scene> fill)
+    {
+        scenes[key] = fill;
+        return key;
+    }
+
+    public AssetReference RegisterScene(string key, Func<SceneNode> root) => RegisterScene(key, scene => { scene.Add(root()); });
+
+    /// <summary>The asset at once, for content that refers to other content.</summary>
+    public T Get<T>(AssetReference reference) where T : Asset =>
+        (T)(assets.GetValueOrDefault(reference.Key)?.Asset ?? throw new KeyNotFoundException($"No asset \"{reference}\"."));
+
+    public T? BuiltIn<T>(string name) where T : Asset => builtIns.GetValueOrDefault(name)?.Asset as T;
+
+    public LoadHandle<T> LoadBuiltIn<T>(string name) where T : Asset => Begin(() => BuiltIn<T>(name));
+
+    /// <summary>Fails, without a word in the log, when the key is unknown or holds something else.</summary>
+    public LoadHandle<T> Load<T>(AssetReference reference) where T : Asset
+    {
+        var entry = assets.GetValueOrDefault(reference.Key);
+        return Begin(() => entry?.Asset as T, atOnce: entry is { IsBuilt: true });
+    }
+
+    /// <summary>Every <typeparamref name="T"/> with the label, in the order in which they were listed.</summary>
+    public LoadHandle<List<T>> LoadAll<T>(string label) where T : Asset
+    {
+        var entries = assets.Values.Where(entry => entry.Labels.Contains(label)).ToList();
+        return Begin(() => entries.Select(entry => entry.Asset).OfType<T>().ToList(), entries.All(entry => entry.IsBuilt));
+    }
+
+    /// <summary>Adds the scene to those that are loaded.</summary>
+    public LoadHandle<Scene> LoadScene(AssetReference reference) =>
+        Begin(() => scenes.TryGetValue(reference.Key, out var fill) ? Stage.Current.OpenScene(reference.Key, fill) : null);
+
+    protected override void OnPhase(FramePhase phase)
+    {
+        if (phase != FramePhase.Loads)
+            return;
+
+        // Loads that a completion starts belong to the next frame.
+        for (int due = pending.Count; due > 0; due--)
+            pending.Dequeue()();
+    }
+
+    LoadHandle<T> Begin<T>(Func<T?> load, bool atOnce = false) where T : class
+    {
+        var handle = new LoadHandle<T>(load);
+        if (atOnce)
+            handle.Complete();
+        else
+            pending.Enqueue(handle.Complete);
+        return handle;
+    }
+
+    sealed class Entry(string key, Func<Asset> build, string[] labels)
+    {
+        Asset? asset;
+
+        public string[] Labels => labels;
+
+        public bool IsBuilt => asset.IsAlive();
+
+        public Asset Asset => asset.IsAlive() ? asset : asset = build().Tuned(NameByKey);
+
+        void NameByKey(Asset built) => built.Name = built.Name is "" ? key : built.Name;
+    }
+}
