@@ -1,1 +1,84 @@
-return 0;
+using System.CommandLine;
+using System.Runtime.InteropServices;
+using Quovia.Content;
+
+namespace Quovia.Desktop;
+
+/// <summary>The executable: reads the command line, opens the window and runs the game in it.</summary>
+static class Program
+{
+    const int CannotStart = 1;
+    const int BadUsage = 2;
+
+    static int Main(string[] args)
+    {
+        var user = new UserOptions();
+        var windowed = new Option<bool>("--windowed") { Description = "Start in a window, whatever the settings say." };
+        var verbose = new Option<bool>("--verbose") { Description = "Write information lines to standard output." };
+        var scene = SceneOption();
+
+        var command = new RootCommand("Quovia, a rhythm game.") { user.DataDir, user.User, windowed, verbose, scene };
+        command.Options.Remove(command.Options.OfType<VersionOption>().Single());
+        command.SetAction(parsed =>
+            Play(user.Folder(parsed), parsed.GetValue(windowed), parsed.GetValue(verbose), parsed.GetValue(scene)));
+
+        var parsed = command.Parse(args, new() { ResponseFileTokenReplacer = null });
+        return parsed.Errors is [var error, ..] ? Fail(BadUsage, error.Message) : parsed.Invoke();
+    }
+
+    static Option<string> SceneOption()
+    {
+        var rows = DeveloperScenes.All.Select(scene => $"\n  {scene.Name}: {scene.Shows}");
+        var option = new Option<string>("--scene") { HelpName = "NAME", Description = $"Open a developer scene:{string.Concat(rows)}" };
+        option.Validators.Add(result =>
+        {
+            if (result.Tokens is [{ Value: var name }] && DeveloperScenes.Find(name) is null)
+                result.AddError($"There is no scene called '{name}'; --help lists them.");
+        });
+        return option;
+    }
+
+    static int Play(string folder, bool windowed, bool verbose, string? sceneName)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+        }
+        catch (Exception exception) when (SafeFile.IsFileTrouble(exception))
+        {
+            return Fail(CannotStart, $"The data folder cannot be used: {exception.Message}");
+        }
+
+        using var closing = new CancellationTokenSource();
+        using var terminate = CloseOn(PosixSignal.SIGTERM, closing);
+        using var interrupt = CloseOn(PosixSignal.SIGINT, closing);
+        using var console = new ConsoleLog(verbose);
+        using var logFile = new LogFile(folder);
+        try
+        {
+            using var host = new DesktopHost(folder, windowed);
+            DeveloperScenes.Find(sceneName)?.Open();
+            host.Run(closing.Token);
+            return 0;
+        }
+        catch (NoWindowException exception)
+        {
+            return Fail(CannotStart, exception.Message);
+        }
+    }
+
+    /// <summary>Lets the frame finish and the game save, as closing the window does.</summary>
+    static PosixSignalRegistration CloseOn(PosixSignal signal, CancellationTokenSource closing) =>
+        PosixSignalRegistration.Create(signal, context =>
+        {
+            // A second signal ends a game that has stopped answering.
+            context.Cancel = !closing.IsCancellationRequested;
+            closing.Cancel();
+        });
+
+    static int Fail(int exitCode, string message)
+    {
+        Console.Error.WriteLine(message.ReplaceLineEndings(" "));
+        return exitCode;
+    }
+}

@@ -38,5 +38,9 @@ need() {
 
 # build PROJECT: a Release build that speaks only when something is wrong.
 build() {
-    dotnet build "$root/$1" --configuration Release --verbosity quiet -consoleLoggerParameters:NoSummary >&2
+    local output
+    if ! output=$(dotnet build "$root/$1" --configuration Release --verbosity quiet 2>&1); then
+        echo "$output" >&2
+        return 1
+    fi
 }

@@ -1,0 +1,82 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Quovia.Desktop;
+
+public sealed unsafe partial class SdlWindow
+{
+    const int UsualRefreshRate = 60;
+
+    public WindowMode Mode { get; private set; } = WindowMode.Windowed;
+
+    public Resolution Resolution { get; private set; }
+
+    /// <summary>Turns down the next request for full screen: the stored settings' one, at start-up.</summary>
+    public bool StartsWindowed { get; set; }
+
+    public IReadOnlyList<Resolution> Resolutions
+    {
+        get
+        {
+            List<Resolution> found = [Describe(SDL_GetDesktopDisplayMode(Display))];
+            using var modes = SDL_GetFullscreenDisplayModes(Display);
+            for (var i = 0; i < modes?.Count; i++)
+            {
+                var mode = modes[i];
+                found.Add(Describe(&mode));
+            }
+            return [.. found.Distinct().OrderBy(mode => (mode.Width, mode.Height, mode.RefreshRate))];
+        }
+    }
+
+    SDL_DisplayID Display => SDL_GetDisplayForWindow(handle);
+
+    public void SetResolution(Resolution resolution, WindowMode mode)
+    {
+        Mode = StartsWindowed ? WindowMode.Windowed : Enum.IsDefined(mode) ? mode : WindowMode.FullScreenWindow;
+        StartsWindowed = false;
+
+        var hasSize = resolution is { Width: > 0, Height: > 0 };
+        if (Mode == WindowMode.Windowed)
+            BecomeWindow(hasSize ? resolution : HeadlessWindow.DefaultWindow);
+        else
+            FillDisplay(hasSize && Mode == WindowMode.ExclusiveFullScreen ? resolution : null);
+
+        SDL_SyncWindow(handle);
+        Measure();
+    }
+
+    /// <summary>Reads the size and the refresh rate again, after something may have changed them.</summary>
+    public void Measure()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(handle, &width, &height);
+        (Width, Height) = (int.Max(width, 1), int.Max(height, 1));
+        SDL_GetWindowSize(handle, &width, &height);
+        Resolution = new(width, height, Describe(SDL_GetCurrentDisplayMode(Display)).RefreshRate);
+    }
+
+    static Resolution Describe(SDL_DisplayMode* mode) => mode is null
+        ? HeadlessWindow.DefaultWindow
+        : new(mode->w, mode->h, mode->refresh_rate > 0 ? (int)MathF.Round(mode->refresh_rate) : UsualRefreshRate);
+
+    void BecomeWindow(Resolution size)
+    {
+        // The size may have been stored for a larger display than this one.
+        var desktop = Describe(SDL_GetDesktopDisplayMode(Display));
+        var centred = (int)SDL_WINDOWPOS_CENTERED_DISPLAY(Display);
+        SDL_SetWindowFullscreen(handle, false);
+        SDL_SetWindowSize(handle, int.Min(size.Width, desktop.Width), int.Min(size.Height, desktop.Height));
+        SDL_SetWindowPosition(handle, centred, centred);
+    }
+
+    /// <summary>Without a resolution, or without a display mode near it, the display keeps the desktop's mode.</summary>
+    void FillDisplay(Resolution? wanted)
+    {
+        SDL_DisplayMode closest;
+        var switches = wanted is var (width, height, rate)
+            && SDL_GetClosestFullscreenDisplayMode(Display, width, height, rate, true, &closest);
+        SDL_SetWindowFullscreenMode(handle, switches ? &closest : null);
+        SDL_SetWindowFullscreen(handle, true);
+    }
+}

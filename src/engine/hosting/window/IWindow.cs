@@ -1,0 +1,41 @@
+namespace Quovia.Engine;
+
+/// <summary>How the window sits on its display. The numbers are stored in the settings.</summary>
+public enum WindowMode
+{
+    ExclusiveFullScreen = 0,
+    FullScreenWindow = 1,
+    Windowed = 3,
+}
+
+public readonly record struct Resolution(int Width, int Height, int RefreshRate);
+
+/// <summary>The game's window and the display that it is on.</summary>
+public interface IWindow
+{
+    /// <summary>In drawable pixels, of which a high-density display has more than one to a point.</summary>
+    int Width { get; }
+
+    int Height { get; }
+
+    WindowMode Mode { get; }
+
+    /// <summary>The window's size as <see cref="SetResolution"/> takes it, with its display's refresh rate.</summary>
+    Resolution Resolution { get; }
+
+    /// <summary>What the display can show, the smallest and slowest first.</summary>
+    IReadOnlyList<Resolution> Resolutions { get; }
+
+    /// <summary>How many of the display's refreshes a frame waits for; with 0 it is shown at once.</summary>
+    int VSyncCount { get; set; }
+
+    bool CursorVisible { get; set; }
+
+    /// <summary>A size of 0 x 0 is the display's in full screen, and 1280 x 720 in a window.</summary>
+    void SetResolution(Resolution resolution, WindowMode mode);
+}
+
+public sealed partial class Machine
+{
+    public IWindow Window { get; init; } = new HeadlessWindow();
+}

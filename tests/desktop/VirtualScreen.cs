@@ -1,0 +1,34 @@
+using System.Diagnostics;
+
+namespace Quovia.Tests;
+
+/// <summary>An X server of the test's own, with a real keyboard and mouse to work on it.</summary>
+sealed class VirtualScreen : IDisposable
+{
+    readonly Process server;
+
+    public VirtualScreen(int width = 1280, int height = 720)
+    {
+        string[] arguments = ["-displayfd", "1", "-noreset", "-nolisten", "tcp", "-screen", "0", $"{width}x{height}x24"];
+        server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        server.BeginErrorReadLine();
+        Display = ":" + server.StandardOutput.ReadLine();
+    }
+
+    public string Display { get; }
+
+    /// <summary>Runs xdotool, as in "key Down Return" or "mousemove 10 20 click 1".</summary>
+    public void Do(string commands)
+    {
+        using var tool = Process.Start(new ProcessStartInfo("xdotool", commands) { Environment = { ["DISPLAY"] = Display } })!;
+        tool.WaitForExit();
+        Assert.Equal(0, tool.ExitCode);
+    }
+
+    public void Dispose()
+    {
+        GameProcess.Terminate(server);
+        server.WaitForExit();
+        server.Dispose();
+    }
+}
