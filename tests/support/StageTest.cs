@@ -4,11 +4,11 @@
 namespace Quovia.Tests;
 
 /// <summary>Gives each test a fresh headless stage, and fails the test if any hook or routine threw on it.</summary>
-public abstract class StageTest : IDisposable
+public abstract class StageTest(Func<string, Machine>? equip = null) : IDisposable
 {
     protected LogRecorder Logged { get; } = new();
 
-    protected HeadlessHost Host { get; } = new();
+    protected HeadlessHost Host { get; } = new(equip: equip);
 
     public virtual void Dispose()
     {

@@ -1,0 +1,6 @@
+namespace Quovia.Engine;
+
+public sealed partial class Machine
+{
+    public ISoundDevice Sound { get; init; } = new SilentSoundDevice();
+}
