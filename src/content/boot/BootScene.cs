@@ -1,0 +1,12 @@
+namespace Quovia.Content;
+
+/// <summary>The first scene: the state machine and the services that live as long as the game.</summary>
+static class BootScene
+{
+    public const string Name = "Boot";
+
+    public static void Fill(Scene scene)
+    {
+        scene.Add(Node("ApplicationRunner", new ApplicationRunner()));
+    }
+}

@@ -1,0 +1,22 @@
+namespace Quovia.Content;
+
+/// <summary>The records that the game needs before it can load anything else.</summary>
+static class BuiltIns
+{
+    public static void Register(AssetCatalog catalog)
+    {
+        catalog.RegisterBuiltIn(nameof(StringDatabase), StringTables.Load);
+        catalog.RegisterBuiltIn(nameof(BuildData), () => new BuildData { brandType = "Desktop", nameInVersionString = "Quovia" });
+        catalog.RegisterBuiltIn(nameof(ModuleAssetReferences), () => new ModuleAssetReferences
+        {
+            fbjModuleAssetReference = ModuleKeys.FirstRide,
+            menuModuleAssetReference = ModuleKeys.Menu,
+            musicSyncModuleAssetReference = ModuleKeys.MusicSync,
+            cutsceneModuleAssetReference = ModuleKeys.Cutscene,
+            logModuleAssetReference = ModuleKeys.Log,
+            hudModuleAssetReference = ModuleKeys.Hud,
+            levelModuleAssetReference = ModuleKeys.Level,
+            progressionModuleAssetReference = ModuleKeys.Progression,
+        });
+    }
+}

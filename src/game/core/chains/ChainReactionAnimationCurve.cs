@@ -1,0 +1,16 @@
+namespace Velquarin.ChainReactions;
+
+/// <summary>Moves a value between two ends along a curve. It runs on unscaled time, whatever the chain's clock.</summary>
+public sealed class ChainReactionAnimationCurve(Curve curve, float pStart, float pEnd, Action<float> setter) : ChainReactionEvent
+{
+    readonly float duration = curve.Keys.IsEmpty ? 1 : curve.EndTime;
+    float position;
+
+    public override void Update()
+    {
+        position += FrameClock.UnscaledDelta;
+        setter(Scalar.Lerp(pStart, pEnd, curve.Evaluate(float.Min(position, duration))));
+    }
+
+    public override bool CheckComplete() => position >= duration;
+}

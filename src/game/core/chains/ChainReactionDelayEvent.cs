@@ -1,0 +1,14 @@
+namespace Velquarin.ChainReactions;
+
+/// <summary>Waits a while on the chain's clock, or less if a condition cuts it short.</summary>
+public sealed class ChainReactionDelayEvent(float pDuration, Func<bool>? checkCompleteOverride = null) : IChainReactionEvent
+{
+    float _startTime;
+
+    public ITimeProvider timeProvider { get; set; } = null!;
+
+    public void Begin() => _startTime = timeProvider.Now();
+    public void Update() { }
+    public void End() { }
+    public bool CheckComplete() => timeProvider.Now() - _startTime >= pDuration || checkCompleteOverride?.Invoke() == true;
+}

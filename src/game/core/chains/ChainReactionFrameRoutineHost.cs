@@ -1,0 +1,21 @@
+namespace Velquarin.ChainReactions;
+
+/// <summary>Gives a frame routine an owner that outlives scene changes, for just as long as the routine runs.</summary>
+public sealed class ChainReactionFrameRoutineHost : SceneComponent
+{
+    public bool isCompleted { get; private set; }
+
+    public static ChainReactionFrameRoutineHost Run(IEnumerable<Wait> routine)
+    {
+        var host = DelayedAction.CreateGhost(nameof(ChainReactionFrameRoutineHost)).Add<ChainReactionFrameRoutineHost>();
+        host.StartRoutine(host.RunToEnd(routine));
+        return host;
+    }
+
+    IEnumerable<Wait> RunToEnd(IEnumerable<Wait> routine)
+    {
+        yield return Wait.For(routine);
+        isCompleted = true;
+        Node.Destroy();
+    }
+}

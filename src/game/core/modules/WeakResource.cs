@@ -1,0 +1,47 @@
+namespace Velquarin;
+
+/// <summary>A built-in resource that is in memory only between its load and its unload.</summary>
+public class WeakResource<T> where T : Asset
+{
+    public string resourcePath = "";
+    public long size;
+
+    T? _payload;
+
+    public bool isLoaded => _payload.IsAlive();
+
+    /// <summary>The catalogue builds an asset in one step, so there is nothing between none and all.</summary>
+    public float progress => isLoaded ? 1 : 0;
+
+    public T? payload
+    {
+        get
+        {
+            if (!isLoaded)
+                Log.Warning($"Payload not loaded {resourcePath}");
+            return _payload;
+        }
+        set => _payload = value;
+    }
+
+    public virtual IEnumerable<Wait> Load()
+    {
+        if (string.IsNullOrEmpty(resourcePath))
+            throw new InvalidOperationException("Invalid resource path");
+
+        var request = AssetCatalog.Current.LoadBuiltIn<T>(resourcePath);
+        yield return request;
+        payload = request.Result;
+    }
+
+    public virtual void Unload()
+    {
+        payload?.DestroyNow();
+        payload = null;
+    }
+
+    public override string ToString() => resourcePath;
+}
+
+/// <summary>An asset was used before it had been loaded.</summary>
+public sealed class AssetNotLoadedException<T>(AssetReference reference) : Exception(reference.ToString());

@@ -1,0 +1,54 @@
+namespace Velquarin.Signals;
+
+/// <summary>Base of components that react to one signal, optionally a little later. A new signal hurries the waiting reaction.</summary>
+public abstract class SignalReciever<T> : PVSceneComponent where T : SignalObject
+{
+    protected readonly EasyAnimate ea = new();
+
+    public T? signal;
+    public float signalDelay;
+
+    public virtual SignalObject? internalSignal
+    {
+        get => signal;
+        set
+        {
+            signal = value as T;
+            SetListener();
+        }
+    }
+
+    /// <summary>Kept from the first use, so the listener can still be found after the node has moved or gone.</summary>
+    public string signalGroup => field ??= $"__{Node.FullName()}_{GetType().Name}";
+
+    public virtual void ApplyAllContexts()
+    {
+        ea.CompleteAll();
+        SetListener();
+    }
+
+    protected virtual float GetDelay(T pSignal) => signalDelay;
+
+    protected virtual void OnSignal(T pSignal) { }
+
+    protected override void OnValidation(OperationResultHandler pResultHandler)
+    {
+        if (AssertNotNull(signal, nameof(signal)))
+            SetListener();
+    }
+
+    protected override void OnFrame() => ea.Update();
+
+    protected override void OnDestroyed() => signal?.RemoveListener(InternalOnSignal, signalGroup);
+
+    void SetListener() => signal?.SetListener(InternalOnSignal, signalGroup);
+
+    void InternalOnSignal(SignalObject pSignal)
+    {
+        if (pSignal is not T received)
+            return;
+
+        ea.CompleteAll();
+        ea.Timeout("timeout", GetDelay(received), () => OnSignal(received));
+    }
+}
