@@ -12,6 +12,7 @@ public sealed class DesktopHost : IDisposable
     readonly WallClock clock = new();
     readonly SdlWindow window;
     readonly SdlInput input;
+    readonly ISoundDevice sound;
     readonly FramePacer pacer;
 
     /// <exception cref="NoWindowException">This machine cannot show the game.</exception>
@@ -19,7 +20,8 @@ public sealed class DesktopHost : IDisposable
     {
         window = new(HeadlessWindow.DefaultWindow.Width, HeadlessWindow.DefaultWindow.Height) { StartsWindowed = windowed };
         input = new(window);
-        Stage = new(new Machine { DataFolder = dataFolder, Clock = clock, Window = window, Input = input });
+        sound = SdlSoundDevice.Open();
+        Stage = new(new Machine { DataFolder = dataFolder, Clock = clock, Window = window, Input = input, Sound = sound });
 
         // The hub is what empties the devices' queue, so it runs even in a scene that reads no input.
         Stage.System<InputHub>();
@@ -51,6 +53,7 @@ public sealed class DesktopHost : IDisposable
     public void Dispose()
     {
         Stage.Dispose();
+        (sound as IDisposable)?.Dispose();
         input.Dispose();
         window.Dispose();
     }

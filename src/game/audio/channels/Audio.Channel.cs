@@ -1,0 +1,140 @@
+namespace Velquarin.Audio;
+
+public static partial class Audio
+{
+    /// <summary>A pool of sources with one volume and one mute. A source comes back by itself when it falls silent.</summary>
+    public sealed class Channel : IDisposable
+    {
+        const string Key = "ChannelSource";
+
+        public float Volume = 1;
+
+        readonly Pool _pool = new();
+        readonly PoolCollection<SoundSource> _audioSourcePool;
+        readonly bool _dontDestroyOnload;
+        SoundSource? _mainAudioSource;
+
+        public Channel(string pName, bool pDontDestroyOnload, int pPreCreateAmount = 0)
+        {
+            (Name, _dontDestroyOnload) = (pName, pDontDestroyOnload);
+            _audioSourcePool = _pool.GetPoolCollection<SoundSource>(Key);
+            _pool.AddBlueprint<SoundSource>(null!, Key, SetupAudio, ResetAudio, CreateAudio, pPreCreateAmount);
+        }
+
+        public string Name { get; }
+
+        public bool Mute
+        {
+            get;
+            set
+            {
+                field = value;
+                _audioSourcePool.InUse.ForEach(source => source.Mute = value);
+            }
+        }
+
+        public SoundSource Play(SoundClip pClip, float pDelay = 0)
+        {
+            var source = GetOrCreateAudioSource();
+            source.Clip = pClip;
+            source.PlayDelayed(pDelay);
+            return source;
+        }
+
+        public SoundSource PlayOneShot(SoundClip pAudioClip)
+        {
+            var source = GetOrCreateAudioSource();
+            source.PlayOneShot(pAudioClip);
+            return source;
+        }
+
+        /// <summary>Makes a clip the channel's main one, fading out the one before.</summary>
+        public SoundSource Crossfade(SoundClip audioClip, float duration, float pToVolume)
+        {
+            if (_mainAudioSource is { } old && old.Clip != audioClip)
+            {
+                _mainAudioSource = null;
+                FadeOf(old).FadeTo(0, duration, () => Return(old));
+            }
+
+            var source = _mainAudioSource ?? GetOrCreateAudioSource();
+            if (source.Clip != audioClip)
+                (source.Volume, source.Clip) = (0, audioClip);
+            FadeOf(source).FadeTo(Volume * pToVolume, duration);
+            if (!source.IsPlaying)
+                source.Play();
+            return source;
+        }
+
+        public void FadeOutAndReturnActive(float duration) =>
+            _audioSourcePool.InUse.ForEach(source => FadeOf(source).FadeTo(0, duration, () => Return(source)));
+
+        public SoundSource? GetAudioSourceByClip(SoundClip pAudioClip) =>
+            _audioSourcePool.InUse.Find(source => source.Clip == pAudioClip);
+
+        /// <summary>Takes a source back. One that is already free stays as it is.</summary>
+        public void Return(SoundSource source)
+        {
+            if (_audioSourcePool.InUse.Contains(source))
+                _audioSourcePool.Return(source);
+        }
+
+        public void Dispose()
+        {
+            Log.Info("Dispose Audio.Channel " + Name);
+            foreach (var source in _audioSourcePool.Free.Concat(_audioSourcePool.InUse))
+                DestroyAudio(source);
+            _pool.RemovePoolCollection<SoundSource>(Key);
+        }
+
+        static AudioFade FadeOf(SoundSource source) => AudioUtil.GetOrAddComponent<AudioFade>(source.Node);
+
+        static void DestroyAudio(SoundSource x)
+        {
+            if (!x.IsAlive())
+                return;
+            x.Stop();
+            x.Node.Destroy();
+        }
+
+        SoundSource GetOrCreateAudioSource()
+        {
+            // Sources that are not kept across scenes go with theirs.
+            _audioSourcePool.Free.RemoveAll(static source => !source.IsAlive());
+            var source = _audioSourcePool.GetOrCreate()!;
+            if (!_mainAudioSource.IsAlive())
+                _mainAudioSource = source;
+            return source;
+        }
+
+        SoundSource CreateAudio(SoundSource template) => CreateAudioSourceSceneNode().Add<SoundSource>();
+
+        SceneNode CreateAudioSourceSceneNode()
+        {
+            var node = SceneNode.Create(Key);
+            node.IsActive = false;
+            if (_dontDestroyOnload)
+                node.KeepAcrossScenes();
+            return node;
+        }
+
+        void SetupAudio(SoundSource obj, PoolCollection<SoundSource> pool)
+        {
+            (obj.Volume, obj.Mute, obj.Name) = (Volume, Mute, $"{Key}[{Name}]");
+            obj.Node.IsActive = true;
+            AudioUtil.GetOrAddComponent<AudioActionOnStoppedPlaying>(obj.Node).CallbackOnStoppedPlaying = () => Return(obj);
+        }
+
+        void ResetAudio(SoundSource obj)
+        {
+            // A fade or a claim to be the main source would otherwise reach into the source's next use.
+            obj.Get<AudioFade>()?.DestroyNow();
+            if (_mainAudioSource == obj)
+                _mainAudioSource = null;
+
+            obj.Stop();
+            (obj.Clip, obj.Mute, obj.Pitch, obj.Volume, obj.Loop) = (null, Mute, 1, Volume, false);
+            obj.Name = $"{Key}[{Name}] Free";
+        }
+    }
+}

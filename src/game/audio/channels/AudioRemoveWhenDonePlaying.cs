@@ -1,0 +1,13 @@
+namespace Velquarin.Audio;
+
+/// <summary>Destroys its node once the source there has nothing left to play.</summary>
+public sealed class AudioRemoveWhenDonePlaying : SceneComponent
+{
+    SoundSource? audioSource => field ??= Get<SoundSource>();
+
+    protected override void OnFrame()
+    {
+        if (audioSource is not { IsStopped: false })
+            Node.Destroy();
+    }
+}

@@ -1,0 +1,33 @@
+namespace Velquarin.Quovia;
+
+/// <summary>The mixers that every sound plays through, and that the sound service addresses by name.</summary>
+public sealed class AudioMixerDatabase : PRAssetRecord
+{
+    public SoundMixer[] Mixers = [];
+
+    /// <summary>The group of this database that has the same name, in a mixer of the same name.</summary>
+    public MixerGroup GetOriginalAudioMixerGroup(MixerGroup group) => Mixers
+        .Where(mixer => mixer.Name == group.Mixer.Name)
+        .Select(mixer => mixer.FindGroup(group.Name))
+        .FirstOrDefault(found => found is not null) ?? throw new KeyNotFoundException("Could not find AudioMixerGroup: " + group.Name);
+
+    protected override void OnValidation(OperationResultHandler pHandler)
+    {
+        AssertTrue(Mixers.Length > 0, nameof(Mixers));
+        for (int i = 0; i < Mixers.Length; i++)
+            AssertNotNull(Mixers[i], $"{nameof(Mixers)}[{i}]");
+    }
+}
+
+/// <summary>The mixers, parameters and snapshots that the game sets by name.</summary>
+public static class MixerNames
+{
+    public const string Master = "MasterMixer";
+    public const string MusicVolume = "MusicVolume";
+    public const string EffectsVolume = "SFXVolume";
+
+    public const string Preview = "PreviewMusicMixer";
+    public const string DefaultState = "Default";
+    public const string LoadingState = "LoadingState";
+    public const string ResultState = "ResultState";
+}

@@ -1,0 +1,21 @@
+namespace Velquarin.Quovia;
+
+/// <summary>The sound that each kind of pickup makes in the current run.</summary>
+public sealed class PickupSfxCollection
+{
+    public AudioItem? Pickup;
+    public AudioItem? Turn;
+    public AudioItem? Strum;
+    public AudioItem? PickupLastStar;
+
+    /// <summary>Fills each slot with the last record that has its tag. A slot that nothing matches keeps its sound.</summary>
+    public void AssignAudioItems(PickupSfxDefinition definition, IReadOnlyList<AudioItem> items)
+    {
+        Pickup = Tagged(definition.Pickup) ?? Pickup;
+        Turn = Tagged(definition.Turn) ?? Turn;
+        Strum = Tagged(definition.Strum) ?? Strum;
+        PickupLastStar = Tagged(definition.PickupLastStar) ?? PickupLastStar;
+
+        AudioItem? Tagged(Sfx tag) => tag == Sfx.Default ? null : items.LastOrDefault(item => item.SfxTag == tag);
+    }
+}

@@ -1,0 +1,123 @@
+namespace Velquarin.Modules.AudioModules;
+
+/// <summary>The sound service: it knows the records and mixers, and keeps each sound's live players, oldest first.</summary>
+public sealed partial class AudioManager : IAudioProvider
+{
+    const string PoolId = nameof(AudioObject);
+
+    // Half the amplitude, until the options of the player are known.
+    const float StartingDecibels = -6.0206f;
+
+
+    static readonly List<AudioObject> noPlayers = [];
+
+    readonly Dictionary<int, AudioItem> audioItemCollection = [];
+    readonly Dictionary<string, SoundMixer> audioMixerCollection = [];
+    readonly Dictionary<int, List<AudioObject>> audioInstances = [];
+    readonly ProceduralPool pool = new();
+    readonly Action<AudioObject> release;
+    SoundListener? activeListener;
+    bool isFirst = true;
+
+    public AudioManager(AudioObject audioBlueprint, SceneNode parent, int prewarm)
+    {
+        release = Release;
+        pool.AddItemType(PoolId, () => audioBlueprint.CopyNode(parent).Tuned(player => player.Node.IsActive = false), prewarm);
+    }
+
+    /// <summary>Replaces the known records and mixers. Of two records with one name, the first is kept.</summary>
+    public void Init(IEnumerable<AudioItem> audioItems, AudioMixerDatabase mixerDatabase)
+    {
+        audioItemCollection.Clear();
+        foreach (var item in audioItems)
+        {
+            audioItemCollection.TryAdd(item.nameHash, item);
+            audioInstances.TryAdd(item.nameHash, []);
+        }
+
+        audioMixerCollection.Clear();
+        foreach (var mixer in mixerDatabase.Mixers)
+        {
+            if (!audioMixerCollection.TryAdd(mixer.Name, mixer))
+                throw new InvalidOperationException($"Duplicate instance of \"{mixer.Name}\" in AudioMixerDatabase collection");
+        }
+
+        if (!isFirst)
+            return;
+        isFirst = false;
+        SetVolume(MixerNames.Master, MixerNames.EffectsVolume, StartingDecibels, 0);
+        SetVolume(MixerNames.Master, MixerNames.MusicVolume, StartingDecibels, 0);
+    }
+
+    public bool Stop(int nameHash, float fadeOutTime, bool stopQueued)
+    {
+        var players = PlayersOf(nameHash);
+        if (players.Count == 0)
+        {
+            if (stopQueued)
+                Withdraw(nameHash);
+            return false;
+        }
+
+        // Backwards, since a player that stops at once leaves the list.
+        for (int i = players.Count - 1; i >= 0; i--)
+            players[i].FadeOut(fadeOutTime);
+        return true;
+    }
+
+    public void StopAll(float fadeOutTime, bool stopQueued)
+    {
+        foreach (int nameHash in audioInstances.Keys)
+            Stop(nameHash, fadeOutTime, stopQueued);
+    }
+
+    public bool Pause(int nameHash) => ForEachPlayer(nameHash, static player => player.Pause());
+
+    public bool Resume(int nameHash) => ForEachPlayer(nameHash, static player => player.Resume());
+
+    public void PauseAll()
+    {
+        foreach (int nameHash in audioInstances.Keys)
+            Pause(nameHash);
+    }
+
+    public void ResumeAll()
+    {
+        foreach (int nameHash in audioInstances.Keys)
+            Resume(nameHash);
+    }
+
+    public double GetSingleInstanceTime(int nameHash) => PlayersOf(nameHash) is [var oldest, ..] ? oldest.GetClipTime() : 0;
+
+    public float GetAudioItemLength(int nameHash) => audioItemCollection.GetValueOrDefault(nameHash)?.GetLength() ?? 0;
+
+    public bool IsInstancePlaying(int nameHash) => PlayersOf(nameHash).Count > 0 || IsQueued(nameHash);
+
+    public bool IsInstancePaused(int nameHash) => PlayersOf(nameHash) is [{ IsPaused: true }, ..];
+
+    public SoundMixer? GetMixer(string name) => audioMixerCollection.GetValueOrDefault(name);
+
+    public void SetSnapshot(string mixerName, string snapshotName, float fadeTime) =>
+        GetMixer(mixerName)?.FindSnapshot(snapshotName)?.TransitionTo(fadeTime);
+
+    public void SetVolume(string mixerName, string audioMixerGroupName, float volume, float fadeTime) =>
+        GetMixer(mixerName)?.SetParameter(audioMixerGroupName, volume);
+
+    public void SetAudioListener(SoundListener? audioListener)
+    {
+        if (activeListener.IsAlive() && activeListener != audioListener)
+            activeListener.Destroy();
+        activeListener = audioListener;
+    }
+
+    public SoundListener? GetAudioListener() => activeListener;
+
+    List<AudioObject> PlayersOf(int nameHash) => audioInstances.GetValueOrDefault(nameHash) ?? noPlayers;
+
+    bool ForEachPlayer(int nameHash, Action<AudioObject> action)
+    {
+        var players = PlayersOf(nameHash);
+        players.ForEach(action);
+        return players.Count > 0;
+    }
+}

@@ -1,0 +1,136 @@
+namespace Velquarin.Modules.AudioModules;
+
+/// <summary>A pooled player: one source, with the fade and the tracking of the sound that it is playing.</summary>
+public sealed class AudioObject : PVSceneComponent, IDisposable
+{
+    const string FreeName = "AudioObject (Free)";
+
+    SoundSource source = null!;
+    Action<AudioObject>? onComplete;
+    FrameRoutine? fadeFrameRoutine;
+    FrameRoutine? trackFrameRoutine;
+    bool isScheduledToPlay;
+    bool wasPlayingLastFrame;
+
+    public int NameHash { get; private set; } = AudioItem.NoSound;
+
+    /// <summary>The unscaled time at which the sound started, or is due to.</summary>
+    public double TimeTriggered { get; private set; }
+
+    public bool IsPaused => source.IsPaused || isScheduledToPlay;
+
+    public double GetClipTime() => source.Time;
+
+    /// <summary>Starts a record's clip, now or at a time on the audio clock.</summary>
+    public void ScheduleItem(AudioItem item, SoundClip clip, float startTime, double? scheduleTime, Action<AudioObject> onComplete)
+    {
+        (this.onComplete, NameHash, Name) = (onComplete, item.nameHash, item.Name);
+        item.SetAudioSourceSettings(source);
+        source.Clip = clip;
+        source.Output = item.DefaultOutputGroup;
+        source.Time = startTime;
+
+        double now = SoundSystem.Current.Time;
+        source.PlayScheduled(scheduleTime ?? now);
+        TimeTriggered = FrameClock.UnscaledTime + (scheduleTime - now ?? 0);
+        isScheduledToPlay = scheduleTime.HasValue;
+        wasPlayingLastFrame = true;
+    }
+
+    /// <summary>Without a fade the volume is in place before the first sample, so that the sound keeps its attack.</summary>
+    public void FadeIn(float fadeInTime, float volume)
+    {
+        fadeFrameRoutine?.Stop();
+        source.Volume = fadeInTime > 0 ? 0 : volume;
+        if (fadeInTime > 0)
+            fadeFrameRoutine = StartRoutine(FadeToIterator(Scalar.Clamp01(volume), fadeInTime, thenStop: false));
+    }
+
+    public void FadeOut(float fadeOutTime)
+    {
+        fadeFrameRoutine?.Stop();
+        if (source.IsPlaying && fadeOutTime > 0)
+            fadeFrameRoutine = StartRoutine(FadeToIterator(0, fadeOutTime, thenStop: true));
+        else
+            Stop(triggerComplete: true);
+    }
+
+    public void TrackTransform(SceneNode target)
+    {
+        trackFrameRoutine?.Stop();
+        trackFrameRoutine = StartRoutine(Follow(target));
+    }
+
+    public void Pause() => source.Pause();
+
+    public void Resume() => source.Resume();
+
+    public void Stop(bool triggerComplete)
+    {
+        source.Stop();
+        isScheduledToPlay = false;
+
+        // A start that has been called off must not hold back the next one.
+        TimeTriggered = double.Min(TimeTriggered, FrameClock.UnscaledTime);
+        if (triggerComplete)
+            TriggerOnComplete();
+    }
+
+    /// <summary>Puts the player to rest, ready for any other sound.</summary>
+    public void UnsetClip()
+    {
+        (source.Clip, source.Output, onComplete) = (null, null, null);
+        (NameHash, Name) = (AudioItem.NoSound, FreeName);
+        StopRoutines();
+        Node.Position = Vector3.Zero;
+        Node.IsActive = false;
+    }
+
+    public void Dispose() => Node.Destroy();
+
+    protected override void OnValidation(OperationResultHandler pResultHandler) => source = GetElement<SoundSource>();
+
+    protected override void OnFrame()
+    {
+        isScheduledToPlay &= source.IsScheduled;
+
+        // The source's own state decides: a short sound may start and end without any frame seeing it play.
+        bool isDone = source.IsStopped && !wasPlayingLastFrame;
+        wasPlayingLastFrame = !source.IsStopped;
+        if (isDone)
+            TriggerOnComplete();
+    }
+
+    void TriggerOnComplete()
+    {
+        var callback = onComplete;
+        onComplete = null;
+        callback?.Invoke(this);
+    }
+
+    IEnumerable<Wait> FadeToIterator(float volume, float fadeTime, bool thenStop)
+    {
+        while (!source.IsPlaying)
+            yield return Wait.NextFrame;
+
+        float start = source.Volume;
+        for (float elapsed = 0; elapsed < fadeTime && start != volume; elapsed += FrameClock.UnscaledDelta)
+        {
+            source.Volume = Math.Lerp(start, volume, elapsed / fadeTime);
+            yield return Wait.NextFrame;
+        }
+
+        source.Volume = volume;
+        if (thenStop)
+            Stop(triggerComplete: true);
+    }
+
+    IEnumerable<Wait> Follow(SceneNode target)
+    {
+        while (target.IsAlive())
+        {
+            Node.Position = target.Position;
+            yield return Wait.NextFrame;
+        }
+    }
+}

@@ -1,0 +1,14 @@
+namespace Velquarin.Quovia;
+
+/// <summary>A song's sound, and the MIDI file that marks its events if it has one.</summary>
+public sealed class ClipWithMidi
+{
+    public AudioItem audioItem = null!;
+    public MidiAsset? midiAsset;
+
+    public MidiSequence? midiSequence { get; private set; }
+
+    public bool hasMidi => midiAsset is not null;
+
+    public void LoadMidi() => midiSequence ??= midiAsset?.Read();
+}

@@ -1,0 +1,28 @@
+namespace Velquarin.Modules.MusicSyncModules;
+
+/// <summary>Flares for one frame on each beat of the MIDI file's tempo.</summary>
+public sealed class MidiBpmSignal : MusicSyncSignal
+{
+    const float RestingStrength = 0.1f;
+
+    double period = 60 / MidiFeedIterator.DefaultBpm;
+    int beatCount;
+
+    public override void UpdatePlayback()
+    {
+        double time = PlaybackTime + PlaybackTimeOffset;
+        int beat = (int)double.Floor(time / period);
+        bool isNewBeat = beat != beatCount;
+        (beatCount, SignalStrength) = (beat, isNewBeat ? 1 : RestingStrength);
+        TimeToNextEvent = period * (beat + 1) - time;
+        if (isNewBeat)
+            Invoke(EventSignalChange);
+    }
+
+    protected override void OnBeginPlayback(double jumpToTime)
+    {
+        beatCount = -1;
+        if (musicPlayer?.GetMidiSequence() is { } sequence)
+            period = 60 / new MidiFeedIterator(sequence, static _ => false, jumpToTime).bpm;
+    }
+}

@@ -1,0 +1,53 @@
+namespace Velquarin.Modules.MusicSyncModules;
+
+/// <summary>Chosen events of a MIDI file's first track with their times in seconds, and how far they have been delivered.</summary>
+public sealed class MidiFeedIterator
+{
+    /// <summary>The tempo of a MIDI file until it names another.</summary>
+    public const double DefaultBpm = 120;
+
+    const double MicrosecondsPerMinute = 60_000_000;
+
+    readonly List<MidiMessage> events = [];
+    readonly List<double> times = [];
+    int index;
+
+    public MidiFeedIterator(MidiSequence sequence, Predicate<MidiMessage> filter, double time)
+    {
+        ParseEvents(sequence, filter);
+        JumpToTime(time);
+    }
+
+    /// <summary>The track's last tempo.</summary>
+    public double bpm { get; private set; } = DefaultBpm;
+
+    /// <summary>Goes to the first of the events at or after a time.</summary>
+    public void JumpToTime(double targetTime) => index = times.TakeWhile(time => time < targetTime).Count();
+
+    /// <summary>Delivers, in order, every event that is due and has not been delivered.</summary>
+    public void ExecuteEvents(double targetTime, MidiEventSignal signal)
+    {
+        while (index < times.Count && times[index] <= targetTime)
+            signal.OnEvent(events[index++]);
+    }
+
+    /// <summary>The time of the next event that the validator accepts; 0 when there is none.</summary>
+    public double GetTimeOfNextEvent(Predicate<MidiMessage> validator) =>
+        events.FindIndex(index, validator) is >= 0 and int found ? times[found] : 0;
+
+    void ParseEvents(MidiSequence sequence, Predicate<MidiMessage> filter)
+    {
+        double seconds = 0;
+        foreach (var message in sequence.Tracks is [var first, ..] ? first : [])
+        {
+            seconds += message.DeltaTicks * 60.0 / bpm / sequence.TicksPerQuarterNote;
+            if (message.Kind == MidiMessageKind.Tempo)
+                bpm = MicrosecondsPerMinute / message.Value;
+            if (filter(message))
+            {
+                events.Add(message);
+                times.Add(seconds);
+            }
+        }
+    }
+}

@@ -1,0 +1,120 @@
+using static Quovia.Tests.SoundRecords;
+
+namespace Quovia.Tests;
+
+public class AudioManagerTests : HeardTest
+{
+    static IAudioProvider Service => AudioModule.AudioProvider;
+
+    [Fact]
+    public void A_scheduled_hit_keeps_its_attack_and_is_released_though_no_frame_saw_it_play()
+    {
+        var hit = Load("Hit", Tones.Steady(0.002));
+        hit.OutputVolume = 50;
+
+        Service.PlayScheduled(hit.nameHash, 0.105);
+        Host.Step(2);
+        Assert.True(Service.IsInstancePaused(hit.nameHash));
+        Host.RunFor(0.2);
+
+        Assert.Equal(5040, FirstSound);
+        Assert.Equal(0.25f, Output[FirstSound].X);
+        Assert.Equal(0, LivePlayers);
+    }
+
+    [Theory]
+    [InlineData(true), InlineData(false)]
+    public void An_interrupted_copy_is_replaced_and_released_also_when_paused_or_scheduled(bool paused)
+    {
+        int sound = Load("Sound", Tones.Steady(1)).nameHash;
+        Service.PlayScheduled(sound, paused ? 0 : 5);
+        Host.Step(2);
+        if (paused)
+            Service.PauseAll();
+
+        Assert.False(Service.PlaySingleInstance(sound, interrupt: false));
+        Assert.True(Service.PlaySingleInstance(sound, interrupt: true));
+        Host.Step(4);
+
+        Assert.Equal(1, LivePlayers);
+        Assert.Equal(3 / 60.0, Service.GetSingleInstanceTime(sound), 1e-4);
+    }
+
+    [Theory]
+    [InlineData(1000, 0, 0, 1), InlineData(1000, 0, 3, 3), InlineData(1, 0, 3, 2), InlineData(0, 0, 3, 1)]
+    [InlineData(1000, 0.11, 3, 1), InlineData(1000, 0.11, 4, 2)]
+    public void Three_requests_are_thinned_by_the_frame_the_cap_and_the_gap(int cap, float gap, int framesApart, int live)
+    {
+        var item = Load("Sound", Tones.Steady(1));
+        (item.maxPlayingInstances, item.minTimeBetweenSchedules) = (cap, gap);
+
+        for (int i = 0; i < 3; i++)
+        {
+            Assert.True(Service.Play(item.nameHash));
+            Host.Step(framesApart);
+        }
+        Host.Step();
+
+        Assert.Equal(live, LivePlayers);
+    }
+
+    [Fact]
+    public void Requests_that_cannot_play_leave_nothing_behind()
+    {
+        AudioItem empty = Load("Empty"), brief = Load("Brief", Tones.Steady(0.5)), withdrawn = Load("Withdrawn", Tones.Steady(1));
+        var never = Load("Never", Tones.Steady(1)).Tuned(item => item.Probability = 0);
+
+        Assert.False(Service.Play(42));
+        Assert.False(Service.Play(never.nameHash));
+        Service.Play(empty.nameHash);
+        Service.Play(brief.nameHash, startAudioAt: 0.6f);
+        Service.Play(withdrawn.nameHash);
+        Assert.True(Service.IsInstancePlaying(withdrawn.nameHash));
+        Assert.False(Service.Stop(withdrawn.nameHash));
+        Service.SetSnapshot("No mixer", "No snapshot", 0);
+        Host.Step();
+
+        Assert.Equal(0, LivePlayers);
+        Assert.Equal(
+            ["AudioItem database does not contain: 42 name not added", "Clip not loaded Empty"],
+            Logged.Problems.Select(entry => entry.Text));
+    }
+
+    [Fact]
+    public void Fades_run_in_real_time_and_a_fade_out_ends_the_sound()
+    {
+        int music = Load("Music", Tones.Steady(5, level: 1)).nameHash;
+        FrameClock.TimeScale = 0;
+
+        Service.Play(music, fadeInTime: 1, volume: 0.8f);
+        Host.RunFor(0.5);
+        Assert.Equal(0.4, Output[^1].X, 0.03);
+        Host.RunFor(1);
+        Assert.Equal(0.8f, Output[^1].X);
+
+        Service.StopAll(fadeOutTime: 1);
+        Host.RunFor(0.75);
+        Assert.Equal(0.2, Output[^1].X, 0.03);
+        Host.RunFor(0.3);
+        Assert.False(Service.IsInstancePlaying(music));
+    }
+
+    [Fact]
+    public void Clips_are_played_in_turn_and_repeated_hits_allocate_nothing()
+    {
+        int hit = Load("Hit", Tones.Steady(0.01, 0.1f), Tones.Steady(0.01, 0.2f), Tones.Steady(0.01, 0.3f)).nameHash;
+        Output.EnsureCapacity(5 * Tones.Rate);
+        void Hit(int times)
+        {
+            for (int i = 0; i < times; i++, Host.Step(4))
+                Service.Play(hit);
+        }
+
+        Hit(20);
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        Hit(20);
+
+        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal([0.1f, 0.2f, 0.3f, 0.1f], Enumerable.Range(0, 4).Select(i => Output[FirstSound + i * 3200].X));
+    }
+}

@@ -1,0 +1,56 @@
+namespace Quovia.Tests;
+
+public class ChannelTests : HeardTest
+{
+    readonly Audio.Channel channel;
+
+    public ChannelTests() => channel = new("Test", pDontDestroyOnload: true, pPreCreateAmount: 1) { Volume = 0.5f };
+
+    [Fact]
+    public void A_crossfade_returns_the_old_source_once_and_it_is_not_handed_out_twice()
+    {
+        var old = channel.Crossfade(Tones.Steady(9, 0.2f), duration: 0, pToVolume: 1);
+        Host.Step(2);
+        var next = channel.Crossfade(Tones.Steady(9, 0.6f), duration: 2, pToVolume: 1);
+        Host.RunFor(1);
+        Assert.Equal(0.2, Output[^1].X, 0.01);
+
+        Host.RunFor(1.1);
+        Assert.Equal((true, 0.5f), (old.IsStopped, next.Volume));
+        channel.Return(old);
+
+        Assert.Same(old, channel.Play(Tones.Steady(1)));
+        Assert.DoesNotContain(channel.Play(Tones.Steady(1)), new[] { old, next });
+    }
+
+    [Fact]
+    public void A_delayed_sound_and_a_one_shot_keep_their_sources_until_they_have_been_heard()
+    {
+        var delayed = channel.Play(Tones.Steady(0.1), pDelay: 0.5f);
+        var shot = channel.PlayOneShot(Tones.Steady(0.6));
+        Host.RunFor(0.55);
+        Assert.Equal(0.5f, Output[^1].X);
+
+        Host.RunFor(0.2);
+        Assert.All([delayed, shot], source => Assert.EndsWith("[Test] Free", source.Name, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Menu_music_fades_down_before_the_next_song_fades_up_and_goes_out_for_good()
+    {
+        var node = Place(Node("Music", new SoundSource(), new MenuMusic { mixer = new("Mixer") }.As(out var music)));
+        music.TransitionToSong(Tones.Steady(0.3, 1));
+        Host.RunFor(2.5);
+
+        music.TransitionToSong(Tones.Steady(0.3, -1));
+        foreach (double level in new[] { 0.5, 0, -0.5, -1 })
+        {
+            Host.RunFor(0.5);
+            Assert.Equal(level, Output[^1].X, 0.04);
+        }
+
+        music.TransitionOut();
+        Host.RunFor(1.1);
+        Assert.True(node.Get<SoundSource>()!.IsStopped);
+    }
+}
