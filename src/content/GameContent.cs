@@ -15,5 +15,6 @@ public static class GameContent
     public static void Register(AssetCatalog catalog)
     {
         BuiltIns.Register(catalog);
+        Sounds.Register(catalog);
     }
 }

@@ -17,6 +17,7 @@ static class BuiltIns
             hudModuleAssetReference = ModuleKeys.Hud,
             levelModuleAssetReference = ModuleKeys.Level,
             progressionModuleAssetReference = ModuleKeys.Progression,
+            audioMixerDatabase = Mixers.Current.Database,
         });
     }
 }

@@ -11,6 +11,7 @@ public sealed class ModuleAssetReferences : AssetRecord
     public required AssetReference hudModuleAssetReference;
     public required AssetReference levelModuleAssetReference;
     public required AssetReference progressionModuleAssetReference;
+    public required AudioMixerDatabase audioMixerDatabase;
 
     public static ModuleAssetReferences Instance => AssetCatalog.Current.BuiltIn<ModuleAssetReferences>(nameof(ModuleAssetReferences))!;
 }
