@@ -16,11 +16,15 @@ static class Program
         var windowed = new Option<bool>("--windowed") { Description = "Start in a window, whatever the settings say." };
         var verbose = new Option<bool>("--verbose") { Description = "Write information lines to standard output." };
         var scene = SceneOption();
+        var service = new ServiceOptions();
 
-        var command = new RootCommand("Quovia, a rhythm game.") { user.DataDir, user.User, windowed, verbose, scene };
+        var command = new RootCommand("Quovia, a rhythm game.")
+        {
+            user.DataDir, user.User, windowed, verbose, scene, service.Link, service.AcceptInvite, service.Probe,
+        };
         command.Options.Remove(command.Options.OfType<VersionOption>().Single());
-        command.SetAction(parsed =>
-            Play(user.Folder(parsed), parsed.GetValue(windowed), parsed.GetValue(verbose), parsed.GetValue(scene)));
+        command.SetAction(parsed => Play(user.Folder(parsed), service.Read(parsed, user.Folder(parsed)),
+            parsed.GetValue(windowed), parsed.GetValue(verbose), parsed.GetValue(scene)));
 
         var parsed = command.Parse(args, new() { ResponseFileTokenReplacer = null });
         return parsed.Errors is [var error, ..] ? Fail(BadUsage, error.Message) : parsed.Invoke();
@@ -38,7 +42,7 @@ static class Program
         return option;
     }
 
-    static int Play(string folder, bool windowed, bool verbose, string? sceneName)
+    static int Play(string folder, LocalServiceOptions service, bool windowed, bool verbose, string? sceneName)
     {
         try
         {
@@ -57,6 +61,7 @@ static class Program
         try
         {
             using var host = new DesktopHost(folder, windowed);
+            ServiceOptions.Connect(service);
             DeveloperScenes.Find(sceneName)?.Open();
             host.Run(closing.Token);
             return 0;

@@ -15,7 +15,8 @@ public sealed class ApplicationRunner : ApplicationStateMachine
 
     protected override void OnFirstFrame()
     {
-        Globalizer.selectedLanguage = Globalizer.GetSystemLanguage();
+        Globalizer.selectedLanguage = LocalSettings.Instance.selectedLanguage;
+        LocalSettings.Instance.Apply();
         ApplicationSession.current.InitializeGameSystem();
         ChangeState(NewStartState());
     }

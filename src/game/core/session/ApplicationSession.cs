@@ -18,6 +18,9 @@ public sealed class ApplicationSession
         }
     }
 
+    /// <summary>The player's record. It is empty until the load state has read the save.</summary>
+    public static UserData OnlineUserData => field ??= new();
+
     public static string OnlineUserId => current.gameSystem.GetOnlineUserId();
     public static string OnlinePlayerName => current.gameSystem.GetPlayerName();
 
@@ -48,7 +51,9 @@ public sealed class ApplicationSession
     public void Load()
     {
         stringDatabase ??= AssetCatalog.Current.BuiltIn<StringDatabase>(nameof(StringDatabase));
-        if (!gameSystem.IsInitialized)
+        if (gameSystem.IsInitialized)
+            Globalizer.selectedLanguage = LocalSettings.Instance.selectedLanguage;
+        else
             DelayedAction.unscaledTime.Delay(PlatformPollInterval, Load);
     }
 

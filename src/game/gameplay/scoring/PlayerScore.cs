@@ -1,0 +1,101 @@
+namespace Velquarin.Quovia;
+
+/// <summary>The score of a run: points, streaks, grades and the count of events hit and missed.</summary>
+public sealed partial class PlayerScore
+{
+    public int perfectCount;
+    public int greatCount;
+    public int goodCount;
+    public bool boostIsActive;
+
+    int perfectStreak;
+
+    public PlayerScore() => ScoreTier.OnPumpLevelChange += (_, level, _) => CurrentChainMultiplier = level.Multiplier;
+
+    public PlayerLevelPump ScoreTier { get; } = new();
+
+    public int ScorePoints { get; private set; }
+
+    public int CurrentChainMultiplier { get; private set; } = 1;
+
+    public int CurrentPickupStreak { get; private set; }
+
+    public int HighestStreak { get; private set; }
+
+    public int HighestPerfectStreak { get; private set; }
+
+    /// <summary>The events judged in the current mode section.</summary>
+    public int ModeMaxEvents { get; private set; }
+
+    /// <summary>The events hit in the current mode section.</summary>
+    public int ModeActualEvents { get; private set; }
+
+    /// <summary>The events of the whole chart. A reset keeps it.</summary>
+    public int TotalMaxEvents { get; private set; }
+
+    public int TotalPassedEvents { get; private set; }
+
+    public int TotalGoodEvents { get; private set; }
+
+    /// <summary>The share of the chart not missed so far: it starts at 1 and only falls.</summary>
+    public float Percent => (float)(TotalMaxEvents + TotalGoodEvents - TotalPassedEvents) / TotalMaxEvents;
+
+    public void Reset()
+    {
+        ScorePoints = perfectCount = greatCount = goodCount = 0;
+        CurrentPickupStreak = HighestStreak = perfectStreak = HighestPerfectStreak = 0;
+        TotalPassedEvents = TotalGoodEvents = 0;
+        boostIsActive = false;
+        ResetModeEvents();
+        ScoreTier.Reset();
+    }
+
+    public void ResetModeEvents() => ModeMaxEvents = ModeActualEvents = 0;
+
+    public void SetMaxEvents(int count) => TotalMaxEvents = count;
+
+    public void AddScore(int points) => ScorePoints = (int)long.Clamp((long)ScorePoints + points, 0, int.MaxValue);
+
+    /// <summary>Grades a hit by its distance from the beat, in seconds.</summary>
+    /// <returns>Whether it was perfect.</returns>
+    public bool TapMatch(double absDiff, bool isFreefly)
+    {
+        if (isFreefly || absDiff < TimingSetting.PerfectWindow)
+        {
+            Perfect(isFreefly);
+            return true;
+        }
+
+        perfectStreak = 0;
+        if (absDiff < TimingSetting.GreatWindow)
+            greatCount++;
+        else if (absDiff < TimingSetting.GoodWindow)
+            goodCount++;
+        return false;
+    }
+
+    /// <param name="affectStreak">False for an optional pickup, whose miss costs neither the streak nor a level.</param>
+    public void AddModeEvent(bool good, bool affectStreak)
+    {
+        ModeMaxEvents++;
+        TotalPassedEvents++;
+        if (good)
+        {
+            ModeActualEvents++;
+            TotalGoodEvents++;
+            HighestStreak = int.Max(HighestStreak, ++CurrentPickupStreak);
+        }
+        else if (affectStreak)
+        {
+            ScoreTier.FailedPump();
+            CurrentPickupStreak = 0;
+        }
+    }
+
+    void Perfect(bool isFreefly)
+    {
+        perfectCount++;
+        if (!isFreefly)
+            HighestPerfectStreak = int.Max(HighestPerfectStreak, ++perfectStreak);
+    }
+}

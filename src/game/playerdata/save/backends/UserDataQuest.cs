@@ -1,0 +1,74 @@
+using System.Globalization;
+
+namespace Velquarin.Quovia;
+
+/// <summary>Keeps the player's record in a file of the persistent data folder.</summary>
+public static class UserDataQuest
+{
+    public const string DIVIDER = "/";
+    public const string SAVE_FILE_NAME = "save.dat";
+
+    public static string saveDirectory => Machine.Current.DataFolder + DIVIDER;
+
+    public static string savePath => saveDirectory + SAVE_FILE_NAME;
+
+    public static UserData? currentUserData { get; private set; }
+
+    public static void Load(UserData record)
+    {
+        currentUserData = record;
+        record.isLoaded = false;
+        try
+        {
+            Directory.CreateDirectory(saveDirectory);
+            record.DecodeBytes(File.ReadAllBytes(savePath));
+        }
+        // Asking whether the file exists would mistake denied access for a first start.
+        catch (FileNotFoundException)
+        {
+            record.EndLoadWithDefaults(success: true);
+        }
+        catch (Exception error)
+        {
+            Log.Warning("TryLoad game failed: " + error.Message);
+            Log.Warning($"Inner: {error.InnerException}");
+            Log.Warning("StackTrace:\n" + error.StackTrace);
+            record.EndLoadWithDefaults(success: false);
+        }
+
+        record.ShadowsUnreadableFile = !record.LoadWasSuccessful;
+        if (record.LoadWasSuccessful)
+            Log.Info($"<color=yellow>Save Path: \"{savePath}\"</color>\n");
+    }
+
+    public static void SaveGame(UserData record, byte[] buffer, Action<bool> onComplete)
+    {
+        try
+        {
+            onComplete(DoSaveGame(record, buffer));
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error);
+        }
+    }
+
+    static bool DoSaveGame(UserData record, byte[] buffer)
+    {
+        try
+        {
+            if (record.ShadowsUnreadableFile && File.Exists(savePath))
+                File.Move(savePath, string.Create(CultureInfo.InvariantCulture, $"{savePath}.unreadable-{DateTime.UtcNow:yyyyMMdd-HHmmss-fff}"));
+            record.ShadowsUnreadableFile = false;
+
+            SafeFile.Write(savePath, buffer);
+            Log.Info($"Saved user data to '{savePath}'.");
+            return true;
+        }
+        catch (Exception error)
+        {
+            Log.Warning("File io save failed " + error.Message);
+            return false;
+        }
+    }
+}

@@ -1,0 +1,85 @@
+namespace Quovia.Tests;
+
+public sealed class SaveFileTests : StageTest
+{
+    static string SavePath => UserDataQuest.savePath;
+
+    [Theory]
+    [InlineData(0, 65536), InlineData(1000, 131072)]
+    public void A_first_start_saves_and_loads_again(int levels, int fileLength)
+    {
+        var data = Load();
+        Assert.True(data.LoadWasSuccessful);
+        for (var level = 0; level < levels; level++)
+            data.GetLevelScore($"{level}", Difficulty.Hard).score = level;
+        data.AwardAchievement(4);
+
+        Assert.Equal([true], Save(data));
+        Assert.False(data.isDirty);
+        Assert.Equal(fileLength, new FileInfo(SavePath).Length);
+        Assert.Equal(data.WriteToBuffer(), Load().WriteToBuffer());
+    }
+
+    [Theory]
+    [InlineData("00000000", true), InlineData("", false), InlineData("010203", false)]
+    [InlineData("FFFFFFFF00", false), InlineData("FFFFFF7F00", false), InlineData("0100000000", false)]
+    public void A_file_that_holds_no_record_fails_unless_it_says_so(string hex, bool loads)
+    {
+        File.WriteAllBytes(SavePath, Convert.FromHexString(hex));
+        var data = Load();
+        Assert.Equal((true, loads, false), (data.isLoaded, data.LoadWasSuccessful, data.IsBuzy));
+    }
+
+    [Fact]
+    public void Denied_access_is_a_failure_and_trying_again_reads_the_file()
+    {
+        Directory.CreateDirectory(SavePath);
+        var data = Load();
+        Assert.Equal((false, false), (data.LoadWasSuccessful, data.IsBuzy));
+
+        Directory.Delete(SavePath);
+        Save(new UserData { prestige = 3 });
+        data.Load();
+        Assert.Equal(3, data.prestige);
+    }
+
+    [Fact]
+    public void A_new_game_keeps_the_unreadable_save_it_replaces()
+    {
+        File.WriteAllText(SavePath, "precious");
+        var data = Load();
+        Save(data);
+        Save(data);
+
+        Assert.True(Load().LoadWasSuccessful);
+        Assert.Equal("precious", File.ReadAllText(Assert.Single(Directory.GetFiles(UserDataQuest.saveDirectory, "save.dat.*"))));
+    }
+
+    [Fact]
+    public void A_refused_or_failed_write_reports_once_and_leaves_the_old_save_whole()
+    {
+        Save(new UserData { prestige = 1 });
+        var data = new UserData { prestige = 2, IsBuzy = true };
+        Assert.Equal([false], Save(data));
+
+        data.IsBuzy = false;
+        Directory.CreateDirectory(SavePath + ".tmp");
+        Assert.Equal([false], Save(data));
+        Assert.False(data.IsBuzy);
+        Assert.Equal(1, Load().prestige);
+    }
+
+    static UserData Load()
+    {
+        var data = new UserData();
+        data.Load();
+        return data;
+    }
+
+    static List<bool> Save(UserData data)
+    {
+        List<bool> results = [];
+        data.Save(results.Add);
+        return results;
+    }
+}

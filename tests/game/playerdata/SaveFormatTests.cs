@@ -1,0 +1,113 @@
+using System.Text.Json;
+
+namespace Quovia.Tests;
+
+public sealed class SaveFormatTests : StageTest
+{
+    static readonly JsonSerializerOptions WithFields = new() { IncludeFields = true };
+
+    [Fact]
+    public void A_save_written_by_the_runtimes_own_formatter_loads_with_every_value()
+    {
+        var data = Load(LookAlikes.Sample());
+
+        Assert.True(data.LoadWasSuccessful);
+        Assert.Equal(7, data.daily[("day", Difficulty.Beginner)]);
+        Assert.Equal(30, data.GetLevelScore("forêt", Difficulty.Easy).score);
+        Assert.Equivalent(new LookAlikes.Scores(), data.GetLevelScore("forêt", Difficulty.Hard));
+        Assert.Equal(
+            [(0, false, 100), (1, true, 0)], data.worldProgression.Values.Select(w => (w.worldIndex, w.isLocked, w.progress)));
+        Assert.Equal(
+            (8, 9, true, 10, 11, 5_000_000_000L),
+            (data.savedDay, data.prestige, data.hasPlayedFirstBoot, data.numSBadges, data.numABadges, data.accumulatedScore));
+        Assert.Equal((Difficulty.Hard, true), (data.difficulty, data.isDirty));
+        Assert.Equal(0.5f, data.joystickDeadZoneDictionary[LookAlikes.Device]);
+        Assert.Equal([1, 24, 3], data.awardedAchievments);
+
+        var settings = data.settings;
+        Assert.Equal(
+            (0.25f, 0.875f, -0.125, false, GlobalSettings.VisualPickup.Playstation),
+            (settings.MusicVolume, settings.EffectsVolume, settings.VideoLatency, settings.SubtitlesEnabled, settings.visualType));
+        Assert.Equal(Describe(new LookAlikes.Settings().settingsPerControl), Describe(settings.settingsPerControl));
+    }
+
+    [Fact]
+    public void The_runtimes_own_formatter_reads_our_saves()
+    {
+        var read = LookAlikes.FromSaveFile(Load(LookAlikes.Sample()).WriteToBuffer());
+        Assert.Equal(Describe(LookAlikes.Sample().Members), Describe(read.Members));
+
+        var fresh = LookAlikes.FromSaveFile(new UserData().WriteToBuffer());
+        Assert.Equal(-1, fresh.Members["savedDay"]);
+        Assert.Empty(fresh.Settings.settingsPerControl);
+    }
+
+    [Theory]
+    [InlineData("daily", false, false), InlineData("levelScores", false, false), InlineData("savedDay", false, false)]
+    [InlineData("settings", true, false), InlineData("worldProgression", true, false), InlineData("daily", true, true)]
+    [InlineData("awards", false, true), InlineData("joystickDeadZones", true, true), InlineData("accumulatedScore", false, true)]
+    public void Only_the_later_members_may_be_missing(string member, bool isThereWithoutValue, bool loads)
+    {
+        var sample = LookAlikes.Sample();
+        if (isThereWithoutValue)
+            sample.Members[member] = null;
+        else
+            sample.Members.Remove(member);
+        Assert.Equal(loads, Load(sample).LoadWasSuccessful);
+    }
+
+    [Fact]
+    public void Odd_values_are_put_right_on_loading()
+    {
+        var sample = LookAlikes.Sample();
+        sample.Members.Remove("prestige");
+        sample.Members["difficulty"] = 7;
+        (sample.Settings.musicVolume, sample.Settings.effectsVolume, sample.Settings.videoLatency) = (float.NaN, -3, 9);
+        (sample.Settings.settingsPerControl[0].latency, sample.Settings.settingsPerControl[1].latency) = (-1, double.NaN);
+
+        var data = Load(sample);
+        Assert.Equal((false, 0, Difficulty.Easy), (data.hasPlayedFirstBoot, data.numABadges, data.difficulty));
+        Assert.Equal((0.5f, -144f, 0.5), (data.settings.MusicVolume, data.settings.EffectsVolumeDb, data.settings.VideoLatency));
+        Assert.Equal([-0.15, 0], data.settings.settingsPerControl.Select(control => control.latency));
+    }
+
+    [Fact]
+    public void Random_damage_gives_a_failure_or_a_record_that_can_be_saved_again()
+    {
+        var random = new Random(1);
+        var ours = Load(LookAlikes.Sample()).WriteToBuffer();
+        byte[][] originals = [LookAlikes.ToSaveFile(LookAlikes.Sample()), ours[..(BitConverter.ToInt32(ours) + sizeof(int))]];
+        var (rounds, survivors) = (3000, 0);
+        for (var round = 0; round < rounds; round++)
+        {
+            byte[] file = [.. originals[round % 2]];
+            var at = random.Next(file.Length - sizeof(int));
+            if (round % 3 == 0)
+                BitConverter.GetBytes(int.MaxValue - random.Next(100)).CopyTo(file, at);
+            else
+                random.NextBytes(file.AsSpan(at, random.Next(1, 5)));
+
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
+            var data = Load(file);
+            Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 16 << 20);
+            Assert.True(Load(data.WriteToBuffer()).LoadWasSuccessful);
+            Assert.InRange(data.settings.MusicVolume, 0, 1);
+            survivors += data.LoadWasSuccessful ? 1 : 0;
+        }
+
+        Assert.InRange(survivors, 1, rounds - 1);
+    }
+
+    static UserData Load(LookAlikes.Player player) => Load(LookAlikes.ToSaveFile(player));
+
+    static UserData Load(byte[] file)
+    {
+        var data = new UserData();
+        data.DecodeBytes(file);
+        return data;
+    }
+
+    static string Describe(object? value) => value is System.Collections.IDictionary map
+        ? string.Join('\n', map.Keys.Cast<object>().Select(key => $"{Describe(key)}: {Describe(map[key])}"))
+        : JsonSerializer.Serialize(value, WithFields);
+}
