@@ -52,7 +52,7 @@ public sealed class SaveFileTests : StageTest
         Save(data);
 
         Assert.True(Load().LoadWasSuccessful);
-        Assert.Equal("precious", File.ReadAllText(Assert.Single(Directory.GetFiles(UserDataQuest.saveDirectory, "save.dat.*"))));
+        Assert.Equal("precious", File.ReadAllText(Assert.Single(Directory.GetFiles(UserDataQuest.saveDirectory, "*unreadable*"))));
     }
 
     [Fact]
