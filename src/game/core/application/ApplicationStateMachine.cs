@@ -9,6 +9,8 @@ public class ApplicationStateMachine : SceneComponent
     public VerifyFunction OnVerify = state => state;
     public bool isDebuggingStates;
 
+    int frameOfBegin;
+
     /// <summary>None while a change is running.</summary>
     public ApplicationState? currentState { get; private set; } = new();
 
@@ -23,7 +25,12 @@ public class ApplicationStateMachine : SceneComponent
         StartRoutine(ChangeStateRoutine(currentState, nextState));
     }
 
-    protected override void OnFrame() => currentState?.Update();
+    // A state waits for the next frame's input, so that the press which led to it does not also act on it.
+    protected override void OnFrame()
+    {
+        if (FrameClock.FrameCount != frameOfBegin)
+            currentState?.Update();
+    }
 
     IEnumerable<Wait> ChangeStateRoutine(ApplicationState? leaving, ApplicationState nextState)
     {
@@ -44,7 +51,7 @@ public class ApplicationStateMachine : SceneComponent
             isChangingState = false;
         }
 
-        currentState = nextState;
+        (currentState, frameOfBegin) = (nextState, FrameClock.FrameCount);
         nextState.Begin();
     }
 

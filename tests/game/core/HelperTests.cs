@@ -1,0 +1,79 @@
+using System.Reflection;
+
+namespace Quovia.Tests;
+
+public sealed class HelperTests
+{
+    [Fact]
+    public void Remainders_keep_the_sign_that_their_names_promise() => Assert.Equal(
+        (-1.0, 9.0, 4, 12.5f),
+        (Velquarin.Math.Repeat(-1, 10), Velquarin.Math.Mod(-1, 10), ArrayExtensions.Mod(-1, 5), 2.5f.Wrap(10, 20)));
+
+    [Fact]
+    public void A_colour_survives_the_trip_through_hue_and_hues_blend_the_short_way()
+    {
+        var dice = new Dice(3);
+        for (int i = 0; i < 200; i++)
+        {
+            var color = new Color(dice.Fraction(), dice.Fraction(), dice.Fraction(), dice.Fraction());
+            Assert.InRange((new HSBColor(color).ToColor() - color).Vector.Length(), 0, 1e-5f);
+        }
+
+        Assert.Equal(0.95f, HSBColor.Lerp(new(Color.Red), new(0.9f, 1, 1), 0.5f).h, 1e-5f);
+        Assert.Equal(0.9f, HSBColor.Lerp(new(Color.Gray), new(0.9f, 1, 1), 0.1f).h);
+    }
+
+    [Fact]
+    public void Every_easing_runs_from_its_start_to_its_end_without_a_jump()
+    {
+        var easings = typeof(Easing).GetMethods(BindingFlags.Public | BindingFlags.Static)
+            .Where(method => method.ReturnType == typeof(float) && method.GetParameters().Length == 3);
+        Assert.All(easings, method =>
+        {
+            var ease = method.CreateDelegate<Func<float, float, float, float>>();
+            float[] values = [2, .. Enumerable.Range(0, 2001).Select(step => ease(2, 3, step / 2000f)), 3];
+            Assert.All(values.Zip(values[1..]), pair => Assert.Equal(pair.First, pair.Second, 0.04f));
+        });
+        Assert.Equal(360, Easing.Clerp(350, 10, 0.5f));
+    }
+
+    [Theory]
+    [InlineData(new[] { 2, 1, 2 }, true), InlineData(new[] { 1, 1, 2 }, false), InlineData(new[] { 1, 2, 2, 2 }, false)]
+    public void Lists_have_the_same_content_when_every_count_matches(int[] other, bool expected) =>
+        Assert.Equal(expected, new[] { 1, 2, 2 }.SameContent(other));
+
+    [Fact]
+    public void Visuals_that_stay_keep_their_place_and_the_rest_are_discarded()
+    {
+        List<string> discarded = [];
+        var visuals = new AdhocDataManager<int, string> { allocateObject = item => $"#{item}", discardObject = discarded.Add };
+        visuals.SetData([1, 2, 3]);
+        visuals.SetData([4, 3, 4, 1]);
+
+        Assert.Equal(["#1", "#3", "#4"], visuals);
+        Assert.Equal(["#2"], discarded);
+    }
+
+    [Fact]
+    public void A_property_announces_a_real_change_under_its_own_name()
+    {
+        List<(object, string)> changes = [];
+        var meter = new Meter();
+        meter.DataChanged += (sender, change) => changes.Add((sender, change.DataName));
+        meter.Level = 3;
+        meter.Level = 3;
+
+        Assert.Equal([(meter, "Level")], changes);
+    }
+
+    sealed class Meter : INotifyDataChange
+    {
+        public event DataChangeEventHandler? DataChanged;
+
+        public int Level
+        {
+            get;
+            set => DataChanged.ChangeAndNotify(ref field, value, () => Level);
+        }
+    }
+}

@@ -1,0 +1,89 @@
+using Velquarin.InCommon.StateMachines;
+
+namespace Quovia.Tests;
+
+public sealed class StateMachineTests : StageTest
+{
+    readonly List<string> calls = [];
+    readonly ApplicationStateMachine machine;
+
+    public StateMachineTests() => machine = Place(new ApplicationStateMachine());
+
+    [Fact]
+    public void A_state_with_nothing_to_wait_for_is_entered_inside_the_call_and_preloads_on_every_entry()
+    {
+        var state = new Recorded("a", calls);
+        machine.ChangeState(state);
+        state.ChangeState(state);
+
+        Assert.Equal(["a preload", "a begin", "a end", "a preload", "a begin"], calls);
+    }
+
+    [Fact]
+    public void No_state_is_updated_during_a_change_and_a_second_change_waits_its_turn()
+    {
+        machine.ChangeState(new Recorded("slow", calls) { PreloadFrames = 2 });
+        machine.ChangeState(new Recorded("next", calls));
+        Assert.Null(machine.currentState);
+
+        Host.Step(3);
+
+        Assert.Equal(["slow preload", "slow begin", "next preload", "next begin", "next update"], calls);
+    }
+
+    [Theory]
+    [InlineData("end", "b begin"), InlineData("preload", "b preload")]
+    public void A_state_that_throws_does_not_lock_the_machine(string fault, string expected)
+    {
+        machine.ChangeState(new Recorded("a", calls) { ThrowsIn = fault });
+        machine.ChangeState(new Recorded("b", calls));
+
+        Assert.Single(TakeExceptions());
+        Assert.Contains(expected, calls);
+        Assert.False(machine.isChangingState);
+    }
+
+    [Fact]
+    public void The_plain_machine_ends_before_it_verifies_and_can_change_to_no_state()
+    {
+        var plain = new StateMachine { OnEnd = _ => calls.Add("on end"), OnBegin = _ => calls.Add("on begin") };
+        plain.OnVerify = state => state.Tuned(_ => calls.Add("verify"));
+
+        plain.ChangeState(new Plain(calls));
+        plain.ChangeState(null);
+        plain.Update();
+
+        Assert.Equal(["verify", "on begin", "begin", "on end", "end", "verify"], calls);
+    }
+
+    sealed class Recorded(string name, List<string> calls) : ApplicationState
+    {
+        public int PreloadFrames { get; init; }
+        public string? ThrowsIn { get; init; }
+
+        public override IEnumerable<Wait> PreloadRoutine()
+        {
+            Note("preload");
+            for (int i = 0; i < PreloadFrames; i++)
+                yield return Wait.NextFrame;
+        }
+
+        public override void Begin() => Note("begin");
+        public override void Update() => Note("update");
+        public override void End() => Note("end");
+
+        void Note(string step) => calls.Add(step == ThrowsIn ? throw new InvalidOperationException(step) : $"{name} {step}");
+    }
+
+    sealed class Plain(List<string> calls) : IState
+    {
+        public Action<IState?> ChangeState { set { } }
+
+        public void Begin() => calls.Add("begin");
+        public void Update() => calls.Add("update");
+        public void FixedUpdate() { }
+        public void End() => calls.Add("end");
+        public void OnApplicationFocused(bool focus) { }
+        public void OnApplicationPaused(bool paused) { }
+    }
+}

@@ -1,0 +1,127 @@
+namespace Quovia.Tests;
+
+public sealed class TimingTests : StageTest
+{
+    readonly List<string> calls = [];
+    float now;
+
+    [Fact]
+    public void Delayed_actions_run_in_time_order_once_their_time_is_past()
+    {
+        var scheduler = DelayedAction.CreateUsingCustomTime(() => now);
+        scheduler.Delay(3, Note("on the dot"));
+        int removed = scheduler.Delay(2.5, Note("removed"));
+        scheduler.Delay(2, Note("second"));
+        scheduler.Delay(2, Note("third") + (() => scheduler.Remove(removed)));
+        scheduler.Delay(1, Note("first"));
+        Assert.False(scheduler.Contains(scheduler.Delay(0, Note("at once"))));
+
+        now = 3;
+        Host.Step();
+
+        Assert.Equal(["at once", "first", "second", "third"], calls);
+    }
+
+    [Fact]
+    public void A_pause_holds_the_scaled_scheduler_only()
+    {
+        FrameClock.TimeScale = 0;
+        DelayedAction.time.Delay(0.1, Note("scaled"));
+        DelayedAction.unscaledTime.Delay(0.1, Note("unscaled"));
+        Host.RunFor(1);
+
+        Assert.Equal(["unscaled"], calls);
+    }
+
+    [Fact]
+    public void Per_frame_functions_may_stop_each_other()
+    {
+        var runner = DelayedAction.noCorutine;
+        var stopped = runner.Add(() => throw new InvalidOperationException("It was stopped."));
+        runner.Add(() =>
+        {
+            runner.Stop(stopped);
+            calls.Add("run");
+            return calls.Count < 2;
+        });
+        Host.Step(4);
+
+        Assert.Equal(["run", "run"], calls);
+        Assert.False(runner.Node.IsActive);
+    }
+
+    [Fact]
+    public void A_chain_ends_one_step_an_update_and_a_cleared_step_never_ends()
+    {
+        var chain = new ChainReaction { timeProvider = () => now };
+        chain.AddAction(Note("a"));
+        chain.Add(new ChainReactionLerpEvent<float>(0, 8, 1, Velquarin.Math.Lerp, value => calls.Add($"{value}")));
+        chain.Add(new ChainReactionGroupEvent(new ChainReactionDelayEvent(0.5f), new ChainReactionDelayEvent(1)));
+        chain.Add(new ChainReactionEvent { OnUpdate = Note("clear") + chain.Clear, OnEnd = Note("ended") });
+        chain.AddAction(Note("dropped"));
+
+        for (; chain.Count > 0; now += 0.5f)
+            chain.Update();
+
+        Assert.Equal(["a", "0", "4", "8", "clear"], calls);
+        Assert.Equal(4, now);
+    }
+
+    [Fact]
+    public void A_chain_waits_for_a_frame_routine()
+    {
+        var chain = ChainReactionRunner.Create();
+        chain.AddFrameRoutine([Wait.Seconds(1)]);
+        chain.AddAction(Note("done"));
+
+        Host.RunFor(0.9);
+        Assert.Empty(calls);
+        Host.RunFor(0.3);
+        Assert.Equal(["done"], calls);
+    }
+
+    [Fact]
+    public void A_solo_tween_holds_the_others_for_as_long_as_it_runs_and_lands_on_its_end_value()
+    {
+        float value = -1;
+        var tweens = new EasyAnimate(() => now);
+        tweens.Timeout("held", 1, Note("replaced"));
+        tweens.Timeout("held", 1, Note("held"));
+        tweens.Set("solo", new EasyAnimate.State<float>
+        {
+            endValue = 10,
+            duration = 2,
+            interpolator = Easing.EaseInQuad,
+            setter = next => value = next,
+        });
+        tweens.Solo("solo");
+
+        foreach (var (time, expected, finished) in new[] { (0f, 0f, 0), (1, 2.5f, 0), (2.25f, 10, 0), (3, 10, 0), (3.25f, 10, 1) })
+        {
+            now = time;
+            tweens.Update();
+            Assert.Equal((expected, finished), (value, calls.Count));
+        }
+        Assert.Equal(["held"], calls);
+    }
+
+    [Fact]
+    public void Signal_groups_are_called_in_the_order_they_were_made_and_a_mapper_clears_them_all()
+    {
+        var signal = new SignalObject { Name = "Go" };
+        var mapper = new SignalMapper(new() { attributes = [signal] });
+        signal.AddListener(_ => calls.Add("replaced"), "a");
+        mapper.MapSignal("Go", _ => calls.Add("b"), "b");
+        mapper.MapSignal("Gone", _ => calls.Add("unmapped"), "b");
+        signal.SetListener(_ => signal.AddListener(_ => calls.Add("c"), "c"), "a");
+
+        signal.Invoke();
+        mapper.ClearListeners();
+        signal.Invoke();
+
+        Assert.Equal(["b", "c"], calls);
+        Assert.Equal("Signal not found Gone", Assert.Single(Logged.Problems).Text);
+    }
+
+    Action Note(string call) => () => calls.Add(call);
+}
