@@ -7,6 +7,7 @@ public static class GameContent
     public static ApplicationRunner Start()
     {
         Register(AssetCatalog.Current);
+        Stage.Current.FocusChanged += hasFocus => GameSystem.focusLost = !hasFocus;
         Stage.Current.OpenScene(BootScene.Name, BootScene.Fill);
         return ApplicationRunner.current;
     }

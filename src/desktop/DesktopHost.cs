@@ -16,9 +16,9 @@ public sealed class DesktopHost : IDisposable
     readonly FramePacer pacer;
 
     /// <exception cref="NoWindowException">This machine cannot show the game.</exception>
-    public DesktopHost(string dataFolder, bool windowed)
+    public DesktopHost(string dataFolder)
     {
-        window = new(HeadlessWindow.DefaultWindow.Width, HeadlessWindow.DefaultWindow.Height) { StartsWindowed = windowed };
+        window = new(HeadlessWindow.DefaultWindow.Width, HeadlessWindow.DefaultWindow.Height);
         input = new(window);
         sound = SdlSoundDevice.Open();
         Stage = new(new Machine { DataFolder = dataFolder, Clock = clock, Window = window, Input = input, Sound = sound });

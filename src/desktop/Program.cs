@@ -23,8 +23,12 @@ static class Program
             user.DataDir, user.User, windowed, verbose, scene, service.Link, service.AcceptInvite, service.Probe,
         };
         command.Options.Remove(command.Options.OfType<VersionOption>().Single());
-        command.SetAction(parsed => Play(user.Folder(parsed), service.Read(parsed, user.Folder(parsed)),
-            parsed.GetValue(windowed), parsed.GetValue(verbose), parsed.GetValue(scene)));
+        command.SetAction(parsed =>
+        {
+            var folder = Path.GetFullPath(Path.Combine(parsed.GetRequiredValue(user.DataDir), parsed.GetRequiredValue(user.User)));
+            return Play(new(folder, service.Read(parsed, folder), parsed.GetValue(windowed), parsed.GetValue(verbose),
+                DeveloperScenes.Find(parsed.GetValue(scene))));
+        });
 
         var parsed = command.Parse(args, new() { ResponseFileTokenReplacer = null });
         return parsed.Errors is [var error, ..] ? Fail(BadUsage, error.Message) : parsed.Invoke();
@@ -42,11 +46,11 @@ static class Program
         return option;
     }
 
-    static int Play(string folder, LocalServiceOptions service, bool windowed, bool verbose, string? sceneName)
+    static int Play(LaunchOptions options)
     {
         try
         {
-            Directory.CreateDirectory(folder);
+            Directory.CreateDirectory(options.UserFolder);
         }
         catch (Exception exception) when (SafeFile.IsFileTrouble(exception))
         {
@@ -56,13 +60,12 @@ static class Program
         using var closing = new CancellationTokenSource();
         using var terminate = CloseOn(PosixSignal.SIGTERM, closing);
         using var interrupt = CloseOn(PosixSignal.SIGINT, closing);
-        using var console = new ConsoleLog(verbose);
-        using var logFile = new LogFile(folder);
+        using var console = new ConsoleLog(options.Verbose);
+        using var logFile = new LogFile(options.UserFolder);
         try
         {
-            using var host = new DesktopHost(folder, windowed);
-            ServiceOptions.Connect(service);
-            DeveloperScenes.Find(sceneName)?.Open();
+            using var host = new DesktopHost(options.UserFolder);
+            Open(options);
             host.Run(closing.Token);
             return 0;
         }
@@ -70,6 +73,26 @@ static class Program
         {
             return Fail(CannotStart, exception.Message);
         }
+    }
+
+    static void Open(LaunchOptions options)
+    {
+        ServiceOptions.Connect(options.Service);
+        var settings = LocalSettings.Instance;
+        if (options.Scene is { } scene)
+        {
+            settings.Apply();
+            GameContent.Register(AssetCatalog.Current);
+            scene.Open();
+        }
+        else
+        {
+            GameContent.Start().isDebuggingStates = options.Verbose;
+        }
+
+        // The window is still hidden, so the stored mode never shows; and the settings keep it for the next start.
+        if (options.Windowed)
+            Machine.Current.Window.SetResolution(new((int)settings.resolution.X, (int)settings.resolution.Y, 0), WindowMode.Windowed);
     }
 
     /// <summary>Lets the frame finish and the game save, as closing the window does.</summary>

@@ -24,26 +24,23 @@ public sealed class UserOptions
         });
     }
 
-    public static string SystemDataDir => Path.Combine(
+    static string SystemDataDir => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Quovia");
 
     public Option<string> DataDir { get; } = new("--data-dir")
     {
         HelpName = "DIR",
-        Description = "Where saves, settings and leaderboards are kept. Default: the per-user application data folder.",
+        Description = "Where saves, settings and leaderboards are kept. Each user has a folder there.",
+        DefaultValueFactory = _ => SystemDataDir,
     };
 
     public Option<string> User { get; } = new("--user")
     {
         HelpName = "NAME",
-        Description = "Who is playing: letters, digits, '-' and '_'. Their files are in DIR/NAME. Default: the login name.",
+        Description = "Who is playing: letters, digits, '-' and '_'.",
         DefaultValueFactory = _ => Reduce(Environment.UserName) is { Length: > 0 } login ? login : FallbackUser,
     };
-
-    /// <summary>The folder of the user that the command line names.</summary>
-    public string Folder(ParseResult parsed) =>
-        Path.GetFullPath(Path.Combine(parsed.GetValue(DataDir) ?? SystemDataDir, parsed.GetRequiredValue(User)));
 
     static string Reduce(string name) => string.Concat(name.Where(c => char.IsLetterOrDigit(c) || c is '-' or '_').Take(LongestName));
 }

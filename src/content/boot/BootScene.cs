@@ -7,6 +7,7 @@ static class BootScene
 
     public static void Fill(Scene scene)
     {
+        scene.Add(Node("Input", new UserInputContainer(), new HapticsSender()));
         scene.Add(Node("ApplicationRunner", new ApplicationRunner()));
     }
 }

@@ -11,9 +11,6 @@ public sealed unsafe partial class SdlWindow
 
     public Resolution Resolution { get; private set; }
 
-    /// <summary>Turns down the next request for full screen: the stored settings' one, at start-up.</summary>
-    public bool StartsWindowed { get; set; }
-
     public IReadOnlyList<Resolution> Resolutions
     {
         get
@@ -33,9 +30,7 @@ public sealed unsafe partial class SdlWindow
 
     public void SetResolution(Resolution resolution, WindowMode mode)
     {
-        Mode = StartsWindowed ? WindowMode.Windowed : Enum.IsDefined(mode) ? mode : WindowMode.FullScreenWindow;
-        StartsWindowed = false;
-
+        Mode = mode;
         var hasSize = resolution is { Width: > 0, Height: > 0 };
         if (Mode == WindowMode.Windowed)
             BecomeWindow(hasSize ? resolution : HeadlessWindow.DefaultWindow);
