@@ -11,12 +11,12 @@ public sealed class ApplicationRunner : ApplicationStateMachine
     {
         Node.KeepAcrossScenes();
         current = this;
+        LocalSettings.Instance.Apply();
     }
 
     protected override void OnFirstFrame()
     {
         Globalizer.selectedLanguage = LocalSettings.Instance.selectedLanguage;
-        LocalSettings.Instance.Apply();
         ApplicationSession.current.InitializeGameSystem();
         ChangeState(NewStartState());
     }
