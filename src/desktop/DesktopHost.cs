@@ -21,7 +21,7 @@ public sealed class DesktopHost : IDisposable
         window = new(HeadlessWindow.DefaultWindow.Width, HeadlessWindow.DefaultWindow.Height);
         input = new(window);
         sound = SdlSoundDevice.Open();
-        Stage = new(new Machine { DataFolder = dataFolder, Clock = clock, Window = window, Input = input, Sound = sound });
+        Stage = new(new Machine { DataFolder = dataFolder, Clock = clock, Window = window, Input = input, Sound = sound, Glyphs = new SkiaGlyphSource() });
 
         // The hub is what empties the devices' queue, so it runs even in a scene that reads no input.
         Stage.System<InputHub>();

@@ -1,0 +1,68 @@
+namespace Quovia.Engine.Rendering;
+
+/// <summary>Knows everything that can be seen, and describes each frame to the graphics device.</summary>
+public sealed partial class RenderSystem : StageSystem
+{
+    readonly List<Drawable> drawables = [];
+    readonly List<TrailDrawable> trails = [];
+
+    public static RenderSystem Current => Stage.Current.System<RenderSystem>();
+
+    /// <summary>In drawable pixels.</summary>
+    public static Vector2 ScreenSize => new(Math.Max(Machine.Current.Window.Width, 1), Math.Max(Machine.Current.Window.Height, 1));
+
+    /// <summary>Values that every shader can read.</summary>
+    public ShaderValues Globals => frame.Globals;
+
+    /// <summary>Multiplies the finished picture, overlays included.</summary>
+    public Color Fade { get; set; } = Color.White;
+
+    public List<IOverlay> Overlays { get; } = [];
+
+    internal List<Camera> Cameras { get; } = [];
+    internal List<Light> Lights { get; } = [];
+    internal List<ReflectionProbe> Probes { get; } = [];
+    internal List<Atmosphere> Atmospheres { get; } = [];
+
+    internal Material PlainMaterial => field ??= Materials.Translucent(Color.White);
+
+    internal Camera? MainCamera => Cameras.Find(static camera => camera.Node.Tag == Camera.MainTag);
+
+    internal Atmosphere ActiveAtmosphere =>
+        Atmospheres.Find(static atmosphere => atmosphere.Node.Scene == Stage.Current.ActiveScene)
+        ?? SceneNode.Create(nameof(Atmosphere)).Add(new Atmosphere { HasFog = false });
+
+    /// <summary>Draws the stage as it stands into a picture of the screen's size.</summary>
+    public Texture Capture() =>
+        (Machine.Current.Graphics ?? throw new InvalidOperationException("This machine cannot draw.")).Capture(Describe());
+
+    internal void Add(Drawable drawable)
+    {
+        drawable.Slot = drawables.Count;
+        drawables.Add(drawable);
+        if (drawable is TrailDrawable trail)
+            trails.Add(trail);
+    }
+
+    internal void Remove(Drawable drawable)
+    {
+        drawables[drawable.Slot] = drawables[^1];
+        drawables[drawable.Slot].Slot = drawable.Slot;
+        drawables.RemoveAt(drawables.Count - 1);
+        if (drawable is TrailDrawable trail)
+            trails.Remove(trail);
+    }
+
+    protected override void OnPhase(FramePhase phase)
+    {
+        if (phase == FramePhase.Effects)
+        {
+            foreach (var trail in trails)
+                trail.Advance(FrameClock.Delta);
+        }
+        else if (phase == FramePhase.Draw)
+        {
+            Machine.Current.Graphics?.Draw(Describe());
+        }
+    }
+}

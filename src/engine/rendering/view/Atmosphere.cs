@@ -1,0 +1,22 @@
+namespace Quovia.Engine.Rendering;
+
+/// <summary>A scene's fog, sky and ambient light. Only the active scene's is seen.</summary>
+public sealed class Atmosphere : SceneComponent
+{
+    public bool HasFog = true;
+    public Color FogColor = new(0.05f, 0.06f, 0.12f, 1);
+    public float FogStart = 60;
+    public float FogEnd = 400;
+    public Color AmbientLight = new(0.2f, 0.2f, 0.24f, 1);
+    public Material? Sky;
+
+    /// <summary>How strongly glowing surfaces bleed into their surroundings.</summary>
+    public float Bloom = 1;
+
+    /// <summary>The active scene's atmosphere. A scene that was authored without one is given a clear one.</summary>
+    public static Atmosphere Active => RenderSystem.Current.ActiveAtmosphere;
+
+    protected override void OnCreate() => RenderSystem.Current.Atmospheres.Add(this);
+
+    protected override void OnDestroyed() => RenderSystem.Current.Atmospheres.Remove(this);
+}

@@ -1,0 +1,36 @@
+namespace Quovia.Engine.Timeline;
+
+/// <summary>Something that a <see cref="Sequencer"/> does from a fire time for a duration. Times passed in count from the fire time.</summary>
+public abstract class SequenceAction : SceneComponent
+{
+    public float FireTime;
+    public float Duration;
+
+    bool hasStarted, hasEnded;
+
+    /// <summary>Set while the timeline jumps instead of playing: what is skipped should take effect but not be heard.</summary>
+    public bool IsSkipping { get; private set; }
+
+    internal abstract void Run(SequenceStep step, float time);
+
+    internal void Rewind(float runningTime)
+    {
+        (hasStarted, hasEnded, IsSkipping) = (false, false, true);
+        Run(SequenceStep.ReverseTrigger, runningTime - FireTime);
+    }
+
+    internal void Reach(float runningTime, bool isSkipping)
+    {
+        var time = runningTime - FireTime;
+        if (time < 0 || (hasEnded && !isSkipping))
+            return;
+
+        IsSkipping = isSkipping;
+        if (!hasStarted)
+            Run(SequenceStep.Trigger, time);
+        (hasStarted, hasEnded) = (true, time >= Duration);
+        Run(hasEnded ? SequenceStep.End : isSkipping ? SequenceStep.SetTime : SequenceStep.Update, time);
+    }
+}
+
+enum SequenceStep { Trigger, Update, End, SetTime, ReverseTrigger }

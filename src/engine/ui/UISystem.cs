@@ -1,0 +1,26 @@
+namespace Quovia.Engine.UI;
+
+/// <summary>Keeps the live canvases, hands them the frame's input and lays them out before they are drawn.</summary>
+sealed class UISystem : StageSystem
+{
+    public static UISystem Current => Stage.Current.System<UISystem>();
+
+    public List<Canvas> Canvases { get; } = [];
+    public List<FocusScope> Scopes { get; } = [];
+    public List<FocusSystem> FocusSystems { get; } = [];
+    public Painter Painter => field ??= new();
+
+    protected override void OnPhase(FramePhase phase)
+    {
+        if (phase == FramePhase.Interaction)
+        {
+            FocusSystem.Current?.Run();
+        }
+        else if (phase == FramePhase.Layout)
+        {
+            foreach (var canvas in Canvases)
+                canvas.Arrange();
+            FocusSystem.Current?.SettleSelection();
+        }
+    }
+}

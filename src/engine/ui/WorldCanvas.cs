@@ -1,0 +1,12 @@
+namespace Quovia.Engine.UI;
+
+/// <summary>An interface that stands in the scene, as large as its rectangle. It is there to be seen, and takes no input.</summary>
+public sealed class WorldCanvas : Drawable
+{
+    public override void Draw(DrawList list)
+    {
+        Node.Rect.ResolveAsRoot(Node.Rect.Size);
+        Layout.Arrange(Node.Rect);
+        UISystem.Current.Painter.Paint(Node, list, Node.WorldMatrix);
+    }
+}

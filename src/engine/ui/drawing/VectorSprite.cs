@@ -1,0 +1,65 @@
+namespace Quovia.Engine.UI;
+
+/// <summary>An icon made of paths, boxes and letters, on a grid as large as its <see cref="Sprite.Size"/>, y down as in SVG.</summary>
+public sealed class VectorSprite : Sprite
+{
+    readonly VectorLayer[] layers;
+
+    public VectorSprite(float width, float height, params IEnumerable<VectorLayer> layers)
+    {
+        Size = new(width, height);
+        this.layers = [.. layers];
+    }
+
+    /// <summary>How many texels the grid's height gets in the atlas. Sharp corners stay sharp to about three times as many pixels.</summary>
+    public float Detail { get; init; } = 72;
+
+    internal void Paint(Painter painter, Rect area, Ink ink)
+    {
+        var topLeft = area.Min with { Y = area.Max.Y };
+        foreach (var layer in layers)
+            layer.Paint(painter, this, topLeft, area.Height / Size.Y, ink with { From = ink.From * layer.Color, To = ink.To * layer.Color });
+    }
+}
+
+/// <summary>One coat of a <see cref="VectorSprite"/>. The image's colour multiplies its own.</summary>
+public abstract record VectorLayer
+{
+    public Color Color { get; init; } = Color.White;
+
+    internal abstract void Paint(Painter painter, VectorSprite sprite, Vector2 origin, float scale, Ink ink);
+}
+
+/// <summary>SVG path data: stroked with round ends, or filled when the stroke is zero.</summary>
+public sealed record PathLayer(string Data, float Stroke = 0) : VectorLayer
+{
+    internal override void Paint(Painter painter, VectorSprite sprite, Vector2 origin, float scale, Ink ink) =>
+        painter.Stamp(GlyphAtlas.Current.StampOf(this, sprite.Detail / sprite.Size.Y), origin, scale, ink);
+}
+
+/// <summary>A rounded box, filled or outlined.</summary>
+public sealed record BoxLayer(float Left, float Top, float Width, float Height, float Radius, float Outline = 0) : VectorLayer
+{
+    internal override void Paint(Painter painter, VectorSprite sprite, Vector2 origin, float scale, Ink ink) => painter.Box(
+        new(origin + new Vector2(Left, -Top - Height) * scale, new Vector2(Width, Height) * scale), ink, Radius * scale, Outline * scale);
+}
+
+/// <summary>A word, centred on a point.</summary>
+public sealed record WordLayer(string Word, float X, float Y, float Size, Font Font = Font.Bold) : VectorLayer
+{
+    internal override void Paint(Painter painter, VectorSprite sprite, Vector2 origin, float scale, Ink ink)
+    {
+        var width = 0f;
+        foreach (var letter in Word)
+            width += GlyphOf(letter).Advance * Size;
+
+        var pen = origin + new Vector2(X - width / 2, -Y - Size * Label.CapitalMiddle) * scale;
+        foreach (var letter in Word)
+        {
+            painter.Glyph(GlyphOf(letter), pen, Size * scale, ink);
+            pen.X += GlyphOf(letter).Advance * Size * scale;
+        }
+    }
+
+    Glyph GlyphOf(char letter) => GlyphAtlas.Current.Find(letter, Font, default);
+}

@@ -1,0 +1,95 @@
+namespace Quovia.Engine.UI;
+
+/// <summary>Owns the selection, and brings the actions UI/Navigate, UI/Submit and UI/Cancel and the mouse to the widgets.</summary>
+public class FocusSystem : SceneComponent
+{
+    readonly NavigationKeys keys = new();
+    readonly Navigator navigator = new();
+    readonly Pointer pointer = new();
+    SceneNode? selected;
+
+    /// <summary>Of several, the one that was enabled last.</summary>
+    public static FocusSystem? Current => UISystem.Current.FocusSystems is [.., var last] ? last : null;
+
+    public SceneNode? Selected => selected.IsAlive() ? selected : null;
+
+    /// <summary>What a step selects while nothing is selected.</summary>
+    public SceneNode? FirstSelected { get; set; }
+
+    /// <summary>The widget under the pointer.</summary>
+    public Widget? Hovered => pointer.Hovered;
+
+    /// <summary>Moves the selection, or with null clears it. The listeners have heard when this returns.</summary>
+    public void Select(SceneNode? node)
+    {
+        if (node == Selected)
+            return;
+
+        var previous = Selected;
+        selected = node;
+        Tell(previous, static (ISelectListener listener, int _) => { listener.OnDeselected(); return false; }, 0);
+        for (var above = Selected; above is not null; above = above.Parent)
+            above.Get<FocusArea>()?.Last = node!.Get<Widget>();
+        Tell(node, static (ISelectListener listener, int _) => { listener.OnSelected(); return false; }, 0);
+    }
+
+    /// <summary>Hands out one frame's input. A press does one thing at most.</summary>
+    protected virtual void Interact()
+    {
+        var input = InputHub.Current;
+        var scope = FocusScope.Foremost;
+        pointer.Update(input.Mouse, scope);
+
+        while (keys.TryTakeStep(input.FindAction("UI/Navigate"), out var direction))
+            Step(direction, scope);
+
+        if (input.FindAction("UI/Submit") is { triggered: true })
+            Selected?.Get<Widget>()?.Submit();
+        else if (input.FindAction("UI/Cancel") is { triggered: true } && !Offer(static (ICancelListener it, int _) => it.OnCancel(), 0))
+            scope?.Back?.Press();
+    }
+
+    protected override void OnEnabled() => UISystem.Current.FocusSystems.Add(this);
+
+    protected override void OnDisabled()
+    {
+        UISystem.Current.FocusSystems.Remove(this);
+        keys.Follow(null);
+    }
+
+    internal void Run() => Interact();
+
+    /// <summary>Drops a selection that is out of sight, and gives the foremost scope one when it has none.</summary>
+    internal void SettleSelection()
+    {
+        var scope = FocusScope.Foremost;
+        var isInSight = Selected is { IsActiveInScene: true } node && node.GetInParents<Canvas>() is not { IsInPlay: false };
+        if (isInSight && (scope is null || Selected!.IsWithin(scope.Node)))
+            return;
+
+        Select(scope is null ? null : (scope.Entry ?? (scope.First is null ? navigator.FirstIn(scope.Node) : null))?.Node);
+    }
+
+    void Step(Vector2 direction, FocusScope? scope)
+    {
+        if (Selected is not { } from)
+            Select(FirstSelected.IsAlive() && FirstSelected.IsActiveInScene ? FirstSelected : null);
+        else if (FadeGroup.AllowsInteraction(from) && !Offer(static (IMoveListener it, Vector2 way) => it.OnMove(way), direction))
+            navigator.Next(from, direction, scope)?.Select();
+    }
+
+    bool Offer<TListener, T>(Func<TListener, T, bool> call, T value) =>
+        FadeGroup.AllowsInteraction(Selected) && Tell(Selected, call, value);
+
+    // By index, since a listener may add components to its node.
+    static bool Tell<TListener, T>(SceneNode? node, Func<TListener, T, bool> takes, T value)
+    {
+        for (var i = 0; node.IsAlive() && i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is TListener listener and SceneComponent { IsInPlay: true } && takes(listener, value))
+                return true;
+        }
+
+        return false;
+    }
+}

@@ -1,0 +1,6 @@
+namespace Quovia.Engine;
+
+public sealed partial class Machine
+{
+    public IGlyphSource Glyphs { get; set; } = new InklessGlyphSource();
+}
