@@ -13,6 +13,8 @@ public sealed partial class RenderSystem
         (frame.Width, frame.Height) = ((int)ScreenSize.X, (int)ScreenSize.Y);
         (frame.Bloom, frame.Fade) = (ActiveAtmosphere.Bloom, Fade);
 
+        DescribeSurroundings();
+
         Camera? onScreen = null;
         foreach (var camera in Cameras)
         {

@@ -25,7 +25,7 @@ public enum Ease
 }
 
 /// <summary>The shape of each <see cref="Ease"/>.</summary>
-public static class Easing
+public static class EaseShapes
 {
     // Gives an overshoot of ten per cent.
     const float Pull = 1.70158f;
