@@ -1,0 +1,68 @@
+using System.Text;
+
+namespace TylJSON;
+
+/// <summary>The token that stands for a quotation mark, so that it cannot be mistaken for any text.</summary>
+public readonly record struct StringDelimiter
+{
+    public override string ToString() => "[StringDelimiter]";
+}
+
+/// <summary>Cuts JSON text into tokens: texts and quote markers. Outside quotes, white space is dropped and separates nothing.</summary>
+public sealed class Tokenizer
+{
+    const int BUFFER_SIZE = 4096;
+
+    readonly StringBuilder currentToken = new();
+    List<object> result = [];
+    bool insideQuotes, escape;
+
+    public List<object> ParseText(TextReader pReader)
+    {
+        (result, insideQuotes, escape) = ([], false, false);
+        Span<char> buffer = stackalloc char[BUFFER_SIZE];
+        for (int count; (count = pReader.Read(buffer)) > 0;)
+            foreach (char c in buffer[..count])
+                Take(c);
+        PushToken();
+        return result;
+    }
+
+    public void AddLetter(char c) => currentToken.Append(c);
+
+    void Take(char c)
+    {
+        if (escape)
+        {
+            AddLetter(c switch { 'b' => '\b', 'f' => '\f', 'n' => '\n', 'r' => '\r', 't' => '\t', 'v' => '\v', _ => c });
+            escape = false;
+        }
+        else if (c == '"')
+        {
+            PushToken();
+            result.Add(new StringDelimiter());
+            insideQuotes = !insideQuotes;
+        }
+        else if (c == '\\')
+        {
+            escape = insideQuotes;
+        }
+        else if (!insideQuotes && c is '{' or '}' or '[' or ']' or ',' or ':')
+        {
+            PushToken();
+            AddLetter(c);
+            PushToken();
+        }
+        else if (insideQuotes || c is not (>= '\b' and <= '\r' or ' ' or '\''))
+        {
+            AddLetter(c);
+        }
+    }
+
+    void PushToken()
+    {
+        if (currentToken.Length > 0)
+            result.Add(currentToken.ToString());
+        currentToken.Clear();
+    }
+}
