@@ -1,0 +1,18 @@
+namespace Velquarin.Quovia;
+
+/// <summary>A zone's fog.</summary>
+public sealed partial class ZoneFog : PRAssetRecord
+{
+    public Color color = Color.Blue;
+    public float startDistance;
+    public float endDistance = 500;
+
+    public Color FogColor { get => color; set => color = value; }
+    public float StartDistance { get => startDistance; set => startDistance = value; }
+    public float EndDistance { get => endDistance; set => endDistance = value; }
+
+    public string? isEqualTo(ZoneFog? other) => other is null ? "other is null"
+        : Difference.In("Color differ ", color, other.color)
+        ?? Difference.In("Start distance differ ", startDistance, other.startDistance)
+        ?? Difference.In("End distance differ ", endDistance, other.endDistance);
+}

@@ -1,0 +1,33 @@
+namespace Velquarin.Quovia;
+
+/// <summary>A player's seat: their controller, and their run.</summary>
+[SharedByCopies]
+public sealed class PlayerSetting
+{
+    static readonly Difficulty[] orderDifficulties = [Difficulty.Beginner, Difficulty.Easy, Difficulty.Medium, Difficulty.Hard];
+
+    public PlayerSetting() => input = new(this);
+
+    public PlayerInput input { get; }
+
+    public PlayerGameSession playerGameSession { get; } = new();
+
+    public string MultiplayerName => ApplicationSession.OnlinePlayerName;
+
+    public void SetDifficulty(Difficulty diff) => playerGameSession.Difficulty = diff;
+
+    /// <summary>Steps toward harder, or with a negative direction toward easier. Returns false at either end.</summary>
+    public bool ChangeDifficulty(int dir)
+    {
+        int next = Array.IndexOf(orderDifficulties, playerGameSession.Difficulty) + dir;
+        if (next < 0 || next >= orderDifficulties.Length)
+            return false;
+
+        SetDifficulty(orderDifficulties[next]);
+        return true;
+    }
+
+    public void Cleanup() => input.Cleanup();
+
+    public override string ToString() => $"[PlayerSetting: playerGameSession={playerGameSession}]";
+}

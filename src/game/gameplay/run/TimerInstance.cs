@@ -1,0 +1,59 @@
+namespace Velquarin.Quovia;
+
+/// <summary>A countdown that runs on a component, and calls back in the first frame that begins with no time left.</summary>
+public sealed class TimerInstance : IDisposable
+{
+    readonly bool useGameTime;
+    Action? onCompleteCallback;
+    double totalTime;
+
+    public TimerInstance(SceneComponent owner, float time, Action? onComplete, bool useGameTime)
+    {
+        this.useGameTime = useGameTime;
+        Start(owner, time, onComplete);
+    }
+
+    public double TimeLeft { get; private set; }
+
+    public float NormalizedTimeLeft => totalTime > 0 ? (float)(TimeLeft / totalTime) : 0;
+
+    public FrameRoutine? FrameRoutine { get; private set; }
+
+    /// <summary>On an owner that is switched off, nothing starts.</summary>
+    public void Start(SceneComponent owner, float time, Action? onComplete)
+    {
+        Stop();
+        (totalTime, onCompleteCallback) = (time, onComplete);
+        if (owner.IsInPlay)
+            FrameRoutine = owner.StartRoutine(CountDown());
+    }
+
+    public void Restart() => TimeLeft = totalTime;
+
+    public void ForceComplete()
+    {
+        Stop();
+        Complete();
+    }
+
+    public void Stop() => FrameRoutine?.Stop();
+
+    public void Dispose() => Stop();
+
+    IEnumerable<Wait> CountDown()
+    {
+        Restart();
+        while (TimeLeft > 0)
+        {
+            TimeLeft -= useGameTime ? FrameClock.Delta : FrameClock.UnscaledDelta;
+            yield return Wait.NextFrame;
+        }
+        Complete();
+    }
+
+    void Complete()
+    {
+        TimeLeft = 0;
+        onCompleteCallback?.Invoke();
+    }
+}

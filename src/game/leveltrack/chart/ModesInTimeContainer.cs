@@ -1,0 +1,91 @@
+namespace Velquarin.Quovia;
+
+/// <summary>A level's chart: its mode sections and its events. Each run works on a copy, so the level's own never changes.</summary>
+public sealed partial class ModesInTimeContainer : AssetRecord
+{
+    const int Lanes = 3;
+
+    public ModeInTime TierMode = new();
+    public PickupSfxDefinition PickupSfxDefinition = new();
+    public List<ModeInTime> ModesInTime = [];
+    public StrumPattern StrumPattern;
+
+    /// <summary>Where in the song a run starts.</summary>
+    public TimeField TransitionIntoSongAt;
+
+    public double StartTime;
+    public double EndTime = double.MaxValue;
+
+    public bool isValid => Fault is null;
+
+    /// <summary>Why the chart cannot be ridden; null when it can.</summary>
+    public string? Fault =>
+        !StrumPattern.isValid ? "a difficulty is missing"
+        : ModesInTime is not [_, ..] ? "it has no section"
+        : Difference.First(ModesInTime.Select(FaultOf)) ?? Difference.First(StrumPattern.Lists.SelectMany(list => list).Select(FaultOf));
+
+    public static int SortByTime(ModeInTime a, ModeInTime b) => a.StartAtTime.CompareTo(b.StartAtTime);
+
+    public static double roundToBeat(double t, double secondsPerBeat) => GameTime.RoundTimeToBeat(t, secondsPerBeat);
+
+    public static string? IsEqual(List<ModeInTime>? listA, List<ModeInTime>? listB) => IsEqual(listA, listB, "ModeInTime ", ModeInTime.IsEqual);
+
+    public static string? IsEqual(List<StrumPattern>? listA, List<StrumPattern>? listB) =>
+        IsEqual(listA, listB, "StrumPattern ", StrumPattern.IsEqual);
+
+    public ModesInTimeContainer Copy() => new()
+    {
+        Name = Name,
+        TierMode = new() { mode = new() { modeType = TierMode.mode.modeType }, startTime = TierMode.startTime },
+        PickupSfxDefinition = PickupSfxDefinition,
+        ModesInTime = ModesInTime.ConvertAll(section => section.Copy()),
+        StrumPattern = StrumPattern.Copy(),
+        TransitionIntoSongAt = TransitionIntoSongAt,
+        StartTime = StartTime,
+        EndTime = EndTime,
+    };
+
+    public StrumPattern GetStrumPattern() => StrumPattern;
+
+    public int GetTotalMaxEvents(Difficulty difficulty) =>
+        StrumPattern.GetStrums(difficulty).Count(strum => strum.time >= StartTime && strum.time <= EndTime);
+
+    /// <summary>The section that a time falls in; before them all, the earliest.</summary>
+    public ModeInTime GetModeInTime(double atTime)
+    {
+        var sections = ModesInTime.OrderBy(section => section.StartAtTime);
+        return sections.LastOrDefault(section => section.StartAtTime <= atTime) ?? sections.First();
+    }
+
+    public void MoveAllModesInTime(double offset) => ModesInTime.ForEach(section => section.startTime.TotalSeconds += offset);
+
+    public void MoveAllStrumsInTime(double offset) => StrumPattern.OffsetAllStrumsInTime(offset);
+
+    public string? isEqualTo(ModesInTimeContainer? other) => other is null ? $"other {this} is null"
+        : Difference.In("StartTime", StartTime, other.StartTime)
+        ?? Difference.In("EndTime", EndTime, other.EndTime)
+        ?? Difference.In("TransitionIntoSongAt", TransitionIntoSongAt.TotalSeconds, other.TransitionIntoSongAt.TotalSeconds)
+        ?? Difference.Within("StrumPatterns ", StrumPattern.IsEqual(StrumPattern, other.StrumPattern))
+        ?? Difference.Within("ModesInTime ", IsEqual(ModesInTime, other.ModesInTime))
+        ?? Difference.Within("TierMode ", ModeInTime.IsEqual(TierMode, other.TierMode));
+
+    static string? IsEqual<T>(List<T>? listA, List<T>? listB, string part, Func<T, T, string?> compare) =>
+        Difference.Between(listA, listB, (a, b) =>
+            Difference.In("Count", a.Count, b.Count) ?? Difference.Within(part, Difference.First(a.Zip(b, compare))));
+
+    static string? FaultOf(ModeInTime section) =>
+        section.mode.modeType is not (ModeType.List or ModeType.Bounce or ModeType.Freefly) ? $"there is no mode {section.name}"
+        : !double.IsFinite(section.StartAtTime) ? "a section has no start time"
+        : null;
+
+    static string? FaultOf(Strum strum) => strum switch
+    {
+        _ when !double.IsFinite(strum.time + strum.length) => $"{strum} has no time",
+        { type: StrumType.Strum } => null,
+        { type: not StrumType.Pickup } => $"{strum} is of no known type",
+        { lane: < 0 or >= Lanes } => $"{strum} is in a lane that does not exist",
+        _ when (EntityType)strum.color is not (>= EntityType.PickupLeft and <= EntityType.PickupTurnRight or EntityType.PickupAir) =>
+            $"{strum} has a colour that does not exist",
+        _ => null,
+    };
+}

@@ -1,0 +1,83 @@
+using System.Text;
+
+namespace Velquarin.Quovia;
+
+/// <summary>Turns a chart into a tree of some kind, and back.</summary>
+public abstract class ModesInTimeSerializer<TNode>
+{
+    public abstract ModesInTimeContainer Load(TNode node);
+
+    public abstract TNode Save(ModesInTimeContainer chart);
+}
+
+/// <summary>A chart's JSON form. Reading reports nothing: a missing number is 0, and a missing part keeps its default.</summary>
+public sealed class ModesInTimeSerializerTylJson : ModesInTimeSerializer<JSONNode>
+{
+    public static byte[] GetBytes(string text) => Encoding.Unicode.GetBytes(text);
+
+    public static string GetString(byte[] bytes) => Encoding.Unicode.GetString(bytes);
+
+    public override ModesInTimeContainer Load(JSONNode node)
+    {
+        var chart = new ModesInTimeContainer
+        {
+            EndTime = node["EndTime"].asNumber,
+            StartTime = node["StartTime"].asNumber,
+            TransitionIntoSongAt = new(node["TransitionIntoSongAt"].asNumber),
+            ModesInTime = node.PropertyExists("ModesInTime") ? [.. node["ModesInTime"].listValues.Select(LoadSection)] : [],
+            TierMode = node.PropertyExists("TierMode") ? LoadSection(node["TierMode"]) : new(),
+        };
+
+        var lists = node.PropertyExists("StrumPattern") ? node["StrumPattern"] : JSONNode.empty;
+        foreach (var difficulty in Enum.GetValues<Difficulty>().Where(difficulty => lists.PropertyExists($"{difficulty}")))
+        {
+            var strums = lists[$"{difficulty}"].listValues.Where(strum => strum.nodeType != NodeType.NULL);
+            chart.StrumPattern.SetStrums(difficulty, [.. strums.Select(LoadStrum)]);
+        }
+        return chart;
+    }
+
+    public override JSONNode Save(ModesInTimeContainer chart)
+    {
+        var node = new JSONNode
+        {
+            ["EndTime"] = chart.EndTime,
+            ["StartTime"] = chart.StartTime,
+            ["TransitionIntoSongAt"] = chart.TransitionIntoSongAt.TotalSeconds,
+        };
+
+        foreach (var difficulty in Enum.GetValues<Difficulty>())
+            if (chart.StrumPattern.GetStrums(difficulty) is { } strums)
+                node["StrumPattern"][$"{difficulty}"] = JSONNode.ListOf(strums.Select(SaveStrum));
+        if (chart.ModesInTime is [_, ..])
+            node["ModesInTime"] = JSONNode.ListOf(chart.ModesInTime.Select(SaveSection));
+        node["TierMode"] = SaveSection(chart.TierMode);
+        return node;
+    }
+
+    static ModeInTime LoadSection(JSONNode node) =>
+        new() { mode = new() { modeType = (ModeType)node["modeType"].asInt }, startTime = new(node["StartAtTime"].asNumber) };
+
+    static JSONNode SaveSection(ModeInTime section) => new() { ["modeType"] = (int)section.mode.modeType, ["StartAtTime"] = section.StartAtTime };
+
+    static Strum LoadStrum(JSONNode node) => new()
+    {
+        time = node["t"].asNumber,
+        lane = node["l"].asInt,
+        color = node["c"].asInt,
+        length = node["n"].asFloat,
+        type = (StrumType)node["y"].asInt,
+        starData = node.PropertyExists("i") ? new(node["i"].asInt, node["a"].asBool) : default,
+    };
+
+    static JSONNode SaveStrum(Strum strum) => new()
+    {
+        ["t"] = strum.time,
+        ["l"] = strum.lane,
+        ["c"] = strum.color,
+        ["n"] = strum.length,
+        ["y"] = (int)strum.type,
+        ["a"] = strum.starData.IsLastInSet,
+        ["i"] = strum.starData.SetID,
+    };
+}

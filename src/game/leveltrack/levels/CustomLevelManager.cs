@@ -1,0 +1,95 @@
+namespace Velquarin.Quovia;
+
+/// <summary>The user-made levels, by their save names. Every change rewrites the whole store.</summary>
+public sealed class CustomLevelManager
+{
+    OrderedDictionary<string, JSONNode> dataCollection = [];
+
+    // A file that is there but was not read may hold levels that could still be rescued.
+    bool mayOverwrite;
+
+    public static CustomLevelManager Instance => field ??= new();
+
+    public bool isLoaded { get; private set; }
+
+    public IEnumerable<Wait> Initialize()
+    {
+        if (isLoaded)
+            yield break;
+
+        var (store, levels) = (SaveData.GetService(), JSONNode.empty);
+        store.Load(levels, () => OnCustomLevelsLoaded(levels, store.result));
+        while (!isLoaded)
+            yield return Wait.NextFrame;
+    }
+
+    public List<SaveItem> GetSavedLevels()
+    {
+        Log.Info(nameof(GetSavedLevels));
+        List<SaveItem> items =
+        [
+            .. from entry in dataCollection
+               where entry.Key != "" && entry.Value.nodeType != NodeType.NULL
+               select new SaveItem { type = SaveItemType.SavedLevel, name = entry.Key, node = entry.Value },
+        ];
+        items.ForEach(item => Log.Info(". " + item.name));
+        return items;
+    }
+
+    public void SetLevelAndSave(LevelDefinition level, Action? onCompleted) =>
+        SetDataAndSave(level.SaveName, LevelDefinitionSerializer.Save(level), onCompleted);
+
+    public void SetDataAndSave(string name, JSONNode json, Action? onCompleted)
+    {
+        Log.Info($"{nameof(CustomLevelManager)} save in dataCollection {name}");
+        dataCollection[name] = json;
+        Save(onCompleted);
+    }
+
+    public void Save(Action? onCompleted)
+    {
+        if (!mayOverwrite)
+        {
+            Log.Warning("The custom levels are not saved, because the ones on disk have not been read.");
+            onCompleted?.Invoke();
+            return;
+        }
+
+        Log.Info($"{nameof(CustomLevelManager)} saveData.Save(dataCollection) ");
+        SaveData.GetService().Save(JSONNode.ObjectOf(dataCollection), onCompleted);
+    }
+
+    public void Delete(string key, Action? onCompleted)
+    {
+        Log.Info("Delete " + key);
+        dataCollection.Remove(key);
+        Save(onCompleted);
+    }
+
+    public void Rename(string orgName, string newName, Func<string, MusicDefinition?> getSongById, Action? onCompleted)
+    {
+        Log.Info(nameof(Rename));
+        if (!dataCollection.TryGetValue(orgName, out var json) || dataCollection.ContainsKey(newName))
+        {
+            Log.Info(json is null ? "Level not found " + orgName : "Level already exists " + newName);
+            onCompleted?.Invoke();
+            return;
+        }
+
+        var level = LevelDefinitionSerializer.LoadLevelDefinition(json, getSongById);
+        Log.Info("Loaded " + orgName);
+        level.SaveName = newName;
+        Log.Info("Set dataCollection renamed to " + newName);
+        dataCollection[newName] = LevelDefinitionSerializer.Save(level);
+        Delete(orgName, onCompleted);
+    }
+
+    public string MakeUniqueName(string saveName) => dataCollection.ContainsKey(saveName) ? MakeUniqueName(saveName + " Copy") : saveName;
+
+    void OnCustomLevelsLoaded(JSONNode levels, SaveData.Result result)
+    {
+        dataCollection = new(levels.dictionaryValues);
+        mayOverwrite = result != SaveData.Result.Failed;
+        isLoaded = true;
+    }
+}
