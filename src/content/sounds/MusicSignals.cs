@@ -18,11 +18,19 @@ public static class MusicSignals
     {
         database = new()
         {
-            attributes = [Note(nameof(Kick), 36), Note(nameof(Snare), 38), Note(nameof(Hat), 42), Note(nameof(Crash), 49), Note(nameof(Lead), 60)],
+            attributes =
+            [
+                Note(nameof(Kick), 36),
+                Note(nameof(Snare), 38),
+                Note(nameof(Hat), 42),
+                Note(nameof(Crash), 49),
+                Note(nameof(Lead), 60),
+            ],
         },
     });
 
-    static MidiNoteSignal Note(string name, int midiNote) => new() { Name = name, noteIndex = midiNote - MidiNoteSignal.LowestNote };
+    static MidiNoteSignal Note(string name, int midiNote) =>
+        new() { Name = name, noteIndex = midiNote - MidiNoteSignal.LowestNote };
 
     static MidiNoteSignal Find(string name) =>
         AssetCatalog.Current.Get<MusicSyncModule>(ModuleKeys.MusicSync).database.GetFirstAttribute<MidiNoteSignal>(name)!;

@@ -1,6 +1,8 @@
 namespace Quovia.Content;
 
-/// <summary>The records of each song of the soundtrack: its sound, its looping preview, and the definition that levels use.</summary>
+/// <summary>
+/// The records of each song of the soundtrack: its sound, its looping preview, and the definition that levels use.
+/// </summary>
 public static class SongRecords
 {
     public static MusicDefinition Of(SongInfo song) => AssetCatalog.Current.Get<MusicDefinition>(MusicKey(song));
@@ -10,10 +12,12 @@ public static class SongRecords
         foreach (var song in Soundtrack.All)
         {
             catalog.Register(MusicKey(song), () => Define(song, catalog));
-            catalog.Register(SoundKey(song), () => Sound(song.ClipPath, Mixers.Current.Music, loops: false), AudioModule.SongLabel);
+            catalog.Register(
+                SoundKey(song), () => Sound(song.ClipPath, Mixers.Current.Music, loops: false), AudioModule.SongLabel);
         }
         foreach (var song in Soundtrack.Campaign)
-            catalog.Register(PreviewKey(song), () => Sound(song.PreviewPath, Mixers.Current.Previews, loops: true), AudioModule.PreviewLabel);
+            catalog.Register(
+                PreviewKey(song), () => Sound(song.PreviewPath, Mixers.Current.Previews, loops: true), AudioModule.PreviewLabel);
     }
 
     static string MusicKey(SongInfo song) => "Music - " + song.Id;

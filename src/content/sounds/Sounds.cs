@@ -53,7 +53,8 @@ public static class Sounds
         SongRecords.Register(catalog);
         MusicSignals.Register(catalog);
         foreach (var sound in All)
-            catalog.Register(KeyPrefix + sound.Name, sound.Build, sound.IsMusic ? AudioModule.SongLabel : AudioModule.EffectLabel);
+            catalog.Register(
+                KeyPrefix + sound.Name, sound.Build, sound.IsMusic ? AudioModule.SongLabel : AudioModule.EffectLabel);
     }
 
     sealed record Sound(string Name, string File)

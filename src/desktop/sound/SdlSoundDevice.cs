@@ -7,7 +7,9 @@ using static SDL.SDL3;
 
 namespace Quovia.Desktop;
 
-/// <summary>The system's default sound output. SDL follows the default as devices come and go, and mixes on its own thread.</summary>
+/// <summary>
+/// The system's default sound output. SDL follows the default as devices come and go, and mixes on its own thread.
+/// </summary>
 public sealed unsafe class SdlSoundDevice : ISoundDevice, IDisposable
 {
     // Ten milliseconds: what most systems mix in, and long enough to ride out a short garbage collection.

@@ -119,7 +119,8 @@ public class SoundSourceTests : HeardTest
     [Fact]
     public void A_streamed_clip_plays_what_arrives_and_ends_with_the_stream()
     {
-        byte[] bytes = [.. Enumerable.Repeat<float[]>([0.25f, -0.5f], 5000).SelectMany(pair => pair).SelectMany(BitConverter.GetBytes)];
+        byte[] bytes =
+            [.. Enumerable.Repeat<float[]>([0.25f, -0.5f], 5000).SelectMany(pair => pair).SelectMany(BitConverter.GetBytes)];
         var source = Place(new SoundSource { Clip = SoundClip.FromStream("Film", new MemoryStream(bytes)) });
         source.Play();
 

@@ -71,7 +71,8 @@ public sealed class SoundClip : Asset
         return all;
     }
 
-    internal SampleBuffer Load() => samples ??= file!.Value is { } ogg ? SampleBuffer.FilledBy(ogg.Decode) : SampleBuffer.Of([], 1);
+    internal SampleBuffer Load() =>
+        samples ??= file!.Value is { } ogg ? SampleBuffer.FilledBy(ogg.Decode) : SampleBuffer.Of([], 1);
 
     internal void Unload()
     {

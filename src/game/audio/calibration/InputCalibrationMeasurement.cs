@@ -32,7 +32,8 @@ public sealed class InputCalibrationMeasurement(IPlaybackSource musicPlayer, dou
         return true;
     }
 
-    public double GetLatencyAtTime(double pressedTime) => pressedTime - secondsPerBeat * double.Round(pressedTime / secondsPerBeat);
+    public double GetLatencyAtTime(double pressedTime) =>
+        pressedTime - secondsPerBeat * double.Round(pressedTime / secondsPerBeat);
 
     /// <summary>The mean offset in seconds, without the presses at either end of their spread.</summary>
     public double EvaluateMeasurement(bool log)

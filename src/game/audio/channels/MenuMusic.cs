@@ -25,7 +25,8 @@ public sealed class MenuMusic : PVSceneComponent
             transitionStartTime = FrameClock.RealTime + delay;
     }
 
-    public void TransitionOut() => (transitionToClip, isTransitioningOut, transitionStartTime) = (null, true, FrameClock.RealTime + delay);
+    public void TransitionOut() =>
+        (transitionToClip, isTransitioningOut, transitionStartTime) = (null, true, FrameClock.RealTime + delay);
 
     protected override void OnValidation(OperationResultHandler pResultHandler)
     {

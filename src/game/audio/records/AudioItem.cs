@@ -54,7 +54,8 @@ public sealed class AudioItem : PRAssetRecord
 
     public bool IsLoaded => audioClips.Length > 0 && Array.TrueForAll(audioClips, static clip => clip.IsAlive());
 
-    SoundClip NextClip => audioClips[int.Clamp(selectType == SelectionType.Random ? nextRandIndex : index, 0, audioClips.Length - 1)];
+    SoundClip NextClip =>
+        audioClips[int.Clamp(selectType == SelectionType.Random ? nextRandIndex : index, 0, audioClips.Length - 1)];
 
     /// <summary>The FNV-1a hash of a sound's name.</summary>
     public static int HashOf(string soundName)

@@ -9,7 +9,8 @@ public sealed class AudioMixerDatabase : PRAssetRecord
     public MixerGroup GetOriginalAudioMixerGroup(MixerGroup group) => Mixers
         .Where(mixer => mixer.Name == group.Mixer.Name)
         .Select(mixer => mixer.FindGroup(group.Name))
-        .FirstOrDefault(found => found is not null) ?? throw new KeyNotFoundException("Could not find AudioMixerGroup: " + group.Name);
+        .FirstOrDefault(found => found is not null)
+        ?? throw new KeyNotFoundException("Could not find AudioMixerGroup: " + group.Name);
 
     protected override void OnValidation(OperationResultHandler pHandler)
     {

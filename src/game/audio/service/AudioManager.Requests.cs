@@ -17,8 +17,10 @@ public sealed partial class AudioManager
     public bool PlayAt(int nameHash, Vector3 position, float fadeInTime, float startAudioAt, float volume) => ScheduleToPlay(
         nameHash, new(fadeInTime, startAudioAt, volume, null, player => player.Node.Position = position), isSpatialAudio: true);
 
-    public bool PlayAt(int nameHash, SceneNode trackedTarget, float fadeInTime, float startAudioAt, float volume) => ScheduleToPlay(
-        nameHash, new(fadeInTime, startAudioAt, volume, null, player => player.TrackTransform(trackedTarget)), isSpatialAudio: true);
+    public bool PlayAt(int nameHash, SceneNode trackedTarget, float fadeInTime, float startAudioAt, float volume) =>
+        ScheduleToPlay(
+        nameHash, new(fadeInTime, startAudioAt, volume, null, player => player.TrackTransform(trackedTarget)),
+        isSpatialAudio: true);
 
     public bool PlayScheduled(int nameHash, double time, float fadeInTime, float startAudioAt, float volume) =>
         ScheduleToPlay(nameHash, new(fadeInTime, startAudioAt, volume, time));
@@ -69,7 +71,8 @@ public sealed partial class AudioManager
     {
         if (!audioItemCollection.TryGetValue(nameHash, out var item))
         {
-            Log.Warning(FormattableString.Invariant($"AudioItem database does not contain: {nameHash} {AudioItem.GetName(nameHash)}"));
+            Log.Warning(
+                FormattableString.Invariant($"AudioItem database does not contain: {nameHash} {AudioItem.GetName(nameHash)}"));
             return false;
         }
         if (!item.EvaluateProbablity())

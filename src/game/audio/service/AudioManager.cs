@@ -4,9 +4,7 @@ namespace Velquarin.Modules.AudioModules;
 public sealed partial class AudioManager : IAudioProvider
 {
     const string PoolId = nameof(AudioObject);
-
-    // Half the amplitude, until the options of the player are known.
-    const float StartingDecibels = -6.0206f;
+    const float StartingVolume = 0.5f;
 
 
     static readonly List<AudioObject> noPlayers = [];
@@ -45,8 +43,8 @@ public sealed partial class AudioManager : IAudioProvider
         if (!isFirst)
             return;
         isFirst = false;
-        SetVolume(MixerNames.Master, MixerNames.EffectsVolume, StartingDecibels, 0);
-        SetVolume(MixerNames.Master, MixerNames.MusicVolume, StartingDecibels, 0);
+        SetVolume(MixerNames.Master, MixerNames.EffectsVolume, GlobalSettings.LinearToDecibel(StartingVolume), 0);
+        SetVolume(MixerNames.Master, MixerNames.MusicVolume, GlobalSettings.LinearToDecibel(StartingVolume), 0);
     }
 
     public bool Stop(int nameHash, float fadeOutTime, bool stopQueued)

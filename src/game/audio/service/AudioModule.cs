@@ -1,6 +1,8 @@
 namespace Velquarin.Modules.AudioModules;
 
-/// <summary>Owns the sound service, loads the sound records, and starts the frame's sounds after everything else has run.</summary>
+/// <summary>
+/// Owns the sound service, loads the sound records, and starts the frame's sounds after everything else has run.
+/// </summary>
 public sealed class AudioModule : SceneComponent
 {
     public const string PreviewLabel = "Preview";

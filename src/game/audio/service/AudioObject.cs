@@ -22,7 +22,8 @@ public sealed class AudioObject : PVSceneComponent, IDisposable
     public double GetClipTime() => source.Time;
 
     /// <summary>Starts a record's clip, now or at a time on the audio clock.</summary>
-    public void ScheduleItem(AudioItem item, SoundClip clip, float startTime, double? scheduleTime, Action<AudioObject> onComplete)
+    public void ScheduleItem(
+        AudioItem item, SoundClip clip, float startTime, double? scheduleTime, Action<AudioObject> onComplete)
     {
         (this.onComplete, NameHash, Name) = (onComplete, item.nameHash, item.Name);
         item.SetAudioSourceSettings(source);

@@ -3,7 +3,8 @@ namespace Velquarin.Modules.AudioModules;
 /// <summary>A sound service that plays nothing.</summary>
 public sealed class DummyAudioProvider : IAudioProvider
 {
-    public bool Play(int nameHash, float fadeInTime, float startAudioAt, float volume, Action<AudioObject>? additionalAction) => false;
+    public bool Play(int nameHash, float fadeInTime, float startAudioAt, float volume, Action<AudioObject>? additionalAction) =>
+        false;
 
     public bool PlayAt(int nameHash, Vector3 position, float fadeInTime, float startAudioAt, float volume) => false;
 

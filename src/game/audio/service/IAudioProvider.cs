@@ -7,7 +7,8 @@ namespace Velquarin.Modules.AudioModules;
 public interface IAudioProvider
 {
     bool Play(
-        int nameHash, float fadeInTime = 0, float startAudioAt = 0, float volume = 1, Action<AudioObject>? additionalAction = null);
+        int nameHash, float fadeInTime = 0, float startAudioAt = 0, float volume = 1,
+        Action<AudioObject>? additionalAction = null);
 
     bool PlayAt(int nameHash, Vector3 position, float fadeInTime = 0, float startAudioAt = 0, float volume = 1);
 

@@ -34,7 +34,8 @@ public sealed class MusicHandler : SceneComponent
 
     public override int FrameOrder => Order;
 
-    public void Setup(MusicDefinition tierDefinition, MusicSyncModule musicSyncModule, double transitionIntoSongAt, double songEndTime)
+    public void Setup(
+        MusicDefinition tierDefinition, MusicSyncModule musicSyncModule, double transitionIntoSongAt, double songEndTime)
     {
         (Song, MusicSyncModule, SecondsPerBeat) = (tierDefinition, musicSyncModule, tierDefinition.SecondsPerBeat);
         musicSyncModule.CacheMidi(Song);

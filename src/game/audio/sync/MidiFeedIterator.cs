@@ -1,6 +1,8 @@
 namespace Velquarin.Modules.MusicSyncModules;
 
-/// <summary>Chosen events of a MIDI file's first track with their times in seconds, and how far they have been delivered.</summary>
+/// <summary>
+/// Chosen events of a MIDI file's first track with their times in seconds, and how far they have been delivered.
+/// </summary>
 public sealed class MidiFeedIterator
 {
     /// <summary>The tempo of a MIDI file until it names another.</summary>

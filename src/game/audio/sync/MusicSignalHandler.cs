@@ -5,7 +5,7 @@ public sealed class MusicSignalHandler
 {
     ISyncComponent[] syncDefinitions = [];
 
-    public void BeginPlayback() => syncDefinitions = [];
+    public void BeginPlayback() => syncDefinitions = Stage.Current.Find<LevelMaterialSyncHandler>()?.materialSyncSettings ?? [];
 
     public void UpdatePlayback()
     {

@@ -17,7 +17,8 @@ public sealed class MusicSyncModule : ApplicationModule, IMusicPlayer
 
     public double PlaybackTime => playbackSource?.PlaybackTime ?? 0;
 
-    public float[] GetSpectrumData() => playbackSource?.GetSpectrumData(spectrumData, 0, SpectrumWindow.BlackmanHarris) ?? spectrumData;
+    public float[] GetSpectrumData() =>
+        playbackSource?.GetSpectrumData(spectrumData, 0, SpectrumWindow.BlackmanHarris) ?? spectrumData;
 
     public MidiSequence? GetMidiSequence() => midiSequence;
 

@@ -1,0 +1,60 @@
+namespace Quovia.Tests;
+
+public class MusicVisualsTests : HeardTest
+{
+    readonly MidiNoteSignal note = new();
+
+    [Fact]
+    public void A_light_follows_its_note_and_stops_listening_when_it_is_destroyed()
+    {
+        var follower = new LightSyncComponent { Signal = note, FromIntensity = 1, ToIntensity = 3 };
+        var light = Place(Node("Light", new Light(), follower)).Get<Light>()!;
+        Host.Step();
+
+        note.OnEvent(new(0, MidiMessageKind.NoteOn, Value: 127));
+        Assert.Equal(3, light.Intensity);
+
+        follower.DestroyNow();
+        note.OnEvent(new(0, MidiMessageKind.NoteOff));
+        Assert.Equal(3, light.Intensity);
+    }
+
+    [Theory]
+    [InlineData(0.97f, 0, 1, 4), InlineData(0.25f, 0.5f, 0.25f, 1.75f)]
+    public void A_material_gets_a_floored_gain_and_a_snapped_offset_and_emission(
+        float strength, float gain, float offset, float emission)
+    {
+        var material = new Material(new Shader("Test")) { MainTexture = new Texture(1, 1) };
+        var setting = new MaterialSyncSetting { OutMaterial = material, UseGlowmereParticleEmissiveGain = true };
+        (setting.FromGlowmereEmissionGain, setting.ToGlowmereEmissionGain) = (2, -4);
+        (setting.UseTextureOffset, setting.ToTextureOffset) = (true, Vector2.One);
+        (setting.UseStandardEmission, setting.FromEmissionScale, setting.ToEmissionScale) = (true, 1, 4);
+        setting.FromEmissionColor = setting.ToEmissionColor = Color.White;
+
+        setting.Initialize();
+        setting.Set(strength);
+
+        Assert.Equal(
+            (gain, offset, emission),
+            (material.GetFloat("_EmissionGain"), material.GetTextureOffset("_MainTex").X, material.GetColor("_EmissionColor").R));
+    }
+
+    [Fact]
+    public void The_displays_show_the_output_up_to_its_last_sample_and_peaks_sink()
+    {
+        var signal = Place(new SpectogramSignal { AddToLog = 0, ScaleLog = 2, Sink = true, SinkSpeed = 6 });
+        var band = Place(new SpectogramBand { spectogramSignal = signal, range = new(0.5f, 1) });
+        var bar = Node("Bar");
+        Place(Node("Row", bar, new SpectogramObjects { Signal = signal, Blueprint = bar }.As(out var row)));
+        signal.Follow(Place(new MusicHandler()));
+        Place(new SoundSource { Clip = Tones.Steady(0.11, -0.4f) }).Play();
+
+        Host.Step(7);
+        Assert.Equal(0.8, band.value, 1e-5);
+        Assert.Equal(62, row.Node.Children.Count);
+        Assert.Equal(new Vector3(122, 4, 0), row.Objects[^1].LocalPosition);
+
+        Host.Step(2);
+        Assert.Equal(0.6, band.value, 1e-5);
+    }
+}
