@@ -3,9 +3,12 @@ namespace Quovia.Tests;
 public class InputCalibrationMeasurementTests
 {
     [Theory]
-    [InlineData(0, new double[0]), InlineData(0.03, 0.03, 0.03, 0.03, 0.03), InlineData(0.02, 0, 0.01, 0.05)]
-    [InlineData(0.03, -0.05, 0.02, 0.03, 0.04, 0.06), InlineData(-0.0529508, 0.07)]
-    public void The_latency_is_the_mean_offset_from_the_grid_without_the_outliers(double latency, params double[] offsets)
+    [InlineData(0, new double[0])]
+    [InlineData(0.02, new[] { 0, 0.01, 0.05 })]
+    [InlineData(0.03, new[] { 0.03, 0.03, 0.03, 0.03 })]
+    [InlineData(0.03, new[] { -0.05, 0.02, 0.03, 0.04, 0.06 })]
+    [InlineData(-0.0529508, new[] { 0.07 })]
+    public void The_latency_is_the_mean_offset_from_the_grid_without_the_outliers(double latency, double[] offsets)
     {
         var measurement = new InputCalibrationMeasurement(new MusicPlayer(), bpm: 488);
         measurement.registeredTimestamps.AddRange(offsets.Select((offset, beat) => (beat + 1) * 60.0 / 122 + offset));

@@ -57,4 +57,19 @@ public class MusicVisualsTests : HeardTest
         Host.Step(2);
         Assert.Equal(0.6, band.value, 1e-5);
     }
+
+    [Fact]
+    public void Beat_driven_parts_are_posed_by_the_song_time_unless_they_lack_a_time_scale()
+    {
+        TransformState rest = new(Vector3.Zero, Vector3.One, Quaternion.Identity), away = rest with { position = new(4, 0, 0) };
+        var pulse = Place(new ScaleOnBeat());
+        var sway = Place(new AnimateToBeat { In = [rest, away], Out = [away, away], TimeScales = [1] });
+        sway.movingParts = [Place(Node("Moved")), Place(Node("Still"))];
+
+        pulse.UpdateGame(10.25, secondsPerBeat: 0.5f);
+        sway.UpdateGame(10.25, secondsPerBeat: 0.5f);
+
+        Assert.Equal(new Vector3(0.5f), pulse.Node.LocalScale);
+        Assert.Equal([2, 0], sway.movingParts.Select(part => part!.LocalPosition.X));
+    }
 }

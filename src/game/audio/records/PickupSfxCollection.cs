@@ -18,4 +18,13 @@ public sealed class PickupSfxCollection
 
         AudioItem? Tagged(Sfx tag) => tag == Sfx.Default ? null : items.LastOrDefault(item => item.SfxTag == tag);
     }
+
+    /// <summary>The sound of a collected pickup of this type.</summary>
+    public int GetSfxAudioItemNameHash(EntityType type) => type switch
+    {
+        EntityType.PickupStrum or EntityType.PickupStrumHold => Strum?.nameHash ?? AudioItem.NoSound,
+        > EntityType.PickupAir => AudioShortcut.SFX_PICKUP_GOOD,
+        EntityType.PickupTurnLeft or EntityType.PickupTurnRight => Turn?.nameHash ?? AudioShortcut.SFX_PICKUP_GOOD,
+        _ => Pickup?.nameHash ?? AudioShortcut.SFX_PICKUP_GOOD,
+    };
 }

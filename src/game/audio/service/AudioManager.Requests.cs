@@ -19,8 +19,8 @@ public sealed partial class AudioManager
 
     public bool PlayAt(int nameHash, SceneNode trackedTarget, float fadeInTime, float startAudioAt, float volume) =>
         ScheduleToPlay(
-        nameHash, new(fadeInTime, startAudioAt, volume, null, player => player.TrackTransform(trackedTarget)),
-        isSpatialAudio: true);
+            nameHash, new(fadeInTime, startAudioAt, volume, null, player => player.TrackTransform(trackedTarget)),
+            isSpatialAudio: true);
 
     public bool PlayScheduled(int nameHash, double time, float fadeInTime, float startAudioAt, float volume) =>
         ScheduleToPlay(nameHash, new(fadeInTime, startAudioAt, volume, time));

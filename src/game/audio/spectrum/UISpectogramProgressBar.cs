@@ -1,0 +1,92 @@
+using System.Runtime.InteropServices;
+
+namespace Velquarin.Quovia;
+
+/// <summary>A progress bar whose lit part is a row of bars that dance to the spectrum of the output.</summary>
+public sealed class UISpectogramProgressBar : PVSceneComponent
+{
+    const int BarCount = 30;
+    const int SpectrumBins = 1024;
+    const float FillPerMagnitude = 100;
+    const float RestingFill = 0.2f;
+
+    public float spectrumAmplification = 2;
+
+    readonly float[] spectrumData = new float[SpectrumBins];
+    readonly List<float> average = [];
+    List<UISpectogramBar> bars = [];
+    UISpectogramBar SpectrumBar = null!;
+    Visual BackgroundBar = null!;
+    SceneNode ProgressBarContentHolder = null!, BackgroundBarContentHolder = null!;
+    float progress = -1;
+
+    public void Populate()
+    {
+        bars.RemoveAll(bar => !bar.IsAlive());
+        if (bars.Count == 0)
+            bars.Add(SpectrumBar);
+        if (bars.Count == BarCount)
+            return;
+
+        ClearProgressBar();
+        while (bars.Count < BarCount)
+        {
+            bars.Add(SpectrumBar.CopyNode(ProgressBarContentHolder));
+            BackgroundBar.CopyNode(BackgroundBarContentHolder);
+        }
+    }
+
+    /// <summary>Leaves only the first bar and its background.</summary>
+    public void ClearProgressBar()
+    {
+        for (; bars.Count > 1; bars.RemoveAt(bars.Count - 1))
+            bars[^1].Node.Destroy();
+        for (int i = BackgroundBarContentHolder.Children.Count - 1; i > 0; i--)
+            BackgroundBarContentHolder.Children[i].Destroy();
+    }
+
+    public void SetPercent(float value)
+    {
+        Populate();
+        Show(value);
+    }
+
+    public void SetProgress(int p, int totalProgress, Label? text)
+    {
+        p = int.Min(p, totalProgress);
+        text?.Text = $"{p}/{totalProgress}";
+        Show(totalProgress > 0 ? p / (float)totalProgress : 0);
+    }
+
+    protected override void OnValidation(OperationResultHandler pResultHandler)
+    {
+        SpectrumBar = GetElement<UISpectogramBar>("*/SpectrumBar");
+        BackgroundBar = GetElement<Visual>("*/BackgroundBar");
+        ProgressBarContentHolder = FindTransform("*/World Progress Bar")!;
+        BackgroundBarContentHolder = FindTransform("*/World Progress Bar Background")!;
+        bars = Node.GetAllInChildren<UISpectogramBar>(includeInactive: true);
+    }
+
+    protected override void OnFrame()
+    {
+        if (progress <= 0 || bars.Count == 0)
+        {
+            bars.ForEach(static bar => bar.Hide());
+            return;
+        }
+
+        SoundSystem.Current.ReadSpectrum(spectrumData, SpectrumWindow.BlackmanHarris);
+        CollectionsMarshal.SetCount(average, bars.Count);
+        PlayerStatistics.GetAverageishInBuckets(spectrumData, average);
+        for (int i = 0; i < bars.Count; i++)
+            bars[i].SetFillAmount(spectrumAmplification * average[i] * FillPerMagnitude + RestingFill);
+    }
+
+    void Show(float fraction)
+    {
+        progress = Scalar.Clamp01(fraction);
+        int lit = Scalar.RoundToInt(progress * bars.Count);
+        for (int i = 0; i < bars.Count; i++)
+            bars[i].SetIsBarActive(i < lit);
+    }
+}
