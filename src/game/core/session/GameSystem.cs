@@ -40,7 +40,7 @@ public abstract class GameSystem
     public static GameSystem Create()
     {
         Log.Info($"<color=orange>BuildName: \"{InternalBuildName}\"</color>\n");
-        var created = new StandaloneGameSystem();
+        var created = new QuestGameSystem();
         DelayedAction.CreateGhost(nameof(GameSystemRunner)).Add(new GameSystemRunner { gameSystem = created });
         return created;
     }
@@ -56,7 +56,17 @@ public abstract class GameSystem
 
     public virtual void SetPresence_MainMenu() { }
 
+    public virtual void SetPresence_Playing(MusicDefinition musicDefinition, Difficulty difficulty) { }
+
     public virtual void SetPresence_Result(string visualPercent) { }
+
+    /// <summary>Finds the level and difficulty that a presence key names.</summary>
+    public virtual bool TryGetPresenceData(
+        string apiKey, out LevelDefinition? levelDefinition, out Difficulty difficulty, out PresenceError error)
+    {
+        (levelDefinition, difficulty, error) = (null, Difficulty.Beginner, PresenceError.IncompatiblePlatform);
+        return false;
+    }
 
     public virtual bool SetStartIdleTime(long value) => false;
 

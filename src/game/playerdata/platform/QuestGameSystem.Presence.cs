@@ -1,0 +1,60 @@
+namespace GameSystems;
+
+public sealed partial class QuestGameSystem
+{
+    public override void SetPresence_MainMenu() => SetPresence("main_menu");
+
+    public override void SetPresence_Playing(MusicDefinition musicDefinition, Difficulty difficulty) =>
+        SetPresence(GetSongApiKey(musicDefinition, difficulty));
+
+    public override void SetPresence_Result(string visualPercent) => SetPresence("result");
+
+    /// <summary>The key that names a song and difficulty in presence, rooms and links, like playing_neontwo_uptown_medium.</summary>
+    public static string GetSongApiKey(MusicDefinition music, Difficulty difficulty) => string.Concat(
+        $"playing_{music.ArtistName}_{music.SongName}_{difficulty}".ToLowerInvariant()
+            .Where(c => char.IsLetterOrDigit(c) || c == '_'));
+
+    public static string StringToPresence(string text) => string.Concat(text.ToLowerInvariant().Where(char.IsLetterOrDigit));
+
+    public static bool TryGetPresenceDataFields(
+        string? key, out string artist, out string song, out Difficulty difficulty, out PresenceError error)
+    {
+        (artist, song, difficulty, error) = ("", "", Difficulty.Beginner, PresenceError.None);
+        if (key?.Split('_') is not [_, .., var artistField, var songField, var difficultyField])
+            return false;
+
+        (artist, song) = (artistField, songField);
+        difficulty = difficultyField switch
+        {
+            "easy" => Difficulty.Easy,
+            "medium" => Difficulty.Medium,
+            "hard" => Difficulty.Hard,
+            _ => Difficulty.Beginner,
+        };
+        return true;
+    }
+
+    public override bool TryGetPresenceData(
+        string apiKey, out LevelDefinition? levelDefinition, out Difficulty difficulty, out PresenceError error)
+    {
+        levelDefinition = null;
+        if (!TryGetPresenceDataFields(apiKey, out var artist, out var song, out difficulty, out error))
+            return false;
+
+        levelDefinition = SongCollection.GetLevels().FirstOrDefault(level => level.MusicDefinition is { } music
+            && StringToPresence(music.ArtistName) == artist && StringToPresence(music.SongName) == song);
+        if (levelDefinition is null)
+            error = PresenceError.NotAvailableOnPurpose;
+        return levelDefinition is not null;
+    }
+
+    static void SetPresence(string key)
+    {
+        Log.Info($"<color=yellow>New Presence: \"{key}\"</color>\n");
+        Platform.Service.SetPresence(key, isJoinable: false, error =>
+        {
+            if (error is not null)
+                Log.Info($"Could not set rich presence: '{key}'.");
+        });
+    }
+}

@@ -1,0 +1,54 @@
+namespace Quovia.Tests;
+
+public sealed class StoreTests : StageTest
+{
+    [Fact]
+    public void Device_settings_outlast_the_game_and_unknown_values_give_the_defaults()
+    {
+        var folder = Machine.Current.DataFolder;
+        new LocalSettings { resolution = new(1279.9f, 720), vsync = false, selectedLanguage = Globalizer.Language.Polish }.Save();
+        Isolated.Run(() =>
+        {
+            using var nextStart = new HeadlessHost(folder);
+            var settings = LocalSettings.Instance;
+            Assert.Equal((new Vector2(1279, 720), false), (settings.resolution, settings.vsync));
+            Assert.Equal(Globalizer.Language.Polish, settings.selectedLanguage);
+        });
+
+        Assert.All([0, 3, -1], stored =>
+        {
+            LocalSettings.SetInt("selectedLanguage", stored);
+            Assert.Equal(Globalizer.GetSystemLanguage(), new LocalSettings().selectedLanguage);
+        });
+    }
+
+    [Theory]
+    [InlineData(null, SaveData.Result.FailedFileNotFound, """{"a":1,"b":2}""")]
+    [InlineData("[1]", SaveData.Result.Failed, """{"a":1,"b":2}""")]
+    [InlineData("""{"b":3,"c":4}""", SaveData.Result.Success, """{"a":1,"b":3,"c":4}""")]
+    public void The_json_store_merges_a_stored_object_and_nothing_else(string? stored, SaveData.Result result, string merged)
+    {
+        var store = SaveData.GetService();
+        if (stored is not null)
+            store.Save(JSONNode.CreateFromString(stored), null);
+
+        var json = JSONNode.CreateFromString("""{"a":1,"b":2}""");
+        List<SaveData.Result> results = [];
+        store.Load(json, () => results.Add(store.result));
+        Assert.Equal([result], results);
+        Assert.Equal(merged, json.ToString());
+    }
+
+    [Fact]
+    public void A_desktop_installation_collects_an_older_save_but_never_over_a_newer_one()
+    {
+        var former = Path.Combine(Machine.Current.DataFolder, "former");
+        Assert.All([1, 2], prestige =>
+        {
+            SafeFile.Write(Path.Combine(former, "save.dat"), new UserData { prestige = prestige }.WriteToBuffer());
+            var data = new UserData();
+            UserDataWindows.Load(data, [former]);
+            Assert.Equal(1, data.prestige);
+        });
+    }
+}
