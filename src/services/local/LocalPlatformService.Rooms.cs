@@ -47,8 +47,8 @@ public sealed partial class LocalPlatformService
         Change(db => Rooms.Invite(db, roomId, user.Id, inviteToken), onDone);
 
     /// <summary>Accepts the user's newest invitation while the game is running.</summary>
-    public void AcceptInvitation() => Ask(TakeInvitation, room =>
-        RoomInviteAccepted?.Invoke(room.IsError ? new(null, room.Error) : new(room.Value.ToString(CultureInfo.InvariantCulture))));
+    public void AcceptInvitation() => Ask(TakeInvitation, room => RoomInviteAccepted?.Invoke(
+        room.IsError ? new(null, room.Error) : new(room.Value.ToString(CultureInfo.InvariantCulture))));
 
     void WatchRoom()
     {

@@ -43,7 +43,8 @@ public sealed class PlayerScoreTests
             new() { time = 6, type = StrumType.Strum, length = 2 },
             new() { time = 11 },
         ];
-        Assert.Equal(4 * 12 + 2 * 24 + 2 * 32, PlayerScore.CalculateLevelMaxPoints(strums, new(), secondsPerBeat: 1, endTime: 10));
+        Assert.Equal(4 * 12 + 2 * 24 + 2 * 32,
+            PlayerScore.CalculateLevelMaxPoints(strums, new(), secondsPerBeat: 1, endTime: 10));
     }
 
     [Fact]

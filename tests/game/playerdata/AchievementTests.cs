@@ -77,7 +77,8 @@ public sealed class AchievementTests : IDisposable
             new PlayerStatistics().AddModeResult(new ModeResult(mode, 0, 0, events, hits), evaluateAchievements: true);
 
         // P is a perfect hit, g another hit, r a ring and - a miss.
-        static void Hit(string events) => events.ToList().ForEach(e => AchievementTracker.EvaluatePickupEvent(e != '-', e is 'P' or 'r', e == 'r'));
+        static void Hit(string events) =>
+            events.ToList().ForEach(e => AchievementTracker.EvaluatePickupEvent(e != '-', e is 'P' or 'r', e == 'r'));
 
         void Boost(Difficulty difficulty, string events)
         {
@@ -142,7 +143,7 @@ public sealed class AchievementTests : IDisposable
 
         void Complete(int count)
         {
-            record.worldProgression[0] = new(0) { levelProgress = levels.Take(count).ToDictionary(done => done.levelId, _ => 100) };
+            record.worldProgression[0] = new(0) { levelProgress = levels[..count].ToDictionary(it => it.levelId, _ => 100) };
             Finish();
         }
 

@@ -34,7 +34,7 @@ sealed class OnlineGame : IDisposable
         songPackage = SongPackage.Campaign,
         sceneDefinition = new() { worldIndex = 0 },
         MusicDefinition = new() { ArtistName = "NEON II", SongName = song, manualBpm = 120 },
-        Modes = new(),
+        Modes = new() { ModesInTime = [new()], StrumPattern = NoNotes() },
     };
 
     public static GameSession Session(LevelDefinition level, Difficulty difficulty)
@@ -57,7 +57,7 @@ sealed class OnlineGame : IDisposable
     public List<HighScoreEntry> Fetch(LevelDefinition level, HighScoreType type)
     {
         List<HighScoreEntry> page = [];
-        Highscores.GetHighScores(level, type, Difficulty.Hard, 0, Highscores.PageSize, new LevelScores(), (rows, _) => page = rows);
+        Highscores.GetHighScores(level, type, Difficulty.Hard, 0, Highscores.PageSize, new(), (rows, _) => page = rows);
         Settle();
         return page;
     }
@@ -69,5 +69,12 @@ sealed class OnlineGame : IDisposable
         host.Dispose();
         Logged.Dispose();
         Logged.AssertNothingThrew();
+    }
+
+    static StrumPattern NoNotes()
+    {
+        var pattern = new StrumPattern();
+        pattern.MakeEmpty();
+        return pattern;
     }
 }

@@ -100,7 +100,8 @@ public sealed class OnlineTests : IDisposable
                 using var client = server.Accept();
                 client.Receive(new byte[1024]);
                 client.Send("HTTP/1.1 204 No Content\r\n\r\n"u8);
-            }) { IsBackground = true }.Start();
+            })
+            { IsBackground = true }.Start();
             Assert.Equal((true, "Ann"), EnterMenu());
 
             (bool, string) EnterMenu()
@@ -130,7 +131,8 @@ public sealed class OnlineTests : IDisposable
             Assert.Single(Highscores.GetCachedHighscore(HighScoreType.Friends, board));
             Assert.False(Highscores.HasFreshHighscoreCache(HighScoreType.Friends, board));
             game.Fetch(game.Levels[0], HighScoreType.Friends);
-            Assert.Equal([false, true], Enum.GetValues<HighScoreType>().Select(type => Highscores.HasFreshHighscoreCache(type, board)));
+            Assert.Equal([false, true],
+                Enum.GetValues<HighScoreType>().Select(type => Highscores.HasFreshHighscoreCache(type, board)));
 
             game.Service.Dispose();
             Highscores.GetService().GetGlobalList(board, 0, 1, (_, result) => Assert.Equal("NotLoggedIn", $"{result}"));

@@ -52,7 +52,8 @@ public sealed class SaveFileTests : StageTest
         Save(data);
 
         Assert.True(Load().LoadWasSuccessful);
-        Assert.Equal("precious", File.ReadAllText(Assert.Single(Directory.GetFiles(UserDataQuest.saveDirectory, "*unreadable*"))));
+        var kept = Assert.Single(Directory.GetFiles(UserDataQuest.saveDirectory, "*unreadable*"));
+        Assert.Equal("precious", File.ReadAllText(kept));
     }
 
     [Fact]

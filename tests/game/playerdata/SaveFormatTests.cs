@@ -25,9 +25,8 @@ public sealed class SaveFormatTests : StageTest
         Assert.Equal([1, 24, 3], data.awardedAchievments);
 
         var settings = data.settings;
-        Assert.Equal(
-            (0.25f, 0.875f, -0.125, false, GlobalSettings.VisualPickup.Playstation),
-            (settings.MusicVolume, settings.EffectsVolume, settings.VideoLatency, settings.SubtitlesEnabled, settings.visualType));
+        Assert.Equal((0.25f, 0.875f, -0.125), (settings.MusicVolume, settings.EffectsVolume, settings.VideoLatency));
+        Assert.Equal((false, GlobalSettings.VisualPickup.Playstation), (settings.SubtitlesEnabled, settings.visualType));
         Assert.Equal(Describe(new LookAlikes.Settings().settingsPerControl), Describe(settings.settingsPerControl));
     }
 

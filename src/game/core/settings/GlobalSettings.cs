@@ -1,6 +1,6 @@
 namespace Velquarin.Quovia;
 
-/// <summary>The player's options, stored inside the save. The options screens edit a clone and swap it in on confirmation.</summary>
+/// <summary>The player's options, stored inside the save. The options screens edit a clone and swap it in.</summary>
 public sealed partial class GlobalSettings : IEquatable<GlobalSettings>
 {
     public enum VisualPickup

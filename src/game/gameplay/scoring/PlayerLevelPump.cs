@@ -47,7 +47,8 @@ public sealed class PlayerLevelPump
         var isSpentAtTop = false;
         if (!IsFull)
         {
-            pumpValue = float.Min(pumpValue + (isPerfect ? PerfectPump : ImperfectPump), CurrentLevelDefinition.PumpIncreaseLimit);
+            var gain = isPerfect ? PerfectPump : ImperfectPump;
+            pumpValue = float.Min(pumpValue + gain, CurrentLevelDefinition.PumpIncreaseLimit);
             if (IsFull)
                 OnPumpMeterMaxed?.Invoke();
         }

@@ -36,10 +36,12 @@ public sealed class PlayerStatistics
 
     public static List<int> GetSumInBuckets(List<int> list, int buckets) =>
     [
-        .. Enumerable.Range(0, Positive(buckets)).Select(k => list[(list.Count * k / buckets)..(list.Count * (k + 1) / buckets)].Sum()),
+        .. Enumerable.Range(0, Positive(buckets))
+            .Select(k => list[(list.Count * k / buckets)..(list.Count * (k + 1) / buckets)].Sum()),
     ];
 
-    public static List<int> CalculateDiffFromPrevious(List<int> list) => [.. list.Select((value, i) => i == 0 ? value : value - list[i - 1])];
+    public static List<int> CalculateDiffFromPrevious(List<int> list) =>
+        [.. list.Select((value, i) => i == 0 ? value : value - list[i - 1])];
 
     /// <summary>The largest magnitude, but at least 1, so that it can be divided by.</summary>
     public static int GetHighestValue(List<int> list) => list.Select(int.Abs).Append(1).Max();

@@ -89,6 +89,9 @@ public sealed class LevelDefinition : PRAssetRecord
             AssertTrue(highscoreTablePrefix != 0,
                 "highscoreTablePrefix must be set for a story level. Validate LevelCollectionModule for more info ");
         }
+
+        Difficulty[] ranked = [Difficulty.Easy, Difficulty.Medium, Difficulty.Hard];
+        HighscoreId_onlyForEditor = "Boards: " + string.Join(' ', ranked.Select(chart => Highscores.GetHighscoreId(this, chart)));
     }
 
     string? SongDifference(MusicDefinition? other) =>

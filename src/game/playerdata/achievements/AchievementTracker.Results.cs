@@ -47,7 +47,8 @@ public static partial class AchievementTracker
         if (fullCombo != None)
             AwardReached(scores.percent, fullCombo);
         if (run.PlayerScore.TotalMaxEvents is > 0 and var events)
-            AwardReached((float)scores.perfect / events, PerfectHitPercentageEasy, PerfectHitPercentageMedium, PerfectHitPercentageHard);
+            AwardReached((float)scores.perfect / events,
+                PerfectHitPercentageEasy, PerfectHitPercentageMedium, PerfectHitPercentageHard);
         if (topGrade != None && scores.ratingIndex >= scores.maxRatingIndex)
             Award(topGrade);
     }

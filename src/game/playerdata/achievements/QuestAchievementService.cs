@@ -17,13 +17,13 @@ public sealed class QuestAchievementService : IAchievementsService
 
     public void Progress(int id, uint currentValue, uint maxValue, uint addedValue) => AddCount(id, addedValue);
 
-    static void AddCount(int id, uint count) => UnlessUnlocked(id, name => Platform.Service.AddAchievementCount(name, count, error =>
+    static void AddCount(int id, uint n) => UnlessUnlocked(id, name => Platform.Service.AddAchievementCount(name, n, error =>
     {
         if (error is null)
-            Log.Info(Invariant($"Added count {count} to Oculus achievement {name}"));
+            Log.Info(Invariant($"Added count {n} to Oculus achievement {name}"));
         else
-            Retry(Invariant($"Could not add count {count} to Oculus achievement {name} due to error {error.Message}"),
-                () => AddCount(id, count));
+            Retry(Invariant($"Could not add count {n} to Oculus achievement {name} due to error {error.Message}"),
+                () => AddCount(id, n));
     }));
 
     static void UnlessUnlocked(int id, Action<string> report)

@@ -26,7 +26,9 @@ public static partial class Highscores
             GetService().GetGlobalList(board, startRank, listAmount, OnAnswer);
 
         void OnAnswer(ListResult list, ServerResult result) => callback(
-            result == ServerResult.Success ? OnHighscoreResponse(SlotKey(type, board), list, startRank, listAmount, playerScore) : [],
+            result == ServerResult.Success
+                ? OnHighscoreResponse(SlotKey(type, board), list, startRank, listAmount, playerScore)
+                : [],
             result);
     }
 

@@ -1,6 +1,6 @@
 namespace Velquarin.Quovia;
 
-/// <summary>Holds the stage's platform service, delivers its answers at the start of each frame and closes it at the end.</summary>
+/// <summary>Holds the platform service, delivers its answers early in each frame and closes it with the stage.</summary>
 public sealed class Platform : StageSystem
 {
     IPlatformService? service;

@@ -1,6 +1,6 @@
 namespace Velquarin;
 
-/// <summary>Challenges between friends: a room that names a song, invitations to it, and the level that one of them asks for.</summary>
+/// <summary>Challenges between friends: a room that names a song, invitations to it, and the level they ask for.</summary>
 public static partial class QuestFriends
 {
     /// <summary>A presence key to start with as though invited; empty for none.</summary>

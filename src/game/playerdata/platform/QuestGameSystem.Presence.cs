@@ -9,7 +9,7 @@ public sealed partial class QuestGameSystem
 
     public override void SetPresence_Result(string visualPercent) => SetPresence("result");
 
-    /// <summary>The key that names a song and difficulty in presence, rooms and links, like playing_neontwo_uptown_medium.</summary>
+    /// <summary>The key that names a song and difficulty in rooms and links, like playing_neontwo_uptown_medium.</summary>
     public static string GetSongApiKey(MusicDefinition music, Difficulty difficulty) => string.Concat(
         $"playing_{music.ArtistName}_{music.SongName}_{difficulty}".ToLowerInvariant()
             .Where(c => char.IsLetterOrDigit(c) || c == '_'));

@@ -1,6 +1,6 @@
 namespace GameSystems;
 
-/// <summary>The game system on the platform service: it starts the service, knows the user and publishes their presence.</summary>
+/// <summary>The game system on the platform service: it starts the service, knows the user and tells presence.</summary>
 public sealed partial class QuestGameSystem : GameSystem
 {
     const string UnknownUser = "Unknown";

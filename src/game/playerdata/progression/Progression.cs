@@ -22,7 +22,8 @@ public sealed class Progression(IEnumerable<ProgressionDefinition> ladders)
         return entry;
     }
 
-    public bool CanPlayWorld(int world, Worlds worlds) => world is 0 or >= NUM_CAMPAIGN_WORLDS || !GetWorld(world, worlds).isLocked;
+    public bool CanPlayWorld(int world, Worlds worlds) =>
+        world is 0 or >= NUM_CAMPAIGN_WORLDS || !GetWorld(world, worlds).isLocked;
 
     public int GetLastPlayableWorld(Worlds worlds) =>
         definitions.Keys.Where(world => CanPlayWorld(world, worlds)).DefaultIfEmpty(None).Max();
@@ -77,7 +78,8 @@ public sealed class Progression(IEnumerable<ProgressionDefinition> ladders)
         var text = new StringBuilder();
         foreach (var (world, ladder) in definitions)
         {
-            text.Append(CultureInfo.InvariantCulture, $"{ladder}\nprogress {GetWorldProgress(world, worlds)}\nCutscenes Available < ");
+            text.Append(CultureInfo.InvariantCulture, $"{ladder}\nprogress {GetWorldProgress(world, worlds)}\n");
+            text.Append("Cutscenes Available < ");
             foreach (var cutscene in EarnedCutscenes(world, worlds))
                 text.Append(CultureInfo.InvariantCulture, $"{cutscene} ");
             text.Append("> \n");

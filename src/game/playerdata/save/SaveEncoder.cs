@@ -1,6 +1,6 @@
 namespace Velquarin.Quovia;
 
-/// <summary>Lays the player's record out as the objects of a save file. The names are the file format: never rename them.</summary>
+/// <summary>Lays the player's record out as the objects of a save file. The names are the format: never change them.</summary>
 static class SaveEncoder
 {
     public const string RootClass = "Velquarin.Quovia.UserData";
@@ -70,7 +70,8 @@ static class SaveEncoder
         ("isShowControls", control.isShowControls));
 
     static StreamObject Map<TKey, TValue>(
-        Dictionary<TKey, TValue> map, StreamType keyType, Func<TKey, object> key, StreamType valueType, Func<TValue, object> value)
+        Dictionary<TKey, TValue> map, StreamType keyType, Func<TKey, object> key,
+        StreamType valueType, Func<TValue, object> value)
         where TKey : notnull => StreamObject.Map(keyType, valueType, map.Select(entry => (key(entry.Key), value(entry.Value))));
 
     static StreamType Class(string name) => new(name, IsOwn: true);

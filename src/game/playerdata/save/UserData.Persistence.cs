@@ -93,7 +93,8 @@ public sealed partial class UserData
     /// <summary>Ends a load: with the content of a save file or, when that is absent or unreadable, with the defaults.</summary>
     public void DecodeBytes(byte[]? bytes)
     {
-        if (bytes is not null && ReadUserData(new BinaryReader(new MemoryStream(bytes)), out var success) is var stored && success)
+        if (bytes is not null
+            && ReadUserData(new BinaryReader(new MemoryStream(bytes)), out var success) is var stored && success)
         {
             TakeOver(stored);
             isLoaded = LoadWasSuccessful = true;

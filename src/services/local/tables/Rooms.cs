@@ -22,9 +22,10 @@ static class Rooms
 
     public static Room Get(SqliteConnection db, ulong id)
     {
-        var owner = db.Query($"SELECT users.id, name FROM rooms JOIN users ON users.id = owner WHERE rooms.id = {id}", Users.FromRow)
+        var owner = db.Query($"SELECT id, name FROM users WHERE id = (SELECT owner FROM rooms WHERE id = {id})", Users.FromRow)
             .FirstOrDefault() ?? throw new RefusedException(ServiceErrorCode.NotFound, "The room does not exist.");
-        var users = db.Query($"SELECT id, name FROM members JOIN users ON id = user WHERE room = {id} ORDER BY name", Users.FromRow);
+        var users = db.Query(
+            $"SELECT id, name FROM members JOIN users ON id = user WHERE room = {id} ORDER BY name", Users.FromRow);
         var data = db.Query($"SELECT key, value FROM room_data WHERE room = {id}", row => (row.GetString(0), row.GetString(1)));
         return new Room(id, owner, users, data.ToDictionary());
     }
@@ -58,7 +59,7 @@ static class Rooms
         return db.Execute($"REPLACE INTO invitations (sender, recipient, room) VALUES ({sender}, {recipient}, {Get(db, id).Id})");
     }
 
-    /// <summary>Uses up the user's newest invitation and gives them its seat, which keeps the room from being swept away.</summary>
+    /// <summary>Uses up the user's newest invitation and seats them in its room, which keeps it from being swept away.</summary>
     public static ulong AcceptNewestInvitation(SqliteConnection db, ulong user)
     {
         var room = (ulong)db.Number(

@@ -57,8 +57,9 @@ public static class UserDataQuest
     {
         try
         {
+            var now = DateTime.UtcNow.ToString("yyyyMMdd-HHmmss-fff", CultureInfo.InvariantCulture);
             if (record.ShadowsUnreadableFile && File.Exists(savePath))
-                File.Move(savePath, string.Create(CultureInfo.InvariantCulture, $"{savePath}.unreadable-{DateTime.UtcNow:yyyyMMdd-HHmmss-fff}"));
+                File.Move(savePath, $"{savePath}.unreadable-{now}");
             record.ShadowsUnreadableFile = false;
 
             SafeFile.Write(savePath, buffer);

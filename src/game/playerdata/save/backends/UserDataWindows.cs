@@ -18,7 +18,8 @@ public static class UserDataWindows
 
     internal static void Load(UserData record, IEnumerable<string> formerFolders)
     {
-        var older = formerFolders.Select(folder => Path.Combine(folder, UserDataQuest.SAVE_FILE_NAME)).FirstOrDefault(File.Exists);
+        var older = formerFolders.Select(folder => Path.Combine(folder, UserDataQuest.SAVE_FILE_NAME))
+            .FirstOrDefault(File.Exists);
         try
         {
             if (older is not null && !File.Exists(UserDataQuest.savePath))

@@ -1,6 +1,6 @@
 namespace Velquarin.Quovia;
 
-/// <summary>An object on its way into a stream. A member is a number, a bool, a text, an int array, or one of these two types.</summary>
+/// <summary>An object on its way into a stream. Members are primitives, texts, int arrays, objects and their arrays.</summary>
 sealed record StreamObject(StreamType Type, params (string Name, object? Value)[] Members)
 {
     public static StreamObject Enumeration(StreamType type, int value) => new(type, ("value__", value));
@@ -20,7 +20,8 @@ sealed record StreamObject(StreamType Type, params (string Name, object? Value)[
         var comparer = StreamType.Collection(isKeyEquatable ? "GenericEqualityComparer" : "ObjectEqualityComparer", key);
 
         (string, object?)[] head = [("Version", 0), ("Comparer", new StreamObject(comparer)), ("HashSize", pairs.Items.Length)];
-        return new(StreamType.Collection("Dictionary", key, value), pairs.Items is [] ? head : [.. head, ("KeyValuePairs", pairs)]);
+        return new(StreamType.Collection("Dictionary", key, value),
+            pairs.Items is [] ? head : [.. head, ("KeyValuePairs", pairs)]);
     }
 
     public static StreamObject DeviceId(Guid id)
@@ -28,7 +29,9 @@ sealed record StreamObject(StreamType Type, params (string Name, object? Value)[
         var bytes = id.ToByteArray();
         return new(StreamType.Guid,
         [
-            ("_a", BitConverter.ToInt32(bytes, 0)), ("_b", BitConverter.ToInt16(bytes, 4)), ("_c", BitConverter.ToInt16(bytes, 6)),
+            ("_a", BitConverter.ToInt32(bytes, 0)),
+            ("_b", BitConverter.ToInt16(bytes, 4)),
+            ("_c", BitConverter.ToInt16(bytes, 6)),
             .. "defghijk".Select((letter, i) => ($"_{letter}", (object?)bytes[8 + i])),
         ]);
     }

@@ -2,7 +2,7 @@ using System.Formats.Nrbf;
 
 namespace Velquarin.Quovia;
 
-/// <summary>Reads the system's collections out of decoded stream records, by their members and never by their type names.</summary>
+/// <summary>Reads the system's collections out of stream records, by their members and never by their type names.</summary>
 static class StreamRecordExtensions
 {
     // A few bytes can claim millions of empty slots, and no list's spare capacity comes near this.
@@ -31,7 +31,8 @@ static class StreamRecordExtensions
                 ? []
                 : Items<SerializationRecord>(collection, "KeyValuePairs").Cast<ClassRecord>().Select(readPair).ToDictionary();
 
-        public T[] ListItems<T>() => collection is null ? [] : Items<T>(collection, "_items")[..collection.Required<int>("_size")];
+        public T[] ListItems<T>() =>
+            collection is null ? [] : Items<T>(collection, "_items")[..collection.Required<int>("_size")];
     }
 
     static T[] Items<T>(ClassRecord record, string name)

@@ -20,5 +20,6 @@ sealed record StreamType(string Name, bool IsOwn = false, bool IsValue = false)
     public static StreamType Collection(string name, params StreamType[] arguments) => new(FormattableString.Invariant(
         $"System.Collections.Generic.{name}`{arguments.Length}[{string.Join(',', arguments.Select(type => type.AsArgument))}]"));
 
-    public static StreamType Pair(StreamType key, StreamType value) => Collection("KeyValuePair", key, value) with { IsValue = true };
+    public static StreamType Pair(StreamType key, StreamType value) =>
+        Collection("KeyValuePair", key, value) with { IsValue = true };
 }
