@@ -13,6 +13,7 @@ public sealed class DesktopHost : IDisposable
     readonly SdlWindow window;
     readonly SdlInput input;
     readonly ISoundDevice sound;
+    readonly GlDevice graphics;
     readonly FramePacer pacer;
 
     /// <exception cref="NoWindowException">This machine cannot show the game.</exception>
@@ -21,7 +22,17 @@ public sealed class DesktopHost : IDisposable
         window = new(HeadlessWindow.DefaultWindow.Width, HeadlessWindow.DefaultWindow.Height);
         input = new(window);
         sound = SdlSoundDevice.Open();
-        Stage = new(new Machine { DataFolder = dataFolder, Clock = clock, Window = window, Input = input, Sound = sound, Glyphs = new SkiaGlyphSource() });
+        graphics = new(SdlWindow.FindGlFunction);
+        Stage = new(new Machine
+        {
+            DataFolder = dataFolder,
+            Clock = clock,
+            Window = window,
+            Input = input,
+            Sound = sound,
+            Graphics = graphics,
+            Glyphs = new SkiaGlyphSource(),
+        });
 
         // The hub is what empties the devices' queue, so it runs even in a scene that reads no input.
         Stage.System<InputHub>();
@@ -54,6 +65,7 @@ public sealed class DesktopHost : IDisposable
     {
         Stage.Dispose();
         (sound as IDisposable)?.Dispose();
+        graphics.Dispose();
         input.Dispose();
         window.Dispose();
     }

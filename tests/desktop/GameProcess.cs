@@ -19,7 +19,8 @@ sealed class GameProcess : IDisposable
             RedirectStandardError = true,
             Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null, ["SDL_AUDIO_DRIVER"] = "dummy" },
         };
-        start.Environment["XDG_DATA_HOME"] = start.Environment["XDG_RUNTIME_DIR"] = Home.FullName;
+        start.Environment["XDG_DATA_HOME"] = Home.FullName;
+        start.Environment.Remove("XDG_RUNTIME_DIR");
         foreach (var (name, value) in environment)
             start.Environment[name] = value;
 

@@ -9,6 +9,7 @@ public static class DeveloperScenes
 {
     public static IReadOnlyList<DeveloperScene> All { get; } =
     [
+        new("gallery", "what the engine can draw, and its widgets", Gallery.Open),
     ];
 
     public static DeveloperScene? Find(string? name) => All.FirstOrDefault(scene => scene.Name == name);

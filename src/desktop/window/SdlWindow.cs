@@ -81,6 +81,10 @@ public sealed unsafe partial class SdlWindow : IWindow, IDisposable
 
     static void StartVideo()
     {
+        // Wayland's library complains on standard error when it is tried outside a desktop session.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is null)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+
         // Left to itself, SDL falls back to drivers that draw into nothing, and the game would run unseen.
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new NoWindowException("Quovia found no display to open its window on.");

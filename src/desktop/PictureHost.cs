@@ -1,0 +1,32 @@
+namespace Quovia.Desktop;
+
+/// <summary>A headless host that can take pictures with the real renderer and fonts. Frames that are not captured cost no drawing.</summary>
+public sealed class PictureHost : IDisposable
+{
+    readonly SdlWindow window;
+    readonly GlDevice graphics;
+
+    /// <exception cref="NoWindowException">This machine cannot draw.</exception>
+    public PictureHost(int width, int height, string? dataFolder = null)
+    {
+        // The window is never shown: it is only there to carry the context.
+        window = new(width, height);
+        graphics = new(SdlWindow.FindGlFunction);
+        Host = new(dataFolder, folder => new Machine { DataFolder = folder, Glyphs = new SkiaGlyphSource() });
+        Host.Window.Resize(width, height);
+    }
+
+    public HeadlessHost Host { get; }
+
+    /// <summary>The stage as the last frame left it, at the size of the host's window.</summary>
+    public Texture Capture() => graphics.Capture(RenderSystem.Current.Describe());
+
+    public void SavePng(string path) => graphics.SavePng(Capture(), path);
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        graphics.Dispose();
+        window.Dispose();
+    }
+}

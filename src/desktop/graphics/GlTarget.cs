@@ -1,0 +1,44 @@
+using Silk.NET.OpenGL;
+
+namespace Quovia.Desktop;
+
+/// <summary>A picture that is drawn into and then read as a texture.</summary>
+sealed unsafe class GlTarget : IDisposable
+{
+    readonly GL gl;
+
+    public GlTarget(GL gl, int width, int height, InternalFormat format = InternalFormat.Rgba8)
+    {
+        (this.gl, Width, Height) = (gl, int.Max(width, 1), int.Max(height, 1));
+        (Picture, Framebuffer) = (gl.GenTexture(), gl.GenFramebuffer());
+        gl.BindTexture(TextureTarget.Texture2D, Picture);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, format, (uint)Width, (uint)Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        GlTexture.SetSampling(gl, TextureTarget.Texture2D);
+
+        // One may be made in the middle of drawing into another.
+        var current = (uint)gl.GetInteger(GetPName.DrawFramebufferBinding);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
+        gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, Picture, 0);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, current);
+    }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public uint Picture { get; }
+
+    public uint Framebuffer { get; }
+
+    public void Activate()
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
+        gl.Viewport(0, 0, (uint)Width, (uint)Height);
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteFramebuffer(Framebuffer);
+        gl.DeleteTexture(Picture);
+    }
+}
