@@ -17,5 +17,6 @@ public static class GameContent
     {
         BuiltIns.Register(catalog);
         Sounds.Register(catalog);
+        Menus.Register(catalog);
     }
 }

@@ -25,6 +25,10 @@ public static class InputHelper
         _ => false,
     };
 
+    public static SceneNode? GetCurrentSelectedObject() => FocusSystem.Current?.Selected;
+
+    public static void SetCurrentSelectedSceneNode(SceneNode? node) => FocusSystem.Current?.Select(node);
+
     public static Vector2 GetDirectionGameplay(bool inverseY)
     {
         var direction = Gameplay.Move.ReadVector2();

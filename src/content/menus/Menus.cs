@@ -1,0 +1,52 @@
+namespace Quovia.Content;
+
+/// <summary>The menu module: its signals, hints and badges, and the scene with every screen.</summary>
+static class Menus
+{
+    const string SceneKey = "Menu";
+
+    public static void Register(AssetCatalog catalog)
+    {
+        var scene = catalog.RegisterScene(SceneKey, () => Scene(catalog.Get<MenuModule>(ModuleKeys.Menu).database));
+        catalog.Register(ModuleKeys.Menu, () => new MenuModule
+        {
+            scenesToLoadAssetRefs = [scene],
+            database = new() { attributes = [.. MenuSignals.All(), .. InputHints.Definitions(), Badges.Definitions()] },
+        });
+        catalog.RegisterBuiltIn(nameof(ControllerIconMapCollection), InputHints.IconMaps);
+        catalog.RegisterBuiltIn(nameof(UILocalizationLabelSettings), () => new UILocalizationLabelSettings());
+    }
+
+    // Later screens are drawn over earlier ones.
+    static SceneNode Scene(PRDatabase records) => Node("MenuSceneRoot",
+        new MenuSceneRoot(),
+        new HighScoreManager { highscoreDisabledButtonBlueprint = LeaderboardRows.Message(), Enabled = false },
+        Node("EventSystem", new FocusSystem(), Prewarmer()),
+        Node("Canvas", new Canvas { Order = 10 },
+            StartScreen.Build(records),
+            SongScreen.Build(),
+            ResultScreens.Score().As(out var score), ResultScreens.Statistics(), ResultScreens.Leaderboard(), ResultScreens.Frame(score),
+            SmallScreens.Pause(records),
+            OptionScreens.Settings(), OptionScreens.Controls(), OptionScreens.Languages(),
+            CalibrationScreen.Build().Tuned(it => it.The<UISkipIndicator>().definition = records.GetFirstAttribute<InputIndicatorItemDefinition>("Skip")),
+            SmallScreens.Dedication(),
+            TutorialScreen.Build(),
+            SmallScreens.Loading(), SmallScreens.LoadFailed(), SmallScreens.SaveFailed(), SmallScreens.Popup(),
+            SmallScreens.Disconnected()),
+        Node("XR Rig",
+            Node("MenuCamera", new Camera().As(out var camera)).Tagged(Camera.MainTag),
+            HandPictures.InMenus(isLeft: true, camera),
+            HandPictures.InMenus(isLeft: false, camera)));
+
+    static FontPrewarmer Prewarmer()
+    {
+        var basics = string.Concat(Enumerable.Range('!', '~' - '!' + 1).Select(code => (char)code));
+        List<Font> fonts = [Theme.Caption.Font, Theme.Overline.Font];
+        return new()
+        {
+            prewarmOnAwake = true,
+            languages = [.. Enum.GetValues<Globalizer.Language>().Select(language =>
+                new FontPrewarmer.LanguagePrewarmData(language, basics, [new(fonts)]))],
+        };
+    }
+}

@@ -1,0 +1,204 @@
+namespace Velquarin.Quovia;
+
+/// <summary>
+/// Runs a calibration: a tick passes a marker on every beat of a track, the player's presses along with it are measured, and the
+/// latency that they give can be trimmed before it is confirmed.
+/// </summary>
+public sealed partial class CalibrationToolHandler : PVSceneComponent
+{
+    public enum CalibrationState
+    {
+        /// <summary>The picture against a timer.</summary>
+        Timer,
+
+        /// <summary>The player's presses against music.</summary>
+        Music,
+    }
+
+    const double StartLead = 0.02;
+    const double TrimPerSecond = -0.02;
+    const float PhaseOnTheBeat = 0.5f;
+
+    static readonly int AnimatorHashTriggeIn = AnimationId.Of("In");
+    static readonly int AnimatorHashTriggerOut = AnimationId.Of("Out");
+    static readonly int AnimatorHashTriggerOutInstantly = AnimationId.Of("OutInstantly");
+    static readonly int AnimatorHashTriggerTick = AnimationId.Of("Tick");
+
+    ViewCalibrationTool viewCalibrationTool = null!;
+    IPlaybackSource? activeMusicPlayer;
+    GlobalSettings pendingSettings = null!;
+    InputCalibrationMeasurement inputMeasurement = null!;
+    AnimationMachine? calibrationAnimator;
+    double bpm = 60;
+    double musicStartedAtDsp;
+    float audioLength;
+    float prevNormalizedTime;
+    bool tickTriggeredInLoop;
+    int lastSecond = -1;
+
+    public event EventHandler? OnTick;
+
+    public event EventHandler? OnCalibrationComplete;
+
+    public CalibrationState CurrentState { get; private set; }
+
+    public bool IsRunning => activeMusicPlayer is { IsPlaying: true };
+
+    /// <summary>The result is on show, and may be trimmed.</summary>
+    public bool isAdjustingCalibrationValue { get; private set; }
+
+    double SecondsPerBeat => 60 / bpm;
+
+    /// <param name="evaluationBpm">The tempo of the grid that presses are measured against.</param>
+    /// <param name="audioItem">The track; without one a timer runs in its place.</param>
+    public void Init(
+        CalibrationState state, double bpm, double evaluationBpm, GlobalSettings pendingSettings, AudioItem? audioItem,
+        AnimationMachine? activeAnimator, ViewCalibrationTool viewCalibrationTool)
+    {
+        (CurrentState, this.bpm, this.pendingSettings, calibrationAnimator) = (state, bpm, pendingSettings, activeAnimator);
+        (this.viewCalibrationTool, isAdjustingCalibrationValue, lastSecond) = (viewCalibrationTool, false, -1);
+        activeMusicPlayer = audioItem is null ? new VideoCalibrationPlayer(bpm, pendingSettings) : PlayerOf(audioItem);
+        inputMeasurement = new InputCalibrationMeasurement(activeMusicPlayer, evaluationBpm);
+
+        viewCalibrationTool.countdownTimer.Text = "";
+        viewCalibrationTool.graph.Node.IsActive = false;
+        AnimateTickPickup(AnimatorHashTriggerOutInstantly);
+        prevNormalizedTime = 0;
+        UpdateUITickPosition(PhaseOnTheBeat);
+    }
+
+    public void StartTiming()
+    {
+        if (CurrentState == CalibrationState.Music && activeMusicPlayer is MusicPlayer music)
+            music.OnSongComplete += OnSongComplete;
+        musicStartedAtDsp = SoundSystem.Current.Time + StartLead;
+        activeMusicPlayer?.PlayScheduled(musicStartedAtDsp);
+        OnTick += PulseCoaster;
+    }
+
+    public void StopTiming()
+    {
+        (activeMusicPlayer as MusicPlayer)?.OnSongComplete -= OnSongComplete;
+        activeMusicPlayer?.Stop(0);
+        isAdjustingCalibrationValue = false;
+        OnTick -= PulseCoaster;
+    }
+
+    /// <summary>Places the tick on its way from the spawn point, at 0, to the despawn point, at 1.</summary>
+    public void UpdateUITickPosition(float t)
+    {
+        var view = viewCalibrationTool;
+        float height = Math.Lerp(view.spawnPosition.Position.Y, view.despawnPosition.Position.Y, t);
+        view.activeTick.Position = view.activeTick.Position with { Y = height };
+        if (t < prevNormalizedTime)
+            AnimateTickPickup(AnimatorHashTriggeIn);
+        prevNormalizedTime = t;
+    }
+
+    public void SetOriginPosition(double offsetInSeconds)
+    {
+        var view = viewCalibrationTool;
+        float path = view.despawnPosition.Position.Y - view.spawnPosition.Position.Y;
+        view.originPoint.Position = view.originPoint.Position with { Y = (float)(offsetInSeconds / SecondsPerBeat) * path };
+    }
+
+    /// <param name="trigger">The smallest integer stands for the tick's entrance.</param>
+    public void AnimateTickPickup(int trigger = int.MinValue)
+    {
+        if (calibrationAnimator.IsAlive() && calibrationAnimator.Node.IsActiveInScene)
+            calibrationAnimator.SetTrigger(trigger == int.MinValue ? AnimatorHashTriggeIn : trigger);
+    }
+
+    public void TransitionOut() => AnimateTickPickup(AnimatorHashTriggerOut);
+
+    protected override void OnValidation(OperationResultHandler pResultHandler) =>
+        viewCalibrationTool = GetElement<ViewCalibrationTool>();
+
+    protected override void OnFrame()
+    {
+        if (activeMusicPlayer is { IsPlaying: true })
+        {
+            activeMusicPlayer.UpdatePlayback(FrameClock.UnscaledDelta);
+            if (CurrentState == CalibrationState.Music)
+                StepInput();
+            else
+                StepVideo(activeMusicPlayer);
+        }
+        else if (isAdjustingCalibrationValue)
+        {
+            Adjust();
+        }
+    }
+
+    MusicPlayer PlayerOf(AudioItem track)
+    {
+        var player = new MusicPlayer();
+        player.SwitchAudioItem(track, startTime: null, fadeTime: 0, endTime: null, start: false);
+        track.Prepare();
+        audioLength = track.GetLength();
+        return player;
+    }
+
+    float PhaseAt(double beatsAhead) =>
+        (float)Math.Mod((SoundSystem.Current.Time - musicStartedAtDsp) / SecondsPerBeat + beatsAhead, 1);
+
+    void StepInput()
+    {
+        UpdateUITickPosition(PhaseAt(PhaseOnTheBeat));
+        if (inputMeasurement.ReadInput())
+            OnTick?.Invoke(null, EventArgs.Empty);
+    }
+
+    void StepVideo(IPlaybackSource timer)
+    {
+        float phase = PhaseAt(-pendingSettings.VideoLatency / SecondsPerBeat);
+        tickTriggeredInLoop &= phase >= prevNormalizedTime;
+        UpdateUITickPosition(phase);
+        CheckPulseTick();
+        UpdateCountdownTimer(double.Max(audioLength - timer.PlaybackTime, 0));
+    }
+
+    void CheckPulseTick()
+    {
+        if (tickTriggeredInLoop || viewCalibrationTool.activeTick.Position.Y > viewCalibrationTool.originPoint.Position.Y)
+            return;
+        tickTriggeredInLoop = true;
+        OnTick?.Invoke(this, EventArgs.Empty);
+    }
+
+    void UpdateCountdownTimer(double time)
+    {
+        if ((int)time != lastSecond)
+            viewCalibrationTool.countdownTimer.SetNumber(lastSecond = (int)time);
+    }
+
+    void Adjust()
+    {
+        var input = UserInputContainer.userInput.UI;
+        if (input.Ok.triggered)
+        {
+            isAdjustingCalibrationValue = false;
+            OnCalibrationComplete?.Invoke(this, EventArgs.Empty);
+        }
+        else if (input.Move.ReadVector2().Y is not 0 and float push)
+        {
+            ShowLatency(pendingSettings.GetInputLatency() + push * FrameClock.UnscaledDelta * TrimPerSecond);
+        }
+    }
+
+    void OnSongComplete(object? sender, EventArgs e)
+    {
+        ShowLatency(inputMeasurement.EvaluateMeasurement(log: true));
+        isAdjustingCalibrationValue = true;
+        viewCalibrationTool.inputInstructionsContent.IsActive = false;
+    }
+
+    void ShowLatency(double latency)
+    {
+        latency = TimingSetting.ClampLatency(latency);
+        pendingSettings.SetInputLatency(latency);
+        viewCalibrationTool.ShowCalibrationResult(inputMeasurement.timestamps, inputMeasurement.deltas, latency, audioLength);
+    }
+
+    void PulseCoaster(object? sender, EventArgs e) => viewCalibrationTool.coasterAnimator.SetTrigger(AnimatorHashTriggerTick);
+}

@@ -1,0 +1,83 @@
+namespace Velquarin.Quovia;
+
+/// <summary>The calibration's screen: two pages of instructions, the tick on its lane, and the graph of the result.</summary>
+public sealed partial class ViewCalibrationTool : View
+{
+    public AudioItem CalibrationAudio = null!;
+    public double CalibrationAudioManualBpm = 122;
+
+    public CalibrationToolHandler calibrationToolHandler = null!;
+    public UISkipIndicator skipIndicator = null!;
+    public UIIndicatorList inputIndicators = null!, graphInputIndicators = null!;
+    public AnchoredRect originPoint = null!, spawnPosition = null!, despawnPosition = null!, activeTick = null!;
+    public SceneNode videoInstructionsContent = null!, inputInstructionsContent = null!, pickup2Model = null!;
+    public Label countdownTimer = null!, title = null!;
+    public AnimationMachine coasterAnimator = null!, pressToStartAnimator = null!;
+
+    UITransition uiTransition = null!;
+    AnimationMachine viewAnimator = null!;
+    float originalAnimatorSpeed = 1;
+
+    public override void TransitionIn()
+    {
+        base.TransitionIn();
+        UpdateTimingWindows();
+        title.Text = "";
+        uiTransition.Enter(left: false);
+    }
+
+    public override void TransitionOut()
+    {
+        uiTransition.Out(left: false);
+        calibrationToolHandler.TransitionOut();
+    }
+
+    public void TransitionToSkip()
+    {
+        TransitionOut();
+        inputInstructionsContent.IsActive = false;
+    }
+
+    public void TransitionToComplete() => TransitionToSkip();
+
+    public bool IsAnimating() => viewAnimator.Current.NormalizedTime < 1;
+
+    public void DoubleAnimationSpeed() =>
+        (originalAnimatorSpeed, viewAnimator.Speed) = (viewAnimator.Speed, 2 * viewAnimator.Speed);
+
+    public void NormalAnimationSpeed() => viewAnimator.Speed = originalAnimatorSpeed;
+
+    public void TriggerTickInAnimation() => calibrationToolHandler.AnimateTickPickup();
+
+    /// <summary>Shows the control to press on every icon of the screen's instructions.</summary>
+    public void SetControlType(InputIndicatorItemDefinition definition)
+    {
+        foreach (var icon in Node.GetAllInChildren<ControlInputIcon>(includeInactive: true))
+            icon.SetIcon(ControlTypeHelper.GetLastUsedControlType(), definition.inputId.elementIdString);
+    }
+
+    protected override void OnValidation(OperationResultHandler pResultHandler)
+    {
+        base.OnValidation(pResultHandler);
+        skipIndicator = GetElement<UISkipIndicator>("*/SkipIcon");
+        originPoint = GetElement<AnchoredRect>("*/Origin");
+        spawnPosition = GetElement<AnchoredRect>("*/SpawnPoint");
+        despawnPosition = GetElement<AnchoredRect>("*/DespawnPoint");
+        activeTick = GetElement<AnchoredRect>("*/Tick");
+        pickup2Model = GetElement<SceneNode>("*/Pickup2");
+        videoInstructionsContent = GetElement<SceneNode>("*/Content1");
+        inputInstructionsContent = GetElement<SceneNode>("*/Content2");
+        inputIndicators = GetElement<UIIndicatorList>("*/Content2/InputIndicators");
+        countdownTimer = GetElement<Label>("*/Timer");
+        title = GetElement<Label>("*/Title");
+        coasterAnimator = GetElement<AnimationMachine>("*/CoasterMesh");
+        pressToStartAnimator = GetElement<AnimationMachine>("*/Content4");
+        FindGraph();
+
+        uiTransition = GetElement<UITransition>();
+        viewAnimator = GetElement<AnimationMachine>();
+        calibrationToolHandler = GetElement<CalibrationToolHandler>();
+        calibrationToolHandler?.Validate(pResultHandler);
+        AssertNotNull(CalibrationAudio, "Calibration Audio");
+    }
+}

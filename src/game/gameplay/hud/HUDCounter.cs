@@ -1,0 +1,80 @@
+using System.Globalization;
+using System.Text;
+
+namespace Velquarin.Quovia;
+
+/// <summary>A number that counts to each new value: its start shows in the first frame, and exactly its target in the last.</summary>
+public sealed class HUDCounter : HUDLabel
+{
+    const int LongestText = 64;
+
+    public bool Round = true;
+    public float CountDuration = 0.1f;
+
+    /// <summary>Runs once, when a count has finished.</summary>
+    public Action? OnComplete;
+
+    float currentValue, targetValue, startValue;
+    float? elapsed;
+    [NotCopied] CompositeFormat? pattern;
+
+    public float CurrentDisplayedValue => currentValue;
+
+    /// <summary>Setting it counts on from the previous target. An inactive counter only stores it.</summary>
+    public float CounterValue
+    {
+        get => targetValue;
+        set
+        {
+            (currentValue, targetValue) = (targetValue, value);
+            if (Node.IsActiveInScene)
+                (startValue, elapsed) = (currentValue, 0);
+        }
+    }
+
+    public void SetValue(float value) => currentValue = value;
+
+    public void AnimateValue(float fromValue, float toValue, bool round, string format, float duration)
+    {
+        CountDuration = duration;
+        AnimateValue(fromValue, toValue, round, format);
+    }
+
+    /// <summary>Counts as soon as the counter is in play.</summary>
+    public void AnimateValue(float fromValue, float toValue, bool round, string format)
+    {
+        (defaultText, Round, Node.IsActive) = (format, round, false);
+        OnStart = () =>
+        {
+            targetValue = fromValue;
+            CounterValue = toValue;
+        };
+        Node.IsActive = true;
+    }
+
+    protected override void OnFrame()
+    {
+        if (elapsed is not { } seconds)
+            return;
+
+        var isDone = seconds >= CountDuration;
+        currentValue = isDone ? targetValue : Scalar.Lerp(startValue, targetValue, seconds / CountDuration);
+        elapsed = isDone ? null : seconds + FrameClock.Delta;
+        ShowValue();
+        if (!isDone || OnComplete is not { } complete)
+            return;
+
+        OnComplete = null;
+        complete();
+    }
+
+    void ShowValue()
+    {
+        if (pattern?.Format != defaultText)
+            pattern = CompositeFormat.Parse(defaultText);
+
+        Span<char> buffer = stackalloc char[LongestText];
+        buffer.TryWrite(CultureInfo.CurrentCulture, pattern, out var length, Round ? MathF.Round(currentValue) : currentValue);
+        textComponent.SetText(buffer[..length]);
+    }
+}

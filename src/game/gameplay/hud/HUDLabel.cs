@@ -1,0 +1,44 @@
+namespace Velquarin.Quovia;
+
+/// <summary>A text of the HUD. What it was authored with is its format.</summary>
+public class HUDLabel : HUDElement
+{
+    public string defaultText = "";
+
+    /// <summary>Runs once, the next time the label comes into play.</summary>
+    public Action? OnStart;
+
+    Vector3 origRectScale = Vector3.One;
+
+    public string Label
+    {
+        get => textComponent.Text;
+        set => textComponent.Text = value;
+    }
+
+    protected Label textComponent => field ??= Get<Label>()!;
+
+    public void SetTextColor(Color color) => textComponent.Color = color;
+
+    public void SetRectScale(Vector3 scale) => Node.LocalScale = scale;
+
+    public void ResetRectScale() => Node.LocalScale = origRectScale;
+
+    public void InvokeStart()
+    {
+        if (!IsInPlay || OnStart is not { } start)
+            return;
+
+        OnStart = null;
+        start();
+    }
+
+    protected override void OnAwake()
+    {
+        if (defaultText == "")
+            defaultText = textComponent.Text;
+        origRectScale = Node.LocalScale;
+    }
+
+    protected override void OnEnabled() => InvokeStart();
+}

@@ -1,0 +1,74 @@
+namespace Velquarin.Quovia;
+
+/// <summary>One hand's controls as the menus show them: with guides, the tutorial's highlights and the pointer's laser.</summary>
+public sealed class Quest2HandVisuals : HandModel
+{
+    public Visual? button1Glow, button2Glow, optionsGlow, triggerGlow, gripGlow, thumbstickGlow;
+    public PointerLaserLine? line;
+    public AnimationMachine animator = null!;
+
+    Visual?[] lightupMeshes => [button1Glow, button2Glow, optionsGlow, triggerGlow, gripGlow, thumbstickGlow];
+
+    List<UILocalizationLabel> uiLocalizationLabels => Node.GetAllInChildren<UILocalizationLabel>();
+
+    public void ShowIfConnected() => Want(evenIfDisconnected: false);
+
+    public void ShowGuides() => SetGuides(true);
+
+    public void HideGuides() => SetGuides(false);
+
+    public void ShowGuidesInstantly()
+    {
+        SetVisible(true);
+        animator.Play("ShowIdle");
+        SetGlows(true);
+    }
+
+    public void ShowLaser() => line?.ShowLaser(true);
+
+    public void HideLaser() => line?.ShowLaser(false);
+
+    public void ShowTutorial(StateTutorial.SubState subState)
+    {
+        SetGlows(false);
+        var glow = subState switch
+        {
+            StateTutorial.SubState.Pickups1 => button1Glow,
+            StateTutorial.SubState.Strums1 => triggerGlow,
+            StateTutorial.SubState.Turns1 => thumbstickGlow,
+            _ => null,
+        };
+        glow?.Enabled = true;
+        animator.SetBool($"tutorial_{subState}", true);
+        animator.SetBool("showTutorial", true);
+    }
+
+    public void HideTutorial()
+    {
+        SetGlows(false);
+        foreach (var parameter in (string[])["showTutorial", "tutorial_Pickups1", "tutorial_Strums1", "tutorial_Turns1"])
+            animator.SetBool(parameter, false);
+    }
+
+    public void UpdateLocalizationLabels() => uiLocalizationLabels.ForEach(label => label.ApplyStrings());
+
+    protected override void SetVisible(bool visible) => animator.SetBool("show", visible);
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        HideGuides();
+    }
+
+    void SetGuides(bool show)
+    {
+        animator.SetBool("showGuides", show);
+        SetGlows(show);
+    }
+
+    void SetGlows(bool on)
+    {
+        foreach (var glow in lightupMeshes)
+            glow?.Enabled = on;
+    }
+}

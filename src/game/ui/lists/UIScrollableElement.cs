@@ -1,0 +1,97 @@
+namespace Velquarin.Quovia;
+
+/// <summary>Moves a list of equally tall rows behind a window, and tells each row whether it is in view.</summary>
+public sealed class UIScrollableElement : PVSceneComponent, IWheelListener
+{
+    const float GlideRate = 22;
+
+    public float elementHeight = 59;
+    public float scrollableSize = 590;
+
+    /// <summary>A row this far below the window's top, or further, is scrolled to.</summary>
+    public float insetSize = 531;
+
+    public int visibleElements = 10;
+    public Scrollbar? scrollbar;
+
+    /// <summary>Every row in order, separators included.</summary>
+    public SceneNode[] buttonList { get; private set; } = [];
+
+    public AnchoredRect rectTransform => Node.Rect;
+
+    public float ButtonListLengthPixels => rectTransform.Extent.Y;
+
+    float Range => float.Max(elementHeight * buttonList.Length - scrollableSize, 0);
+
+    float ScrollPosition => rectTransform.Position.Y;
+
+    public void Initialize(SceneNode[] rows, int selectedIndex)
+    {
+        buttonList = rows;
+        if (scrollbar is not null)
+        {
+            scrollbar.Size = (float)visibleElements / int.Max(rows.Length, 1);
+            scrollbar.Interactable = true;
+            scrollbar.ValueChanged = OnScrollbarChanged;
+        }
+
+        ScrollTo(0);
+        rectTransform.Shift = Vector2.Zero;
+    }
+
+    public void UpdateItemsInScrollView()
+    {
+        for (var i = 0; i < buttonList.Length; i++)
+        {
+            var middle = elementHeight * (i + 0.5f);
+            var isInView = middle >= ScrollPosition && middle < ScrollPosition + scrollableSize;
+            if (!buttonList[i].IsAlive())
+                continue;
+
+            buttonList[i].Get<SongMenuItem>()?.SetIsInScrollView(isInView);
+            buttonList[i].Get<SettingsMenuItem>()?.SetIsInScrollView(isInView);
+        }
+    }
+
+    public void OnScrollbarChanged(float value) => MoveTo(GetAnchoredPositionFromScrollbar(value));
+
+    public float GetAnchoredPositionFromScrollbar(float value) => (1 - value) * Range;
+
+    public float GetScrollbarValueFromAnchoredPosition(float position) => Range > 0 ? 1 - Scalar.Clamp01(position / Range) : 0;
+
+    /// <summary>The second row scrolls as the first, so that a heading above it stays in view.</summary>
+    public void ScrollToButton(Button button)
+    {
+        if (Array.IndexOf(buttonList, button.Node) is >= 0 and var index)
+            ScrollToChildIndex(index == 1 ? 0 : index);
+    }
+
+    public void ScrollToChildIndex(int index)
+    {
+        var top = elementHeight * index;
+        ScrollTo(top <= ScrollPosition + scrollableSize - insetSize ? top
+            : top >= ScrollPosition + insetSize ? top - scrollableSize + elementHeight
+            : ScrollPosition);
+    }
+
+    public void OnWheel(float notches) => ScrollTo(ScrollPosition - notches * elementHeight);
+
+    protected override void OnValidation(OperationResultHandler pResultHandler) { }
+
+    protected override void OnLateFrame() => rectTransform.Shift *= MathF.Exp(-GlideRate * FrameClock.UnscaledDelta);
+
+    void ScrollTo(float position)
+    {
+        scrollbar?.Value = GetScrollbarValueFromAnchoredPosition(position);
+        MoveTo(position);
+    }
+
+    // The position changes at once; what is shown glides after it.
+    void MoveTo(float position)
+    {
+        position = float.Clamp(position, 0, Range);
+        rectTransform.Shift.Y += ScrollPosition - position;
+        rectTransform.Position = rectTransform.Position with { Y = position };
+        UpdateItemsInScrollView();
+    }
+}

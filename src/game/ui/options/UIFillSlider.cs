@@ -1,0 +1,22 @@
+namespace Velquarin.Quovia;
+
+/// <summary>Shows its number as a bar that grows.</summary>
+public sealed class UIFillSlider : UIButtonSlider
+{
+    SceneNode filler = null!;
+
+    public override void UpdateHandle()
+    {
+        UpdateText();
+        filler.IsActive = !Math.AlmostEqualRelative(value, minValue, float.Epsilon);
+        if (filler.IsActive)
+            filler.LocalScale = filler.LocalScale with { X = Share };
+    }
+
+    protected override void OnValidation(OperationResultHandler pResultHandler)
+    {
+        filler = GetElement<SceneNode>("*/Filler");
+        if (filler is not null)
+            base.OnValidation(pResultHandler);
+    }
+}

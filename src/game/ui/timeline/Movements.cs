@@ -1,0 +1,59 @@
+namespace Velquarin.Quovia;
+
+/// <summary>An action that takes its actors a portion of the way from a start to an end.</summary>
+public abstract class PortionAction : PercentActorAction
+{
+    /// <summary>The portion is never less than this.</summary>
+    public DataFloatField minPercent;
+
+    protected abstract void Move(SceneNode actor, float portion);
+
+    protected sealed override void Apply(SceneNode actor, float percent) =>
+        Move(actor, Scalar.Clamp01(float.Max(minPercent.Value, percent)));
+
+    protected override void SetTime(SceneNode actor, float time)
+    {
+        if (time == 0)
+            End(actor);
+        else
+            base.SetTime(actor, time);
+    }
+}
+
+public sealed class AnchorAndPivotMovement : PortionAction
+{
+    public Vector2 startAnchorMin = Vector2.Zero, startAnchorMax = Vector2.One, startPivot = Anchor.Center;
+    public Vector2 endAnchorMin = Vector2.Zero, endAnchorMax = Vector2.One, endPivot = Anchor.Center;
+
+    protected override void Move(SceneNode actor, float portion)
+    {
+        if (actor.Get<AnchoredRect>() is not { } rect)
+            return;
+
+        rect.AnchorMin = Vector2.Lerp(startAnchorMin, endAnchorMin, portion);
+        rect.AnchorMax = Vector2.Lerp(startAnchorMax, endAnchorMax, portion);
+        rect.Pivot = Vector2.Lerp(startPivot, endPivot, portion);
+    }
+}
+
+public sealed class LocalPositionMovement : PortionAction
+{
+    public Vector3 startPosition, endPosition;
+
+    protected override void Move(SceneNode actor, float portion) => actor.LocalPosition = Vector3.Lerp(startPosition, endPosition, portion);
+}
+
+public sealed class LocalScaleMovement : PortionAction
+{
+    /// <summary>The scales at either end.</summary>
+    public Vector3 startPosition, endPosition;
+
+    protected override void Move(SceneNode actor, float portion) => actor.LocalScale = Vector3.Lerp(startPosition, endPosition, portion);
+}
+
+public sealed class CanvasGroupAlpha : PortionAction
+{
+    public float startValue, endValue = 1;
+
+    protected override void Move(SceneNode actor, float portion) => actor.Get<FadeGroup>()?.Alpha = Scalar.Lerp(startValue, endValue, portion);
+}
