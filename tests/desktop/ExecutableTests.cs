@@ -29,4 +29,24 @@ public class ExecutableTests
         Assert.Equal(1, game.WaitForExit());
         Assert.Contains("OpenGL 3.3", Assert.Single(game.Errors), StringComparison.Ordinal);
     }
+
+    [Fact]
+    public void It_runs_without_a_sound_device_or_readable_settings_and_closes_cleanly_on_SIGTERM()
+    {
+        var data = Directory.CreateTempSubdirectory("quovia-");
+        var folder = data.CreateSubdirectory("Åsa_2").FullName;
+        File.WriteAllText(Path.Combine(folder, KeyValueStore.FileName), "{ damaged");
+        using var screen = new VirtualScreen();
+        using var game = new GameProcess(screen.Display,
+            ["--windowed", "--verbose", "--scene", "gallery", "--data-dir", data.FullName, "--user", "Åsa_2"], ("SDL_AUDIO_DRIVER", "none"));
+
+        screen.Do("search --sync --onlyvisible --name Quovia windowfocus --sync sleep 0.5");
+        screen.Do("key Return");
+        game.WaitFor("Gallery: spin");
+
+        Assert.Equal(0, game.Terminate());
+        Assert.Equal(["Warning", "Warning"], game.Errors.Select(line => line.Split(':')[0]));
+        Assert.Contains("Gallery: spin", File.ReadAllText(Path.Combine(folder, LogFile.FileName)), StringComparison.Ordinal);
+        data.Delete(recursive: true);
+    }
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using static SDL.SDL3;
 
 namespace Quovia.Tests;
 
@@ -17,10 +18,21 @@ sealed class VirtualScreen : IDisposable
 
     public string Display { get; }
 
+    /// <summary>A screen on which this very process opens its windows, with a sound device that only keeps time.</summary>
+    public static VirtualScreen ForThisProcess()
+    {
+        var screen = new VirtualScreen();
+        SDL_setenv_unsafe("DISPLAY", screen.Display, 1);
+        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "dummy");
+        return screen;
+    }
+
     /// <summary>Runs xdotool, as in "key Down Return" or "mousemove 10 20 click 1".</summary>
     public void Do(string commands)
     {
-        using var tool = Process.Start(new ProcessStartInfo("xdotool", commands) { Environment = { ["DISPLAY"] = Display } })!;
+        using var tool = Process.Start(
+            new ProcessStartInfo("timeout", $"60 xdotool {commands}") { Environment = { ["DISPLAY"] = Display } })!;
         tool.WaitForExit();
         Assert.Equal(0, tool.ExitCode);
     }

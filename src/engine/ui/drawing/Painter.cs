@@ -11,6 +11,8 @@ public sealed partial class Painter
     // A quad gains at most one corner from each of two fill cuts and four mask edges.
     const int MostCorners = 10;
 
+    static readonly int[] Fan = [0, 1, 2, 0, 2, 3, 0, 3, 4, 0, 4, 5, 0, 5, 6, 0, 6, 7, 0, 7, 8, 0, 8, 9];
+
     readonly Material shapes = new(new Shader("ui")) { Blend = Blend.Alpha };
     readonly List<HalfPlane> cuts = [];
     DrawList list = null!;
@@ -97,7 +99,6 @@ public sealed partial class Painter
         if (texture != batchTexture)
             list.Begin(texture == GlyphAtlas.Current.Texture ? shapes : null, batchTexture = texture, toWorld.Translation);
 
-        ReadOnlySpan<int> fan = [0, 1, 2, 0, 2, 3, 0, 3, 4, 0, 4, 5, 0, 5, 6, 0, 6, 7, 0, 7, 8, 0, 8, 9];
-        list.Add(corners, fan[..((corners.Length - 2) * 3)], toWorld);
+        list.Add(corners, Fan.AsSpan()[..((corners.Length - 2) * 3)], toWorld);
     }
 }

@@ -1,0 +1,109 @@
+using Quovia.Desktop;
+using SkiaSharp;
+
+namespace Quovia.Tests;
+
+/// <summary>Small scenes drawn for real, and judged by their pixels.</summary>
+public sealed class GlDeviceTests : IDisposable
+{
+    const int Side = 128;
+    const int Middle = Side / 2;
+
+    readonly VirtualScreen screen = VirtualScreen.ForThisProcess();
+    readonly LogRecorder log = new();
+    readonly PictureHost pictures = new(Side, Side);
+    readonly Atmosphere air = new() { HasFog = false, AmbientLight = Color.Black };
+
+    public GlDeviceTests() => Stage.Current.OpenScene("Test", Node("Camera", air, new Camera { BackgroundColor = Color.Blue }));
+
+    public void Dispose()
+    {
+        pictures.Dispose();
+        screen.Dispose();
+        log.Dispose();
+        log.AssertNoProblems();
+    }
+
+    [Theory]
+    [InlineData(Blend.Opaque, 1, 0), InlineData(Blend.Alpha, 0.25f, 0.75f), InlineData(Blend.Additive, 0.25f, 1)]
+    public void A_surface_joins_what_is_behind_it_as_its_blend_says(Blend blend, float red, float blue)
+    {
+        Show(Meshes.Square(), Materials.Unlit(Color.Red.WithAlpha(0.25f)).Blended(blend));
+        AssertMiddle(new(red, 0, blue));
+    }
+
+    [Theory]
+    [InlineData(0, 0, 1), InlineData(90, 0, 1), InlineData(-90, 0, 1), InlineData(0, 90, 1), InlineData(0, 180, -1)]
+    public void Each_side_of_a_box_faces_outward_and_takes_the_light_even_in_a_mirror(float pitch, float yaw, float scaleX)
+    {
+        Stage.Current.ActiveScene.Add(Node("Light", new Light()).Rotated(0, 60, 0));
+        Show(Meshes.Box(), Materials.Lit(Color.Green)).Rotated(pitch, yaw, 0).Scaled(scaleX, 1, 1);
+        AssertMiddle(new(0, 0.5f, 0));
+    }
+
+    [Fact]
+    public void Fog_tints_by_distance_and_the_fade_multiplies_the_result()
+    {
+        (air.HasFog, air.FogColor, air.FogStart, air.FogEnd) = (true, Color.Green, 4, 8);
+        RenderSystem.Current.Fade = Color.Gray;
+        Show(Meshes.Square(), Materials.Unlit(Color.Red));
+        AssertMiddle(new(0.375f, 0.125f, 0));
+    }
+
+    [Fact]
+    public void Only_what_glows_spills_past_its_edge()
+    {
+        var material = Materials.Unlit(Color.Red);
+        Show(Meshes.Square(), material);
+        Assert.Equal(0, Capture().GetPixel(Middle + 15, Middle).R);
+        material.With("_Glow", 1);
+        Assert.InRange(Capture().GetPixel(Middle + 15, Middle).R, 0.05f, 0.6f);
+    }
+
+    [Fact]
+    public void Changes_to_a_texture_or_a_mesh_show_in_the_next_picture()
+    {
+        var (texture, mesh) = (Texture.Paint(1, 1, _ => Color.Red), Meshes.Square());
+        Show(mesh, Materials.Translucent(Color.White, texture));
+        AssertMiddle(Color.Red);
+        texture.Fill(Color.Green);
+        AssertMiddle(Color.Green);
+        mesh.Positions = [.. mesh.Positions.Select(corner => corner + Vector3.Up)];
+        AssertMiddle(Color.Blue);
+    }
+
+    [Fact]
+    public void A_saved_picture_is_the_right_way_up()
+    {
+        Show(Meshes.Square(), Materials.Unlit(Color.Red)).At(2, 2, 5);
+        var path = Path.Combine(Machine.Current.DataFolder, "picture.png");
+        pictures.SavePng(path);
+        using var saved = SKBitmap.Decode(path);
+        Assert.Equal((SKColors.Red, SKColors.Blue), (saved.GetPixel(108, 20), saved.GetPixel(108, 108)));
+    }
+
+    [Fact]
+    public void Every_switch_of_the_built_in_shaders_compiles()
+    {
+        air.Sky = Materials.Sky(Color.Red, Color.Red).WithSun(Vector3.Up, Color.White).WithStars().WithClouds(Color.White)
+            .WithAurora(Color.Green, Color.Blue);
+        Stage.Current.Find<Camera>()!.Backdrop = CameraBackdrop.Sky;
+        Show(Meshes.Box(), Materials.Lit(Color.Red).WithEdges(Color.White).WithWaves(0.1f, 1).Tuned(it => it.MainTexture = Textures.Disc));
+        Assert.NotEqual(Color.Blue, Capture().GetPixel(0, Side - 1));
+    }
+
+    static SceneNode Show(Mesh mesh, Material material) =>
+        Stage.Current.ActiveScene.Add(Node("Shape", new MeshDrawable(mesh, material)).At(0, 0, 5));
+
+    Texture Capture()
+    {
+        pictures.Host.Step();
+        return pictures.Capture();
+    }
+
+    void AssertMiddle(Color expected)
+    {
+        var seen = Capture().GetPixel(Middle, Middle);
+        Assert.True(Vector4.Distance(expected.Vector, seen.Vector) < 0.02f, $"Expected {expected}, saw {seen}");
+    }
+}

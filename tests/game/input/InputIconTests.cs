@@ -1,0 +1,75 @@
+namespace Quovia.Tests;
+
+public class InputIconTests : StageTest
+{
+    const ControlType KeyboardOrPad = ControlType.Keyboard | ControlType.Playstation;
+
+    readonly Sprite error = Named("error");
+
+    public InputIconTests() => AssetCatalog.Current.RegisterBuiltIn(nameof(ControllerIconMapCollection), () => new ControllerIconMapCollection
+    {
+        ErrorSprite = error,
+        controllerMapsArray =
+        [
+            new()
+            {
+                Name = "First",
+                controlType = KeyboardOrPad,
+                inputIconArray =
+                [
+                    new("", "jump", Named("screen"), Named("pickup")), new("", "jump", Named("duplicate")),
+                    new("", "duck", Named("duck")), new("", "", Named("nameless")),
+                ],
+            },
+            new() { controlType = ControlType.Playstation, inputIconArray = [new("", "jump", Named("second map"))] },
+        ],
+    });
+
+    [Fact]
+    public void The_first_map_and_entry_that_fit_win_and_anything_missing_is_the_error_sprite()
+    {
+        (ControlType Family, string Id, bool ForPickup, string Expected)[] cases =
+        [
+            (ControlType.Playstation, "jump", false, "screen"), (ControlType.Keyboard, "jump", true, "pickup"),
+            (ControlType.Keyboard, "duck", true, "error"), (ControlType.Keyboard, "Jump", false, "error"),
+            (ControlType.Keyboard, "", false, "error"), (ControlType.XBOX, "jump", false, "error"), (ControlType.None, "jump", false, "error"),
+        ];
+        Assert.All(cases, c => Assert.Equal(c.Expected, ControllerIconMapCollection.Instance.GetIcon(c.Family, c.Id, c.ForPickup)!.Name));
+        Assert.Equal("Duplicate key found jump in First", Assert.Single(Logged.Problems).Text);
+    }
+
+    [Fact]
+    public void Suppliers_match_any_shared_family_and_fall_back_to_the_first_language()
+    {
+        var sprite = Named("sign");
+        ControlTypeSpriteSupplier[] suppliers =
+        [
+            new ControlTypeSpriteCollection { Sprites = [new(KeyboardOrPad, sprite)] },
+            new LocalizedSpriteCollectionHandler
+            {
+                collectionsArray = [new() { controlType = KeyboardOrPad, Sprites = [new(Globalizer.Language.Polish, sprite)] }],
+            },
+        ];
+        foreach (var supplier in suppliers)
+        {
+            Assert.Equal((true, sprite), (supplier.TryGetSprite(ControlType.Keyboard, out var found), found));
+            Assert.Equal((false, error), (supplier.TryGetSprite(ControlType.Stadia, out found), found));
+        }
+        Assert.False(new ControlTypeIconCollection { list = [new(KeyboardOrPad, sprite)] }.TryGetIcon(ControlType.Keyboard, out _));
+    }
+
+    [Fact]
+    public void A_change_of_family_shows_only_after_twenty_frames()
+    {
+        var target = Place(Node("Target"));
+        var visible = Place(new UIVisibleByControlType { Target = target, controlType = ControlType.XBOX });
+        for (var frame = 0; frame < 20; frame++)
+        {
+            Assert.False(target.IsActive);
+            visible.Follow(ControlType.XBOX, force: false);
+        }
+        Assert.True(target.IsActive);
+    }
+
+    static Sprite Named(string name) => new() { Name = name };
+}
