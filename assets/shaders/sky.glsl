@@ -78,7 +78,8 @@ void main()
     glow += disc * 0.7;
 #endif
 #ifdef CLOUDS
-    vec3 drift = Wave(toward.x * vec3(0.7, 1.9, -1.1) + toward.z * vec3(0.4, -1.2, 2.3) + height * vec3(9.0, 17.0, 31.0) + vTime * 0.005);
+    vec3 drift = Wave(
+        toward.x * vec3(0.7, 1.9, -1.1) + toward.z * vec3(0.4, -1.2, 2.3) + height * vec3(9.0, 17.0, 31.0) + vTime * 0.005);
     float cloud = smoothstep(0.55, 0.9, dot(drift, vec3(0.5, 0.3, 0.2))) * 4.0 * low * (1.0 - low) * vCloudColor.a;
     color = mix(color, vCloudColor.rgb, cloud);
     glow *= 1.0 - cloud;

@@ -1,6 +1,8 @@
 namespace Quovia.Desktop;
 
-/// <summary>While open, sends warnings and errors to standard error, and information to standard output if that is wanted.</summary>
+/// <summary>
+/// While open, sends warnings and errors to standard error, and information to standard output if that is wanted.
+/// </summary>
 public sealed class ConsoleLog : IDisposable
 {
     readonly bool verbose;

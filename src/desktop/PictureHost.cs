@@ -1,6 +1,8 @@
 namespace Quovia.Desktop;
 
-/// <summary>A headless host that can take pictures with the real renderer and fonts. Frames that are not captured cost no drawing.</summary>
+/// <summary>
+/// A headless host that can take pictures with the real renderer and fonts. Frames that are not captured cost no drawing.
+/// </summary>
 public sealed class PictureHost : IDisposable
 {
     readonly SdlWindow window;

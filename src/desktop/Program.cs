@@ -25,7 +25,8 @@ static class Program
         command.Options.Remove(command.Options.OfType<VersionOption>().Single());
         command.SetAction(parsed =>
         {
-            var folder = Path.GetFullPath(Path.Combine(parsed.GetRequiredValue(user.DataDir), parsed.GetRequiredValue(user.User)));
+            var folder =
+                Path.GetFullPath(Path.Combine(parsed.GetRequiredValue(user.DataDir), parsed.GetRequiredValue(user.User)));
             return Play(new(folder, service.Read(parsed, folder), parsed.GetValue(windowed), parsed.GetValue(verbose),
                 DeveloperScenes.Find(parsed.GetValue(scene))));
         });
@@ -37,7 +38,8 @@ static class Program
     static Option<string> SceneOption()
     {
         var rows = DeveloperScenes.All.Select(scene => $"\n  {scene.Name}: {scene.Shows}");
-        var option = new Option<string>("--scene") { HelpName = "NAME", Description = $"Open a developer scene:{string.Concat(rows)}" };
+        var option =
+            new Option<string>("--scene") { HelpName = "NAME", Description = $"Open a developer scene:{string.Concat(rows)}" };
         option.Validators.Add(result =>
         {
             if (result.Tokens is [{ Value: var name }] && DeveloperScenes.Find(name) is null)
@@ -92,7 +94,8 @@ static class Program
 
         // The window is still hidden, so the stored mode never shows; and the settings keep it for the next start.
         if (options.Windowed)
-            Machine.Current.Window.SetResolution(new((int)settings.resolution.X, (int)settings.resolution.Y, 0), WindowMode.Windowed);
+            Machine.Current.Window.SetResolution(new((int)settings.resolution.X, (int)settings.resolution.Y, 0),
+                WindowMode.Windowed);
     }
 
     /// <summary>Lets the frame finish and the game save, as closing the window does.</summary>

@@ -42,5 +42,6 @@ public sealed class UserOptions
         DefaultValueFactory = _ => Reduce(Environment.UserName) is { Length: > 0 } login ? login : FallbackUser,
     };
 
-    static string Reduce(string name) => string.Concat(name.Where(c => char.IsLetterOrDigit(c) || c is '-' or '_').Take(LongestName));
+    static string Reduce(string name) =>
+        string.Concat(name.Where(c => char.IsLetterOrDigit(c) || c is '-' or '_').Take(LongestName));
 }

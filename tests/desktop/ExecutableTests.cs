@@ -38,7 +38,8 @@ public class ExecutableTests
         File.WriteAllText(Path.Combine(folder, KeyValueStore.FileName), "{ damaged");
         using var screen = new VirtualScreen();
         using var game = new GameProcess(screen.Display,
-            ["--windowed", "--verbose", "--scene", "gallery", "--data-dir", data.FullName, "--user", "Åsa_2"], ("SDL_AUDIO_DRIVER", "none"));
+            ["--windowed", "--verbose", "--scene", "gallery", "--data-dir", data.FullName, "--user", "Åsa_2"],
+            ("SDL_AUDIO_DRIVER", "none"));
 
         screen.Do("search --sync --onlyvisible --name Quovia windowfocus --sync sleep 0.5");
         screen.Do("key Return");

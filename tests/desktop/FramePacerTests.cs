@@ -23,7 +23,8 @@ public class FramePacerTests
     }
 
     [Theory]
-    [InlineData(FrameClock.DisplayRate, 0, 60), InlineData(FrameClock.DisplayRate, 1, 66), InlineData(30, 1, 30), InlineData(144, 0, 144)]
+    [InlineData(FrameClock.DisplayRate, 0, 60), InlineData(FrameClock.DisplayRate, 1, 66), InlineData(30, 1, 30)]
+    [InlineData(144, 0, 144)]
     public void Frames_that_take_no_time_are_held_to_the_limit_even_after_a_stall(int target, int vSyncCount, int expected)
     {
         var pacer = new FramePacer(0);

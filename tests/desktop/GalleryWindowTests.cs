@@ -39,7 +39,8 @@ public sealed class GalleryWindowTests : IDisposable
         Expect("fog False");
 
         var button = host.Stage.Find<Button>()!.Node.Rect.ScreenArea.Center;
-        screen.Do(FormattableString.Invariant($"mousemove {(int)button.X} {Machine.Current.Window.Height - (int)button.Y} click 1"));
+        screen.Do(
+            FormattableString.Invariant($"mousemove {(int)button.X} {Machine.Current.Window.Height - (int)button.Y} click 1"));
         Expect("spin -70");
 
         using (var pad = new VirtualPad())
@@ -84,7 +85,8 @@ public sealed class GalleryWindowTests : IDisposable
         Assert.True(watch.Elapsed.TotalSeconds >= 0.5);
     }
 
-    static List<HandController> Hands(DeviceTraits traits) => new List<HandController>().Tuned(it => InputHub.Current.GetDevices(traits, it));
+    static List<HandController> Hands(DeviceTraits traits) =>
+        new List<HandController>().Tuned(it => InputHub.Current.GetDevices(traits, it));
 
     void Expect(string change) => RunUntil(() => log.Entries.Exists(entry => entry.Text == $"Gallery: {change}"));
 

@@ -88,7 +88,8 @@ public sealed class GlDeviceTests : IDisposable
         air.Sky = Materials.Sky(Color.Red, Color.Red).WithSun(Vector3.Up, Color.White).WithStars().WithClouds(Color.White)
             .WithAurora(Color.Green, Color.Blue);
         Stage.Current.Find<Camera>()!.Backdrop = CameraBackdrop.Sky;
-        Show(Meshes.Box(), Materials.Lit(Color.Red).WithEdges(Color.White).WithWaves(0.1f, 1).Tuned(it => it.MainTexture = Textures.Disc));
+        Show(Meshes.Box(),
+            Materials.Lit(Color.Red).WithEdges(Color.White).WithWaves(0.1f, 1).Tuned(it => it.MainTexture = Textures.Disc));
         Assert.NotEqual(Color.Blue, Capture().GetPixel(0, Side - 1));
     }
 

@@ -11,7 +11,8 @@ sealed class VirtualScreen : IDisposable
     public VirtualScreen(int width = 1280, int height = 720)
     {
         string[] arguments = ["-displayfd", "1", "-noreset", "-nolisten", "tcp", "-screen", "0", $"{width}x{height}x24"];
-        server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        server = Process.Start(
+            new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         server.BeginErrorReadLine();
         Display = ":" + server.StandardOutput.ReadLine();
     }

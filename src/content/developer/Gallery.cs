@@ -26,11 +26,14 @@ public static class Gallery
             Node("Input", new UserInputContainer(), new FocusSystem()),
             Node("Camera", new Camera { FieldOfView = 55, Backdrop = CameraBackdrop.Sky }).At(0, 6, 0).Rotated(-3, 0, 0),
             Node("Air", air, new ReflectionProbe()),
-            Node("Sun", new Light { Color = Color.Hex(0xFFB98A), Intensity = 1.2f }).Rotated(Quaternion.Facing(-TowardSun with { Y = -0.5f })),
+            Node("Sun", new Light { Color = Color.Hex(0xFFB98A), Intensity = 1.2f })
+                .Rotated(Quaternion.Facing(-TowardSun with { Y = -0.5f })),
             Node("Fill", new Light { Color = Color.Hex(0x6A8CFF), Intensity = 0.7f }).Rotated(40, 40, 0),
-            Shape("Hills", Meshes.Terrain(520, 64, HillHeight), Materials.Lit(Color.Hex(0x4A3F86)).WithRim(Color.Hex(0x5A2A58), 4))
+            Shape("Hills", Meshes.Terrain(520, 64, HillHeight),
+                Materials.Lit(Color.Hex(0x4A3F86)).WithRim(Color.Hex(0x5A2A58), 4))
                 .At(0, 0, 200),
-            Shape("Sea", Meshes.Terrain(280, 80, (_, _) => 0), Materials.Lit(Color.Hex(0x0E2F5C)).WithShine(0.6f).WithWaves(0.3f, 22))
+            Shape("Sea", Meshes.Terrain(280, 80, (_, _) => 0),
+                Materials.Lit(Color.Hex(0x0E2F5C)).WithShine(0.6f).WithWaves(0.3f, 22))
                 .At(50, 0, 140),
             beacon,
             GalleryPanel.Build(air, beacon.GetInChildren<Spinner>(includeInactive: true)!));
@@ -45,13 +48,15 @@ public static class Gallery
 
     static SceneNode Beacon() => Node("Beacon",
         Node("Turning", new Spinner(),
-            Shape("Crystal", Meshes.Gem(6, 2.2f, 7), Materials.Lit(Color.Hex(0x1D5C8F)).WithRim(Cyan, 2).WithShine(0.6f).WithEdges(Cyan, 2)),
+            Shape("Crystal", Meshes.Gem(6, 2.2f, 7),
+                Materials.Lit(Color.Hex(0x1D5C8F)).WithRim(Cyan, 2).WithShine(0.6f).WithEdges(Cyan, 2)),
             Comet(Gold).At(0, -1.6f, 0),
             Comet(Magenta).At(0, 1.8f, 0).Rotated(0, 180, 0)),
         Node("Light", new Light { Kind = LightKind.Point, Color = Cyan, Range = 22, Intensity = 2 }),
         Shape("Plinth", Meshes.Lathe(6, new(5, -1), new(4.2f, 0.9f), new(2.4f, 1.5f), new(0, 1.5f)),
             Materials.Lit(Color.Hex(0x2B2F63)).WithEdges(Magenta)).At(0, -6, 0),
-        Shape("Block", Meshes.Box(1.6f, 1.6f, 1.6f), Materials.Lit(Gold).WithShine(0.8f, 0.6f)).At(-6.5f, -5.2f, -2).Rotated(20, 30, 10));
+        Shape("Block", Meshes.Box(1.6f, 1.6f, 1.6f), Materials.Lit(Gold).WithShine(0.8f, 0.6f)).At(-6.5f, -5.2f, -2)
+            .Rotated(20, 30, 10));
 
     static SceneNode Comet(Color color) => Node("Orbit",
         Shape("Comet", Meshes.Gem(4, 0.3f, 0.6f), Materials.Unlit(color, glow: 1)).At(4.6f, 0, 0).With(new TrailDrawable

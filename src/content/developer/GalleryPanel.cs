@@ -1,6 +1,8 @@
 namespace Quovia.Content;
 
-/// <summary>The gallery's widgets and samples of writing. Each change is logged, so that it can be followed from outside.</summary>
+/// <summary>
+/// The gallery's widgets and samples of writing. Each change is logged, so that it can be followed from outside.
+/// </summary>
 static class GalleryPanel
 {
     const float RowHeight = 72;
@@ -24,7 +26,8 @@ static class GalleryPanel
             Sample("Для всех, кто держит ритм."),
             Sample("時を刻むすべての人へ。"),
             Sample("박자를 지키는 모든 이에게."));
-        var panel = Node("Panel", new Panel { Color = Color.Hex(0x0D1329, 0.86f), Radius = 28 }, new FocusScope(), rows.Inset(40));
+        var panel =
+            Node("Panel", new Panel { Color = Color.Hex(0x0D1329, 0.86f), Radius = 28 }, new FocusScope(), rows.Inset(40));
         return Node("Canvas", new Canvas(), panel.Pinned(Anchor.Left, 72).Sized(620, 696));
     }
 
@@ -56,7 +59,8 @@ static class GalleryPanel
         var (bar, handle) = (Pill("Bar", Accent).Inset(0), Pill("Handle", Color.White).Sized(28, 28));
         var track = Pill("Track", Well).Pinned(Anchor.Right, -Margin - 12).Sized(280, 10).With(bar, handle);
         return Row(caption,
-            new Slider { Max = 2, Step = 0.2f, Value = 1, Track = track.Rect, Bar = bar.Rect, Handle = handle.Rect, ValueChanged = changed },
+            new Slider { Max = 2, Step = 0.2f, Value = 1, Track = track.Rect, Bar = bar.Rect, Handle = handle.Rect,
+                ValueChanged = changed },
             track);
     }
 }

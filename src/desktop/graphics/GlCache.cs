@@ -1,6 +1,8 @@
 namespace Quovia.Desktop;
 
-/// <summary>The device's objects by what they stand for. What has not been drawn for a while is let go, and made again if need be.</summary>
+/// <summary>
+/// The device's objects by what they stand for. What has not been drawn for a while is let go, and made again if need be.
+/// </summary>
 sealed class GlCache<TKey, TValue>(Func<TKey, TValue> create) : IDisposable where TKey : notnull where TValue : IDisposable
 {
     readonly Dictionary<TKey, TValue> values = [];

@@ -7,7 +7,8 @@ namespace Quovia.Desktop;
 
 public sealed partial class GlDevice
 {
-    static readonly ShaderProperty WorldToClip = "_WorldToClip", Eye = "_Eye", PictureHeight = "_PictureHeight", Opaque = "_Opaque";
+    static readonly ShaderProperty WorldToClip = "_WorldToClip", Eye = "_Eye", PictureHeight = "_PictureHeight",
+        Opaque = "_Opaque";
 
     readonly Dictionary<(Shader Shader, bool IsTextured), GlProgram?> programs = [];
     readonly ShaderValues ownValues = new();

@@ -38,7 +38,8 @@ public sealed partial class GlDevice : IGraphicsDevice, IDisposable
 
         // Where the processor draws, smooth edges would cost more frames than they are worth.
         var renderer = gl.GetStringS(StringName.Renderer);
-        var isSoftware = renderer.Contains("llvmpipe", StringComparison.Ordinal) || renderer.Contains("soft", StringComparison.OrdinalIgnoreCase);
+        var isSoftware = renderer.Contains("llvmpipe", StringComparison.Ordinal)
+            || renderer.Contains("soft", StringComparison.OrdinalIgnoreCase);
         windowSamples = isSoftware ? 0 : BestSamples;
         Log.Info($"Drawing with {renderer}");
     }
@@ -50,7 +51,8 @@ public sealed partial class GlDevice : IGraphicsDevice, IDisposable
         using var target = new GlTarget(gl, frame.Width, frame.Height);
         Draw(frame, target.Framebuffer, BestSamples);
         var picture = new Texture(frame.Width, frame.Height);
-        gl.ReadPixels(0, 0, (uint)frame.Width, (uint)frame.Height, PixelFormat.Rgba, PixelType.UnsignedByte, picture.Pixels.AsSpan());
+        gl.ReadPixels(0, 0, (uint)frame.Width, (uint)frame.Height, PixelFormat.Rgba, PixelType.UnsignedByte,
+            picture.Pixels.AsSpan());
         return picture;
     }
 
@@ -68,9 +70,11 @@ public sealed partial class GlDevice : IGraphicsDevice, IDisposable
     void Draw(RenderFrame frame, uint framebuffer, int samples)
     {
         Tidy(frame);
-        generated.Fill(CollectionsMarshal.AsSpan(frame.Vertices), CollectionsMarshal.AsSpan(frame.Indices), BufferUsageARB.StreamDraw);
+        generated.Fill(CollectionsMarshal.AsSpan(frame.Vertices), CollectionsMarshal.AsSpan(frame.Indices),
+            BufferUsageARB.StreamDraw);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
-        gl.BufferData<MeshInstance>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(frame.Instances), BufferUsageARB.StreamDraw);
+        gl.BufferData<MeshInstance>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(frame.Instances),
+            BufferUsageARB.StreamDraw);
 
         foreach (var picture in frame.Pictures)
         {
@@ -98,7 +102,8 @@ public sealed partial class GlDevice : IGraphicsDevice, IDisposable
         targets.Activate();
         for (var i = 0; i < picture.PassCount; i++)
         {
-            Clear(picture.Background.WithAlpha(0), ClearBufferMask.DepthBufferBit | (i == 0 ? ClearBufferMask.ColorBufferBit : 0));
+            Clear(picture.Background.WithAlpha(0),
+                ClearBufferMask.DepthBufferBit | (i == 0 ? ClearBufferMask.ColorBufferBit : 0));
             DrawPass(frame, frame.Passes[picture.FirstPass + i], targets.Scene.Height, isFlat: false);
         }
 

@@ -3,7 +3,9 @@ using Shader = Quovia.Engine.Rendering.Shader;
 
 namespace Quovia.Desktop;
 
-/// <summary>A file of assets/shaders, compiled behind common.glsl, with the values and textures that it turns out to read.</summary>
+/// <summary>
+/// A file of assets/shaders, compiled behind common.glsl, with the values and textures that it turns out to read.
+/// </summary>
 sealed class GlProgram : IDisposable
 {
     readonly GL gl;
@@ -71,7 +73,8 @@ sealed class GlProgram : IDisposable
     {
         var switches = shader.Switches.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(name => $"#define {name}\n");
         var compiled = gl.CreateShader(stage);
-        gl.ShaderSource(compiled, $"#version 330 core\n{string.Concat(switches)}{Source("common")}\n#line 1 1\n{Source(shader.Name)}");
+        gl.ShaderSource(compiled,
+            $"#version 330 core\n{string.Concat(switches)}{Source("common")}\n#line 1 1\n{Source(shader.Name)}");
         gl.CompileShader(compiled);
         if (gl.GetShader(compiled, ShaderParameterName.CompileStatus) == 0)
             throw new InvalidDataException(gl.GetShaderInfoLog(compiled));

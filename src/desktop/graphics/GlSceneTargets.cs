@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Quovia.Desktop;
 
-/// <summary>What a camera needs for a picture of one size: colour with the glow in its alpha, depth, and the steps of the bloom.</summary>
+/// <summary>
+/// What a camera needs for a picture of one size: colour with the glow in its alpha, depth, and the steps of the bloom.
+/// </summary>
 sealed class GlSceneTargets : IDisposable
 {
     // The bloom starts at about this height at any size of picture, so that it looks and costs the same.

@@ -12,7 +12,8 @@ sealed unsafe class GlTarget : IDisposable
         (this.gl, Width, Height) = (gl, int.Max(width, 1), int.Max(height, 1));
         (Picture, Framebuffer) = (gl.GenTexture(), gl.GenFramebuffer());
         gl.BindTexture(TextureTarget.Texture2D, Picture);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, format, (uint)Width, (uint)Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, format, (uint)Width, (uint)Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte,
+            null);
         GlTexture.SetSampling(gl, TextureTarget.Texture2D);
 
         // One may be made in the middle of drawing into another.

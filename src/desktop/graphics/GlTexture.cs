@@ -20,7 +20,8 @@ sealed unsafe class GlTexture(GL gl, Texture texture) : IDisposable
         gl.TexParameter(target, TextureParameterName.TextureWrapS, wrap);
         gl.TexParameter(target, TextureParameterName.TextureWrapT, wrap);
         gl.TexParameter(target, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
-        gl.TexParameter(target, TextureParameterName.TextureMinFilter, (int)(hasMipmaps ? GLEnum.LinearMipmapLinear : GLEnum.Linear));
+        gl.TexParameter(target, TextureParameterName.TextureMinFilter,
+            (int)(hasMipmaps ? GLEnum.LinearMipmapLinear : GLEnum.Linear));
     }
 
     /// <summary>Binds it to the active unit, and brings it up to date.</summary>

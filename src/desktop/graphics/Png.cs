@@ -13,7 +13,8 @@ static class Png
         using var bitmap = new SKBitmap(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         var stride = picture.BytesPerRow;
         for (var row = 0; row < picture.Height; row++)
-            picture.Pixels.AsSpan(row * stride, stride).CopyTo(bitmap.GetPixelSpan()[((picture.Height - 1 - row) * bitmap.RowBytes)..]);
+            picture.Pixels.AsSpan(row * stride, stride)
+                .CopyTo(bitmap.GetPixelSpan()[((picture.Height - 1 - row) * bitmap.RowBytes)..]);
 
         using var encoded = bitmap.Encode(SKEncodedImageFormat.Png, Lossless);
         SafeFile.Write(path, encoded.AsSpan());

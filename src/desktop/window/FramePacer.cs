@@ -1,6 +1,8 @@
 namespace Quovia.Desktop;
 
-/// <summary>Says how long to sleep between frames, and turns their measured lengths into even steps that add up to real time.</summary>
+/// <summary>
+/// Says how long to sleep between frames, and turns their measured lengths into even steps that add up to real time.
+/// </summary>
 sealed class FramePacer(double startTime)
 {
     // Frames reach the display evenly, though the moments at which we wake scatter by a few milliseconds.

@@ -1,6 +1,8 @@
 namespace Velquarin.Quovia;
 
-/// <summary>Names the controller family in use. Keyboard and pads all reach the game as two hand controllers, so it never changes.</summary>
+/// <summary>
+/// Names the controller family in use. Keyboard and pads all reach the game as two hand controllers, so it never changes.
+/// </summary>
 public static class ControlTypeHelper
 {
     const ControlType HandControllers = ControlType.OculusQuest2;
@@ -14,7 +16,8 @@ public static class ControlTypeHelper
     public static Guid GetFirstHardwareIdFromControlType(ControlType controlType) => Guid.Empty;
 
     /// <summary>Whether the two sets share a family.</summary>
-    public static bool Contains(this ControlType controlType, ControlType otherControlType) => (controlType & otherControlType) != 0;
+    public static bool Contains(this ControlType controlType, ControlType otherControlType) =>
+        (controlType & otherControlType) != 0;
 
     public static bool HasAllFlags(this ControlType controlType, ControlType otherControlType) =>
         (controlType & otherControlType) == otherControlType;

@@ -6,7 +6,8 @@ public class InputIconTests : StageTest
 
     readonly Sprite error = Named("error");
 
-    public InputIconTests() => AssetCatalog.Current.RegisterBuiltIn(nameof(ControllerIconMapCollection), () => new ControllerIconMapCollection
+    public InputIconTests() =>
+        AssetCatalog.Current.RegisterBuiltIn(nameof(ControllerIconMapCollection), () => new ControllerIconMapCollection
     {
         ErrorSprite = error,
         controllerMapsArray =
@@ -32,9 +33,11 @@ public class InputIconTests : StageTest
         [
             (ControlType.Playstation, "jump", false, "screen"), (ControlType.Keyboard, "jump", true, "pickup"),
             (ControlType.Keyboard, "duck", true, "error"), (ControlType.Keyboard, "Jump", false, "error"),
-            (ControlType.Keyboard, "", false, "error"), (ControlType.XBOX, "jump", false, "error"), (ControlType.None, "jump", false, "error"),
+            (ControlType.Keyboard, "", false, "error"), (ControlType.XBOX, "jump", false, "error"),
+            (ControlType.None, "jump", false, "error"),
         ];
-        Assert.All(cases, c => Assert.Equal(c.Expected, ControllerIconMapCollection.Instance.GetIcon(c.Family, c.Id, c.ForPickup)!.Name));
+        Assert.All(cases, c =>
+            Assert.Equal(c.Expected, ControllerIconMapCollection.Instance.GetIcon(c.Family, c.Id, c.ForPickup)!.Name));
         Assert.Equal("Duplicate key found jump in First", Assert.Single(Logged.Problems).Text);
     }
 
@@ -55,7 +58,8 @@ public class InputIconTests : StageTest
             Assert.Equal((true, sprite), (supplier.TryGetSprite(ControlType.Keyboard, out var found), found));
             Assert.Equal((false, error), (supplier.TryGetSprite(ControlType.Stadia, out found), found));
         }
-        Assert.False(new ControlTypeIconCollection { list = [new(KeyboardOrPad, sprite)] }.TryGetIcon(ControlType.Keyboard, out _));
+        Assert.False(
+            new ControlTypeIconCollection { list = [new(KeyboardOrPad, sprite)] }.TryGetIcon(ControlType.Keyboard, out _));
     }
 
     [Fact]

@@ -9,7 +9,8 @@ public class NativeInputTests : StageTest
     {
         using var wrapper = new NativeInputWrapper();
         Assert.Equal((false, 0u), (wrapper.IsInitialized, wrapper.GetButtonsState(0)));
-        Assert.Equal(["Error: loading NativeInput .dll", "Error: .dll is not loaded"], Logged.Problems.Select(entry => entry.Text));
+        Assert.Equal(["Error: loading NativeInput .dll", "Error: .dll is not loaded"],
+            Logged.Problems.Select(entry => entry.Text));
     }
 
     [Fact]

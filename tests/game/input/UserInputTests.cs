@@ -14,7 +14,8 @@ public class UserInputTests : StageTest
     }
 
     string TriggeredButtons => string.Join(' ', input.UI.Get().actions.Concat(input.Gameplay.Get().actions)
-        .Where(action => action is { triggered: true, type: ActionType.Button, name: not "Replay" }).Select(action => action.name));
+        .Where(action => action is { triggered: true, type: ActionType.Button, name: not "Replay" })
+            .Select(action => action.name));
 
     [Theory]
     [InlineData(Key.LeftArrow, "PickupLeft"), InlineData(Key.UpArrow, "PickupUp")]
@@ -35,7 +36,8 @@ public class UserInputTests : StageTest
     [Theory]
     [InlineData(PadButton.West, "Submit Ok PickupLeft"), InlineData(PadButton.North, "Toggle PickupUp")]
     [InlineData(PadButton.South, "Submit Ok PickupDown"), InlineData(PadButton.East, "Cancel PickupRight")]
-    [InlineData(PadButton.Start, "Pause"), InlineData(PadButton.LeftShoulder, "Boost"), InlineData(PadButton.RightShoulder, "Boost")]
+    [InlineData(PadButton.Start, "Pause"), InlineData(PadButton.LeftShoulder, "Boost")]
+    [InlineData(PadButton.RightShoulder, "Boost")]
     public void A_pad_button_triggers_once_however_long_it_is_held(PadButton button, string actions)
     {
         Host.Input.Press(button);
@@ -51,7 +53,8 @@ public class UserInputTests : StageTest
         var strum = input.Gameplay.StrumPrimary;
         foreach (var (level, triggered, pressed) in new[]
         {
-            (0.49f, false, false), (0.5f, true, true), (0.41f, false, true), (0.9f, false, true), (0.4f, false, false), (1, true, true),
+            (0.49f, false, false), (0.5f, true, true), (0.41f, false, true), (0.9f, false, true), (0.4f, false, false),
+            (1, true, true),
         })
         {
             Host.Input.Move(PadAxis.RightTrigger, level);

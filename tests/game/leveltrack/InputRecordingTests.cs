@@ -45,5 +45,6 @@ public class InputRecordingTests : StageTest
         Assert.Equal([true], data.recordingButton["A"]);
     }
 
-    static object Ask(IInput input) => (input.GetButton(Strum), input.GetButtonDown(Strum), input.GetButtonUp(Strum), input.GetAxis(Strum));
+    static object Ask(IInput input) =>
+        (input.GetButton(Strum), input.GetButtonDown(Strum), input.GetButtonUp(Strum), input.GetAxis(Strum));
 }

@@ -15,7 +15,8 @@ public sealed class HeadlessWindow : IWindow
 
     public Resolution Resolution { get; private set; } = Display;
 
-    public IReadOnlyList<Resolution> Resolutions { get; } = [new(1024, 768, 60), DefaultWindow, Display, Display with { RefreshRate = 144 }];
+    public IReadOnlyList<Resolution> Resolutions { get; } =
+        [new(1024, 768, 60), DefaultWindow, Display, Display with { RefreshRate = 144 }];
 
     public int VSyncCount { get; set; } = 1;
 
@@ -24,7 +25,8 @@ public sealed class HeadlessWindow : IWindow
     public void SetResolution(Resolution resolution, WindowMode mode)
     {
         Mode = mode;
-        Resolution = resolution is { Width: > 0, Height: > 0 } ? resolution : mode == WindowMode.Windowed ? DefaultWindow : Display;
+        Resolution = resolution is { Width: > 0, Height: > 0 } ? resolution : mode == WindowMode.Windowed
+            ? DefaultWindow : Display;
     }
 
     public void Resize(int width, int height) => Resolution = Resolution with { Width = width, Height = height };

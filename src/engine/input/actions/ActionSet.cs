@@ -71,7 +71,8 @@ public sealed class ActionSet : IEnumerable<ControlAction>
 
     static bool Flag(JsonElement json, string key) => json.TryGetProperty(key, out var flag) && flag.GetBoolean();
 
-    static JsonElement[] Items(JsonElement json, string key) => json.TryGetProperty(key, out var list) ? [.. list.EnumerateArray()] : [];
+    static JsonElement[] Items(JsonElement json, string key) =>
+        json.TryGetProperty(key, out var list) ? [.. list.EnumerateArray()] : [];
 
     static ActionBinding ReadBinding(JsonElement json) => new()
     {
@@ -91,7 +92,8 @@ public sealed class ActionSet : IEnumerable<ControlAction>
         return new(mapName, [.. Items(json, "actions").Select(ReadAction)]);
 
         ControlAction ReadAction(JsonElement action) => new(
-            this, mapName, Text(action, "name"), Enum.Parse<ActionType>(Text(action, "type")), [.. bindings[Text(action, "name")]]);
+            this, mapName, Text(action, "name"), Enum.Parse<ActionType>(Text(action, "type")),
+            [.. bindings[Text(action, "name")]]);
     }
 
     void Resolve()

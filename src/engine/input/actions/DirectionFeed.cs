@@ -1,6 +1,8 @@
 namespace Quovia.Engine.Input;
 
-/// <summary>The "2DVector" composite: a unit direction made of the parts up, down, left and right, each read as a button.</summary>
+/// <summary>
+/// The "2DVector" composite: a unit direction made of the parts up, down, left and right, each read as a button.
+/// </summary>
 sealed class DirectionFeed : ActionFeed
 {
     readonly ControlFeed[] up, down, left, right;

@@ -18,7 +18,8 @@ static partial class Processors
         {
             "Invert" => value => -value,
             "StickDeadzone" => DeadZone(
-                match.Groups["min"] is { Success: true } min ? float.Parse(min.Value, CultureInfo.InvariantCulture) : DeadZoneStart),
+                match.Groups["min"] is { Success: true } min
+                    ? float.Parse(min.Value, CultureInfo.InvariantCulture) : DeadZoneStart),
             var name => throw new FormatException($"There is no processor called \"{name}\"."),
         });
 

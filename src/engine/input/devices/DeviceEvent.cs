@@ -14,7 +14,8 @@ public readonly record struct DeviceEvent(DeviceEventKind Kind, int Code = 0, Ve
     public static DeviceEvent Of(int pad, PadButton button, bool down) =>
         new(DeviceEventKind.PadButton, (int)button, Level(down), pad);
 
-    public static DeviceEvent Of(int pad, PadAxis axis, float value) => new(DeviceEventKind.PadAxis, (int)axis, new(value, 0), pad);
+    public static DeviceEvent Of(int pad, PadAxis axis, float value) =>
+        new(DeviceEventKind.PadAxis, (int)axis, new(value, 0), pad);
 
     public static DeviceEvent MouseMove(Vector2 position) => new(DeviceEventKind.MouseMove, Value: position);
 

@@ -16,7 +16,8 @@ public sealed class MeshBuilder
     public MeshBuilder Triangle(Vector3 a, Vector3 b, Vector3 c) => Face(TriangleEdges, Vector3.Cross(b - a, c - a), a, b, c);
 
     /// <summary>Its texture coordinates start at the first corner, and v runs toward the second.</summary>
-    public MeshBuilder Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d) => Face(QuadEdges, Vector3.Cross(c - a, d - b), a, b, c, d);
+    public MeshBuilder Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d) =>
+        Face(QuadEdges, Vector3.Cross(c - a, d - b), a, b, c, d);
 
     /// <summary>Adds a whole mesh, moved by the matrix and tinted by the current colour.</summary>
     public MeshBuilder Add(Mesh mesh, Matrix4x4 placement)

@@ -24,7 +24,9 @@ public static class Meshes
     public static Mesh Gem(int sides, float radius, float height) =>
         Lathe(sides, new(0, -height / 2), new(radius, 0), new(0, height / 2));
 
-    /// <summary>Turns an outline of (radius, height) points, given from the bottom up, about the y axis. A radius of 0 closes it.</summary>
+    /// <summary>
+    /// Turns an outline of (radius, height) points, given from the bottom up, about the y axis. A radius of 0 closes it.
+    /// </summary>
     public static Mesh Lathe(int sides, params ReadOnlySpan<Vector2> outline)
     {
         var builder = new MeshBuilder();

@@ -1,6 +1,8 @@
 namespace Velquarin.Quovia;
 
-/// <summary>Buzzes or silences every controller at once. Whether the player wants vibrations is for the caller to check.</summary>
+/// <summary>
+/// Buzzes or silences every controller at once. Whether the player wants vibrations is for the caller to check.
+/// </summary>
 public sealed class HapticsSender : SceneComponent
 {
     static readonly List<HandController> inputDevices = [];

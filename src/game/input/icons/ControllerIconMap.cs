@@ -29,7 +29,8 @@ public sealed class ControllerIconMap : AssetRecord
             ?? ControllerIconMapCollection.Instance.ErrorSprite;
     }
 
-    public bool ContainsElementWithElementIdentifierId(string text) => inputIconArray.Exists(entry => entry.elementIdString == text);
+    public bool ContainsElementWithElementIdentifierId(string text) =>
+        inputIconArray.Exists(entry => entry.elementIdString == text);
 
     void BuildTables()
     {

@@ -1,6 +1,8 @@
 namespace Velquarin.Quovia;
 
-/// <summary>Shows the icon of the Ok action, or takes turns between several icons by animating from one image to another.</summary>
+/// <summary>
+/// Shows the icon of the Ok action, or takes turns between several icons by animating from one image to another.
+/// </summary>
 public sealed class InputIconRotation : PVSceneComponent
 {
     const float START_OFFSET = 0.25f;

@@ -1,6 +1,8 @@
 namespace Velquarin.Quovia;
 
-/// <summary>Shows its target for one controller family only, and lets a change of family settle first so that nothing flickers.</summary>
+/// <summary>
+/// Shows its target for one controller family only, and lets a change of family settle first so that nothing flickers.
+/// </summary>
 public sealed class UIVisibleByControlType : SceneComponent
 {
     const int FramesToSettle = 20;

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Velquarin.Replay;
 
-/// <summary>The values of named buttons and axes frame by frame, and their text form: one line for each of the four sets.</summary>
+/// <summary>
+/// The values of named buttons and axes frame by frame, and their text form: one line for each of the four sets.
+/// </summary>
 public sealed class InputRecordingData
 {
     // Five minutes at sixty frames a second.
