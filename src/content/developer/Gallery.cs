@@ -52,6 +52,7 @@ public static class Gallery
                 Materials.Lit(Color.Hex(0x1D5C8F)).WithRim(Cyan, 2).WithShine(0.6f).WithEdges(Cyan, 2)),
             Comet(Gold).At(0, -1.6f, 0),
             Comet(Magenta).At(0, 1.8f, 0).Rotated(0, 180, 0)),
+        Node("Embers", Emitters.Embers(Gold, new(16, 6, 12), rate: 16)).At(0, -3, 0),
         Node("Light", new Light { Kind = LightKind.Point, Color = Cyan, Range = 22, Intensity = 2 }),
         Shape("Plinth", Meshes.Lathe(6, new(5, -1), new(4.2f, 0.9f), new(2.4f, 1.5f), new(0, 1.5f)),
             Materials.Lit(Color.Hex(0x2B2F63)).WithEdges(Magenta)).At(0, -6, 0),

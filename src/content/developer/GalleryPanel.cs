@@ -59,8 +59,16 @@ static class GalleryPanel
         var (bar, handle) = (Pill("Bar", Accent).Inset(0), Pill("Handle", Color.White).Sized(28, 28));
         var track = Pill("Track", Well).Pinned(Anchor.Right, -Margin - 12).Sized(280, 10).With(bar, handle);
         return Row(caption,
-            new Slider { Max = 2, Step = 0.2f, Value = 1, Track = track.Rect, Bar = bar.Rect, Handle = handle.Rect,
-                ValueChanged = changed },
+            new Slider
+            {
+                Max = 2,
+                Step = 0.2f,
+                Value = 1,
+                Track = track.Rect,
+                Bar = bar.Rect,
+                Handle = handle.Rect,
+                ValueChanged = changed
+            },
             track);
     }
 }

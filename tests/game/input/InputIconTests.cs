@@ -8,9 +8,9 @@ public class InputIconTests : StageTest
 
     public InputIconTests() =>
         AssetCatalog.Current.RegisterBuiltIn(nameof(ControllerIconMapCollection), () => new ControllerIconMapCollection
-    {
-        ErrorSprite = error,
-        controllerMapsArray =
+        {
+            ErrorSprite = error,
+            controllerMapsArray =
         [
             new()
             {
@@ -24,7 +24,7 @@ public class InputIconTests : StageTest
             },
             new() { controlType = ControlType.Playstation, inputIconArray = [new("", "jump", Named("second map"))] },
         ],
-    });
+        });
 
     [Fact]
     public void The_first_map_and_entry_that_fit_win_and_anything_missing_is_the_error_sprite()

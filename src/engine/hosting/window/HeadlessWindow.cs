@@ -25,8 +25,8 @@ public sealed class HeadlessWindow : IWindow
     public void SetResolution(Resolution resolution, WindowMode mode)
     {
         Mode = mode;
-        Resolution = resolution is { Width: > 0, Height: > 0 } ? resolution : mode == WindowMode.Windowed
-            ? DefaultWindow : Display;
+        var usual = mode == WindowMode.Windowed ? DefaultWindow : Display;
+        Resolution = resolution is { Width: > 0, Height: > 0 } ? resolution : usual;
     }
 
     public void Resize(int width, int height) => Resolution = Resolution with { Width = width, Height = height };
