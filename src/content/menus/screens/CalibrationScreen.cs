@@ -8,7 +8,7 @@ namespace Quovia.Content;
 static class CalibrationScreen
 {
     const float CardWidth = 1320, CardHeight = 680;
-    const float GraphWidth = 1060, GraphHeight = 480, GraphTop = 330;
+    const float GraphWidth = 1060, GraphHeight = 480, GraphTop = 330, GraphShift = 40;
     const float NoteSize = 84, NoteTravel = 250;
 
     public static SceneNode Build() => Screen("ViewCalibrationTool",
@@ -63,11 +63,12 @@ static class CalibrationScreen
     static SceneNode Result() => Node("Graph",
         Window("Ok", Faint.WithAlpha(0.1f)), Window("Good", NoteLeft.WithAlpha(0.12f)),
         Window("Great", NoteDown.WithAlpha(0.14f)), Window("Perfect", Accent.WithAlpha(0.22f)),
-        Node("Bars", Box("Bar", Color.White.WithAlpha(0.14f)).Sized(2, 0), Box("Beat", Color.White.WithAlpha(0.04f)).Sized(1, 0)),
+        Node("Bars", Box("Bar", Color.White.WithAlpha(0.14f)).Sized(2, 0), Box("Beat", Color.White.WithAlpha(0.04f)).Sized(1, 0))
+            .Sized(GraphWidth, GraphHeight),
         Box("Middle", Accent).Tall(2),
-        Node("Content", Box("Mark", Paper, Panel.Round).Sized(14, 14)).Across(20, 20),
-        InputHints.Bar().Pinned(Anchor.Bottom, 0, GraphTop + GraphHeight + 34 - Canvas.ReferenceSize.Y))
-        .Placed((Canvas.ReferenceSize.X - GraphWidth) / 2 + 40, GraphTop, GraphWidth, GraphHeight);
+        Node("Content", Box("Mark", Paper, Panel.Round).Sized(14, 14)).Sized(GraphWidth - 40, GraphHeight),
+        InputHints.Bar().Pinned(Anchor.Bottom, -GraphShift, GraphTop + GraphHeight + 34 - Canvas.ReferenceSize.Y))
+        .Placed((Canvas.ReferenceSize.X - GraphWidth) / 2 + GraphShift, GraphTop, GraphWidth, GraphHeight);
 
     static SceneNode Window(string name, Color color) => Box(name, color, radius: 8).Tall(0).With(
         Text("LabelMS", Overline with { Tracking = 0 }, Muted, Anchor.Right).Pinned(Anchor.TopLeft, -116, 0).Sized(100, 28));

@@ -1,0 +1,52 @@
+using Quovia.Content;
+
+namespace Quovia.Tests;
+
+public class CalibrationTests
+{
+    const double Beat = 60.0 / 122;
+
+    [Fact]
+    public void Presses_40_ms_late_calibrate_to_40_ms_which_can_be_trimmed_and_confirmed() => Isolated.OnStage((host, log) =>
+    {
+        var view = OpenScreen(host);
+        var (handler, settings, isConfirmed) = (view.calibrationToolHandler, new GlobalSettings(), false);
+        var track = SoundRecords.Load("Clicks", Tones.Steady(seconds: 34.5 * Beat));
+        handler.OnCalibrationComplete += (_, _) => isConfirmed = true;
+        handler.Init(CalibrationToolHandler.CalibrationState.Music, 122, 4 * 122, settings, track, null, view);
+        (host.FrameRate, host.Jitter) = (240, 0.3f);
+
+        handler.StartTiming();
+        for (int beat = 1; beat <= 32; beat++)
+        {
+            // A key that goes down now is seen by the next frame.
+            double press = beat * Beat + 0.04 - 1.5 / host.FrameRate;
+            host.RunUntil(() => AudioModule.AudioProvider.GetSingleInstanceTime(track.nameHash) >= press);
+            host.Input.Tap(Key.DownArrow);
+        }
+        Assert.True(host.RunUntil(() => handler.isAdjustingCalibrationValue));
+
+        double measured = settings.GetInputLatency();
+        Assert.Equal(0.04, measured, 0.005);
+        Assert.Equal((32, 33), (view.graph.Node.Find("Content")!.Children.Count, view.graph.Node.Find("Bars")!.Children.Count));
+
+        host.Input.Press(Key.W);
+        host.RunFor(0.5);
+        host.Input.Release(Key.W);
+        host.Input.Tap(Key.Enter);
+        host.Step(2);
+        Assert.Equal(measured - 0.01, settings.GetInputLatency(), 0.001);
+        Assert.True(isConfirmed);
+        log.AssertNoProblems();
+    });
+
+    static ViewCalibrationTool OpenScreen(HeadlessHost host)
+    {
+        GameContent.Register(AssetCatalog.Current);
+        host.Stage.ActiveScene.Add(Node("Input", new UserInputContainer()));
+        var view = host.Stage.ActiveScene.Add(Node("Canvas", new Canvas(), CalibrationScreen.Build())).The<ViewCalibrationTool>();
+        view.TransitionIn();
+        host.Step();
+        return view;
+    }
+}
