@@ -32,6 +32,7 @@ public sealed class DesktopHost : IDisposable
             Sound = sound,
             Graphics = graphics,
             Glyphs = new SkiaGlyphSource(),
+            Films = new FfmpegDecoder(),
         });
 
         // The hub is what empties the devices' queue, so it runs even in a scene that reads no input.

@@ -14,7 +14,12 @@ public sealed class PictureHost : IDisposable
         // The window is never shown: it is only there to carry the context.
         window = new(width, height);
         graphics = new(SdlWindow.FindGlFunction);
-        Host = new(dataFolder, folder => new Machine { DataFolder = folder, Glyphs = new SkiaGlyphSource() });
+        Host = new(dataFolder, folder => new Machine
+        {
+            DataFolder = folder,
+            Glyphs = new SkiaGlyphSource(),
+            Films = new FfmpegDecoder { WaitsForPictures = true },
+        });
         Host.Window.Resize(width, height);
     }
 

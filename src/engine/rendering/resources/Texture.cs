@@ -66,8 +66,11 @@ public class Texture : GraphicsAsset
 
     public void Fill(Color color)
     {
-        for (var i = 0; i < Width * Height; i++)
-            SetPixel(i % Width, i / Width, color);
+        for (var x = 0; x < Width; x++)
+            SetPixel(x, 0, color);
+        for (var y = 1; y < Height; y++)
+            Pixels.AsSpan(0, BytesPerRow).CopyTo(Pixels.AsSpan(y * BytesPerRow));
+        MarkChanged();
     }
 
     /// <summary>Changes the size. Pixels that still fit keep their row and column.</summary>

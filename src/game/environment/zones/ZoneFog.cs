@@ -1,7 +1,7 @@
 namespace Velquarin.Quovia;
 
 /// <summary>A zone's fog.</summary>
-public sealed partial class ZoneFog : PRAssetRecord
+public sealed class ZoneFog : PRAssetRecord
 {
     public Color color = Color.Blue;
     public float startDistance;
@@ -15,4 +15,13 @@ public sealed partial class ZoneFog : PRAssetRecord
         : Difference.In("Color differ ", color, other.color)
         ?? Difference.In("Start distance differ ", startDistance, other.startDistance)
         ?? Difference.In("End distance differ ", endDistance, other.endDistance);
+
+    public override void DrawCustomEditor(Predicate<string> button)
+    {
+        var air = Atmosphere.Active;
+        if (button("Apply To Scene"))
+            (air.FogColor, air.FogStart, air.FogEnd) = (color, startDistance, endDistance);
+        if (button("Sample From Scene"))
+            (color, startDistance, endDistance) = (air.FogColor, air.FogStart, air.FogEnd);
+    }
 }

@@ -1,24 +1,32 @@
 namespace Velquarin.Quovia;
 
 /// <summary>A zone's values for the material that all of a level's ground shares.</summary>
-public sealed partial class ZoneGround : PRAssetRecord
+public sealed class ZoneGround : PRAssetRecord
 {
     public Color groundColor, groundRimColor;
     public float groundRimPower, groundSmoothness, groundMetallic;
 
-    /// <summary>Leaves the rim power alone, since the player's level sets that.</summary>
-    public void Lerp(ZoneGround from, ZoneGround to, float t)
+    ZoneGroundInstance Values
     {
-        groundColor = Color.Lerp(from.groundColor, to.groundColor, t);
-        groundRimColor = Color.Lerp(from.groundRimColor, to.groundRimColor, t);
-        groundSmoothness = Scalar.Lerp(from.groundSmoothness, to.groundSmoothness, t);
-        groundMetallic = Scalar.Lerp(from.groundMetallic, to.groundMetallic, t);
+        get => new(groundColor, groundRimColor, groundRimPower, groundSmoothness, groundMetallic);
+        set => (groundColor, groundRimColor, groundRimPower, groundSmoothness, groundMetallic) = value;
     }
 
-    public string? isEqualTo(ZoneGround? other) => other is null ? "other is null"
-        : Difference.In(nameof(groundColor), groundColor, other.groundColor)
-        ?? Difference.In(nameof(groundRimColor), groundRimColor, other.groundRimColor)
-        ?? Difference.In(nameof(groundRimPower), groundRimPower, other.groundRimPower)
-        ?? Difference.In(nameof(groundSmoothness), groundSmoothness, other.groundSmoothness)
-        ?? Difference.In(nameof(groundMetallic), groundMetallic, other.groundMetallic);
+    public void SetValuesFromMaterial(Material material)
+    {
+        var values = Values;
+        values.SetValuesFromMaterial(material);
+        Values = values;
+    }
+
+    public void SetValuesToMaterial(Material material) => Values.SetValuesToMaterial(material);
+
+    public void Lerp(ZoneGround from, ZoneGround to, float t)
+    {
+        var values = Values;
+        values.Lerp(from.Values, to, t);
+        Values = values;
+    }
+
+    public string? isEqualTo(ZoneGround? other) => Values.isEqualTo(other);
 }

@@ -1,13 +1,24 @@
 namespace Velquarin.Quovia;
 
-/// <summary>A zone's light: the sky's colour from up, north, east, south, west and down, then the main and the fill light.</summary>
-public sealed partial class ZoneLight : PRAssetRecord
+/// <summary>A zone's light: the sky's colour from each side, the main and the fill light, and what shiny things reflect.</summary>
+public sealed class ZoneLight : PRAssetRecord
 {
     public const int Count = 8;
-
     const int Fill = Count - 1;
 
+    public Cubemap? cubemap;
+    public bool isCubemapRendered;
+
     readonly Color[] colors = new Color[Count];
+
+    public Color skyLightUp { get => colors[0]; set => colors[0] = value; }
+    public Color skyLightNorth { get => colors[1]; set => colors[1] = value; }
+    public Color skyLightEast { get => colors[2]; set => colors[2] = value; }
+    public Color skyLightSouth { get => colors[3]; set => colors[3] = value; }
+    public Color skyLightWest { get => colors[4]; set => colors[4] = value; }
+    public Color skyLightDown { get => colors[5]; set => colors[5] = value; }
+    public Color directionalLightMain { get => colors[6]; set => colors[6] = value; }
+    public Color directionalLightFill { get => colors[Fill]; set => colors[Fill] = value; }
 
     /// <summary>An index that names no colour stands for the fill light.</summary>
     public Color GetColor(int i) => colors[i is >= 0 and < Fill ? i : Fill];
@@ -20,4 +31,40 @@ public sealed partial class ZoneLight : PRAssetRecord
 
     public string? isEqualTo(ZoneLight? other) => other is null ? "other is null" : Difference.First(
         colors.Select((own, i) => Difference.In($"Color {i} differ {own} other {other.colors[i]}", own, other.colors[i])));
+
+    /// <summary>Also lights the sky as this zone, ready for the cubemap to be rendered.</summary>
+    public Cubemap GetOrCreateCubemap()
+    {
+        if (cubemap is null)
+        {
+            Log.Info("Create cubemap in memory ");
+            cubemap = new(CubeMapSettings.CubeSize);
+        }
+        if (QuoviaSky.Instance.IsAlive())
+            QuoviaSky.Instance.SetColors(colors);
+        else
+            Log.Warning("Could not Render Cubemap, no QuoviaSky");
+        return cubemap;
+    }
+
+    public override void DrawCustomEditor(Predicate<string> button)
+    {
+        if (button("Apply To Scene"))
+            FindSky()?.SetColors(colors);
+        if (button("Sample From Scene") && FindSky() is { } sky)
+            SetColors(sky.GetColors());
+        if (button("Render Cubemap"))
+        {
+            isCubemapRendered = false;
+            GetOrCreateCubemap();
+        }
+    }
+
+    static QuoviaSky? FindSky()
+    {
+        var sky = Stage.Current.Find<QuoviaSky>();
+        if (sky is null)
+            Log.Info("Could not find QuoviaSky in scene");
+        return sky;
+    }
 }

@@ -1,0 +1,54 @@
+using System.ComponentModel;
+using System.Diagnostics;
+
+namespace Quovia.Desktop;
+
+/// <summary>An ffmpeg that writes one track of a film to a pipe. Should the game die, the broken pipe ends it too.</summary>
+sealed class FfmpegProcess : IDisposable
+{
+    readonly Process process;
+    readonly Task<string> complaints;
+
+    public FfmpegProcess(string program, string path, params string[] outputOptions)
+    {
+        // With the protocol and the format named, neither a file's name nor its content can send ffmpeg elsewhere.
+        string[] input = ["-nostdin", "-v", "error", "-xerror", "-protocol_whitelist", "file", "-f", "mp4", "-i", "file:" + Path.GetFullPath(path)];
+        try
+        {
+            process = Process.Start(new ProcessStartInfo(program, [.. input, .. outputOptions, "pipe:1"])
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+                CreateNoWindow = true,
+            })!;
+        }
+        catch (Win32Exception error)
+        {
+            throw new IOException($"{program} is not installed, or cannot be started", error);
+        }
+        Output = process.StandardOutput.BaseStream;
+        complaints = process.StandardError.ReadToEndAsync();
+    }
+
+    public Stream Output { get; }
+
+    /// <summary>Waits for the end of the process; null when it went well.</summary>
+    public string? WaitForFault()
+    {
+        process.WaitForExit();
+        return process.ExitCode == 0 ? null : "it is damaged (" + complaints.Result.Trim().Split('\n')[^1] + ")";
+    }
+
+    public void Kill()
+    {
+        process.Kill();
+        process.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        Kill();
+        Output.Dispose();
+        process.Dispose();
+    }
+}

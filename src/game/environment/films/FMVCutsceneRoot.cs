@@ -1,0 +1,61 @@
+namespace Velquarin.Quovia;
+
+/// <summary>Shows a film with its subtitles, and reports once when it has ended or been skipped.</summary>
+public sealed class FMVCutsceneRoot : CutsceneRoot
+{
+    FilmPlayer videoPlayer = null!;
+    Button buttonSkip = null!;
+    SubtitlesManager Subtitles = null!;
+    AnimationMachine credits = null!;
+    VideoPlaybackController videoPlaybackController = null!;
+    bool subtitlesEnabled, showCredits;
+
+    public void SetupCutscene(FMVAsset fmvAsset, bool subtitlesEnabled, bool showCredits)
+    {
+        Node.KeepAcrossScenes();
+        (this.subtitlesEnabled, this.showCredits) = (subtitlesEnabled, showCredits);
+        videoPlaybackController.Node.IsActive = false;
+        videoPlayer.Screen.Fill(Color.Black);
+        videoPlayer.Node.IsActive = true;
+        videoPlayer.Film = fmvAsset.File;
+        videoPlayer.Volume = ApplicationSession.OnlineUserData.settings.musicVolume;
+        Subtitles.LoadSubtitles(fmvAsset);
+    }
+
+    public override void StartCutscene(Action onComplete, CutsceneModule cutsceneModule)
+    {
+        Node.IsActive = true;
+        credits.Node.IsActive = showCredits;
+        buttonSkip.Clicked = WeDone;
+        OnCutseneComplete = onComplete;
+        videoPlayer.Play();
+    }
+
+    protected override void OnValidateSceneRoot(OperationResultHandler resultHandler)
+    {
+        videoPlayer = GetElement<FilmPlayer>("*/Video Player");
+        buttonSkip = GetElement<Button>("*/Skip");
+        Subtitles = GetElement<SubtitlesManager>("*/Subtitles");
+        credits = GetElement<AnimationMachine>("*/Credits");
+        videoPlaybackController = GetElement<VideoPlaybackController>("*/VideoPlaybackController");
+    }
+
+    protected override void OnAwake() => videoPlayer?.Ended += WeDone;
+
+    protected override void OnFrame()
+    {
+        if (subtitlesEnabled)
+            Subtitles.UpdateAndDisplaySubtitles((int)(videoPlayer.Time * TimeSpan.MillisecondsPerSecond));
+    }
+
+    void WeDone()
+    {
+        if (OnCutseneComplete is not { } onComplete)
+            return;
+        (OnCutseneComplete, buttonSkip.Clicked, subtitlesEnabled) = (null, null, false);
+        Subtitles.ClearSubtitles();
+        videoPlayer.Stop();
+        videoPlayer.Film = null;
+        onComplete();
+    }
+}

@@ -1,0 +1,50 @@
+using static Velquarin.Quovia.BaseVideoPlaybackController;
+
+namespace Velquarin.Quovia;
+
+/// <summary>Runs built-in films through the film player on its camera's node.</summary>
+public sealed class OggVideoPlaybackRenderer(SceneNode targetRenderObject, Camera sceneCamera)
+    : BaseVideoPlaybackRenderer(targetRenderObject, sceneCamera)
+{
+    FilmPlayer? player;
+    Action? onStop;
+
+    public VideoState VideoPlaybackState { get; private set; } = VideoState.STOP;
+
+    public long WholeSeconds => (long)(player?.Time ?? 0);
+
+    public bool Play(string? movieName, Action? onVideoStateStop)
+    {
+        if (string.IsNullOrEmpty(movieName))
+        {
+            Log.Info("OggVideoPlaybackRenderer:: Movie name is null");
+            onVideoStateStop?.Invoke();
+            return false;
+        }
+        if (player is null)
+        {
+            player = sceneCamera.Get<FilmPlayer>() ?? throw new InvalidOperationException("The camera has no film player.");
+            player.Ended += OnEnded;
+        }
+        player.Film = AssetCatalog.Current.BuiltIn<FilmFile>("Cutscenes/" + movieName);
+        player.Volume = ApplicationSession.OnlineUserData.settings.musicVolume;
+        player.Play();
+        (onStop, VideoPlaybackState) = (onVideoStateStop, VideoState.PLAY);
+        return true;
+    }
+
+    public void Stop()
+    {
+        Log.Info("OggVideoPlaybackRenderer:: Stop video");
+        player?.Stop();
+        player?.Film = null;
+        VideoPlaybackState = VideoState.STOP;
+        SetBackgroundColor(Color.Black);
+    }
+
+    void OnEnded()
+    {
+        (var callback, onStop) = (onStop, null);
+        callback?.Invoke();
+    }
+}
