@@ -18,7 +18,7 @@ public sealed class FMVCutsceneRoot : CutsceneRoot
         videoPlayer.Screen.Fill(Color.Black);
         videoPlayer.Node.IsActive = true;
         videoPlayer.Film = fmvAsset.File;
-        videoPlayer.Volume = ApplicationSession.OnlineUserData.settings.musicVolume;
+        videoPlayer.Volume = ApplicationSession.OnlineUserData.settings.MusicVolume;
         Subtitles.LoadSubtitles(fmvAsset);
     }
 

@@ -27,7 +27,7 @@ public sealed class OggVideoPlaybackRenderer(SceneNode targetRenderObject, Camer
             player.Ended += OnEnded;
         }
         player.Film = AssetCatalog.Current.BuiltIn<FilmFile>("Cutscenes/" + movieName);
-        player.Volume = ApplicationSession.OnlineUserData.settings.musicVolume;
+        player.Volume = ApplicationSession.OnlineUserData.settings.MusicVolume;
         player.Play();
         (onStop, VideoPlaybackState) = (onVideoStateStop, VideoState.PLAY);
         return true;
