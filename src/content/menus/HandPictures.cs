@@ -8,7 +8,7 @@ namespace Quovia.Content;
 static class HandPictures
 {
     const float KeySize = 40;
-    const float RestingScale = 0.8f, RestingAlpha = 0.6f, GuidingScale = 1.05f;
+    const float RestingScale = 0.8f, RestingAlpha = 0.7f, GuidingScale = 1.05f;
 
     /// <summary>A key, the pad's control that does the same, the parameter that lights it and what the guides call it.</summary>
     sealed record Control(string Parameter, ControlIcons.Piece Key, ControlIcons.Piece Pad, string Guide, Color Light);

@@ -67,7 +67,7 @@ static class InputHints
         Row("Hint", 12, item, item.centerButton,
             Strip("Control", null, 32).Giving(out item.centerImage),
             Strip("Right", null, 32).With(item.rightButton).Giving(out item.rightImage),
-            Text("Caption", Theme.Overline with { Size = 18 }, Theme.Muted).Snug(190).Giving(out item.labelText),
+            Text("Caption", Theme.Overline with { Size = 18 }, Theme.Muted).Snug(240).Giving(out item.labelText),
             Node("Underline", new OutsideStack(), item.underlineImage = new() { Color = Theme.Accent })
                 .Pinned(Anchor.Bottom, 0, 6).Tall(3).Across()).Fitted();
         return item;

@@ -16,6 +16,6 @@ public static class UIMotions
     }
 
     static readonly Action<FadeGroup, float> SetAlpha = (group, alpha) => group.Alpha = alpha;
-    static readonly Action<AnchoredRect, Vector2> SetShift = (rect, shift) => rect.Shift = shift;
+    static readonly Action<SceneNode, Vector2> SetShift = (node, shift) => node.Rect.Shift = shift;
     static readonly Action<Visual, Color> SetColor = (visual, color) => visual.Color = color;
 }

@@ -25,7 +25,7 @@ static class Transitions
 
     public static MotionClip Appear(string path, float seconds = 0.12f) => Clip(seconds).Fade(path, From(0f).To(1));
 
-    public static MotionClip Pulse(string path) => Loop(1.1f).Fade(path, Sway(0.45f, 1));
+    public static MotionClip Pulse(string path) => Loop(1.1f).Fade(path, Sway(0.6f, 1));
 
     static AnimationGraph Sliding(string path, float reach, bool restsShown, float inSeconds, Func<MotionClip, MotionClip> embellish)
     {

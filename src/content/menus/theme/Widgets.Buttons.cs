@@ -39,7 +39,7 @@ static partial class Widgets
         var slider = new Slider { Max = 100, Step = 5 };
         var row = Labelled(name, slider, captionId, icon,
             Box("Track", Color.White.WithAlpha(0.25f), Panel.Round).Tinted(OnPlate).Pinned(Anchor.Right, -110).Sized(300, 8)
-                .With(Box("Bar", Color.White, Panel.Round).Tinted(AccentOnPlate).Giving(out slider.Bar),
+                .With(Box("Bar", Color.White, Panel.Round).Tinted(AccentOnPlate).Inset(0).Giving(out slider.Bar),
                     Box("Handle", Color.White, Panel.Round).Tinted(OnPlate).Sized(24, 24).Giving(out slider.Handle))
                 .Giving(out slider.Track),
             Text("Value", Figure, Color.White, Anchor.Right).Tinted(OnPlate).Pinned(Anchor.Right, -RowMargin).Sized(64, 40)

@@ -29,12 +29,15 @@ static partial class Widgets
     /// <summary>A backdrop of its own, for a screen that may be shown when no world is loaded.</summary>
     public static SceneNode NightSky()
     {
-        var dice = new Random(5);
+        var (dice, dusk) = (new Random(5), Color.Hex(0xB0568A, 0.6f));
         return Node("Sky",
             new Panel { Color = Color.Hex(0x070A1A), EndColor = Color.Hex(0x1C2A57), Gradient = Axis.Vertical },
             Node("Stars").With(Enumerable.Range(0, 90).Select(_ => Star())),
-            Ridge("Far", Color.Hex(0x141E44), 330, "M0 60L14 34l9 12 17-30 13 22 10-9 16 20 15-27 12 14 14-24 19 33 11-12 15 16 17-29 18 25V60z"),
-            Ridge("Near", Color.Hex(0x090D22), 230, "M0 60V26l17 14 15-9 22 17 19-7 24 10 21-9 18 6 22-18 16 11 26-21V60z")).Inset(Bleed);
+            Node("Dawn", new Panel { Color = dusk.WithAlpha(0), EndColor = dusk, Gradient = Axis.Vertical }).Pinned(Anchor.Bottom).Tall(760).Across(),
+            Ridge("Far", Color.Hex(0x2A2558), 0,
+                "M0 30V14l9-6 6 5 8-9 9 10 6-3 9 7 8-10 6 5 9-9 10 12 7-4 8 6 9-8 7 5 8-11 10 11 6-4 9 7 8-12 8 8 7-4 9 8 8-9 8 6V30z"),
+            Ridge("Near", Color.Hex(0x10132E), -20,
+                "M0 30V8l12 7 9-5 13 9 10-6 14 8 11-3 15 4 13-2 12 2 14-5 10 3 13-8 11 5 14-10 12 6 17-8V30z")).Inset(Bleed);
 
         SceneNode Star()
         {
@@ -42,11 +45,11 @@ static partial class Widgets
             return Box("Star", Paper.WithAlpha(0.12f + 0.55f * place.Y * dice.NextSingle()), Panel.Round).Pinned(place).Sized(size, size);
         }
 
-        static SceneNode Ridge(string name, Color color, float height, string outline) => Node(name, new Image
+        static SceneNode Ridge(string name, Color color, float lift, string outline) => Node(name, new Image
         {
-            Sprite = new VectorSprite(200, 60, new PathLayer(outline)) { Detail = 120 },
+            Sprite = new VectorSprite(200, 30, new PathLayer(outline)) { Detail = 130 },
             Color = color,
-        }).Pinned(Anchor.Bottom, 0, -height).Sized(2800, 840);
+        }).Pinned(Anchor.Bottom, 0, lift).Sized(2800, 420);
     }
 
     /// <summary>The keys and pad buttons that work on a screen, along its bottom edge.</summary>
@@ -56,7 +59,7 @@ static partial class Widgets
 
     public static SceneNode Hint(Sprite control, string captionId) => Row("Hint", 12,
         Strip("Control", control, 32),
-        Text("Caption", Overline with { Size = 18 }, Muted).Saying(captionId, upperCase: true).Snug(190)).Fitted();
+        Text("Caption", Overline with { Size = 18 }, Muted).Saying(captionId, upperCase: true).Snug(240)).Fitted();
 
     public static SceneNode MenuHints(bool canAdjust = false, bool canGoBack = true) => HintBar("Hints",
         canAdjust ? Hint(ControlIcons.Adjust, "menu.input.adjust") : Hint(ControlIcons.Choose, "menu.input.choose"),
@@ -64,10 +67,11 @@ static partial class Widgets
         canGoBack ? Hint(ControlIcons.Cancel, "menu.input.back") : null);
 
     /// <summary>A card in the middle of the window with an icon, a message named "Text", and its answers.</summary>
-    public static SceneNode Notice(Sprite icon, string? messageId, params IEnumerable<SceneObject?> answers) => Card("Card",
-        new Panel { Color = Glass, Radius = PanelRadius },
+    public static SceneNode Notice(Sprite icon, string? messageId, params IEnumerable<SceneObject?> answers) => Node("Card",
+        new Panel { Color = Color.Hex(0x171F40), EndColor = Color.Hex(0x0F152E), Gradient = Axis.Vertical, Radius = PanelRadius },
+        new Panel { Color = Rim, Radius = PanelRadius, Outline = 1.5f },
         Icon("Symbol", icon, 64, Accent).Pinned(Anchor.Top, 0, -48),
-        Text("Text", Prose with { Size = 33, Font = Font.Medium }, Paper).Band(128, 160, margin: 64)
+        Text("Text", Prose with { Size = 33, Font = Font.Medium }, Paper).Band(128, 160, margin: 80)
             .Tuned(it => _ = messageId is null ? it : it.Saying(messageId)),
         Row("Answers", 20).With(answers).Pinned(Anchor.Bottom, 0, 44).Tall(ButtonHeight).Across()).Sized(920, 430);
 

@@ -32,6 +32,8 @@ public sealed class FocusScope : FocusArea
     protected override void OnDisabled()
     {
         base.OnDisabled();
+        if (Last == Back)
+            Last = null;
         UISystem.Current.Scopes.Remove(this);
     }
 }

@@ -12,7 +12,7 @@ sealed class Navigator
     public Widget? FirstIn(SceneNode root)
     {
         Gather(root);
-        return candidates is [var first, ..] ? first : null;
+        return candidates is [var first, ..] ? first.Node.GetInParents<FocusArea>()?.Entry ?? first : null;
     }
 
     public Widget? Next(SceneNode from, Vector2 direction, FocusScope? scope)

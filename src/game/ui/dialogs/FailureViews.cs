@@ -19,7 +19,14 @@ public sealed class ViewControllerDisconnected : PVSceneComponent
 {
     public FadeGroup? cg;
 
-    public void Show(bool show) => cg?.Alpha = show ? 1 : 0;
+    public void Show(bool show)
+    {
+        cg?.Alpha = show ? 1 : 0;
+
+        // The notice is never switched off, so its text would miss a change of language.
+        if (show)
+            Node.GetInChildren<UILocalizationLabel>()?.ApplyStrings();
+    }
 
     protected override void OnValidation(OperationResultHandler pResultHandler) { }
 

@@ -95,7 +95,7 @@ public sealed partial class ViewGameResults : AnimatedView
         glowScore.value = best.score > 0 ? Scalar.Clamp01((1 - (float)run.score / best.score) * 2) : 0;
         highScore.value = run.score < best.score ? 0 : 1;
         previousBestScore?.value = best.score;
-        ScoreTextBest.SetNumber(best.score, "N0");
+        ScoreTextBest.SetNumber(best.score);
 
         // The verdict follows what the run earned: a percent that is rounded up to the target earns nothing.
         completed.value = run.progressPoint > 0 ? 1 : 0;
