@@ -1,0 +1,14 @@
+namespace Velquarin.Quovia;
+
+/// <summary>Gives an effect, and the switchers directly below it, the material of the pickup that set it off.</summary>
+public sealed class MaterialSwitcher : SceneComponent
+{
+    public MaterialsDatabase materialsDatabase = null!;
+
+    public void SwitchMaterialRecursive(EntityType entityType, ControlType controlType)
+    {
+        Get<Drawable>()?.Material = materialsDatabase.GetMaterial(controlType, entityType);
+        foreach (var child in Node.Children)
+            child.Get<MaterialSwitcher>()?.SwitchMaterialRecursive(entityType, controlType);
+    }
+}

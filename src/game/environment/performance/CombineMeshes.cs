@@ -1,0 +1,30 @@
+namespace Velquarin.Quovia;
+
+/// <summary>On request, merges as many of the meshes below its node as fit into one, in world space.</summary>
+public sealed class CombineMeshes : SceneComponent
+{
+    const int VertexLimit = 32766;
+
+    public bool DoCombine;
+
+    protected override void OnFrame()
+    {
+        if (!DoCombine)
+            return;
+        DoCombine = false;
+
+        var builder = new MeshBuilder();
+        int vertices = 0;
+        foreach (var filter in Node.GetAllInChildren<MeshDrawable>(includeInactive: true))
+        {
+            if (filter.Mesh is not { } mesh)
+                continue;
+            if ((vertices += mesh.VertexCount) > VertexLimit)
+                break;
+            filter.Node.IsActive = true;
+            builder.Add(mesh, filter.Node.WorldMatrix);
+        }
+        string name = Name + " Combined";
+        (Stage.Current.FindNode(name) ?? SceneNode.Create(name)).GetOrAddComponent<MeshDrawable>().Mesh = builder.Build();
+    }
+}
