@@ -1,7 +1,7 @@
 namespace Velquarin.Quovia;
 
 /// <summary>One section of a chart: a play mode from a song time on, until the next section.</summary>
-public sealed partial class ModeInTime
+public sealed class ModeInTime
 {
     public ModeSet mode;
     public TimeField startTime;
@@ -15,6 +15,10 @@ public sealed partial class ModeInTime
 
     public static string? IsEqual(ModeInTime? first, ModeInTime? second) => Difference.Between(first, second, (a, b) =>
         Difference.In("startTime", a.StartAtTime, b.StartAtTime) ?? Difference.In("mode.modeType", a.mode.modeType, b.mode.modeType));
+
+    public void SetTimeSpan() => mode.Spawn?.generator.SetTimeSpan(StartAtTime, length);
+
+    public void Cleanup() => mode.Cleanup();
 
     public ModeInTime Copy() => new() { mode = mode, startTime = startTime };
 }

@@ -1,12 +1,42 @@
 namespace Velquarin.Quovia;
 
 /// <summary>A section's play mode, and during a run what generates its notes.</summary>
-public partial struct ModeSet
+public struct ModeSet
 {
     public ModeType modeType;
 
     /// <summary>The ship has been turned for the tunnel section that follows this one.</summary>
     public bool hasAutoRotated;
 
+    public SpawnMode? Spawn { get; private set; }
+
     public readonly string name => modeType.ToString();
+
+    /// <summary>The section has nothing more to generate, or nothing to generate with.</summary>
+    public readonly bool IsExhausted => Spawn is not { generator.isExhausted: false };
+
+    public readonly SteerMode SteerMode => Spawn?.generator.SteerMode ?? SteerMode.Roll;
+
+    public void Setup(Player player, GameSession gameSession, MusicHandler musicHandler)
+    {
+        Spawn ??= player.modeFactory.CreateSpawnOfType(modeType, player.Difficulty);
+        Spawn?.Setup(player, musicHandler, gameSession.levelDefinition);
+    }
+
+    public void SetSpawnInEditor(SpawnMode spawn) => Spawn = spawn;
+
+    public readonly void SetEnabled(bool enabled)
+    {
+        Spawn?.enabled = enabled;
+        if (enabled)
+            Spawn?.OnActivated();
+        else
+            Spawn?.OnDeactivate();
+    }
+
+    public void Cleanup()
+    {
+        Spawn?.OnDeactivate();
+        (Spawn, hasAutoRotated) = (null, false);
+    }
 }

@@ -1,7 +1,7 @@
 namespace Velquarin.Quovia;
 
 /// <summary>A level's chart: its mode sections and its events. Each run works on a copy, so the level's own never changes.</summary>
-public sealed partial class ModesInTimeContainer : AssetRecord
+public sealed class ModesInTimeContainer : AssetRecord
 {
     const int Lanes = 3;
 
@@ -44,6 +44,13 @@ public sealed partial class ModesInTimeContainer : AssetRecord
         StartTime = StartTime,
         EndTime = EndTime,
     };
+
+    /// <summary>Gives every section its spawn mode for this player's run.</summary>
+    public void Setup(Player player, GameSession session, MusicHandler musicHandler)
+    {
+        foreach (var section in ModesInTime.Prepend(TierMode))
+            section.mode.Setup(player, session, musicHandler);
+    }
 
     public StrumPattern GetStrumPattern() => StrumPattern;
 

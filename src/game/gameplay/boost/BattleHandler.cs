@@ -1,0 +1,108 @@
+namespace Velquarin.Quovia;
+
+/// <summary>The boost meter, and the star sets that fill it. From half full the player can fire it, and it burns until it is empty.</summary>
+public sealed partial class BattleHandler : SceneComponent, INotifyDataChange
+{
+    public enum AfflictionType { DoublePoints, InversedSteering, Shield, DistortedGlass, AutoPilot, DrumMachine, NumAttacks }
+
+    public const float BOOST_ACTIVATION_THRESHOLD = 0.5f;
+
+    const float BoostPerSet = 0.25f;
+    const float DrainPerSecond = 0.05f;
+
+    readonly HashSet<int> failedPickupSets = [];
+    readonly Dictionary<int, Action?> pickupFailDelegates = [];
+    Player player = null!;
+
+    public event DataChangeEventHandler DataChanged = delegate { };
+
+    /// <summary>With the old value and the new.</summary>
+    public event Action<float, float>? BoostValueChanged;
+
+    public event Action<bool>? BoostStateChanged;
+
+    /// <summary>From 0 to 1.</summary>
+    public float Boost { get; private set; }
+
+    public bool IsBoostActive { get; private set; }
+    public bool IsBoostAvailable => Boost >= BOOST_ACTIVATION_THRESHOLD;
+    public bool IsSetup => player is not null;
+
+    /// <summary>What the player holds to use against others; empty when they ride alone.</summary>
+    public List<AfflictionType> inventory { get; } = [];
+
+    public static bool IsAttackPositive(AfflictionType affliction) =>
+        affliction is not (AfflictionType.InversedSteering or AfflictionType.DistortedGlass);
+
+    public void Setup(Player player)
+    {
+        this.player = player;
+        Reset();
+    }
+
+    public void Reset()
+    {
+        (IsBoostActive, Boost) = (false, 0);
+        inventory.Clear();
+        failedPickupSets.Clear();
+        pickupFailDelegates.Clear();
+        //~ player?.playerHUD.ResetHud();
+    }
+
+    public bool HasFailedPickupSet(int setId) => failedPickupSets.Contains(setId);
+
+    public bool CanPickUpSet(StarPickupData starData) => starData.IsActivePowerup() && !HasFailedPickupSet(starData.SetID);
+
+    public void SubscribeToStarSetFailEvent(int setId, Action callback) =>
+        pickupFailDelegates[setId] = pickupFailDelegates.GetValueOrDefault(setId) + callback;
+
+    public void FailStarPickup(int setId)
+    {
+        failedPickupSets.Add(setId);
+        if (pickupFailDelegates.Remove(setId, out var onFailed))
+            onFailed?.Invoke();
+    }
+
+    public void SucceedStarPickupStreak(int setId)
+    {
+        if (!HasFailedPickupSet(setId))
+            SetBoost(Boost + BoostPerSet);
+    }
+
+    public void ForceStopBoost()
+    {
+        if (IsBoostActive)
+            SetActive(false);
+    }
+
+    protected override void OnFrame()
+    {
+        if (!IsSetup || player.gameSession.isPauseState)
+            return;
+
+        if (IsBoostActive)
+        {
+            SetBoost(Boost - FrameClock.Delta * DrainPerSecond);
+            if (Boost == 0)
+                SetActive(false);
+        }
+        else if (IsBoostAvailable && UserInputContainer.userInput.Gameplay.Boost.triggered)
+        {
+            SetActive(true);
+        }
+    }
+
+    void SetBoost(float value)
+    {
+        float old = Boost;
+        Boost = Scalar.Clamp01(value);
+        if (Boost != old)
+            BoostValueChanged?.Invoke(old, Boost);
+    }
+
+    void SetActive(bool burns)
+    {
+        IsBoostActive = burns;
+        BoostStateChanged?.Invoke(burns);
+    }
+}

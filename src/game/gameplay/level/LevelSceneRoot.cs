@@ -1,0 +1,139 @@
+namespace Velquarin.Quovia;
+
+/// <summary>The top of a level's scene. It holds the track and its surroundings, and gives a run's frame its order.</summary>
+public sealed partial class LevelSceneRoot : SceneRoot
+{
+    public const int Order = Walker.Order + 1;
+
+    public required Spline spline;
+    //~ public required SplineGeometryCollection splineGeometryCollection;
+    //~ public required RoadMeshBuilder RoadMeshBuilder;
+    //~ public required StrumHoldsBuilder StrumHoldsBuilder;
+    //~ public QuoviaSky sky = null!;
+    public LevelSceneDefinition? levelSceneDefinition;
+
+    /// <summary>A stand-in that is seen only until play begins.</summary>
+    public SceneNode? Holo;
+
+    public bool RenderSceneInSky;
+    public Material? CubemapSkyMaterial;
+    public Texture? CustomLensDirtTextureOnePlayer;
+    public bool ShowSnowParticles;
+    //~ public SnowTrigger.SnowParticleType SnowStartType = SnowTrigger.SnowParticleType.Mountains;
+
+    /// <summary>False where the road hangs in space, and its holes need other edges.</summary>
+    public bool roadNormal = true;
+
+    public SceneNode[] objectToEnableInMultiplayer = [];
+    public Canvas? playerCanvas;
+
+    List<StartListener> startListeners = [];
+    UpdateListener[] updateListeners = [];
+    PickupPool? pickupPool;
+
+    public event Action<MusicHandler>? MusicHandlerChanged;
+
+    public static LevelSceneRoot? Instance { get; private set; }
+
+    public MusicHandler? MusicHandler { get; private set; }
+
+    public Player? playerObject { get; private set; }
+
+    //~ public TransitionHub transitionHub { get; private set; } = null!;
+
+    public override int FrameOrder => Order;
+
+    public void StartGame(GameSession gameSession)
+    {
+        Node.IsActive = true;
+        startListeners.ForEach(listener => listener.OnStartGame(gameSession));
+    }
+
+    public void SetMusicHandler(MusicHandler handler)
+    {
+        MusicHandler = handler;
+        MusicHandlerChanged?.Invoke(handler);
+    }
+
+    public Player CreatePlayerObject(Blueprint template)
+    {
+        if (playerObject.IsAlive())
+            playerObject.Node.Destroy();
+        if (playerCanvas.IsAlive())
+            playerCanvas.Node.Destroy();
+        return playerObject = template.Spawn<Player>(Node);
+    }
+
+    public PickupPool GetPickupPool(EntityDatabase entityDatabase, int players)
+    {
+        if (pickupPool is null)
+        {
+            pickupPool = new();
+            pickupPool.Setup(entityDatabase.Pickups, Node);
+            pickupPool.WarmupAll(players);
+        }
+        return pickupPool;
+    }
+
+    public Texture? GetCustomLensDirtTexture() => CustomLensDirtTextureOnePlayer;
+
+    //~ public List<SplineGeometry> GetSplineGeometries() => [.. splineGeometryCollection.items];
+
+    public void StartZones(LevelSceneDefinition sceneDefinition, SceneNode playerTransform, Camera playerCamera)
+    {
+        //~ transitionHub.Setup(this, sceneDefinition.Zones, playerTransform, playerCamera);
+    }
+
+    public void SetupReflectionProbes(int playerCount)
+    {
+        if (playerCount > 1)
+            DisableContinousReflectionProbes();
+    }
+
+    public void DisableContinousReflectionProbes()
+    {
+        //~ sky.Init(); sky.useReflectionProbes = false; sky.SetContinuousProbeUpdates(false);
+    }
+
+    public void Cleanup()
+    {
+        playerObject?.Reset(keepScores: false);
+        Node.IsActive = false;
+    }
+
+    protected override void OnValidateSceneRoot(OperationResultHandler resultHandler)
+    {
+        Instance = this;
+        AssertNotNull(spline, nameof(spline));
+        //~ AssertNotNull(transitionHub = Node.GetInChildren<TransitionHub>() ?? Stage.Current.Find<TransitionHub>()!, nameof(transitionHub));
+        //~ AssertNotNull(splineGeometryCollection, nameof(splineGeometryCollection));
+        //~ AssertNotNull(sky ??= Stage.Current.Find<QuoviaSky>()!, nameof(sky));
+        startListeners = Node.GetAllInChildren<StartListener>(includeInactive: true);
+        updateListeners = [.. startListeners.OfType<UpdateListener>()];
+
+        if (RenderSceneInSky)
+            DisableContinousReflectionProbes();
+        Holo?.IsActive = false;
+    }
+
+    // Placement comes before steering, so that a pickup which is too late is missed before it can be hit.
+    protected override void OnFrame()
+    {
+        if (MusicHandler.IsAlive())
+            foreach (var listener in updateListeners)
+                listener.UpdateGame(MusicHandler.PlaybackTime, MusicHandler.SecondsPerBeat);
+
+        if (!playerObject.IsAlive())
+            return;
+
+        playerObject.placePickups.ManualUpdate();
+        playerObject.steering.ManualUpdate();
+    }
+
+    protected override void OnDisposeSceneRoot()
+    {
+        MusicHandlerChanged = null;
+        if (Instance == this)
+            Instance = null;
+    }
+}

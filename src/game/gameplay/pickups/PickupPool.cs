@@ -1,0 +1,76 @@
+namespace Velquarin.Quovia;
+
+/// <summary>A level's pickups, and the choice among the templates of one type. A type without a template gives null.</summary>
+public sealed class PickupPool : SceneNodePool<Pickup>
+{
+    const int MinWarmupCount = 3;
+
+    Dictionary<EntityType, (int First, int Count)> variantsOfType = [];
+
+    /// <summary>A keyboard's player sees the icons of whichever pad they chose, where a template has those too.</summary>
+    public static ControlType FilterControlType(ControlType controlType) => controlType != ControlType.Keyboard
+        ? controlType
+        : controlType | (Player.Options.visualType == GlobalSettings.VisualPickup.XBOX ? ControlType.XBOX : ControlType.Playstation);
+
+    public void Setup(IEnumerable<Pickup> pickups, SceneNode container)
+    {
+        variants = [.. pickups.OrderBy(template => template.entityType)];
+        variantsOfType = variants.Index().GroupBy(variant => variant.Item.entityType)
+            .ToDictionary(type => type.Key, type => (type.First().Index, type.Count()));
+        Setup(container);
+    }
+
+    public override void WarmupAll(int playerCount)
+    {
+        foreach (var (variant, template) in variants.Index())
+        {
+            bool isRing = template.entityType == EntityType.PickupAir;
+            for (int i = 0; i < playerCount * int.Max(MinWarmupCount, template.PoolWarmupCount); i++)
+            {
+                var pickup = CreateInstanceFromVariant(variant);
+                AddToPool(pickup, setinactive: !isRing);
+                if (isRing)
+                    pickup.Hibernate();
+            }
+        }
+    }
+
+    public Pickup GetOrCreatePickup(int id)
+    {
+        var pickup = GetOrCreateItem(id);
+        pickup.isPickedUp = pickup.isScored = false;
+        return pickup;
+    }
+
+    public Pickup? GetOrCreatePickup(EntityType type, ModeType mode) => Take(Find(type, mode, ControlType.None, ControlType.None));
+
+    public Pickup? GetOrCreatePickup(EntityType type, ControlType wantedControlType) => GetOrCreatePickup(type, null, wantedControlType);
+
+    /// <summary>Prefers a template made for exactly this controller, then one made for a part of it, then any.</summary>
+    public Pickup? GetOrCreatePickup(EntityType type, ModeType? mode, ControlType wantedControlType)
+    {
+        var wanted = FilterControlType(wantedControlType);
+        return Take(Find(type, mode, all: wanted, ControlType.None)
+            ?? Find(type, mode, ControlType.None, any: wanted)
+            ?? Find(type, mode, ControlType.None, ControlType.None)
+            ?? Find(type, null, ControlType.None, ControlType.None));
+    }
+
+    public Pickup? GetOrCreatePickup(EntityType type, float zeroToOneIndex) => variantsOfType.TryGetValue(type, out var range)
+        ? GetOrCreatePickup(range.First + int.Clamp((int)(range.Count * zeroToOneIndex), 0, range.Count - 1))
+        : null;
+
+    Pickup? Take(int? variant) => variant is { } id ? GetOrCreatePickup(id) : null;
+
+    int? Find(EntityType type, ModeType? mode, ControlType all, ControlType any)
+    {
+        var (first, count) = variantsOfType.GetValueOrDefault(type);
+        for (int i = first; i < first + count; i++)
+        {
+            var controls = variants[i].controlType;
+            if ((mode is null || variants[i].mode == mode) && (controls & all) == all && (any == ControlType.None || (controls & any) != 0))
+                return i;
+        }
+        return null;
+    }
+}

@@ -1,0 +1,22 @@
+namespace Velquarin.Quovia;
+
+/// <summary>Beside the ship's probe volume: reports the pickups and the obstacles that it runs into.</summary>
+public sealed class PickupProbe : SceneComponent, ITriggerListener
+{
+    public const string PickupTag = "Pickup";
+    public const string ObstacleTag = "WorldCollider";
+
+    public event Action<Pickup>? PickupEvent;
+    public event Action<TriggerVolume>? Collision;
+
+    public void OnVolumeEntered(TriggerVolume other)
+    {
+        if (!Enabled)
+            return;
+
+        if (other.Node.Tag == PickupTag && other.Node.GetInParents<Pickup>() is { } pickup)
+            PickupEvent?.Invoke(pickup);
+        else if (other.Node.Tag == ObstacleTag)
+            Collision?.Invoke(other);
+    }
+}

@@ -1,0 +1,93 @@
+namespace Velquarin.Quovia;
+
+public sealed partial class Player
+{
+    /// <summary>The sounds of a gain and of a loss on the level meter.</summary>
+    public AudioItem? PumpAddSFX, PumpFailSFX;
+
+    List<ActiveOnPlayerLevels> activeOnPlayerLevels = [];
+
+    static IAudioProvider Sounds => AudioModule.AudioProvider;
+
+    PlayerLevelPump Meter => playerScore.ScoreTier;
+
+    // The level meter outlives this object, which a replay replaces.
+    protected override void OnDestroyed()
+    {
+        if (playerSetting is null)
+            return;
+
+        Meter.OnPumpLevelChange -= OnPlayerLevelChange;
+        Meter.OnPumpMeterMaxed -= OnLevelUpAnticipation;
+        Meter.OnPumpMeterNotMaxedAnymore -= OnLevelUpAnticipationEnded;
+        Meter.OnPumpAdd -= OnPumpAdd;
+        Meter.OnPumpFail -= OnPumpFail;
+        //~ the HUD's own tear-down; playerScore.playerHUD = null
+    }
+
+    void Subscribe()
+    {
+        activeOnPlayerLevels = levelSceneRoot.Node.GetAllInChildren<ActiveOnPlayerLevels>(includeInactive: true);
+        Meter.OnPumpLevelChange += OnPlayerLevelChange;
+        Meter.OnPumpMeterMaxed += OnLevelUpAnticipation;
+        Meter.OnPumpMeterNotMaxedAnymore += OnLevelUpAnticipationEnded;
+        Meter.OnPumpAdd += OnPumpAdd;
+        Meter.OnPumpFail += OnPumpFail;
+        battleHandler.BoostStateChanged += OnBoostStateChanged;
+        battleHandler.BoostValueChanged += OnBoostValueChanged;
+    }
+
+    void OnPumpAdd() => PlayMeterSound(PumpAddSFX);
+
+    void OnPumpFail() => PlayMeterSound(PumpFailSFX);
+
+    void PlayMeterSound(AudioItem? sound)
+    {
+        if (sound is not null && !gameSession.isInFirstBoot)
+            Sounds.Play(sound.nameHash);
+    }
+
+    void OnPlayerLevelChange(int tierIndex, PlayerLevelDefinition tierData, bool hasIncremented)
+    {
+        //~ shipMount.OnStreakTierChange(tierIndex, tierData, hasIncremented);
+        //~ gameCamera.OnStreakTierChange(tierIndex, tierData, hasIncremented);
+        foreach (var scenery in activeOnPlayerLevels)
+            scenery.SetLevel(tierIndex);
+    }
+
+    void OnLevelUpAnticipation()
+    {
+        //~ gameCamera.OnLevelUpAnticipation();
+        if (!gameSession.isInFirstBoot && Meter.CurrentLevel < Meter.LevelCount - 1)
+            placePickups.MakeLevelUpPickup(Meter.CurrentLevel);
+    }
+
+    void OnLevelUpAnticipationEnded()
+    {
+        //~ gameCamera.OnLevelUpAnticipationEnded();
+    }
+
+    void OnBoostStateChanged(bool on)
+    {
+        playerScore.boostIsActive = on;
+        AchievementTracker.EvaluateBoost(playerSetting, on);
+        if (on)
+            steering.boost.ActivateBoost(this);
+        else
+            steering.boost.DeactivateBoost(this, playEffects: true);
+        //~ playerScore.UpdateHUD(HUDComponentFlag.Chain);
+    }
+
+    void OnBoostValueChanged(float oldValue, float newValue)
+    {
+        bool isReady = battleHandler is { IsBoostAvailable: true, IsBoostActive: false };
+        if (isReady)
+            steering.boost.PlaySfx_BoostReady();
+        else if (newValue > oldValue)
+            Sounds.PlaySingleInstance(AudioShortcut.SFX_PICKUP_LAST_STAR, interrupt: false);
+
+        //~ shipMount.BoostValueChanged(newValue, battleHandler.IsBoostAvailable);
+        //~ if (isReady)
+        //~     playerHUD.DisplayBoostReady(pickupTime, this);
+    }
+}

@@ -1,0 +1,70 @@
+namespace Velquarin.Quovia;
+
+/// <summary>Plays a run by itself, for developers. Such a run earns no achievements.</summary>
+public sealed class AutoPilot : SceneComponent
+{
+    readonly HashSet<EntityType> pressedEntityTypes = [];
+
+    public bool isEnabled;
+
+    /// <summary>How far it pushes the stick for each unit that lies between the ship and a ring.</summary>
+    public float steeringSpeed = 0.3f;
+
+    Player player = null!;
+
+    public Vector2 SteerDirection { get; private set; }
+
+    Steering steering => player.steering;
+
+    public void Setup(Player player)
+    {
+        (this.player, isEnabled, SteerDirection) = (player, false, Vector2.Zero);
+        pressedEntityTypes.Clear();
+    }
+
+    public bool GetIsPressing(EntityType type) => isEnabled && pressedEntityTypes.Contains(type);
+
+    public void ClearIsPressing(EntityType type) => pressedEntityTypes.Remove(type);
+
+    /// <summary>Also once the window has gone by, since one slow frame can step over it.</summary>
+    public bool IsWithinPerfectWindow(Pickup pickup) => player.PlaybackTimeWithInputLatency >= pickup.Time - TimingSetting.PerfectWindow;
+
+    public void UpdateSimulatedInput()
+    {
+        player.gameSession.devAutoPilot = true;
+        pressedEntityTypes.Clear();
+
+        Pickup? next = null, target = null;
+        foreach (var pickup in player.placePickups.activePickups)
+        {
+            if (pickup.isPickedUp || !Pickup.IsPickupable(pickup.entityType))
+                continue;
+
+            next ??= pickup;
+            if (pickup.Time == next.Time && IsWithinPerfectWindow(pickup))
+                pressedEntityTypes.Add(pickup.entityType);
+            if (Pickup.IsPickup(pickup.entityType) && pickup.pos.modeType == steering.modeType)
+                target ??= pickup;
+        }
+
+        SteerDirection = steering.steerMode == SteerMode.Fly ? FlyTo(target) : new(FlickToward(target), 0);
+    }
+
+    Vector2 FlyTo(Pickup? ring) => ring is null ? Vector2.Zero : steering.WayTo(ring) * steeringSpeed;
+
+    int FlickToward(Pickup? target)
+    {
+        if (GetIsPressing(EntityType.PickupTurnLeft))
+            return -1;
+        if (GetIsPressing(EntityType.PickupTurnRight))
+            return 1;
+
+        // The stick must come back to the centre between two changes of lane.
+        if (target is null || SteerDirection.X != 0)
+            return 0;
+
+        return steering.steerMode == SteerMode.Coast
+            ? int.Sign(target.pos.lane - steering.rollLane)
+            : (target.pos.lane - steering.walker.rotationLane).Wrap(-1, 2);
+    }
+}

@@ -1,0 +1,161 @@
+namespace Velquarin.Quovia;
+
+public sealed partial class Steering
+{
+    /// <summary>How far above its pickup's place a ring's centre is drawn.</summary>
+    const float RingLift = 0.15f;
+
+    const float RingRadius = 6;
+
+    // What is judged without a press is judged in the first frame of its window, however long that frame took.
+    const double SlowFrameAllowance = 0.5;
+
+    public MappedPickupTiming mappedPickupTiming { get; } = new();
+
+    /// <summary>Nothing is pressed for a ring, so in flight the input latency plays no part.</summary>
+    double JudgingTime => steerMode == SteerMode.Fly ? SongTime : player.PlaybackTimeWithInputLatency;
+
+    /// <summary>Whether it is too late to hit the pickup, by the song and by the player's own timing.</summary>
+    public bool HasPassed(Pickup pickup) => Math.Min(SongTime, JudgingTime) - pickup.Time >= LateLimit(pickup);
+
+    /// <summary>From the ship to a ring's centre, across the track.</summary>
+    public Vector2 WayTo(Pickup ring) =>
+        ring.posInSpline.XY - new Vector2(0, player.placePickups.VerticalOffset + RingLift) - shipTargetLocalPosition;
+
+    /// <summary>In the tunnel, the lane that was left in this very frame still counts.</summary>
+    public bool IsInPosition(int lane, ModeType mode, Pickup pickup) => mode switch
+    {
+        ModeType.Freefly => WayTo(pickup).Length() <= RingRadius,
+        ModeType.Bounce => lane == currentLane,
+        _ => lane == walker.rotationLane || lane == walker.previousRotationLane,
+    };
+
+    public void CollectPickup(Pickup pickup, bool isSuccessful, double absDiff)
+    {
+        if (isSuccessful && pickup.entityType == EntityType.PickupStrumHold)
+            StartStrumHold(pickup);
+        if (isSuccessful && pickup.StarPickupData is { SetID: > 0, IsLastInSet: true } star)
+            player.battleHandler.SucceedStarPickupStreak(star.SetID);
+        OnPickupEffectAndScoringGoodOrBad(pickup, isSuccessful, absDiff, playSound: pickup.mode == ModeType.Freefly);
+    }
+
+    /// <summary>Counts a hit or a miss, once for each pickup. Without a pickup it is a collision.</summary>
+    public void OnPickupEffectAndScoringGoodOrBad(Pickup? pickup, bool isSuccessful, double absDiff, bool playSound = false)
+    {
+        if (pickup is { isScored: true })
+            return;
+
+        pickup?.isScored = pickup.isPickedUp = true;
+        if (isSuccessful)
+            ScoreHit(pickup!, absDiff);
+        else
+            ScoreMiss(pickup);
+
+        //~ player.playerScore.UpdateHUD(HUDComponentFlag.All);
+        //~ if (pickup is not null)
+        //~     player.pickupEffects.Pickup(isSuccessful, pickup.effectColor, pickup, playSound);
+    }
+
+    double LateLimit(Pickup pickup) => pickup.mode == ModeType.Freefly || autoPilot.isEnabled ? SlowFrameAllowance : TimingSetting.FailWindow;
+
+    /// <summary>A press goes to the earliest note in reach or to those of its chord, and to one note of each kind at most.</summary>
+    void CollectPickups()
+    {
+        var pickups = player.placePickups.activePickups;
+        double? chordTime = null;
+        ulong collectedEntityTypes = 0;
+
+        // A hold adds its filler to the end of the list.
+        for (int i = 0, count = pickups.Count; i < count; i++)
+        {
+            var pickup = pickups[i];
+            double late = JudgingTime - pickup.Time;
+            ulong kind = 1UL << (int)pickup.entityType;
+            if (pickup.isPickedUp || !Pickup.IsPickupable(pickup.entityType) || (collectedEntityTypes & kind) != 0
+                || late < -TimingSetting.FailWindow || late > LateLimit(pickup))
+                continue;
+
+            if (pickup.mode == ModeType.Freefly)
+            {
+                if (late >= -TimingSetting.PerfectWindow)
+                    CollectPickup(pickup, IsInPosition(0, ModeType.Freefly, pickup), Math.Abs(late));
+            }
+            else if (!pickup.IsMatchingTimeAndIsPickupable(chordTime ??= pickup.Time))
+            {
+                return;
+            }
+            else if (TryCollectByPress(pickup, Math.Abs(late)))
+            {
+                collectedEntityTypes |= kind;
+            }
+        }
+    }
+
+    /// <summary>The right button in the wrong lane is a miss, but a turn in the wrong lane is only steering.</summary>
+    bool TryCollectByPress(Pickup pickup, double absDiff)
+    {
+        var type = pickup.entityType;
+        if (!InputHelper.GetButtonPressedForEntityType(type) && !autoPilot.GetIsPressing(type))
+            return false;
+
+        autoPilot.ClearIsPressing(type);
+        bool isInPosition = Pickup.IsStrumType(type) || IsInPosition(pickup.pos.lane, pickup.pos.modeType, pickup);
+        if (!isInPosition && Pickup.IsTurnType(type))
+            return false;
+
+        CollectPickup(pickup, isInPosition, absDiff);
+        return true;
+    }
+
+    void ScoreHit(Pickup pickup, double absDiff)
+    {
+        var score = player.playerScore;
+        bool isRing = pickup.pos.modeType == ModeType.Freefly;
+        bool isPerfect = score.TapMatch(autoPilot.isEnabled ? 0 : absDiff, isRing);
+        if (!player.gameSession.isInFirstBoot)
+            AchievementTracker.EvaluatePickupEvent(hit: true, isPerfect, isRing);
+
+        // The meter first, so that the hit which raises the level earns at the new one.
+        score.ScoreTier.AddPump(isPerfect, pickup.isLevelUp);
+        player.AddScoreAndModify(isPerfect ? player.scoreDefinition.PointPerfect : player.scoreDefinition.PointImperfect);
+        score.AddModeEvent(good: true, affectStreak: true);
+        pickup.Activate();
+
+        if (isRing)
+        {
+            IncrementFreeflyTier();
+            bool rollsRight = prevSteerDirection.X == 0 ? Dice.Shared.Chance(0.5f) : prevSteerDirection.X > 0;
+            Animate(rollsRight ? "RollRightFreefly" : "RollLeftFreefly");
+        }
+        else
+        {
+            Animate("OnPickup");
+        }
+
+        if (pickup.entityType == EntityType.PickupStrum)
+            player.L1Count++;
+    }
+
+    void ScoreMiss(Pickup? pickup)
+    {
+        if (!player.gameSession.isInFirstBoot)
+            AchievementTracker.EvaluatePickupEvent(hit: false, perfect: false, isFreeflyWhenHitIsTrue: false);
+        if (steerMode == SteerMode.Fly)
+            DecrementFreeflyTier();
+        player.playerScore.AddModeEvent(good: false, affectStreak: pickup is not { isOptional: true });
+        if (pickup is null)
+            return;
+
+        if (player.battleHandler.CanPickUpSet(pickup.StarPickupData))
+            player.battleHandler.FailStarPickup(pickup.StarPickupData.SetID);
+        if (!pickup.isOptional)
+            player.placePickups.MakePickupsOptional();
+
+        if (pickup.entityType == EntityType.PickupStrumHold)
+            FailHold(pickup);
+        else
+            pickup.PickupFailed();
+        if (pickup.entityType == EntityType.PickupStrum)
+            player.L1Count = 0;
+    }
+}

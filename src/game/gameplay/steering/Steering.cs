@@ -1,0 +1,142 @@
+namespace Velquarin.Quovia;
+
+/// <summary>The player's part in each frame of a run: it judges the pickups at the ship, and moves the ship as the play mode allows.</summary>
+public sealed partial class Steering : SceneComponent
+{
+    const int MiddleLane = 1, LastLane = 2;
+
+    /// <summary>The seconds in which the ship glides back to the centre when the play mode changes.</summary>
+    public float transitionDuration = 1.3f;
+
+    public Curve horizontalTransitionCurve = Curve.Eased((0, 0), (1, 1)), verticalTransitionCurve = Curve.Eased((0, 0), (1, 1));
+
+    // The first ride hands the controls over one at a time.
+    public bool disableInput, disableRoll;
+
+    Player player = null!;
+    AnimationMachine? shipAnimator;
+    Vector2 transitionFrom;
+    double transitionStartedAt, modeChangedAtTime, modeEndTime, prevUpdatePlaybackTime;
+
+    public ModeType modeType { get; private set; }
+    public SteerMode steerMode { get; private set; }
+    public SceneNode ship { get; private set; } = null!;
+    public Jump jump { get; private set; } = null!;
+    public Boost boost { get; private set; } = null!;
+    //~ public CameraController cameraController { get; private set; } = null!;
+
+    /// <summary>Where the rules have the ship, across the track. It is drawn a little off that while it glides.</summary>
+    public Vector2 shipTargetLocalPosition { get; private set; }
+
+    public Vector3 ShipLocalPosition => new(shipTargetLocalPosition + tweenPosition, 0);
+
+    public Walker walker => player.walker;
+
+    Vector2 tweenPosition => (float)(FrameClock.Time - transitionStartedAt) / transitionDuration is var progress and < 1
+        ? transitionFrom * new Vector2(1 - horizontalTransitionCurve.Evaluate(progress), 1 - verticalTransitionCurve.Evaluate(progress))
+        : Vector2.Zero;
+
+    AutoPilot autoPilot => player.autoPilot;
+    double SongTime => player.pickupTime;
+
+    public void Setup(Player player)
+    {
+        this.player = player;
+        ship = player.GetElement<SceneNode>("*/ShipMount");
+        shipAnimator = ship.GetInChildren<AnimationMachine>();
+        jump = this.GetOrAddComponent<Jump>();
+        boost = this.GetOrAddComponent<Boost>();
+        //~ cameraController = this.GetOrAddComponent<CameraController>();
+        //~ cameraController.Setup(walker, ship);
+        player.pickupProbe.PickupEvent += OnPhysicallyPickedUp;
+        player.pickupProbe.Collision += OnPhysicallyCollided;
+    }
+
+    public void ManualUpdate()
+    {
+        if (!GameTime.Instance.isRunning)
+            return;
+
+        if (autoPilot.isEnabled)
+            autoPilot.UpdateSimulatedInput();
+        if (steerMode != SteerMode.Fly)
+            Bank();
+
+        mappedPickupTiming.UpdateTiming(player);
+        UpdateStrumHold();
+        CollectPickups();
+
+        if (SongTime > prevUpdatePlaybackTime)
+            Move();
+        prevUpdatePlaybackTime = SongTime;
+        ship.LocalPosition = ShipLocalPosition;
+    }
+
+    public void ChangedMode(ModeSet modeSet, double modeEndTime)
+    {
+        (modeType, this.modeEndTime) = (modeSet.modeType, modeEndTime);
+        if (modeSet.Spawn?.generator is GeneratorBounce road)
+            jump.jumpDuration = road.JumpLengthInBeats * player.SecondsPerBeat;
+
+        if (steerMode != modeSet.SteerMode)
+        {
+            (steerMode, modeChangedAtTime, rollLane) = (modeSet.SteerMode, SongTime, MiddleLane);
+            smoothFly.SetValue(Vector2.Zero);
+            StartShipTransition();
+            //~ cameraController.ChangeMode(steerMode);
+        }
+
+        //~ the ship's variant: hide its Freefly trails, and tell it modeType == ModeType.Freefly
+        ResetFreeflyTier();
+    }
+
+    public bool IsInModeChange() => modeChangedAtTime < SongTime && SongTime < modeChangedAtTime + TimedModes.CHANGE_MODE_AHEAD_TIME;
+
+    public int GetCurrentLane(ModeType mode) => mode == ModeType.Bounce ? currentLane : walker.rotationLane;
+
+    public void ChangeShipAnimator(AnimationMachine animator)
+    {
+        shipAnimator = animator;
+        Animate("ForceIdle");
+    }
+
+    public void Reset()
+    {
+        jump.Reset();
+        boost.Reset(player);
+        mappedPickupTiming.Reset();
+        ForgetHold();
+        Animate("ForceIdle");
+        smoothFly.SetValue(Vector2.Zero);
+        walker.SetRotationLane(0, instant: true);
+        disableInput = disableRoll = false;
+        shipTargetLocalPosition = transitionFrom = Vector2.Zero;
+        lastCollisionGracePeriodEndsAtTime = modeChangedAtTime = 0;
+        rollLane = MiddleLane;
+    }
+
+    void Move()
+    {
+        switch (steerMode)
+        {
+            case SteerMode.Roll:
+                ChangeLane(UpdateLaneChange());
+                break;
+            case SteerMode.Coast:
+                UpdateCoast();
+                break;
+            case SteerMode.Fly:
+                UpdateFreeFly();
+                break;
+        }
+    }
+
+    void StartShipTransition() =>
+        (transitionFrom, transitionStartedAt, shipTargetLocalPosition) = (ShipLocalPosition.XY, FrameClock.Time, Vector2.Zero);
+
+    void Animate(string trigger)
+    {
+        if (shipAnimator is { IsInPlay: true })
+            shipAnimator.SetTrigger(trigger);
+    }
+}

@@ -1,0 +1,132 @@
+namespace Velquarin.Quovia;
+
+/// <summary>Carries its node along the track in time with the song, turns the tunnel to the chosen lane, and aims the camera.</summary>
+public sealed class Walker : SceneComponent
+{
+    public const int Order = ModeSelector.Order + 1;
+
+    /// <summary>The length of a beat at which things that follow the tempo move at their authored speed.</summary>
+    public const float ReferenceSecondsPerBeat = 0.75f;
+
+    const int Lanes = 3;
+
+    public Spline spline = null!, pickupSpline = null!;
+    public MusicHandler? musicHandler;
+
+    /// <summary>Track units to a second of the song.</summary>
+    public float speed = 35;
+
+    public float pickupDistanceOffset;
+    public float rotationLerp = 0.8f;
+    public bool updatePosition = true, moveZ = true, rotateSelf;
+
+    public SceneNode? CameraMount;
+    public Vector3 lookAhead = new(0, 0, 10);
+    public float SidewaysMovementAmount = 3, SidewaysLerpFactor = 3;
+    public SceneNode? lookAtTransform;
+    public float lookAtTransformLerp = 0.5f;
+    public bool updateCamera = true, lockFollowMovement = true;
+
+    /// <summary>The degrees by which the tunnel is turned.</summary>
+    public float rotation;
+
+    Vector2 offset = new(0, -2.5f);
+    Vector3 cameraOriginPos;
+
+    // Doubles, because a run adds up thousands of small steps, and the road is built for exactly their sum.
+    double distance, prevPlaybackTime;
+
+    /// <summary>Sideways, up and along the track.</summary>
+    public Vector3 posInSpline
+    {
+        get => new(offset, posInSplineZ);
+        set => (offset, distance) = (value.XY, value.Z);
+    }
+
+    public float posInSplineZ { get => (float)distance; set => distance = value; }
+
+    public float Speed => speed;
+    public int rotationLane { get; private set; }
+    public int previousRotationLane { get; private set; }
+    public float targetRotation { get; private set; }
+    public PositionAndOrientation currentPosAndRot { get; private set; }
+    public Vector3 lastPosAhead { get; private set; }
+
+    /// <summary>Undoes the tunnel's turn.</summary>
+    public Quaternion ZeroRot => Quaternion.About(Vector3.Forward, -rotation);
+
+    /// <summary>Above 1 for a fast song.</summary>
+    public float Tempo => musicHandler is null ? 1 : ReferenceSecondsPerBeat / musicHandler.SecondsPerBeat;
+
+    public override int FrameOrder => Order;
+
+    public void SetRotationLane(int lane, bool instant)
+    {
+        rotationLane = lane.Wrap(0, Lanes);
+        targetRotation = (360 - Pickup.LANE_ROTATIONS[rotationLane]) % 360;
+        if (instant)
+            rotation = targetRotation;
+    }
+
+    public void ReturnToStart()
+    {
+        (distance, prevPlaybackTime) = (Math.Mod(spline.StartPosition, spline.totalLength), 0);
+        SnapToPosition();
+    }
+
+    public void SnapToPosition()
+    {
+        if (!spline.IsAlive())
+            return;
+
+        currentPosAndRot = spline.GetRotatedSplineTransform(posInSpline, rotateSelf ? rotation : 0);
+        (Node.Position, Node.LocalRotation) = currentPosAndRot;
+    }
+
+    public float GetZOfPickupSpline() =>
+        pickupSpline is null || pickupSpline == spline ? posInSplineZ : pickupSpline.GetClosestZPositionToWorld(Node.Position);
+
+    public void ResetCameraMountPosition() => CameraMount?.LocalPosition = cameraOriginPos;
+
+    protected override void OnCreate() => cameraOriginPos = CameraMount?.LocalPosition ?? default;
+
+    protected override void OnFrame()
+    {
+        if (!updatePosition || GameTime.Instance.isRunning && musicHandler is not null && !TryAdvance(musicHandler))
+            return;
+
+        SnapToPosition();
+        rotation += Scalar.AngleBetween(rotation, targetRotation) * Scalar.Clamp01(rotationLerp * Tempo * FrameClock.Delta);
+        if (updateCamera && CameraMount.IsAlive() && spline.IsAlive())
+            AimCamera(CameraMount);
+    }
+
+    protected override void OnLateFrame() => previousRotationLane = rotationLane;
+
+    /// <summary>When the song clock steps back, the ship waits for it. Past the song's end it coasts on.</summary>
+    bool TryAdvance(MusicHandler music)
+    {
+        double step = music.IsMusicPlaying ? music.PlaybackTime - prevPlaybackTime : FrameClock.Delta;
+        if (step <= 0)
+            return false;
+
+        prevPlaybackTime += step;
+        if (moveZ)
+            distance += step * speed;
+        return true;
+    }
+
+    void AimCamera(SceneNode mount)
+    {
+        var aim = spline.GetSplineTransformWithXYOffset(posInSpline + lookAhead).position;
+        if (lookAtTransform.IsAlive())
+            aim = Vector3.Blend(aim, lockFollowMovement ? aim with { Z = lookAtTransform.Position.Z } : lookAtTransform.Position, lookAtTransformLerp);
+        lastPosAhead = aim;
+
+        // The mount leans into the bend that lies ahead.
+        float sway = Vector3.Dot((aim - Node.Position).Normalized, Node.Right) * SidewaysMovementAmount;
+        float blend = GameTime.Instance.isRunning ? FrameClock.Delta * SidewaysLerpFactor : 0;
+        mount.LocalPosition = mount.LocalPosition with { X = Scalar.Lerp(mount.LocalPosition.X, sway, blend) };
+        mount.LookAt(aim, currentPosAndRot.quaternion.GetUpVector());
+    }
+}

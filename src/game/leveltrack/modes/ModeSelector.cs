@@ -1,0 +1,72 @@
+namespace Velquarin.Quovia;
+
+/// <summary>Holds a player's current section and the next, and lets whichever the look-ahead has reached fill the track.</summary>
+public sealed class ModeSelector : SceneComponent
+{
+    public const int Order = TimedModes.Order + 1;
+
+    readonly Queue<TrackEntity> pregeneratedEntities = [];
+    readonly Queue<ModeInTime> futureModes = [];
+
+    public ModeSet currentMode;
+
+    GenerationTimeData spawnData;
+    MusicHandler musicHandler = null!;
+    Player? player;
+
+    public override int FrameOrder => Order;
+
+    public void Setup(MusicHandler musicHandler, Player player) => (this.musicHandler, this.player, spawnData) = (musicHandler, player, default);
+
+    public void Cleanup()
+    {
+        currentMode.Cleanup();
+        pregeneratedEntities.Clear();
+        futureModes.Clear();
+        spawnData.Reset();
+    }
+
+    public void ActivateMode(ModeInTime section)
+    {
+        currentMode.SetEnabled(false);
+        section.SetTimeSpan();
+        currentMode = section.mode;
+        currentMode.SetEnabled(true);
+        player!.ChangedMode(currentMode, section.StartAtTime + section.length);
+    }
+
+    public void AddFutureModeInTime(ModeInTime section)
+    {
+        section.SetTimeSpan();
+        futureModes.Enqueue(section);
+    }
+
+    public void SetEndTimeForCurrentMode(double duration) => currentMode.Spawn?.generator.SetTimeSpan(musicHandler.PlaybackTime, duration);
+
+    protected override void OnFrame()
+    {
+        if (!currentMode.IsExhausted)
+        {
+            currentMode.Spawn!.GenerateAndSpawn(pregeneratedEntities, isFuture: false, ref spawnData);
+            return;
+        }
+
+        while (futureModes.TryPeek(out var head) && head.mode.IsExhausted)
+            futureModes.Dequeue();
+        if (futureModes.TryPeek(out var next))
+            PrepareForTunnel(next.mode);
+
+        // An exhausted section may still have entities waiting for their turn to be spawned.
+        (next?.mode.Spawn ?? currentMode.Spawn)?.GenerateAndSpawn(pregeneratedEntities, isFuture: next is not null, ref spawnData);
+    }
+
+    /// <summary>Turns the tunnel before its notes come into sight, so that the first of them is in the ship's lane.</summary>
+    void PrepareForTunnel(ModeSet next)
+    {
+        if (currentMode.hasAutoRotated || currentMode.modeType == ModeType.List || next.modeType != ModeType.List)
+            return;
+
+        currentMode.hasAutoRotated = true;
+        player!.walker.SetRotationLane(next.Spawn!.GetFirstColorPickupInMode(spawnData.lastGeneratedPickup), instant: true);
+    }
+}

@@ -1,0 +1,122 @@
+namespace Velquarin.Quovia;
+
+/// <summary>Feeds one section of a run to the track: what its generator makes, and the holes that the jumps leave in the road.</summary>
+public class SpawnMode : PRAssetRecord
+{
+    // The six templates of the type Hole, each picked by a fraction of their count.
+    public const float HoleCount = 6;
+    public const float HoleEndID = 1 / HoleCount, HoleEndSpaceID = 2 / HoleCount, HoleStartSpaceID = 3 / HoleCount;
+    public const float RoadEndID = 4 / HoleCount, RoadEndSpaceID = HoleCount;
+
+    const int MaxSpawnsPerFrame = 79;
+
+    // The road reaches a little past a jump's start, and is back a little before the next beat.
+    const double RoadAfterJump = 0.2, RoadPerBeat = 0.3;
+
+    public ModeType modeType;
+    public Difficulty difficulty;
+    public GeneratorSettings generator = null!;
+    public bool enabled;
+
+    Player player = null!;
+    LevelDefinition levelDefinition = null!;
+    MusicHandler? musicHandler;
+
+    PlacePickupsOnPath placePickups => player.placePickups;
+    List<Strum> Strums => levelDefinition.Modes.StrumPattern.GetStrums(player.Difficulty);
+
+    /// <summary>Puts each entity that has a node where the song time says, and starts its effects when they are due.</summary>
+    public static void UpdateEffectEntities(double time, List<EffectEntity> entities, Walker walker, float verticalOffset, float speed)
+    {
+        foreach (var entity in entities)
+        {
+            if (!entity.transform.IsAlive())
+                continue;
+
+            float z = walker.GetZOfPickupSpline() + (float)(entity.pos.time - time) * speed;
+            walker.pickupSpline.GetSplineTransformWithXYOffset(new(entity.pos.x, entity.pos.y + verticalOffset, z)).ApplyTo(entity.transform);
+            if (time > entity.pos.time - entity.pos.activateOffset)
+                entity.Activate();
+        }
+    }
+
+    public SpawnMode Clone()
+    {
+        var clone = (SpawnMode)MemberwiseClone();
+        clone.generator = generator.CloneGenerator();
+        clone.generator.SetModeType(modeType);
+        return clone;
+    }
+
+    public virtual void Setup(Player player, MusicHandler musicHandler, LevelDefinition levelDefinition) =>
+        (this.player, this.musicHandler, this.levelDefinition) = (player, musicHandler, levelDefinition);
+
+    public void OnActivated()
+    {
+        generator.Cleanup();
+        enabled = true;
+    }
+
+    public virtual void OnDeactivate() { }
+
+    /// <param name="isFuture">The section has not begun, but its first notes are in sight.</param>
+    public void GenerateAndSpawn(Queue<TrackEntity> pregenerated, bool isFuture, ref GenerationTimeData spawnData)
+    {
+        if (musicHandler is null || !(enabled || isFuture))
+            return;
+
+        var generated = generator.GenerateIfNeeded(ref spawnData, musicHandler.PlaybackTime, musicHandler.SecondsPerBeat,
+            Strums, -placePickups.VerticalOffset, levelDefinition.Modes.StartTime);
+        foreach (var entity in generated)
+            pregenerated.Enqueue(entity);
+        for (int i = 0; i < MaxSpawnsPerFrame && pregenerated.TryDequeue(out var next); i++)
+            Spawn(next, musicHandler.SecondsPerBeat);
+    }
+
+    /// <summary>The lane of the first pickup from a time on.</summary>
+    public int GetFirstColorPickupInMode(double fromTime) => Strums.Find(strum => strum.time >= fromTime && strum.type == StrumType.Pickup).lane;
+
+    public void SpawnHoles(double time, double length)
+    {
+        double removalOffset = generator.spawnSettings.removalOffsetHole;
+        if (!placePickups.roadNormal)
+            SpawnEdge(time, HoleStartSpaceID, removalOffset);
+        SpawnEdge(time + length, placePickups.roadNormal ? HoleEndID : HoleEndSpaceID, removalOffset);
+    }
+
+    public void SpawnEndRoad(double time) =>
+        SpawnEdge(time, placePickups.roadNormal ? RoadEndID : RoadEndSpaceID, generator.spawnSettings.removalOffsetRoad);
+
+    void SpawnEdge(double time, float piece, double removalOffset)
+    {
+        if (!placePickups.IsWithinHole(time))
+            placePickups.Spawn(new() { type = EntityType.Hole, time = time, random = piece, removalOffset = removalOffset });
+    }
+
+    void Spawn(in TrackEntity entity, float secondsPerBeat)
+    {
+        if (!BelongsOnTrack(entity))
+            return;
+
+        placePickups.Spawn(entity);
+        if (entity.type != EntityType.PickupJump || player.steering.modeType == ModeType.Bounce && entity.time >= player.timedModes.currentModeEndsAtTime)
+            return;
+
+        double start = entity.time + RoadAfterJump, length = secondsPerBeat - RoadPerBeat;
+        SpawnHoles(start, length);
+        placePickups.AddHole(start, length);
+    }
+
+    bool BelongsOnTrack(in TrackEntity entity) => entity.modeType switch
+    {
+        ModeType.Bounce => entity.type != EntityType.Beatline || !placePickups.IsWithinHole(entity.time),
+        ModeType.Freefly => Pickup.IsPickup(entity.type),
+        _ => entity.type != EntityType.PickupJump,
+    };
+}
+
+/// <summary>The spawn mode of a tunnel section that has tiers.</summary>
+public sealed class SpawnModeListWithTier : SpawnMode;
+
+/// <summary>The spawn mode of a section that follows the track.</summary>
+public sealed class SpawnModeTrack : SpawnMode;

@@ -1,0 +1,60 @@
+namespace Velquarin.Quovia;
+
+public sealed partial class PlacePickupsOnPath
+{
+    /// <summary>Also the index of a gate's template.</summary>
+    public enum GateType { ModeList, EndLevel, StartLevel, EndRoad, _REMOVE_ME, ModeBounce, ModeFreeFly }
+
+    const double GateLookAhead = 8;
+
+    // In seconds: when a flight's scenery first appears, how far ahead it then reaches, and the room left behind and at the ends.
+    const double SceneryLeadTime = 16, SceneryReach = 30, SceneryMargin = 2;
+
+    readonly List<EffectEntity> gateEffectEntities = [];
+    readonly SceneNodePool<Placement> gatePool = new();
+
+    /// <summary>The start and end of each flight that is still to come.</summary>
+    public List<Tuple2<double, double>> freeflyZones { get; private set; } = [];
+
+    public void SetFreeflyZones(List<Tuple2<double, double>> zones) => freeflyZones = zones;
+
+    public void CreateGate(GateType gateType, double localTime, ModeSet modeSet) => gateEffectEntities.Add(new((int)gateType)
+    {
+        pos = new() { time = localTime, scaleX = 1, removalOffset = modeSet.Spawn?.generator.spawnSettings.removalOffsetGate ?? 0 },
+    });
+
+    void UpdateGates(float speed, double now)
+    {
+        for (int i = gateEffectEntities.Count - 1; i >= 0; i--)
+        {
+            var gate = gateEffectEntities[i];
+            if (now > gate.pos.time + gate.pos.removalOffset)
+            {
+                if (gate.transform.IsAlive())
+                    gatePool.ReturnToPool(gate.transform.Get<Placement>()!);
+                gateEffectEntities.RemoveAt(i);
+            }
+            else if (gate.transform is null && now + GateLookAhead > gate.pos.time)
+            {
+                gate.transform = gatePool.GetOrCreateItem(gate.id).Node;
+                gate.transform.SetLayerToThisAndChildren(LayerUtil.entityLayers[0]);
+            }
+        }
+        SpawnMode.UpdateEffectEntities(now, gateEffectEntities, player.walker, VerticalOffset, speed);
+    }
+
+    void UpdateFreeflyZones(float speed, double now)
+    {
+        if (freeflyZones is [var passed, ..] && now >= passed.Item2)
+            freeflyZones.RemoveAt(0);
+        if (freeflyZones is not [var (start, end), ..] || start >= now + SceneryLeadTime)
+        {
+            player.levelSceneRoot.HideAllFreeflyObjects();
+            return;
+        }
+
+        float z = player.walker.GetZOfPickupSpline();
+        double from = Math.Max(start + SceneryMargin, now - SceneryMargin), to = Math.Min(end - SceneryMargin, now + SceneryReach);
+        player.levelSceneRoot.ShowFreeflyObjectsInSpan(z + (float)(from - now) * speed, z + (float)(to - now) * speed);
+    }
+}

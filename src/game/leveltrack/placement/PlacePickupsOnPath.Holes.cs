@@ -1,0 +1,69 @@
+namespace Velquarin.Quovia;
+
+public sealed partial class PlacePickupsOnPath
+{
+    /// <summary>A stretch of the song without road.</summary>
+    public readonly record struct Hole(double start, double end)
+    {
+        public bool IsWithin(double time) => start < time && time < end;
+    }
+
+    readonly record struct Hold(double Time, float Length, ModeType Mode, bool HasFailed);
+
+    // The seconds for which each is remembered after its end.
+    const double HoleMemory = 2, HoldMemory = 1;
+
+    readonly List<Hole> holes = [];
+    readonly List<Hold> holds = [];
+
+    /// <summary>Holes that overlap become one; holes that only touch stay apart.</summary>
+    public void AddHole(double start, double length)
+    {
+        if (length <= 0)
+            return;
+
+        double end = start + length;
+        for (int i = holes.Count - 1; i >= 0; i--)
+        {
+            if (holes[i].start >= end || holes[i].end <= start)
+                continue;
+
+            (start, end) = (Math.Min(start, holes[i].start), Math.Max(end, holes[i].end));
+            holes.RemoveAt(i);
+        }
+        holes.Add(new(start, end));
+    }
+
+    public bool IsWithinHole(double time)
+    {
+        foreach (var hole in holes)
+            if (hole.IsWithin(time))
+                return true;
+        return false;
+    }
+
+    public void StrumholdFailed(double pickupPositionTime, ModeType mode)
+    {
+        for (int i = 0; i < holds.Count; i++)
+            if (holds[i].Time == pickupPositionTime && holds[i].Mode == mode)
+                holds[i] = holds[i] with { HasFailed = true };
+    }
+
+    void UpdateHoles(double now)
+    {
+        for (int i = holes.Count - 1; i >= 0; i--)
+            if (holes[i].end + HoleMemory < now)
+                holes.RemoveAt(i);
+    }
+
+    void UpdateStrumholds(double now)
+    {
+        for (int i = holds.Count - 1; i >= 0; i--)
+        {
+            var (time, length, _, hasFailed) = holds[i];
+            //~ player.levelSceneRoot.StrumHoldsBuilder.FindHold((float)time, (float)time + length)?.SetStatus(!hasFailed);
+            if (now > time + length + HoldMemory)
+                holds.RemoveAt(i);
+        }
+    }
+}

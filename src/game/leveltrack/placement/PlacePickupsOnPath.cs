@@ -1,0 +1,194 @@
+namespace Velquarin.Quovia;
+
+/// <summary>Owns everything that a player meets on the track, keeps it in step with the song, and counts what slips past as missed.</summary>
+public sealed partial class PlacePickupsOnPath : SceneComponent
+{
+    const int BeatsBeforeLevelUp = 3;
+
+    /// <summary>Where a fresh pickup or gate waits, out of sight, until it is first placed.</summary>
+    public static readonly Vector3 OffGrid = new(1000);
+
+    /// <summary>Added to every entity's height: it puts the lanes on the tunnel's wall, and the road under the ship.</summary>
+    public float VerticalOffset = -3;
+
+    Player player = null!;
+    PickupPool pickupPool = null!;
+
+    // The player's level while a level-up is waiting for a pickup to ride on.
+    int? MakeNextPickupALevelUpToLevel;
+
+    /// <summary>In the order they were spawned.</summary>
+    public List<Pickup> activePickups { get; } = [];
+
+    public bool roadNormal { get; private set; }
+
+    public float Speed => player.walker.speed;
+
+    public void Setup(PickupPool pool, Player player, EntityDatabase db)
+    {
+        (pickupPool, this.player, roadNormal) = (pool, player, player.levelSceneRoot.roadNormal);
+        gatePool.variants = [.. db.ModeGates.Select(gate => gate.Template.GetOrAddComponent<Placement>())];
+        gatePool.Setup(player.levelSceneRoot.Node);
+        gatePool.WarmupAll(1);
+    }
+
+    public void ManualUpdate()
+    {
+        if (player is null || !GameTime.Instance.isRunning)
+            return;
+
+        double now = player.pickupTime < 0 ? GameTime.Instance.time : player.pickupTime;
+        if (Enabled)
+            CheckPassedPickups();
+
+        int lane = player.steering.GetCurrentLane(player.steering.modeType);
+        for (int i = activePickups.Count - 1; i >= 0; i--)
+        {
+            var pickup = activePickups[i];
+            if (pickup.Node.IsActive && pickup.Time >= now - pickup.pos.removalOffset)
+            {
+                pickup.UpdatePosition(player, VerticalOffset, now, Speed, lane);
+                continue;
+            }
+
+            ReturnToPool(pickup);
+            activePickups.RemoveAt(i);
+        }
+
+        UpdateGates(Speed, now);
+        UpdateFreeflyZones(Speed, now);
+        UpdateHoles(now);
+        UpdateStrumholds(now);
+    }
+
+    /// <summary>Null when there is no template for the entity in its mode.</summary>
+    public Pickup? Spawn(in TrackEntity entity)
+    {
+        if (TakeFromPool(entity) is not { } pickup)
+            return null;
+
+        if (entity.type == EntityType.PickupStrumHold)
+            holds.Add(new(entity.time, entity.length, entity.modeType, HasFailed: false));
+        activePickups.Add(pickup);
+        (pickup.pos, pickup.player, pickup.Node.Position) = (entity, player, OffGrid);
+        pickup.SetLayerToPickup(LayerUtil.entityLayers[0]);
+        pickup.SetGamepad(player.controlType);
+
+        bool carriesLevelUp = MakeNextPickupALevelUpToLevel is not null && Pickup.IsPickupable(entity.type);
+        pickup.SetIsLevelUp(carriesLevelUp);
+        if (carriesLevelUp)
+            MakeNextPickupALevelUpToLevel = null;
+
+        bool isStar = player.battleHandler.CanPickUpSet(entity.starPickupData);
+        pickup.ShowStarPickup(isStar);
+        if (isStar)
+            player.battleHandler.SubscribeToStarSetFailEvent(entity.starPickupData.SetID, pickup.OnStarPickupFailed);
+        pickup.OnSpawned();
+        return pickup;
+    }
+
+    /// <summary>After a miss: gives the player a moment to recover, and takes back the level-up that was on its way.</summary>
+    public void MakePickupsOptional()
+    {
+        double until = player.GetGracePeriodUntilTime();
+        MakeNextPickupALevelUpToLevel = null;
+        foreach (var pickup in activePickups)
+        {
+            pickup.SetIsLevelUp(false);
+            if (pickup.Time < until)
+                pickup.MakeOptional();
+        }
+    }
+
+    /// <summary>Marks the first pickup that is a few beats away, or failing that the next one to be spawned.</summary>
+    public void MakeLevelUpPickup(int level)
+    {
+        double now = player.pickupTime, beat = GameTime.RoundTimeToBeat(now, player.SecondsPerBeat);
+        double threshold = beat + player.SecondsPerBeat * (beat < now ? BeatsBeforeLevelUp + 1 : BeatsBeforeLevelUp);
+        Pickup? earliest = null;
+        foreach (var pickup in activePickups)
+            if (Pickup.IsPickupable(pickup.pos.type) && pickup.Time > threshold && !(earliest?.Time <= pickup.Time))
+                earliest = pickup;
+
+        earliest?.SetIsLevelUp(true);
+        MakeNextPickupALevelUpToLevel = earliest is null ? level : null;
+    }
+
+    public Pickup? FindPickupAtTime(double time, params ReadOnlySpan<EntityType> entityTypes)
+    {
+        foreach (var pickup in activePickups)
+            foreach (var type in entityTypes)
+                if (pickup.Time == time && pickup.pos.type == type)
+                    return pickup;
+        return null;
+    }
+
+    /// <summary>Swaps the live pickups for those made for the controller now in use. Rings look the same for all.</summary>
+    public void ChangeControlType()
+    {
+        foreach (var old in activePickups.FindAll(pickup => pickup.pos.type != EntityType.PickupAir && !pickup.isScored))
+        {
+            var (entity, isLevelUp, isOptional) = (old.pos, old.isLevelUp, old.isOptional);
+            activePickups.Remove(old);
+            ReturnToPool(old);
+            var fresh = Spawn(entity)!;
+            fresh.SetIsLevelUp(isLevelUp);
+            if (isOptional)
+                fresh.MakeOptional();
+        }
+    }
+
+    public void UpdateShowL1() => activePickups.ForEach(static pickup => pickup.UpdateShowL1());
+
+    public void ReturnToPool(Pickup pickup)
+    {
+        bool isRing = pickup.entityType == EntityType.PickupAir;
+        if (isRing)
+            pickup.Hibernate();
+        pickupPool.ReturnToPool(pickup, setinactive: !isRing);
+    }
+
+    public void RemoveAllActivePickups()
+    {
+        activePickups.ForEach(pickup => pickup.SetActive(false));
+        activePickups.Clear();
+    }
+
+    public void Cleanup()
+    {
+        pickupPool.ReturnAllToPool();
+        gatePool.ReturnAllToPool();
+        RemoveAllActivePickups();
+        gateEffectEntities.Clear();
+        holes.Clear();
+        holds.Clear();
+        MakeNextPickupALevelUpToLevel = null;
+        Enabled = true;
+    }
+
+    Pickup? TakeFromPool(in TrackEntity entity) => entity.type switch
+    {
+        EntityType.PickupStrumHoldFiller or EntityType.PickupStrumEnd or EntityType.Beatline =>
+            pickupPool.GetOrCreatePickup(entity.type, entity.modeType),
+        EntityType.PickupStrum or EntityType.PickupStrumHold => pickupPool.GetOrCreatePickup(entity.type, entity.modeType, player.controlType),
+        <= EntityType.PickupUp => pickupPool.GetOrCreatePickup(entity.type, player.controlType),
+        _ => pickupPool.GetOrCreatePickup(entity.type, entity.random),
+    };
+
+    void CheckPassedPickups()
+    {
+        for (int i = 0; i < activePickups.Count; i++)
+        {
+            var pickup = activePickups[i];
+            if (pickup.isScored || !pickup.Node.IsActive || !player.steering.HasPassed(pickup))
+                continue;
+
+            if (!pickup.isPickedUp && Pickup.IsPickupable(pickup.pos.type))
+            {
+                player.steering.OnPickupEffectAndScoringGoodOrBad(pickup, isSuccessful: false, absDiff: 0);
+                pickup.MarkHasPlayedAudio();
+            }
+            pickup.OnPickupPassed();
+        }
+    }
+}
