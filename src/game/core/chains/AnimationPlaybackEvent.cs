@@ -6,7 +6,7 @@ public sealed class AnimationPlaybackEvent(ClipPlayer component, string pClipNam
 {
     public enum Direction { Forward, Backward }
 
-    readonly ClipPlayback _state = component[pClipName];
+    readonly ClipPlayback _state = component[pClipName]!;
     bool animationAborted;
     float duration, _startTime, _animationStartTime;
 

@@ -5,7 +5,7 @@ public sealed partial class Pickup
     // The optional parts that show which control answers the pickup.
     public SpriteDrawable? Icon, IconBackground, HoldSprite;
     public WorldText? KeyText;
-    //~ public ControlTypeSpriteSupplier? spriteSupplier;
+    public ControlTypeSpriteSupplier? spriteSupplier;
     public float iconScale = 0.6f;
 
     string ActionId
@@ -34,13 +34,13 @@ public sealed partial class Pickup
         KeyText?.Text = "";
         if (Icon is not null)
         {
-            //~ var sprite = ControllerIconMapCollection.GetIcon(controlType, ActionId, true);
-            //~ Icon.Sprite = sprite == ControllerIconMapCollection.Instance.ErrorSprite ? null : sprite;
+            var sprite = ControllerIconMapCollection.Instance.GetIcon(controlType, ActionId, forPickup: true);
+            Icon.Sprite = sprite == ControllerIconMapCollection.Instance.ErrorSprite ? null : sprite;
             Icon.Enabled = Icon.Sprite is not null;
             Icon.Node.LocalScale = new(iconScale);
         }
 
-        //~ HoldSprite?.Sprite = spriteSupplier is not null && spriteSupplier.TryGetSprite(ControlType.Stadia, out var hold) ? hold : null;
+        HoldSprite?.Sprite = spriteSupplier is not null && spriteSupplier.TryGetSprite(ControlType.Stadia, out var hold) ? hold : null;
     }
 
     /// <summary>A strum's hint fades as the player gets the hang of its kind, and is back after a miss.</summary>

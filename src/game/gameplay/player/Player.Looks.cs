@@ -2,14 +2,14 @@ namespace Velquarin.Quovia;
 
 public sealed partial class Player
 {
-    static readonly ShaderProperty tunnelRotation = new("_TunnelRotation");
+    static readonly ShaderProperty tunnelRotation = "_TunnelRotation";
 
     readonly HashSet<Material> rotationMaterials = [];
 
     public Canvas? canvas;
     //~ public PlayerHUD playerHUD = null!;
-    //~ public ViewGameInfo viewGameInfo = null!;
-    //~ public Quest2HandVisualsSimple? handControlL, handControlR;
+    public ViewGameInfo viewGameInfo = null!;
+    public Quest2HandVisualsSimple? handControlL, handControlR;
 
     //~ public GameCamera gameCamera { get; private set; } = null!;
     //~ public ShipMount shipMount { get; private set; } = null!;
@@ -28,7 +28,15 @@ public sealed partial class Player
 
     public void UpdateControlsShown(bool visible)
     {
-        //~ both hand models: Node.IsActive = visible; VerifyConnection(); ShowIfDeviceIsConnected(false)
+        if (handControlL is null || handControlR is null)
+            return;
+
+        foreach (var hand in (Quest2HandVisualsSimple[])[handControlL, handControlR])
+        {
+            hand.Node.IsActive = visible;
+            hand.VerifyConnection();
+            hand.ShowIfDeviceIsConnected(isForced: false);
+        }
     }
 
     public void SplineGeometryOutro()
@@ -66,7 +74,7 @@ public sealed partial class Player
     void UpdateLooks()
     {
         foreach (var material in rotationMaterials)
-            material.SetFloat(tunnelRotation, walker.rotation * Scalar.RadiansPerDegree);
+            material.Set(tunnelRotation, walker.rotation * Scalar.RadiansPerDegree);
         //~ playerHUD.UpdateBoostAndBeat(...); while the run clock is stopped, playerHUD.ManualUpdateAnimations();
     }
 

@@ -53,7 +53,7 @@ public sealed class TimedModes : SceneComponent
 
     public int GetModeIndex(double time) => int.Max(modes.FindLastIndex(section => section.StartAtTime <= time), 0);
 
-    public double GetModeLength(int i) => (i + 1 < modes.Count ? modes[i + 1].StartAtTime : musicHandler!.MusicPlayer.songEnd) - modes[i].StartAtTime;
+    public double GetModeLength(int i) => (i + 1 < modes.Count ? modes[i + 1].StartAtTime : musicHandler!.MusicPlayer.SongEndTime) - modes[i].StartAtTime;
 
     public void Cleanup()
     {
