@@ -28,7 +28,9 @@ public class FocusSystem : SceneComponent
         var previous = Selected;
         selected = node;
         Tell(previous, static (ISelectListener listener, int _) => { listener.OnDeselected(); return false; }, 0);
-        for (var above = Selected; above is not null; above = above.Parent)
+
+        // A dialog is no part of the screen that it lies in, which keeps the place that it had.
+        for (var above = Selected; above is not null; above = above.Get<FocusScope>() is null ? above.Parent : null)
             above.Get<FocusArea>()?.Last = node!.Get<Widget>();
         Tell(node, static (ISelectListener listener, int _) => { listener.OnSelected(); return false; }, 0);
     }

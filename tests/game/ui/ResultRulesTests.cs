@@ -1,0 +1,72 @@
+namespace Quovia.Tests;
+
+public sealed class ResultRulesTests : CanvasTest
+{
+    [Theory]
+    [InlineData(0, 0, "F-"), InlineData(0.125f, 12, "F-"), InlineData(0.2f, 20, "F"), InlineData(0.745f, 74, "D")]
+    [InlineData(0.755f, 76, "D+"), InlineData(0.985f, 98, "A"), InlineData(0.999f, 99, "A"), InlineData(1, 100, "A+")]
+    public void A_fraction_has_a_shown_percent_and_a_rating(float fraction, int percent, string rating) =>
+        Assert.Equal((percent, rating), (ViewGameResults.ToVisualPercentInt(fraction), UIPlayerResult.GetRating(fraction)));
+
+    [Theory]
+    [InlineData(0, 0.6f, 0, 600), InlineData(0, 1, 0.5f, 1000), InlineData(0, 0.75f, 0.5f, 500)]
+    public void A_counter_ends_on_the_number_that_it_was_counting_to(float start, float end, float minimum, int number)
+    {
+        var label = new Label();
+        var counter = new TextValueCounter
+        {
+            Duration = 1,
+            text = label,
+            To = 1000,
+            format = "{0:0}",
+            startPercent = start,
+            endPercent = end,
+            minimumPercent = minimum,
+        };
+        var timeline = new Sequencer { Actions = [counter], Duration = 1 };
+        Show(Node("Counter", label, counter, timeline));
+        timeline.Play();
+        Host.RunFor(1.1);
+
+        Assert.Equal(FormattableString.Invariant($"{number}"), label.Text);
+    }
+
+    [Fact]
+    public void A_movement_stops_at_its_linked_percent_when_skipped_and_starts_over_when_rewound()
+    {
+        var (reached, bar) = (new DataFloat { value = 0.6f }, Node("Bar"));
+        var grow = new LocalScaleMovement
+        {
+            FireTime = 1,
+            Duration = 1,
+            Actors = [bar],
+            endPosition = new(10),
+            endPercent = reached,
+            minPercent = 0.2f,
+        };
+        var timeline = new Sequencer { Actions = [grow], Duration = 3 };
+        Show(bar, Node("Timeline", reached, grow, timeline));
+
+        timeline.SkipToEnd();
+        Assert.Equal(6, bar.LocalScale.X, tolerance: 0.001f);
+        timeline.Play();
+        Assert.Equal(2, bar.LocalScale.X, tolerance: 0.001f);
+    }
+
+    [Fact]
+    public void A_model_reports_first_values_and_real_changes_unless_it_is_frozen()
+    {
+        var (model, heard) = (new UIDataModel(), new List<object>());
+        model.OnFloatUpdate += value => heard.Add(value);
+        model.OnBoolUpdate += value => heard.Add(value);
+
+        model.SetFloat(0);
+        model.SetFloat(0);
+        model.SetBool(false);
+        model.SetBool(false);
+        model.enabled = false;
+        model.SetFloat(3);
+
+        Assert.Equal([0f, false], heard);
+    }
+}
