@@ -5,11 +5,11 @@ namespace Quovia.Dev;
 /// <summary>The developers' tools, one command each.</summary>
 static class Program
 {
-    const int BadUsage = 2;
+    public const int BadUsage = 2;
 
     static int Main(string[] args)
     {
-        var root = new RootCommand("Tools for making and checking Quovia.");
+        var root = new RootCommand("Tools for making and checking Quovia.") { BakeCommand.Create() };
 
         var parsed = root.Parse(args);
         if (parsed.Errors.Count == 0)

@@ -10,6 +10,8 @@ public sealed record SongInfo(string Id, string Title, int Bpm, int Bars, int Wo
 
     const double SecondsAfterEndGate = 2;
 
+    public bool IsFirstRide => Order < 0;
+
     public double SecondsPerBeat => 60.0 / Bpm;
 
     /// <summary>The length of the clip in seconds.</summary>

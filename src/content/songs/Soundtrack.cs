@@ -4,7 +4,7 @@ namespace Quovia.Content;
 public static class Soundtrack
 {
     /// <summary>The song of a new player's first ride. It has no preview, since no list shows it.</summary>
-    public static readonly SongInfo FirstRide = new("first-ride", "Carry the Beat", Bpm: 100, Bars: 30, World: 0, Order: -1);
+    public static readonly SongInfo FirstRide = new("first-ride", "Carry the Beat", Bpm: 94, Bars: 28, World: 0, Order: -1);
 
     /// <summary>The campaign's songs, in the order they are met.</summary>
     public static readonly IReadOnlyList<SongInfo> Campaign =

@@ -1,0 +1,80 @@
+using static System.FormattableString;
+
+namespace Quovia.Dev;
+
+/// <summary>Makes a song's files from its score, and refuses them unless they measure up.</summary>
+static class SongBaker
+{
+    const double LoudnessTolerance = 1, HighestTruePeak = -1, LeastShareOnOnsets = 0.95;
+    const double PreviewBlendSeconds = 0.03;
+    const int PreviewQuality = 3;
+
+    // Notes moved this far should find no onsets. If they do, the onsets are too many to prove anything.
+    const double ControlShift = 0.045;
+
+    /// <returns>What was measured.</returns>
+    /// <exception cref="InvalidDataException">The song breaks a rule; its files are left as they were.</exception>
+    public static string Bake(SongInfo song, string assets, bool keepRecording)
+    {
+        var music = new Arrangement(Songbook.ScoreOf(song), song.Bpm);
+        if (music.Score.Bars != song.Bars)
+            throw new InvalidDataException(Invariant($"its score has {music.Score.Bars} bars, and the soundtrack says {song.Bars}"));
+
+        var chart = Charter.Chart(music, song);
+        if (ChartRules.Faults(chart, song).ToList() is [_, ..] faults)
+            throw new InvalidDataException(string.Join("; ", faults));
+
+        var draft = Directory.CreateTempSubdirectory("quovia-bake");
+        try
+        {
+            if (!keepRecording)
+                Record(music, song, draft.FullName);
+            string report = Measure(Path.Combine(keepRecording ? assets : draft.FullName, song.ClipPath), chart);
+
+            SafeFile.Write(Path.Combine(assets, song.ChartPath), new ModesInTimeSerializerTylJson().Save(chart) + "\n");
+            foreach (var file in draft.EnumerateFiles("*", SearchOption.AllDirectories))
+                SafeFile.Write(Path.Combine(assets, Path.GetRelativePath(draft.FullName, file.FullName)), File.ReadAllBytes(file.FullName));
+            return report;
+        }
+        finally
+        {
+            draft.Delete(recursive: true);
+        }
+    }
+
+    static void Record(Arrangement music, SongInfo song, string folder)
+    {
+        var master = MixingDesk.Record(music, song.Length);
+        OggFile.Write(master, Path.Combine(folder, song.ClipPath));
+        SyncTrack.Write(music, Path.Combine(folder, song.MidiPath));
+        if (song.IsFirstRide)
+            return;
+
+        var (start, chorus) = music.Passages.First(placed => placed.Passage.Kind == PassageKind.Chorus);
+        var preview = master.Loop(music.TimeOf(start), music.TimeOf(chorus.Steps), PreviewBlendSeconds);
+        OggFile.Write(preview, Path.Combine(folder, song.PreviewPath), PreviewQuality);
+    }
+
+    static string Measure(string clip, ModesInTimeContainer chart)
+    {
+        var (loudness, truePeak) = OggFile.Meter(clip);
+        var decoded = OggFile.Read(clip);
+        var onsets = new Onsets(decoded);
+
+        List<string> lines = [Invariant($"{decoded.Seconds:0.0} s, {loudness:0.0} LUFS, true peak {truePeak:0.0} dB")];
+        bool passes = double.Abs(loudness - MixingDesk.SongLoudness) <= LoudnessTolerance && truePeak < HighestTruePeak;
+        var tunnels = ChartSection.Of(chart).FindAll(section => section.Mode == ModeType.List);
+        foreach (var style in ChartStyle.All)
+        {
+            var times = chart.StrumPattern.GetStrums(style.Difficulty).ConvertAll(note => note.time);
+            double rate = tunnels.Sum(tunnel => times.Count(tunnel.Contains)) / tunnels.Sum(tunnel => tunnel.End - tunnel.Start);
+            double share = onsets.ShareOf(times), control = onsets.ShareOf(times.Select(time => time + ControlShift));
+            passes &= share >= LeastShareOnOnsets;
+            lines.Add(Invariant($"  {style.Difficulty,-8} {times.Count,3} notes, {rate:0.0} a second in the tunnel, ")
+                + Invariant($"{share:P1} on an onset ({control:P1} when shifted)"));
+        }
+
+        string report = string.Join('\n', lines);
+        return passes ? report : throw new InvalidDataException(report);
+    }
+}
