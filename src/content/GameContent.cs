@@ -7,7 +7,6 @@ public static class GameContent
     public static ApplicationRunner Start()
     {
         Register(AssetCatalog.Current);
-        Stage.Current.FocusChanged += hasFocus => GameSystem.focusLost = !hasFocus;
         Stage.Current.OpenScene(BootScene.Name, BootScene.Fill);
         return ApplicationRunner.current;
     }
@@ -18,5 +17,6 @@ public static class GameContent
         BuiltIns.Register(catalog);
         Sounds.Register(catalog);
         Menus.Register(catalog);
+        Ladders.Register(catalog);
     }
 }

@@ -8,6 +8,7 @@ static class BootScene
     public static void Fill(Scene scene)
     {
         scene.Add(Node("Input", new UserInputContainer(), new HapticsSender()));
-        scene.Add(Node("ApplicationRunner", new ApplicationRunner()));
+        var splash = scene.Add(Splash.Build());
+        scene.Add(Node("ApplicationRunner", new ApplicationRunner { splashAnimator = splash.Get<AnimationMachine>() }, new OverlayFader()));
     }
 }

@@ -21,7 +21,7 @@ static class Menus
     static SceneNode Scene(PRDatabase records) => Node("MenuSceneRoot",
         new MenuSceneRoot(),
         new HighScoreManager { highscoreDisabledButtonBlueprint = LeaderboardRows.Message(), Enabled = false },
-        Node("EventSystem", new FocusSystem(), Prewarmer()),
+        Node("EventSystem", new MenuEventSystem(), Prewarmer()),
         Node("Canvas", new Canvas { Order = 10 },
             StartScreen.Build(records),
             SongScreen.Build(),

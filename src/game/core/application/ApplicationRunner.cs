@@ -1,23 +1,84 @@
 namespace Velquarin.Quovia;
 
-/// <summary>The game's one state machine. It lives for the whole process and starts the game on its first frame.</summary>
+/// <summary>The game's one state machine. It lives for the whole process, and starts the game on its first frame.</summary>
 public sealed class ApplicationRunner : ApplicationStateMachine
 {
-    public Func<ApplicationState> NewStartState = () => new();
+    public Func<ApplicationState> NewStartState = () => new StateBoot();
+    public AnimationMachine? splashAnimator;
+
+    /// <summary>The scene of the last level played, which stays loaded until the next one is wanted.</summary>
+    public LevelSceneRoot? currentLevelSceneRoot;
+    public MusicDefinition? currentMusicDefinition;
+
+    bool hasPromptWaiting;
 
     public static ApplicationRunner current { get; private set; } = null!;
 
+    public bool HasFinishedAnimatingSplashes => Splash is not { Current.NormalizedTime: < 1 };
+
+    AnimationMachine? Splash => splashAnimator.IsAlive() && splashAnimator.Node.IsActiveInScene ? splashAnimator : null;
+
+    /// <summary>Leaves the pace to the display.</summary>
+    public static void SetQuestSettings() => (FrameClock.TargetRate, Machine.Current.Window.VSyncCount) = (FrameClock.DisplayRate, 0);
+
+    public void DestroySplash() => Splash?.Node.Destroy();
+
+    public void DisposeLevelScene()
+    {
+        if (currentLevelSceneRoot.IsAlive())
+            currentLevelSceneRoot.Dispose();
+        currentLevelSceneRoot = null;
+    }
+
     protected override void OnCreate()
     {
-        Node.KeepAcrossScenes();
         current = this;
+        Node.KeepAcrossScenes();
         LocalSettings.Instance.Apply();
+        Stage.Current.FocusChanged += OnFocusChanged;
+        Stage.Current.SuspensionChanged += paused => (currentState as StateGame)?.OnApplicationPaused(paused);
+        Stage.Current.Quitting += SaveWhatIsUnsaved;
     }
 
     protected override void OnFirstFrame()
     {
         Globalizer.selectedLanguage = LocalSettings.Instance.selectedLanguage;
-        ApplicationSession.current.InitializeGameSystem();
+        Splash?.SetTrigger("Splash");
+        ApplicationSession.current.gameSystem.OnCustomizedPrompt += OnCustomizedPrompt;
         ChangeState(NewStartState());
+    }
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+
+        // Anywhere else, a message would leave a song playing or the time stopped behind it.
+        if (hasPromptWaiting && currentState is StateMainMenu)
+        {
+            hasPromptWaiting = false;
+            ChangeState(new StateCustomizedPrompt());
+        }
+    }
+
+    static void SaveWhatIsUnsaved()
+    {
+        // A record that failed to load must not replace the file that it could not be read from.
+        if (ApplicationSession.OnlineUserData is { isDirty: true, LoadWasSuccessful: true } record)
+            record.Save(onComplete: null);
+    }
+
+    void OnFocusChanged(bool hasFocus)
+    {
+        GameSystem.focusLost = !hasFocus;
+        (currentState as StateGame)?.OnApplicationFocused(hasFocus);
+    }
+
+    void OnCustomizedPrompt(string message)
+    {
+        if (!ApplicationSession.OnlineUserData.isLoaded)
+            return;
+
+        ApplicationSession.current.gameSystem.SystemMessage = message;
+        hasPromptWaiting = true;
     }
 }

@@ -20,4 +20,6 @@ public class ApplicationState
     public virtual void OnApplicationFocused(bool focused) { }
 
     public virtual void OnApplicationPaused(bool paused) { }
+
+    public virtual void GotoStateMainMenu() => ChangeState(new StateMainMenu(GameSession.current!, showLogoInTransition: false));
 }

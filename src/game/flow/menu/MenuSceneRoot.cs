@@ -39,7 +39,7 @@ public sealed partial class MenuSceneRoot : SceneRoot
     {
         bool keepsHands = !enable && ApplicationSession.OnlineUserData.settings.GetShowControllers();
         canvas.Enabled = IsMenuCameraEnabled = enable;
-        menuCamera.Role = keepsHands ? CameraRole.Overlay : CameraRole.Base;
+        menuCamera.Role = keepsHands || StateGamePause.IsRunFrozen ? CameraRole.Overlay : CameraRole.Base;
         if (!keepsHands)
             XrRigActive = enable;
     }
@@ -65,6 +65,7 @@ public sealed partial class MenuSceneRoot : SceneRoot
         viewGameLoading.TransitionOutDirectly();
         TransitionOutPreviewMusic(PreviewMusicFadeTime);
         EnableMenuCamera(false);
+        DioramaSceneCollection.Hide();
     }
 
     public void ForBothHands(Action<Quest2HandVisuals> action)

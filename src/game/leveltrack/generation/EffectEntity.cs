@@ -16,7 +16,7 @@ public class EffectEntity(int id)
             return false;
 
         hasBeenActivated = transform.IsActive = true;
-        //~ transform.GetAllInChildren<ParticleEmitter>().ForEach(particles => particles.Play());
+        transform.GetAllInChildren<ParticleEmitter>().ForEach(particles => particles.Play());
         transform.GetAllInChildren<ClipPlayer>().ForEach(animation => animation.Play());
         return true;
     }

@@ -1,0 +1,131 @@
+namespace Velquarin.Quovia;
+
+/// <summary>
+/// The latency calibration: one press turns the page, the next starts the track, and the result is confirmed or skipped.
+/// </summary>
+public sealed class StateCalibrateLatency(GameSession session, GlobalSettings settings, ApplicationState nextState)
+    : StateMenuModuleBase(session)
+{
+    const int MeasuringFrameRate = 60;
+    const int GridStepsPerBeat = 4;
+
+    readonly ChainReaction chainReaction = new();
+    ViewCalibrationTool viewCalibrationTool = null!;
+    CalibrationToolHandler calibrationHandler = null!;
+    int oldvSyncCount, oldTargetFrameRate;
+    double originalInputLatency;
+    bool inTransition, stateActive, isLeaving;
+
+    public override IEnumerable<Wait> PreloadRoutine()
+    {
+        yield return Wait.For(base.PreloadRoutine());
+        viewCalibrationTool = menuSceneRoot.viewCalibrationTool;
+        calibrationHandler = viewCalibrationTool.calibrationToolHandler;
+    }
+
+    public override void Begin()
+    {
+        base.Begin();
+        var (view, window) = (viewCalibrationTool, Machine.Current.Window);
+        (oldvSyncCount, oldTargetFrameRate) = (window.VSyncCount, FrameClock.TargetRate);
+        (window.VSyncCount, FrameClock.TargetRate) = (1, MeasuringFrameRate);
+        (originalInputLatency, inTransition, stateActive, isLeaving) = (settings.GetInputLatency(), true, false, false);
+
+        double bpm = view.CalibrationAudioManualBpm;
+        calibrationHandler.Init(
+            CalibrationToolHandler.CalibrationState.Music, bpm, bpm * GridStepsPerBeat, settings, view.CalibrationAudio,
+            view.pickup2Model.Get<AnimationMachine>(), view);
+        calibrationHandler.OnCalibrationComplete += OnCalibrationComplete;
+        ShowFirstPage(view);
+
+        chainReaction.AddAction(() =>
+        {
+            view.TransitionIn();
+            view.pressToStartAnimator.Node.IsActive = true;
+            view.pressToStartAnimator.SetTrigger("In");
+        });
+        chainReaction.WaitUntil(() => !view.IsAnimating());
+        chainReaction.AddAction(() => inTransition = isLeaving);
+    }
+
+    public override void Update()
+    {
+        base.Update();
+        chainReaction.Update();
+        if (inTransition || stateActive || !userInput.Gameplay.PickupDown.triggered)
+            return;
+
+        if (viewCalibrationTool.videoInstructionsContent.IsActive)
+        {
+            HideFirstPage();
+            viewCalibrationTool.inputInstructionsContent.IsActive = true;
+        }
+        else
+        {
+            calibrationHandler.StartTiming();
+            stateActive = true;
+        }
+    }
+
+    public override void End()
+    {
+        base.End();
+        (Machine.Current.Window.VSyncCount, FrameClock.TargetRate) = (oldvSyncCount, oldTargetFrameRate);
+        calibrationHandler.OnCalibrationComplete -= OnCalibrationComplete;
+        calibrationHandler.StopTiming();
+        calibrationHandler.UpdateUITickPosition(1);
+        viewCalibrationTool.TransitionOutDirectly();
+    }
+
+    public void SwitchToInputCalibration() =>
+        Leave(viewCalibrationTool.TransitionOut, new StateCalibrateLatency(gameSession, settings, nextState));
+
+    public void GotoNextState() => Leave(viewCalibrationTool.TransitionOutDirectly, nextState);
+
+    void ShowFirstPage(ViewCalibrationTool view)
+    {
+        view.skipIndicator.Setup(Skip);
+        view.SetControlType(menuModule.GetInputIndicator("CalibrationButton")!);
+        view.skipIndicator.Node.IsActive = view.originPoint.Node.IsActive = true;
+        view.videoInstructionsContent.IsActive = view.countdownTimer.Node.IsActive = true;
+        view.pickup2Model.IsActive = view.inputInstructionsContent.IsActive = false;
+        view.inputIndicators.Populate(menuModule.GetInputIndicators("Continue", "Back"), clicked =>
+        {
+            if (clicked == "Back")
+                Skip();
+        });
+        view.graphInputIndicators.Populate(
+            menuModule.GetInputIndicators("Continue", "Up", "Down"),
+                clicked => Log.Info("graphInputIndicators Clicked " + clicked));
+    }
+
+    void HideFirstPage() =>
+        viewCalibrationTool.videoInstructionsContent.IsActive = viewCalibrationTool.pressToStartAnimator.Node.IsActive = false;
+
+    void OnCalibrationComplete(object? sender, EventArgs e) => Leave(viewCalibrationTool.TransitionOut, nextState);
+
+    void Skip()
+    {
+        if (isLeaving)
+            return;
+
+        settings.SetInputLatency(originalInputLatency);
+        viewCalibrationTool.skipIndicator.Node.IsActive = false;
+        HideFirstPage();
+        calibrationHandler.StopTiming();
+        if (chainReaction.Count > 0)
+        {
+            viewCalibrationTool.DoubleAnimationSpeed();
+            chainReaction.AddAction(viewCalibrationTool.NormalAnimationSpeed);
+        }
+        Leave(viewCalibrationTool.TransitionToSkip, nextState);
+    }
+
+    void Leave(Action takeViewOut, ApplicationState next)
+    {
+        inTransition = isLeaving = true;
+        chainReaction.AddAction(takeViewOut);
+        chainReaction.WaitUntil(() => !viewCalibrationTool.IsInPlay || !viewCalibrationTool.IsAnimating());
+        chainReaction.AddAction(() => ChangeState(next));
+    }
+}

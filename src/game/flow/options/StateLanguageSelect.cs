@@ -1,0 +1,69 @@
+using System.Text.RegularExpressions;
+using static Velquarin.Globalization.Globalizer;
+
+namespace Velquarin.Quovia;
+
+/// <summary>The list of languages. A choice is applied and stored at once, apart from the other options.</summary>
+/// <param name="forceChoice">There is no way back: the player must choose.</param>
+public sealed partial class StateLanguageSelect(GameSession session, bool forceChoice, Action? OnChangedLanguage, Action? OnCancel)
+    : StateMenuModuleBase(session)
+{
+    const double CancelDelay = 0.5;
+
+    double interactiveAt;
+
+    ViewLanguageMenu Screen => menuSceneRoot.viewLanguageMenu;
+
+    [GeneratedRegex(@"(?<=\S)(?=\p{Lu})")]
+    static partial Regex InnerCapital { get; }
+
+    public static string InsertSpaceBeforeCapitalLetterInWord(string text) => InnerCapital.Replace(text, " ");
+
+    public override void Begin()
+    {
+        base.Begin();
+        Fades.In();
+        interactiveAt = FrameClock.UnscaledTime + CancelDelay;
+        menuSceneRoot.ShowHands();
+        Screen.buttonBack.Clicked = OnBack;
+        Screen.buttonBack.Node.IsActive = !forceChoice;
+        Screen.TransitionIn();
+
+        List<Language> languages = [.. Enum.GetValues<Language>().Except([Language.None]).OrderBy(Enum.GetName, StringComparer.Ordinal)];
+        var rows = Screen.list.Populate(languages.ConvertAll(RowFor), View.PopulateButton, UIItemData.OnSubmitRelay, null, null, useNavigation: true);
+        Screen.OutInstantly(Screen.list, left: false);
+        Screen.In(Screen.list, left: false, 0);
+        rows[int.Max(languages.IndexOf(selectedLanguage), 0)].Select();
+    }
+
+    public override void Update()
+    {
+        if (!forceChoice && FrameClock.UnscaledTime >= interactiveAt && userInput.UI.Cancel.triggered)
+            OnBack();
+    }
+
+    public override void End()
+    {
+        base.End();
+        PlayMenuConfirmSound();
+        Screen.Out(Screen.list, left: false, 0);
+        Screen.TransitionOut();
+        Screen.buttonBack.Clicked = OnChangedLanguage = OnCancel = null;
+    }
+
+    UIItemData RowFor(Language language) => new()
+    {
+        label = $"{ApplicationSession.current.GetString("menu.language.name", language)} - {InsertSpaceBeforeCapitalLetterInWord($"{language}")}",
+        submit = () => OnSelectLanguage(language),
+    };
+
+    void OnSelectLanguage(Language language)
+    {
+        LocalSettings.Instance.selectedLanguage = selectedLanguage = language;
+        LocalSettings.Instance.Save();
+        menuSceneRoot.ForBothHands(hand => hand.UpdateLocalizationLabels());
+        OnChangedLanguage?.Invoke();
+    }
+
+    void OnBack() => OnCancel?.Invoke();
+}

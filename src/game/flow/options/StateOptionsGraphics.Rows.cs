@@ -1,0 +1,132 @@
+namespace Velquarin.Quovia;
+
+public sealed partial class StateOptionsGraphics
+{
+    /// <summary>A row of the list, with the step that ties its widget to one pending choice.</summary>
+    sealed class SettingsButton : UIItemData
+    {
+        public required Action<UIInteractableButton, Button> modelListenerFunc;
+    }
+
+    const string TextIds = "menu.options.graphics.";
+
+    static readonly int[] FRAME_LIMITS = [FrameClock.DisplayRate, 30, 60, 90, 120, 144];
+
+    static readonly (WindowMode Mode, string TextId)[] windowModes =
+    [
+        (WindowMode.Windowed, TextIds + "windowmode.windowed"),
+        (WindowMode.FullScreenWindow, TextIds + "windowmode.windowedfullscreen"),
+        (WindowMode.ExclusiveFullScreen, TextIds + "windowmode.exclusivefullscreen"),
+    ];
+
+    // The rows that mean something only when the game has the display to itself.
+    readonly List<(UIDataModel Model, Button Row)> exclusiveRows = [];
+    UIButtonToggleMultiple? refreshRateWidget;
+    ILookup<(int Width, int Height), int> ratesBySize = null!;
+
+    int[] Rates => [.. ratesBySize[SizeOf(pending.resolution)]];
+
+    static (int Width, int Height) SizeOf(Resolution resolution) => (resolution.Width, resolution.Height);
+
+    List<SettingsButton> CreateContentList()
+    {
+        ratesBySize = Window.Resolutions.Append(Window.Resolution).Distinct().ToLookup(SizeOf, resolution => resolution.RefreshRate);
+        var sizes = ratesBySize.Select(rates => rates.Key).Order().ToArray();
+        exclusiveRows.Clear();
+        return
+        [
+            Choice("fullscreen", "fullscreen", () => windowModes, mode => Text(mode.TextId),
+                mode => mode.Mode == pending.fullscreenMode, mode => ChooseMode(mode.Mode)),
+            Choice("Frame Limit", "framelimit", () => FRAME_LIMITS, limit => limit < 0 ? Text("menu.button.off") : $"{limit}FPS",
+                limit => limit == pending.frameLimit, limit => pending = pending with { frameLimit = limit }),
+            Choice("Resolution", "resolution", () => sizes, size => $"{size.Width} x {size.Height}",
+                size => size == SizeOf(pending.resolution), ChooseSize),
+            ExclusiveOnly(Choice("Refresh Rate", "refreshrate", () => Rates, RateText,
+                rate => rate == pending.resolution.RefreshRate, ChooseRate)),
+            ExclusiveOnly(VSyncRow()),
+        ];
+    }
+
+    static string RateText(int rate) => $"{rate}Hz";
+
+    SettingsButton Choice<T>(string label, string textId, Func<T[]> choices, Func<T, string> show, Predicate<T> isPending, Action<T> choose) => new()
+    {
+        label = label,
+        stringId = TextIds + textId,
+        blueprint = viewSettingsMenu.list.toggleButtonMultipleBlueprint,
+        modelListenerFunc = (widget, _) =>
+        {
+            ((UIButtonToggleMultiple)widget).SetData([.. choices().Select(show)]);
+            widget.model.SetDouble(Array.FindIndex(choices(), isPending));
+            widget.model.OnDoubleUpdate += index =>
+            {
+                if (index >= 0 && index < choices().Length)
+                    choose(choices()[(int)index]);
+                ValueChangedByUser();
+            };
+        },
+    };
+
+    SettingsButton VSyncRow() => new()
+    {
+        label = "vsync",
+        stringId = TextIds + "vsync",
+        blueprint = viewSettingsMenu.list.toggleButtonBlueprint,
+        modelListenerFunc = (widget, _) =>
+        {
+            widget.model.SetBool(pending.vsync);
+            widget.model.OnBoolUpdate += isOn =>
+            {
+                pending = pending with { vsync = isOn };
+                ValueChangedByUser();
+            };
+        },
+    };
+
+    SettingsButton ExclusiveOnly(SettingsButton option)
+    {
+        option.modelListenerFunc += (widget, row) =>
+        {
+            refreshRateWidget = widget as UIButtonToggleMultiple ?? refreshRateWidget;
+            exclusiveRows.Add((widget.model, row));
+            EnableExclusiveRows();
+        };
+        return option;
+    }
+
+    void EnableExclusiveRows()
+    {
+        foreach (var (model, row) in exclusiveRows)
+        {
+            model.enabled = pending.fullscreenMode == WindowMode.ExclusiveFullScreen;
+            (row as ButtonWithEvents)?.SetInteractable(model.enabled);
+        }
+    }
+
+    void ChooseMode(WindowMode mode)
+    {
+        pending = pending with { fullscreenMode = mode };
+        EnableExclusiveRows();
+    }
+
+    void ChooseRate(int rate) => pending = pending with { resolution = pending.resolution with { RefreshRate = rate } };
+
+    /// <summary>Each size has rates of its own, so the rate moves to the new size's last.</summary>
+    void ChooseSize((int Width, int Height) size)
+    {
+        pending = pending with { resolution = new(size.Width, size.Height, ratesBySize[size].Last()) };
+
+        var model = refreshRateWidget!.model;
+        refreshRateWidget.SetData([.. Rates.Select(RateText)]);
+        model.enabled = true;
+        model.SetDouble(Rates.Length - 1);
+        refreshRateWidget.UpdateText();
+        EnableExclusiveRows();
+    }
+
+    void ValueChangedByUser()
+    {
+        foreach (var control in viewSettingsMenu.list.GetComponentPerElement<UIControl>())
+            control.Refresh();
+    }
+}

@@ -1,0 +1,44 @@
+namespace Velquarin.Quovia;
+
+/// <summary>The controller options, on the settings screen's pending copy.</summary>
+public sealed class StateOptionsInputMenu(GlobalSettings pendingSettings, ApplicationState backState)
+    : StateMenuModuleBase(GameSession.current!)
+{
+    ViewControllerSettingsMenu View => menuSceneRoot.viewControllerSettingsMenu;
+
+    public override void Begin()
+    {
+        base.Begin();
+        View.TransitionIn();
+        Bind(View.toggleInvertedControls, pendingSettings.GetInvertedControls(), pendingSettings.SetInvertedControls);
+        Bind(View.toggleVibrations, pendingSettings.GetVibrationsEnabled(), pendingSettings.SetVibrationsEnabled);
+        Bind(View.toggleShowControllers, pendingSettings.GetShowControllers(), pendingSettings.SetShowControllers);
+        View.buttonBack.Clicked = OnGoToPreviousState;
+    }
+
+    public override void End()
+    {
+        base.End();
+        foreach (var option in (ToggleAnimator[])[View.toggleInvertedControls, View.toggleVibrations, View.toggleShowControllers])
+            option.toggle.ValueChanged = null;
+        View.buttonBack.Clicked = null;
+        View.TransitionOut();
+    }
+
+    static void Bind(ToggleAnimator option, bool value, Action<bool> store)
+    {
+        option.ToggleValue(value);
+        option.toggle.ValueChanged = isOn =>
+        {
+            PlayMenuConfirmSound();
+            option.ToggleTrigged();
+            store(isOn);
+        };
+    }
+
+    void OnGoToPreviousState()
+    {
+        PlayMenuCancelSound();
+        ChangeState(backState);
+    }
+}

@@ -1,0 +1,53 @@
+namespace Velquarin.Quovia;
+
+public sealed partial class StateOptionsMenu
+{
+    const int SLIDER_SNAP_VALUE = 5;
+    const float SliderRange = 100;
+
+    /// <summary>The nearest multiple; a tie goes away from zero.</summary>
+    public static int GetClosestNumberDivisible(int number, int dividedBy) =>
+        dividedBy * (int)double.Round((double)number / dividedBy, MidpointRounding.AwayFromZero);
+
+    /// <summary>Gives the volume that a slider stands for, or else moves it to its nearest notch, which raises its event again.</summary>
+    static bool TryReadVolume(Slider slider, float value, out float volume)
+    {
+        int notch = GetClosestNumberDivisible((int)value, SLIDER_SNAP_VALUE);
+        volume = notch / SliderRange;
+        slider.Value = notch;
+        return notch == value;
+    }
+
+    void OnSliderSfxVolumeChanged(float value)
+    {
+        if (!TryReadVolume(viewSettingsMenu.sliderSFX, value, out float volume) || volume == pendingSettings.EffectsVolume)
+            return;
+
+        pendingSettings.EffectsVolume = volume;
+        PreviewVolumes();
+    }
+
+    void OnSliderMusicVolumeChanged(float value)
+    {
+        if (!TryReadVolume(viewSettingsMenu.SliderMusic, value, out float volume) || volume == pendingSettings.MusicVolume)
+            return;
+
+        pendingSettings.MusicVolume = volume;
+        PreviewVolumes();
+    }
+
+    void PreviewVolumes()
+    {
+        ApplyVolumes(pendingSettings);
+        PlayMenuNavigateSound();
+    }
+
+    void OnToggleSubtitlesEnabled(bool enabled)
+    {
+        viewSettingsMenu.toggleSubtitles.ToggleValue(enabled);
+        OnSubtitlesChanged(enabled);
+        PlayMenuNavigateSound();
+    }
+
+    void OnSubtitlesChanged(bool enabled) => pendingSettings.SubtitlesEnabled = enabled;
+}

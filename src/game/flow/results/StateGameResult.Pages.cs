@@ -1,0 +1,97 @@
+namespace Velquarin.Quovia;
+
+public sealed partial class StateGameResult
+{
+    public enum ResultView { Score, Stats, Global, Friends }
+
+    const float PageTurnTime = 0.3f;
+
+    ResultView toggleIndex;
+    int? transitionInHandle;
+
+    ViewGameResults ScorePage => menuSceneRoot.viewGameResults;
+    ViewGameResultStats StatsPage => menuSceneRoot.viewGameResultStats;
+    ViewGameResultHighscore BoardPage => menuSceneRoot.viewGameResultHighscore;
+
+    void ShowFirstPage()
+    {
+        var oldScore = BestScore.Clone();
+        SetupBadges();
+        Frame.SetSession(gameSession, player.playerGameSession);
+        StatsPage.SetActive(false);
+        BoardPage.SetActive(false);
+
+        ScorePage.FirstShow();
+        ScorePage.Populate(scoreThisRound, oldScore);
+        ScorePage.TransitionIn(left: true);
+        StatsPage.Populate(player, scoreThisRound, oldScore, menuBadges);
+        Frame.TransitionIn(left: true);
+    }
+
+    void SetupBadges()
+    {
+        var holder = ScorePage.BadgeHolder.Node;
+        holder.DestroyAllChildren();
+        menuBadges.LargeBadges.GetBadgeFromIndex(scoreThisRound.ratingIndex).CopyNode(holder);
+    }
+
+    void OnToggleView()
+    {
+        if (isLeaving || IsSkippingCount)
+            return;
+
+        // A page that is left in mid-count must come back finished.
+        if (IsCounting)
+            ScorePage.FinalizeFirstTransitionIn(left: true);
+        TransitionOutCurrentToggleIndex(forceOut: false);
+
+        var last = IsHighscoreEnabled ? ResultView.Friends : ResultView.Stats;
+        toggleIndex = toggleIndex < last ? toggleIndex + 1 : ResultView.Score;
+        switch (toggleIndex)
+        {
+            case ResultView.Score:
+                AfterPageTurn(ScorePage.TransitionIn);
+                break;
+            case ResultView.Stats:
+                AfterPageTurn(StatsPage.TransitionIn);
+                break;
+            case ResultView.Global:
+                ShowGlobalPage();
+                AfterPageTurn(null);
+                break;
+            case ResultView.Friends:
+                ShowFriendsPage();
+                break;
+        }
+    }
+
+    void AfterPageTurn(Action? bringIn)
+    {
+        isInteractable = false;
+        DelayedAction.unscaledTime.Remove(transitionInHandle);
+        transitionInHandle = DelayedAction.unscaledTime.Delay(PageTurnTime, () =>
+        {
+            bringIn?.Invoke();
+            isInteractable = true;
+        });
+    }
+
+    /// <summary>The two leaderboards share a page, which stays up between them.</summary>
+    void TransitionOutCurrentToggleIndex(bool forceOut)
+    {
+        View? page = toggleIndex switch
+        {
+            ResultView.Score => ScorePage,
+            ResultView.Stats => StatsPage,
+            ResultView.Global when !forceOut && IsHighscoreEnabled => null,
+            _ => BoardPage,
+        };
+        page?.TransitionOut(left: true);
+    }
+
+    void TransitionOutFromState(bool forceOut)
+    {
+        TransitionOutCurrentToggleIndex(forceOut);
+        Frame.TransitionOut(left: true);
+    }
+}

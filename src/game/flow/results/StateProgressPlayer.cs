@@ -1,0 +1,61 @@
+namespace Velquarin.Quovia;
+
+/// <summary>Books a finished run into the player's record and saves it, then goes on to a newly earned film or to the results.</summary>
+public sealed class StateProgressPlayer(GameSession session, StateGame stateGame, LevelSceneRoot levelSceneRoot) : StateMenuModuleBase(session)
+{
+    LevelScores scoreThisRound = null!;
+    bool showCutscene;
+    int cutsceneId;
+
+    LevelDefinition Level => gameSession.levelDefinition!;
+    int worldId => Level.sceneDefinition.worldIndex;
+
+    // The view stays black: whichever screen comes next fades in once it has something to show.
+    public override void Begin()
+    {
+        base.Begin();
+        showCutscene = ProgressPlayer(gameSession.player!, Level.songPackage == SongPackage.Campaign, stateGame.EntityDatabase.Score);
+        ChangeState(new StateSave(Record, GoToCutsceneOrResultScreen));
+    }
+
+    /// <summary>Returns whether the run earned a film.</summary>
+    bool ProgressPlayer(PlayerSetting player, bool isCampaign, ScoreDefinition scoreDefinition)
+    {
+        var run = player.playerGameSession;
+        scoreThisRound = run.PlayerScore.CreateLevelScores(
+            Level.Modes.StrumPattern.GetStrums(run.Difficulty),
+            scoreDefinition,
+            Level.MusicDefinition.SecondsPerBeat,
+            Level.Modes.EndTime,
+            menuBadges.badgeLimits);
+
+        Record.didBeatARecord |= Record.GetLevelScore(Level.levelId, run.Difficulty).ApplyHighscores(scoreThisRound);
+        Record.AccumulateScore(scoreThisRound.score);
+        Record.isDirty = true;
+        return RaiseProgress(scoreThisRound.progressPoint, isCampaign);
+    }
+
+    bool RaiseProgress(int points, bool isCampaign)
+    {
+        var (progression, worlds) = (progressionModule.currentProgression, Record.worldProgression);
+        if (points <= progression.GetLevelProgress(worldId, Level.levelId, worlds))
+            return false;
+
+        if (!isCampaign)
+        {
+            progression.SetLevelProgress(points, worldId, Level.levelId, worlds);
+            return false;
+        }
+
+        bool earnedFilm = progression.SetProgressGetTriggerCutscene(worldId, Level.levelId, points, worlds);
+        cutsceneId = progression.GetLastAvailableCutsceneIndex(worldId, worlds);
+        return earnedFilm;
+    }
+
+    void GoToCutsceneOrResultScreen()
+    {
+        bool didCompleteFullGame = showCutscene && cutsceneId == progressionModule.lastCutsceneId;
+        var results = new StateGameResult(gameSession, levelSceneRoot, stateGame, scoreThisRound, didCompleteFullGame);
+        ChangeState(showCutscene ? new StateCutscene(gameSession, worldId, cutsceneId, () => results, showCredits: false) : results);
+    }
+}

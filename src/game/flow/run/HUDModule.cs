@@ -1,0 +1,4 @@
+namespace Velquarin.Modules;
+
+/// <summary>The module of a run's HUD.</summary>
+public sealed class HUDModule : ApplicationModule;

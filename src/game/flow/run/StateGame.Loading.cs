@@ -1,0 +1,82 @@
+namespace Velquarin.Quovia;
+
+public sealed partial class StateGame
+{
+    public const float MUSIC_FADE_OUT_TIME = 0.8f;
+    public const float SCREEN_FADE_OUT_TIME = 0.3f;
+
+    const float WaitForPreviewFade = 0.5f;
+
+    MenuModule menuModule = null!;
+    HUDModule hudModule = null!;
+    LevelModule levelModule = null!;
+    MusicSyncModule musicSyncModule = null!;
+    MenuSceneRoot menuSceneRoot = null!;
+    Blueprint playerBlueprint = null!;
+
+    public LevelSceneRoot levelSceneRoot { get; private set; } = null!;
+
+    public EntityDatabase EntityDatabase { get; private set; } = null!;
+
+    public override IEnumerable<Wait> PreloadRoutine()
+    {
+        if (hasBeenSetup)
+            yield break;
+
+        yield return Wait.For(LoadModules());
+        yield return Wait.For(LoadLevel());
+        yield return Wait.For(FadeOutPreviewMusicAndFadeOutLoadingImage());
+        if (DioramaSceneCollection.isLoaded)
+            yield return Wait.For(DioramaSceneCollection.Unload());
+        Stage.Current.ActiveScene = levelSceneRoot.Node.Scene!;
+    }
+
+    IEnumerable<Wait> LoadModules()
+    {
+        var references = ModuleAssetReferences.Instance;
+        yield return ModuleLoader.WaitFor(
+            ModuleLoader.LoadModuleAsync<MenuModule>(references.menuModuleAssetReference, it => menuModule = it),
+            ModuleLoader.LoadModuleAsync<HUDModule>(references.hudModuleAssetReference, it => hudModule = it),
+            ModuleLoader.LoadModuleAsync<LevelModule>(references.levelModuleAssetReference, it => levelModule = it),
+            ModuleLoader.LoadModuleAsync<MusicSyncModule>(references.musicSyncModuleAssetReference, it => musicSyncModule = it));
+        yield return Wait.For(StateMenuModuleBase.LoadSounds());
+        yield return ModuleLoader.WaitForScenesOf(menuModule, hudModule, levelModule, musicSyncModule);
+
+        menuSceneRoot = menuModule.GetSceneRoot<MenuSceneRoot>()!;
+        EntityDatabase = levelModule.database.GetFirstAttribute<EntityDatabase>()!;
+        if (EntityDatabase is null)
+            Log.Error("No EntityDatabase in LevelModule database");
+    }
+
+    IEnumerable<Wait> LoadLevel()
+    {
+        yield return ModuleLoader.WaitFor(ModuleLoader.LoadModuleAsync<Blueprint>(Level.playerAssetReference, it => playerBlueprint = it));
+
+        var runner = ApplicationRunner.current;
+        runner.currentMusicDefinition = Level.MusicDefinition;
+        Level.MusicDefinition.LoadMidi();
+        musicSyncModule.Reset();
+        runner.DisposeLevelScene();
+
+        menuSceneRoot.viewGameLoading.ShowLoadingTriangle();
+        yield return ModuleLoader.WaitFor(
+            ModuleLoader.LoadSceneRootAsync<LevelSceneRoot>(Level.sceneDefinition.sceneRefence, root => levelSceneRoot = root));
+        menuSceneRoot.viewGameLoading.HideLoadingTriangle();
+
+        runner.currentLevelSceneRoot = levelSceneRoot;
+        AudioModule.Instance.AssignPickupSfx(Level.MusicDefinition, AudioModule.Instance.pickupSfxDefinition);
+    }
+
+    IEnumerable<Wait> FadeOutPreviewMusicAndFadeOutLoadingImage()
+    {
+        if (menuSceneRoot.TransitionOutPreviewMusic(MUSIC_FADE_OUT_TIME))
+            yield return Wait.RealSeconds(WaitForPreviewFade);
+
+        for (float elapsed = 0; elapsed <= SCREEN_FADE_OUT_TIME;)
+        {
+            elapsed += FrameClock.UnscaledDelta;
+            menuSceneRoot.viewGameLoading.SetLoadingImageFade(1 - Scalar.Clamp01(elapsed / SCREEN_FADE_OUT_TIME));
+            yield return Wait.NextFrame;
+        }
+    }
+}

@@ -1,0 +1,66 @@
+namespace Velquarin.Quovia;
+
+/// <summary>The moment after the song: the outro and a fade, then on to the results, or out of the first journey.</summary>
+public sealed class StateGameEnd(Player player, GameSession gameSession, LevelSceneRoot levelSceneRoot, StateGame stateGame)
+    : StateWithMenuScene
+{
+    const float SongFadeOut = 3;
+    const float LevelDisposalDelay = 1;
+
+    static IAudioProvider Sounds => AudioModule.AudioProvider;
+
+    public override void Begin()
+    {
+        player.placePickups.Enabled = player.timedModes.Enabled = player.pickupProbe.Enabled = false;
+        player.SplineGeometryOutro();
+        //~ player.playerHUD.OnEndAnimation();
+
+        Sounds.Stop(AudioShortcut.SFX_BOOST_LOOP);
+        Sounds.Stop(AudioShortcut.SFX_STRUM_HOLD_LOOP);
+        Sounds.Play(AudioShortcut.SFX_PASS_END_GATE);
+        menuSceneRoot.SetLaserActive(true);
+
+        Fades.OutThen(() =>
+        {
+            gameSession.isPauseState = true;
+            //~ player.playerHUD.OnGameEnded();
+            //~ player.gameCamera.OnEnd();
+            DoGotoGameResult();
+        });
+    }
+
+    public override void GotoStateMainMenu()
+    {
+        CleanupGame();
+        base.GotoStateMainMenu();
+    }
+
+    void DoGotoGameResult()
+    {
+        if (!gameSession.isInFirstBoot)
+        {
+            ChangeState(new StateProgressPlayer(gameSession, stateGame, levelSceneRoot));
+            return;
+        }
+
+        CleanupGame();
+        var mainMenu = new StateMainMenu(gameSession, showLogoInTransition: true);
+        ChangeState(ApplicationSession.OnlineUserData.hasPlayedFirstBoot ? mainMenu : StateCutscene.Intro(gameSession, () => mainMenu));
+    }
+
+    void CleanupGame()
+    {
+        Sounds.Stop(gameSession.levelDefinition!.MusicDefinition.SongWithMidi.audioItem.nameHash, SongFadeOut);
+        Sounds.SetSnapshot(MixerNames.Preview, MixerNames.DefaultState, SongFadeOut);
+        DelayedAction.unscaledTime.Delay(LevelDisposalDelay, () =>
+        {
+            if (!levelSceneRoot.IsAlive())
+                return;
+
+            levelSceneRoot.Cleanup();
+            levelSceneRoot.GatherStrays();
+            GameTime.Instance.Pause();
+            ApplicationRunner.current.DisposeLevelScene();
+        });
+    }
+}

@@ -1,0 +1,179 @@
+namespace Velquarin.Quovia;
+
+/// <summary>Song selection: the player picks a level and a difficulty, hears its preview and sees its backdrop and leaderboard.</summary>
+public sealed partial class StateSelectSongSingleplayer(GameSession session, float inDelay, bool animateIn, bool fromLeft, bool fadeIn)
+    : StateMenuModuleBase(session)
+{
+    const string CursorKey = "songSelectSPSelectedButtonIndex";
+    const float SMALL_INTERACTABLE_DELAY = 0.35f;
+    const float PreviewReturnTime = 1;
+    const float PreviewDuckTime = 2;
+
+    bool isInteractable;
+    bool isStarting;
+    bool isGoingBackToMainMenu;
+
+    /// <summary>Whether the caller left the view for this screen to fade in.</summary>
+    public bool FadesIn => fadeIn;
+
+    ViewSongMenu viewSongMenu => menuSceneRoot.viewSongMenu;
+    UISongList SongList => viewSongMenu.songList;
+    PlayerGameSession Run => gameSession.player!.playerGameSession;
+    Progression Progression => progressionModule.currentProgression;
+
+    public override void Begin()
+    {
+        base.Begin();
+        Sounds.SetSnapshot(MixerNames.Preview, MixerNames.DefaultState, PreviewReturnTime);
+        isGoingBackToMainMenu = isStarting = gameSession.isInEditMode = false;
+        gameSession.ClearPlayer();
+        gameSession.CreatePlayer().SetDifficulty(Record.difficulty);
+        menuSceneRoot.ShowHands();
+
+        SongList.EventCancel += OnCancelClicked;
+        viewSongMenu.buttonBack.Clicked = ExitToMainMenu;
+        viewSongMenu.buttonStart.Clicked = TryStartLevel;
+
+        // Before the list is filled, so that its rows and headings show the new world as open.
+        isUnlockingWorld = TryUnlockWorld(out unlockedWorldIndex);
+        viewSongMenu.Node.IsActive = true;
+        buttons = PopulateSongList();
+        viewSongMenu.TransitionOutDirectlyDontDisable();
+        BeginLeaderboardPanel();
+
+        var cursor = FindLastSelectedButton(unlockedWorldIndex);
+        InputHelper.SetCurrentSelectedSceneNode(cursor.Node);
+        BeginDifficultyToggles();
+        int cursorRow = rows.IndexOf(cursor.Node);
+        if (isUnlockingWorld)
+        {
+            BeginUnlockSequence(cursorRow);
+        }
+        else
+        {
+            ShowSongView();
+            SongList.scrollableElement!.ScrollToChildIndex(FindScrollToIndex(cursorRow));
+            AcceptInputAfter(SMALL_INTERACTABLE_DELAY);
+        }
+
+        RefreshButtons();
+        Fades.In();
+        TakeInvitation();
+    }
+
+    public override void Update()
+    {
+        if (isUnlockingWorld && userInput.UI.Cancel.triggered)
+        {
+            ExitToMainMenu();
+        }
+        else if (isUnlockingWorld && userInput.UI.Ok.triggered)
+        {
+            FinishUnlockWorldAnimationInstantly();
+        }
+        else if (isInteractable && Record.didBeatARecord)
+        {
+            Record.didBeatARecord = false;
+            Panel.SetHighscoreTypeAndRepopulate(Panel.highscoreType);
+        }
+    }
+
+    public override void End()
+    {
+        base.End();
+        KeyValueStore.Current.Set(CursorKey, Array.IndexOf(buttons, selectedLevelButton));
+        Record.difficulty = Run.Difficulty;
+        if (isGoingBackToMainMenu)
+        {
+            gameSession.ClearPlayer();
+            gameSession.levelDefinition = null!;
+        }
+
+        DelayedAction.time.Clear();
+        SongList.EventCancel -= OnCancelClicked;
+        viewSongMenu.buttonBack.Clicked = viewSongMenu.buttonStart.Clicked = viewSongMenu.buttonHighscore.Clicked = null;
+        viewSongMenu.toggleGlobal.ValueChanged = viewSongMenu.toggleFriends.ValueChanged = null;
+        foreach (var choice in viewSongMenu.difficultyButtons)
+            choice.toggle.ValueChanged = null;
+
+        viewSongMenu.StopRoutines();
+        InputHelper.SetCurrentSelectedSceneNode(null);
+        Panel.Hide();
+        viewSongMenu.SetActive(false);
+    }
+
+    void ShowSongView()
+    {
+        if (!viewSongMenu.IsShowing())
+            viewSongMenu.TransitionIn(fromLeft);
+        if (animateIn)
+            viewSongMenu.In(SongList, fromLeft, inDelay);
+    }
+
+    /// <summary>An invitation is taken once, whether or not its level can be played.</summary>
+    void TakeInvitation()
+    {
+        if (!gameSystem.IsOnline || QuestFriends.InviteLevel is not { } level)
+            return;
+
+        Run.Difficulty = QuestFriends.InviteDifficulty;
+        QuestFriends.ClearInvite();
+        ShowDifficulty();
+        StartLevel(level, row: null, isForced: true);
+    }
+
+    void TryStartLevel()
+    {
+        if (gameSession.levelDefinition is { } level && selectedLevelButton is { Interactable: true } row)
+            StartLevel(level, row, isForced: false);
+    }
+
+    void StartLevel(LevelDefinition level, Button? row, bool isForced)
+    {
+        if (!isInteractable && !isForced)
+            return;
+
+        PlayMenuConfirmSound();
+        bool isRowMoving = row?.GetComponentInChildrenEvenDisabled<UITransition>()?.GetIsPlayingNonLoopedAnimation() == true;
+        if (isRowMoving || !level.CanPlayLevelInSingleplayer(out _, Progression, Record.worldProgression))
+            return;
+
+        menuSceneRoot.HideHands();
+        gameSession.levelDefinition = level;
+        GotoGame();
+    }
+
+    void GotoGame()
+    {
+        DelayedAction.time.Clear();
+        (isStarting, isInteractable, isUnlockingWorld) = (true, false, false);
+        Sounds.SetSnapshot(MixerNames.Preview, MixerNames.LoadingState, PreviewDuckTime);
+
+        viewSongMenu.Out(SongList, left: true, 0);
+        ShowDioramaSubScene(DioramaSceneCollection.LOADING_DIORAMA_SUBSCENE_INDEX);
+        viewSongMenu.TransitionOut();
+        viewSongMenu.DeactivateAllParticles();
+        HideHighscorePanelDelayed(left: false, DELAY_HIGHSCORE_HIDE);
+
+        Fades.OutThen(() =>
+        {
+            menuSceneRoot.viewGameLoading.SetActive(true);
+            DioramaSceneCollection.Hide();
+            ChangeState(new StateGame(gameSession));
+        });
+    }
+
+    void OnCancelClicked(UIList list, SceneNode row) => ExitToMainMenu();
+
+    void ExitToMainMenu()
+    {
+        if (isStarting)
+            return;
+
+        isGoingBackToMainMenu = true;
+        PlayMenuCancelSound();
+        viewSongMenu.TransitionOut();
+        menuSceneRoot.TransitionOutPreviewMusic(MenuSceneRoot.PreviewMusicFadeTime);
+        ChangeState(new StateMainMenu(gameSession, showLogoInTransition: false));
+    }
+}

@@ -1,0 +1,13 @@
+namespace Velquarin.Quovia;
+
+/// <summary>The first state. Given a state to start in, it skips the splash and goes there as soon as the game has loaded.</summary>
+public sealed class StateBoot(ApplicationState? nextStateOnlyInEditor = null) : ApplicationState
+{
+    public override void Begin() =>
+        ChangeState(nextStateOnlyInEditor is null ? new StateSplash(null) : new StateLoad(null, nextStateOnlyInEditor));
+
+    public override void GotoStateMainMenu() { }
+}
+
+/// <summary>A state in which nothing happens.</summary>
+public sealed class StateEmpty : ApplicationState;
