@@ -7,7 +7,8 @@ public sealed class MenuLookTests
     [Theory]
     [InlineData(1024, 768, "English"), InlineData(2520, 1080, "English")]
     [InlineData(1280, 720, "German"), InlineData(1280, 720, "Russian"), InlineData(1280, 720, "Japanese")]
-    public void Every_screen_is_whole_legible_and_drawn_in_one_batch(int width, int height, string language) => Isolated.OnStage((host, log) =>
+    public void Every_screen_is_whole_legible_and_drawn_in_one_batch(int width, int height, string language) =>
+        Isolated.OnStage((host, log) =>
     {
         using var fonts = new SkiaGlyphSource();
         Machine.Current.Glyphs = fonts;
@@ -22,7 +23,8 @@ public sealed class MenuLookTests
                 var isScrolled = label.Node.GetInParents<ClipMask>() is not null;
                 var area = label.Node.Rect.ScreenArea;
                 Assert.False(label.IsCutOff || label.LacksGlyph, $"{screen}: \"{label.Text}\" does not fit or lacks a glyph");
-                Assert.True(isScrolled || (window.Contains(area.Min) && window.Contains(area.Max)), $"{screen}: \"{label.Text}\" is off the screen");
+                Assert.True(isScrolled || (window.Contains(area.Min) && window.Contains(area.Max)),
+                    $"{screen}: \"{label.Text}\" is off the screen");
                 if (label.Get<UILocalizationLabel>() is { } localized)
                     Assert.True(label.Text != "", $"{screen}: {localized.StringID} has no text");
             }

@@ -37,8 +37,10 @@ sealed class MenuTour
     {
         (string Name, Action Show)[] screens =
         [
-            ("start", Start), ("songs", Songs), ("board", Board), ("score", () => Results(0.93f)), ("failed", () => Results(0.52f)),
-            ("stats", Statistics), ("ranks", Ranks), ("pause", Pause), ("options", Options), ("question", Question), ("display", Display),
+            ("start", Start), ("songs", Songs), ("board", Board), ("score", () => Results(0.93f)),
+                ("failed", () => Results(0.52f)),
+            ("stats", Statistics), ("ranks", Ranks), ("pause", Pause), ("options", Options), ("question", Question),
+                ("display", Display),
             ("controls", Root.viewControllerSettingsMenu.TransitionIn), ("languages", Languages), ("dedication", Dedication),
             ("tutorial-1", () => Tutorial(0)), ("tutorial-2", () => Tutorial(1)), ("tutorial-3", () => Tutorial(2)),
             ("loading", Root.viewGameLoading.TransitionIn), ("load-failed", Root.viewLoadFailed.TransitionIn),
@@ -82,7 +84,12 @@ sealed class MenuTour
 
     public void Results(float percent)
     {
-        var run = new LevelScores { percent = percent, score = (int)(percent * 40000), ratingIndex = Badges.GetBadgeIndex(percent) };
+        var run = new LevelScores
+        {
+            percent = percent,
+            score = (int)(percent * 40000),
+            ratingIndex = Badges.GetBadgeIndex(percent)
+        };
         Root.viewGameResults.BadgeHolder.Node.DestroyAllChildren();
         Badges.LargeBadges.GetBadgeFromIndex(run.ratingIndex).CopyNode(Root.viewGameResults.BadgeHolder.Node);
         Root.viewGameResults.FirstShow();
@@ -92,7 +99,8 @@ sealed class MenuTour
     }
 
     static List<HighScoreEntry> Entries() => [.. "Mira,Okonkwo,Пётр,さくら,Léa,민준,Tove,Bartholomew-the-Unhurried,Ines,Jo".Split(',')
-        .Select((name, i) => new HighScoreEntry((uint)i + 1, name, i == 3 ? ApplicationSession.OnlineUserId : name, 100 - i * 3, 48210 - i * 2731))];
+        .Select((name, i) => new HighScoreEntry((uint)i + 1, name, i == 3 ? ApplicationSession.OnlineUserId : name, 100 - i * 3,
+            48210 - i * 2731))];
 
     void Await(IEnumerable<LoadHandle> loads)
     {
@@ -109,7 +117,8 @@ sealed class MenuTour
 
     void FillSong(int index, Button row)
     {
-        string[] titles = ["Daybreak Drift", "Salt and Silver", "Mesa Strut", "Hot Copper", "Snowbell Pass", "Aurora Ladder", "Violet Courier"];
+        string[] titles = ["Daybreak Drift", "Salt and Silver", "Mesa Strut", "Hot Copper", "Snowbell Pass", "Aurora Ladder",
+            "Violet Courier"];
         var (item, percent) = (row.Get<SongMenuItem>()!, index < 4 ? 1 - index * 0.11f : 0);
         item.SetSongPercent(percent, Badges.SmallBadges, Math.Max(Badges.GetBadgeIndex(percent), 0), percent >= 0.75f);
         item.ShowNewIcon(index is >= 3 and < 6);
@@ -185,7 +194,8 @@ sealed class MenuTour
         Options();
         Root.viewSettingsMenu.ShowDisplayOptions(true);
         (string Id, string Value)[] options =
-            [("fullscreen", Strings.Get("menu.options.graphics.windowmode.exclusivefullscreen")), ("framelimit", "144FPS"), ("resolution", "2560 x 1440")];
+            [("fullscreen", Strings.Get("menu.options.graphics.windowmode.exclusivefullscreen")), ("framelimit", "144FPS"),
+                ("resolution", "2560 x 1440")];
         Root.viewSettingsMenu.list.Populate(options, (option, row) =>
         {
             View.PopulateButton(new() { stringId = "menu.options.graphics." + option.Id }, row);

@@ -8,7 +8,8 @@ static class MenuSignals
     public const string Quit = "SignalQuit";
     public const string PauseOptions = "SignalOptions";
 
-    public static IEnumerable<SignalObject> All() => new[] { Play, Options, Quit, PauseOptions }.Select(name => new SignalObject { Name = name });
+    public static IEnumerable<SignalObject> All() =>
+        new[] { Play, Options, Quit, PauseOptions }.Select(name => new SignalObject { Name = name });
 
     public static SignalObject Signal(this PRDatabase records, string name) => records.GetFirstAttribute<SignalObject>(name)!;
 }

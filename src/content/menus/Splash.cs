@@ -22,7 +22,8 @@ static class Splash
             Transitions.Machine(Graph().State("Waiting", show.FirstPose().Looping()).Trigger("Splash", show)),
             NightSky(),
             Box("Beat", Theme.Accent, Panel.Round, outline: 3).With(new FadeGroup()).Centered(-100, 1200, 1200),
-            Node("Mark", new FadeGroup(), Node("Logo", new Image { Sprite = Icons.Logo, Color = Theme.Paper })).Centered(410, 916, 180),
+            Node("Mark", new FadeGroup(), Node("Logo", new Image { Sprite = Icons.Logo, Color = Theme.Paper }))
+                .Centered(410, 916, 180),
             Text("Studio", Theme.Overline with { Size = 24, Tracking = 0.5f }, Theme.Muted, text: "VELQUARIN")
                 .With(new FadeGroup()).Centered(640, 900, 40));
     }

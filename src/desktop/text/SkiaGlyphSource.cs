@@ -7,7 +7,8 @@ public sealed class SkiaGlyphSource : IGlyphSource, IDisposable
 {
     readonly SystemFonts fonts = new();
 
-    public float? Advance(GlyphKey glyph) => fonts.Find(glyph)?.MeasureText(char.ConvertFromUtf32(glyph.CodePoint)) / SystemFonts.Em;
+    public float? Advance(GlyphKey glyph) =>
+        fonts.Find(glyph)?.MeasureText(char.ConvertFromUtf32(glyph.CodePoint)) / SystemFonts.Em;
 
     public Coverage? Draw(GlyphKey glyph, float pixelsPerEm)
     {

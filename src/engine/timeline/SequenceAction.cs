@@ -1,6 +1,8 @@
 namespace Quovia.Engine.Timeline;
 
-/// <summary>Something that a <see cref="Sequencer"/> does from a fire time for a duration. Times passed in count from the fire time.</summary>
+/// <summary>
+/// Something that a <see cref="Sequencer"/> does from a fire time for a duration. Times passed in count from the fire time.
+/// </summary>
 public abstract class SequenceAction : SceneComponent
 {
     public float FireTime;

@@ -8,7 +8,9 @@ public class Canvas : SceneComponent, IOverlay
 {
     public static readonly Vector2 ReferenceSize = new(1920, 1080);
 
-    /// <summary>0 scales by the window's width alone, 1 by its height; by default the whole reference size stays in view.</summary>
+    /// <summary>
+    /// 0 scales by the window's width alone, 1 by its height; by default the whole reference size stays in view.
+    /// </summary>
     public float? WidthOrHeight;
 
     public int Order { get; set; }
@@ -22,7 +24,8 @@ public class Canvas : SceneComponent, IOverlay
         }
     }
 
-    Matrix3x2 OwnToScreen => Matrix3x2.CreateScale(PixelsPerUnit) with { Translation = RenderSystem.ScreenSize * Node.Rect.Pivot };
+    Matrix3x2 OwnToScreen =>
+        Matrix3x2.CreateScale(PixelsPerUnit) with { Translation = RenderSystem.ScreenSize * Node.Rect.Pivot };
 
     public void Draw(DrawList list) => UISystem.Current.Painter.Paint(Node, list, new Matrix4x4(OwnToScreen));
 

@@ -1,6 +1,8 @@
 namespace Quovia.Engine.UI;
 
-/// <summary>An interface that stands in the scene, as large as its rectangle. It is there to be seen, and takes no input.</summary>
+/// <summary>
+/// An interface that stands in the scene, as large as its rectangle. It is there to be seen, and takes no input.
+/// </summary>
 public sealed class WorldCanvas : Drawable
 {
     public override void Draw(DrawList list)

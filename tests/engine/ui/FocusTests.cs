@@ -8,7 +8,8 @@ public sealed class FocusTests : CanvasTest
     public void Navigation_wraps_in_a_list_skips_what_is_disabled_and_returns_to_the_row_that_it_left()
     {
         Show(new FocusScope(),
-            Column("List", new FocusArea { Wraps = true }, Row("A"), Row("B").Tuned(it => it.Get<Button>()!.Interactable = false), Row("C"), Row("D"))
+            Column("List", new FocusArea { Wraps = true }, Row("A"), Row("B").Tuned(it => it.Get<Button>()!.Interactable = false),
+                Row("C"), Row("D"))
                 .Pinned(Anchor.Left).Sized(400, 400),
             Row("Side").Pinned(Anchor.Center, 0, 150).Wide(200));
         List<string?> path = [SelectedName];
@@ -38,8 +39,10 @@ public sealed class FocusTests : CanvasTest
     [Fact]
     public void A_dialog_takes_the_selection_the_cancel_and_the_pointer_and_gives_them_back()
     {
-        var dialog = Node("Dialog", Row("No").Wide(200).As(out var no), new FocusScope { Layer = 1, Back = no.Get<Button>() }).Inactive();
-        Show(Column("Screen", Row("First").As(out var first), Row("Second"), new FocusScope { Back = first.Get<Button>() }, dialog.With(new OutsideStack())));
+        var dialog = Node("Dialog", Row("No").Wide(200).As(out var no), new FocusScope { Layer = 1, Back = no.Get<Button>() })
+            .Inactive();
+        Show(Column("Screen", Row("First").As(out var first), Row("Second"), new FocusScope { Back = first.Get<Button>() },
+            dialog.With(new OutsideStack())));
         Tap(Key.DownArrow);
 
         dialog.IsActive = true;
@@ -73,7 +76,8 @@ public sealed class FocusTests : CanvasTest
     [Fact]
     public void A_group_reports_the_toggle_that_goes_off_first_and_never_leaves_all_off()
     {
-        SceneNode Choice(string name, bool isOn) => Node(name, new Toggle { IsOn = isOn, ValueChanged = on => heard.Add($"{name} {on}") }).Tall(100);
+        SceneNode Choice(string name, bool isOn) =>
+            Node(name, new Toggle { IsOn = isOn, ValueChanged = on => heard.Add($"{name} {on}") }).Tall(100);
         Show(Column("Choices", new ToggleGroup(), Choice("Easy", true), Choice("Hard", false).As(out var hard)));
 
         Click(hard);
@@ -86,7 +90,8 @@ public sealed class FocusTests : CanvasTest
     [Fact]
     public void A_scroll_view_follows_the_selection_and_the_wheel_and_hides_its_other_rows_from_the_pointer()
     {
-        var rows = Column("Rows", Enumerable.Range(0, 10).Select(i => Row($"{(char)('A' + i)}"))).Pinned(Anchor.Top).Tall(1000).Across();
+        var rows = Column("Rows", Enumerable.Range(0, 10).Select(i => Row($"{(char)('A' + i)}"))).Pinned(Anchor.Top).Tall(1000)
+            .Across();
         var view = new ScrollView { Content = rows.Rect, Lookahead = 0 };
         Show(Node("View", view, new ClipMask(), new FocusScope(), rows).Sized(400, 300));
 

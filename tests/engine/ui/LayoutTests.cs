@@ -43,7 +43,8 @@ public sealed class LayoutTests : CanvasTest
     {
         var counter = new Label();
         Show(Node("Window", new ClipMask(),
-            Node("Plate", new Panel { Radius = 12, Fill = 0.7f, Sweep = FillSweep.Clockwise }, new Button()).Sized(900, 900).Rotated(0, 0, 30),
+            Node("Plate", new Panel { Radius = 12, Fill = 0.7f, Sweep = FillSweep.Clockwise }, new Button()).Sized(900, 900)
+                .Rotated(0, 0, 30),
             Column("Rows", new FocusScope(), Node("Count", counter, new Panel { Outline = 2 }).Tall(60))).Sized(200, 100));
         RenderFrame Frame(int number)
         {

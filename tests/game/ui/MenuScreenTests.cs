@@ -5,7 +5,8 @@ public sealed class MenuScreenTests
 {
     [Theory]
     [InlineData(0.746f, "75%", false), InlineData(0.75f, "75%", true)]
-    public void The_verdict_follows_what_the_run_earned_and_not_its_rounded_percent(float percent, string shown, bool isCleared) =>
+    public void The_verdict_follows_what_the_run_earned_and_not_its_rounded_percent(float percent, string shown,
+        bool isCleared) =>
         InMenus((host, tour) =>
         {
             tour.Results(percent);
@@ -13,7 +14,8 @@ public sealed class MenuScreenTests
 
             var group = tour.Root.viewGameResults.Node.FindRecursive("Percentagegroup")!;
             Assert.Equal(shown, group.Find("PercentageSize")!.Get<Label>()!.Text);
-            Assert.Equal((isCleared, !isCleared), (group.Find("Won")!.Get<FadeGroup>()!.Alpha > 0, group.Find("Lost")!.Get<FadeGroup>()!.Alpha > 0));
+            Assert.Equal((isCleared, !isCleared),
+                (group.Find("Won")!.Get<FadeGroup>()!.Alpha > 0, group.Find("Lost")!.Get<FadeGroup>()!.Alpha > 0));
         });
 
     [Fact]
@@ -31,7 +33,8 @@ public sealed class MenuScreenTests
 
     [Theory]
     [InlineData(0, 0, "0 (0%)", "0 (0%)"), InlineData(100, 53, "53 (53%)", "47 (47%)")]
-    public void The_statistics_count_hits_exactly(int events, int perfect, string perfectText, string otherText) => InMenus((_, tour) =>
+    public void The_statistics_count_hits_exactly(int events, int perfect, string perfectText, string otherText) =>
+        InMenus((_, tour) =>
     {
         var player = new PlayerSetting();
         player.playerGameSession.PlayerScore.SetMaxEvents(events);
@@ -48,7 +51,8 @@ public sealed class MenuScreenTests
     public void A_screen_that_is_shown_again_while_it_leaves_stays_up() => InMenus((host, tour) =>
     {
         var root = tour.Root;
-        foreach (var view in (View[])[root.viewStartMenu, root.viewLanguageMenu, root.viewGameResultStats, root.viewGameResultsCommon])
+        foreach (var view in (View[])[root.viewStartMenu, root.viewLanguageMenu, root.viewGameResultStats,
+            root.viewGameResultsCommon])
             AssertStaysUp(view, view.TransitionIn, view.TransitionOut);
         AssertStaysUp(root.viewGenericPopup, root.viewGenericPopup.Show, root.viewGenericPopup.Hide);
 
@@ -68,7 +72,8 @@ public sealed class MenuScreenTests
     });
 
     [Fact]
-    public void Rows_come_in_one_after_another_during_a_pause_and_a_later_request_replaces_a_waiting_one() => InMenus((host, tour) =>
+    public void Rows_come_in_one_after_another_during_a_pause_and_a_later_request_replaces_a_waiting_one() =>
+        InMenus((host, tour) =>
     {
         var view = tour.Root.viewStartMenu;
         view.TransitionIn();
@@ -119,7 +124,8 @@ public sealed class MenuScreenTests
         view.buttonStart.Clicked = () => starts++;
         host.RunFor(0.5);
 
-        foreach (var key in (Key[])[Key.RightArrow, Key.RightArrow, Key.Enter, Key.DownArrow, Key.LeftArrow, Key.LeftArrow, Key.Enter])
+        foreach (var key in (Key[])[Key.RightArrow, Key.RightArrow, Key.Enter, Key.DownArrow, Key.LeftArrow, Key.LeftArrow,
+            Key.Enter])
         {
             host.Input.Tap(key);
             host.Step();
@@ -154,11 +160,14 @@ public sealed class MenuScreenTests
     });
 
     [Theory]
-    [InlineData("menu.start.play", "{0}!", "PLAY!"), InlineData("no.such.id", "{0}!", "AUTHORED!"), InlineData("menu.start.play", "{0", "PLAY")]
-    public void A_localized_label_reads_the_same_each_time_it_is_enabled(string id, string pattern, string text) => InMenus((host, _) =>
+    [InlineData("menu.start.play", "{0}!", "PLAY!"), InlineData("no.such.id", "{0}!", "AUTHORED!"),
+        InlineData("menu.start.play", "{0", "PLAY")]
+    public void A_localized_label_reads_the_same_each_time_it_is_enabled(string id, string pattern, string text) =>
+        InMenus((host, _) =>
     {
         var label = new Label { Text = "authored" };
-        host.Stage.ActiveScene.Add(Node("Text", label, new UILocalizationLabel { StringID = id, formatString = pattern, upperCase = true }));
+        host.Stage.ActiveScene.Add(Node("Text", label,
+            new UILocalizationLabel { StringID = id, formatString = pattern, upperCase = true }));
         label.Node.IsActive = false;
         label.Node.IsActive = true;
 

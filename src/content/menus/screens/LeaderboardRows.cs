@@ -15,7 +15,8 @@ static class LeaderboardRows
             new FadeGroup { BlocksPointer = false },
             new HighScoreItem(),
             new UISelectedColor { selectedColor = Accent.WithAlpha(0.22f), selectedTextColor = Accent },
-            Text("PlayerName", style with { EvenDigits = false, IsPlain = true }, Paper, Anchor.Left).Across(textSize * 3.6f, textSize * 11),
+            Text("PlayerName", style with { EvenDigits = false, IsPlain = true }, Paper, Anchor.Left)
+                .Across(textSize * 3.6f, textSize * 11),
             Text("Rank", style, Muted, Anchor.Right).Pinned(Anchor.Left).Wide(textSize * 2.6f).Down(),
             Text("SongPercentage", style, Muted, Anchor.Right).Pinned(Anchor.Right, -textSize * 7).Wide(textSize * 3.6f).Down(),
             Text("SongScore", style, Paper, Anchor.Right).Pinned(Anchor.Right, -textSize * 0.8f).Wide(textSize * 6).Down())
@@ -25,6 +26,7 @@ static class LeaderboardRows
     /// <summary>A row that fills the panel with one sentence.</summary>
     public static Button Message() => Node("Message", new ButtonWithEvents(), new HighScoreItem(),
         Text("PlayerName", Prose, Muted).Inset(30),
-        Text("Rank", Figure, Muted).Inactive(), Text("SongPercentage", Figure, Muted).Inactive(), Text("SongScore", Figure, Muted).Inactive())
+        Text("Rank", Figure, Muted).Inactive(), Text("SongPercentage", Figure, Muted).Inactive(), Text("SongScore", Figure, Muted)
+            .Inactive())
         .Tall(330).The<Button>();
 }

@@ -11,7 +11,11 @@ static class OptionScreens
     {
         var view = new ViewSettingsMenu { list = new() { itemBlueprint = ChoiceRow(new UIButtonToggleMultiple()) } };
         view.list.toggleButtonMultipleBlueprint = view.list.itemBlueprint;
-        view.list.toggleButtonBlueprint = ChoiceRow(new UIButtonToggle { localizedOnId = "menu.button.on", localizedOffId = "menu.button.off" });
+        view.list.toggleButtonBlueprint = ChoiceRow(new UIButtonToggle
+        {
+            localizedOnId = "menu.button.on",
+            localizedOffId = "menu.button.off"
+        });
         view.list.pointSliderBlueprint = PointSliderRow();
 
         view.mainPage = Page("Main", rows: 10, Column("Rows",
@@ -41,10 +45,12 @@ static class OptionScreens
                 SwitchRow("Vibrations", "menu.options.vibrations", Icons.Wave).Giving(out view.toggleVibrations),
                 SwitchRow("ShowControls", "menu.options.showcontrols", Icons.Pad).Giving(out view.toggleShowControllers))),
             Card("Legend", Column("Rows",
-                    Binding("menu.guide.notes", ControlIcons.Row([.. new[] { Compass.West, Compass.North, Compass.South, Compass.East }
+                    Binding("menu.guide.notes",
+                        ControlIcons.Row([.. new[] { Compass.West, Compass.North, Compass.South, Compass.East }
                         .SelectMany(way => new[] { ControlIcons.Arrow(way), ControlIcons.Face(way) })])),
                     Binding("menu.guide.strum", ControlIcons.Strum),
-                    Binding("menu.guide.steer", ControlIcons.Row([.. "WASD".Select(key => ControlIcons.Key($"{key}")), ControlIcons.Stick])),
+                    Binding("menu.guide.steer",
+                        ControlIcons.Row([.. "WASD".Select(key => ControlIcons.Key($"{key}")), ControlIcons.Stick])),
                     Binding("menu.guide.boost", ControlIcons.Boost),
                     Binding("menu.guide.pause", ControlIcons.Pause)).Spaced(14).Justified(0.5f).Across(44, 44))
                 .Placed(Margin, PanelTop + HeightOf(3) + 20, PanelWidth, HeightOf(10) - HeightOf(3) - 20),
@@ -58,7 +64,8 @@ static class OptionScreens
     public static SceneNode Languages()
     {
         var bar = ScrollBar();
-        var rows = Column("Rows", new FocusArea { Wraps = true }).Fitted().Pinned(Anchor.Top).Across(PanelPadding, PanelPadding + 6);
+        var rows = Column("Rows", new FocusArea { Wraps = true }).Fitted().Pinned(Anchor.Top)
+            .Across(PanelPadding, PanelPadding + 6);
         return Screen("ViewLanguageMenu", new ViewLanguageMenu(),
             new FocusScope(),
             SideShade(),
@@ -89,7 +96,8 @@ static class OptionScreens
             .Giving(out view.uiTransition);
 
     static SceneNode Page(string name, int rows, SceneNode column) =>
-        Card(name, new FadeGroup(), Transitions.Playing(Transitions.Rise("")), column.With(new FocusArea { Remembers = true }).Inset(PanelPadding))
+        Card(name, new FadeGroup(), Transitions.Playing(Transitions.Rise("")), column.With(new FocusArea { Remembers = true })
+            .Inset(PanelPadding))
             .Placed(Margin, PanelTop, PanelWidth, HeightOf(rows));
 
     static Button ChoiceRow(UIButtonChoice choice)
@@ -120,6 +128,7 @@ static class OptionScreens
 
         // The picture stands beside its button, so that it takes its colour from the row.
         static SceneNode Arrow(string name, Sprite icon, Vector2 side) =>
-            Node(name, Icon("Icon", icon, 28).Tinted(AccentOnPlate), Node("Hit", new Button { IsNavigable = false })).Pinned(side).Wide(56).Down();
+            Node(name, Icon("Icon", icon, 28).Tinted(AccentOnPlate), Node("Hit", new Button { IsNavigable = false })).Pinned(side)
+                .Wide(56).Down();
     }
 }

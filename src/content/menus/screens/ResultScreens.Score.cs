@@ -41,7 +41,8 @@ static partial class ResultScreens
     {
         var style = Heading with { Size = 50, Font = Font.Black };
         return Node(name, new FadeGroup(),
-                Text(label + "Glow", style, color.WithAlpha(0.01f), Anchor.Right).Tuned(it => it.The<Label>().Shadow = color.WithAlpha(50)),
+                Text(label + "Glow", style, color.WithAlpha(0.01f), Anchor.Right).Tuned(it =>
+                    it.The<Label>().Shadow = color.WithAlpha(50)),
                 Text(label, style, color, Anchor.Right))
             .Pinned(Anchor.TopRight, 0, -108).Sized(320, 70);
     }
@@ -49,7 +50,8 @@ static partial class ResultScreens
     static SceneNode Meter() => Box("Meter", Color.White.WithAlpha(0.1f), Panel.Round).With(
         Node("PercentageMeterBar", new Panel { Color = NoteDown, EndColor = Accent, Radius = Panel.Round }),
         Box("Target", Paper, Panel.Round).Pinned(new(ProgressionModule.RequiredPercent, 0.5f)).Sized(4, 40).With(
-            Text("Text", Overline with { Size = 17 }, Muted).Saying("result.target", upperCase: true).Pinned(Anchor.Center, 0, -40).Sized(320, 26)));
+            Text("Text", Overline with { Size = 17 }, Muted).Saying("result.target", upperCase: true)
+                .Pinned(Anchor.Center, 0, -40).Sized(320, 26)));
 
     static SceneNode Timeline(SceneNode page)
     {
@@ -58,7 +60,8 @@ static partial class ResultScreens
         var values = Node("Values",
             Value("EndPercent", out var percent), Value("ScoreData", out var score), Value("HighScore", out var isRecord),
             Value("Completed", out var completed), Value("Failed", out var failed),
-            Value("TargetPercent", out _), Value("GlowPercent", out _), Value("GlowScore", out _), Value("PreviousBestScoreData", out _));
+            Value("TargetPercent", out _), Value("GlowPercent", out _), Value("GlowScore", out _),
+                Value("PreviousBestScoreData", out _));
 
         SequenceAction[] actions =
         [
@@ -70,7 +73,8 @@ static partial class ResultScreens
             new TextValueCounter
             {
                 FireTime = MeterFrom, Duration = MeterSeconds, text = page.Find("Percentagegroup/PercentageSize")!.The<Label>(),
-                To = percent, endPercent = 1, Curve = Settling, UseCurve = true, OverrideFormatWithVisualPercent = true, playSound = true,
+                To = percent, endPercent = 1, Curve = Settling, UseCurve = true, OverrideFormatWithVisualPercent = true,
+                    playSound = true,
             },
             new TextValueCounter
             {
@@ -79,7 +83,8 @@ static partial class ResultScreens
             },
             .. Stamp(won, VerdictAt, completed), .. Stamp(lost, VerdictAt, failed),
             .. Stamp(stamp, BadgeAt, 1), .. Stamp(record, BadgeAt + 0.3f, isRecord),
-            Sound("ResultCleared", VerdictAt, completed), Sound("ResultFailed", VerdictAt, failed), Sound("ResultBadge", BadgeAt, 1),
+            Sound("ResultCleared", VerdictAt, completed), Sound("ResultFailed", VerdictAt, failed),
+                Sound("ResultBadge", BadgeAt, 1),
         ];
         return Node("Cutscene", new Sequencer { Actions = [.. actions], Duration = EndAt }, values).With(actions);
 
@@ -92,7 +97,8 @@ static partial class ResultScreens
         new CanvasGroupAlpha { FireTime = at, Duration = 0.15f, Actors = [part], endPercent = shows },
         new LocalScaleMovement
         {
-            FireTime = at, Duration = 0.28f, Actors = [part], startPosition = new(1.5f), endPosition = Vector3.One, Curve = Settling, useCurve = true,
+            FireTime = at, Duration = 0.28f, Actors = [part], startPosition = new(1.5f), endPosition = Vector3.One,
+                Curve = Settling, useCurve = true,
         },
     ];
 

@@ -45,19 +45,23 @@ static partial class ResultScreens
             .Spaced(TileGap).Across(346, 28).Down(28, 28)));
 
     public static SceneNode Leaderboard() => Screen("ViewGameResultHighscore", new ViewGameResultHighscore(), Page(
-        Row("Heading", 14, Icon("Icon", Icons.Podium, 36, Accent), Text("Category", Heading with { Size = 36 }, Paper).Snug(800)).Band(20, 56),
-        Column("Scrollable List Content", new UIList { itemBlueprint = LeaderboardRows.Entry(43, 26) }).Spaced(3).Across(60, 60).Down(92, 24),
+        Row("Heading", 14, Icon("Icon", Icons.Podium, 36, Accent), Text("Category", Heading with { Size = 36 }, Paper).Snug(800))
+            .Band(20, 56),
+        Column("Scrollable List Content", new UIList { itemBlueprint = LeaderboardRows.Entry(43, 26) }).Spaced(3).Across(60, 60)
+            .Down(92, 24),
         Text("Status", Overline with { Size = 24, Wraps = true }, Muted).Inset(160).Inactive()));
 
     static SceneNode Page(params IEnumerable<SceneObject?> parts) => Card("Page", parts).Centered(PageTop, PageWidth, PageHeight);
 
-    static SceneNode Tile(string name, string topicId, float width, string number = "Number", string best = "PersonalBestTopicText") =>
+    static SceneNode Tile(string name, string topicId, float width, string number = "Number",
+        string best = "PersonalBestTopicText") =>
         Box(name, Well, RowRadius).Wide(width).With(
             Text("TopicText", Overline, Muted, Anchor.Left).Saying(topicId, upperCase: true).Band(18, 30, margin: 26),
             Text(number, new(68, Font.Bold), Paper, Anchor.Left).Band(54, 76, margin: 24),
             Text(best, Overline with { Size = 18, Tracking = 0.06f }, Accent, Anchor.Left).Band(132, 28, margin: 26));
 
-    static SceneNode HitTile(string grade, string topicId, Color color) => Box("Resultcard" + grade, Well, RowRadius).Wide(226).With(
+    static SceneNode HitTile(string grade, string topicId, Color color) =>
+        Box("Resultcard" + grade, Well, RowRadius).Wide(226).With(
         Text("TopicText", Overline, color, Anchor.Left).Saying(topicId, upperCase: true).Band(18, 30, margin: 22).With(
             Text("PersonalBestTopicText", Overline with { Size = 18, Tracking = 0.06f }, Accent, Anchor.Left).Band(84, 28)),
         Text("Number", new(34, Font.Bold), Paper, Anchor.Left).Band(54, 44, margin: 22));

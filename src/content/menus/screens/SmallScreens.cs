@@ -15,7 +15,8 @@ static class SmallScreens
             Text("Title", Title, Paper).Saying("menu.pause.title", upperCase: true).Tall(92).Across(30, 30),
             PauseRow("ButtonContinue", "menu.input.continue", Icons.Play).Giving(out Button resume),
             PauseRow("ButtonRestart", "menu.pause.restart", Icons.Replay),
-            PauseRow("ButtonOptions", "menu.options", Icons.Sliders).With(new ButtonToSignal { signal = records.Signal(MenuSignals.PauseOptions) }),
+            PauseRow("ButtonOptions", "menu.options", Icons.Sliders)
+                .With(new ButtonToSignal { signal = records.Signal(MenuSignals.PauseOptions) }),
             PauseRow("ButtonSkip", "menu.pause.skip", Icons.Skip),
             PauseRow("ButtonQuit", "menu.pause.quit", Icons.Exit)).Pinned(Anchor.Center, 0, 40).Wide(600),
         new FocusScope { First = resume, Back = resume, Wraps = true },
@@ -24,7 +25,8 @@ static class SmallScreens
     public static SceneNode Dedication()
     {
         var appear = Clip(1.2f).Fade("Words", From(0f).To(1, Ease.Sine)).Scale("Words", From(0.97f).To(1, Ease.Out));
-        var graph = Graph().State("HideIdle", appear.FirstPose()).State("Show", appear).State("Hide", Clip(1.2f).Fade("Words", From(1f).To(0, Ease.Sine)))
+        var graph = Graph().State("HideIdle", appear.FirstPose()).State("Show", appear)
+            .State("Hide", Clip(1.2f).Fade("Words", From(1f).To(0, Ease.Sine)))
             .When(Is("isShowing"), "Show").When(Not("isShowing"), "Hide", from: "Show");
         var view = new ViewInLovingMemory { animator = Transitions.Machine(graph), displayTime = 3 };
         return Node("ViewInLovingMemory", view.animator, view,
@@ -32,14 +34,16 @@ static class SmallScreens
             Node("Words", new FadeGroup(),
                 Glow("Light", Accent.WithAlpha(0.22f), 130).Centered(362, 96, 96),
                 Icon("Spark", Icons.Spark, 56, Accent).Centered(382, 56, 56),
-                Text("Text", new(58, Font.Light) { Wraps = true }, Paper).Saying("menu.dedication").Centered(460, 1500, 160))).Inactive();
+                Text("Text", new(58, Font.Light) { Wraps = true }, Paper).Saying("menu.dedication").Centered(460, 1500, 160)))
+                    .Inactive();
     }
 
     public static SceneNode Loading() => Node("ViewGameLoading", new ViewGameLoading(),
         NightSky(),
         Icon("Loading Triangle", Icons.Triangle, 130, Accent).Centered(410, 130, 130)
             .With(Transitions.Playing(Loop(0.7f).Roll("", From(0f).To(-120, Ease.InOut)))),
-        Text("Text", Overline with { Size = 24, Tracking = 0.3f }, Muted).Saying("menu.loading", upperCase: true).Centered(570, 800, 40)).Inactive();
+        Text("Text", Overline with { Size = 24, Tracking = 0.3f }, Muted).Saying("menu.loading", upperCase: true)
+            .Centered(570, 800, 40)).Inactive();
 
     public static SceneNode LoadFailed()
     {
@@ -73,7 +77,8 @@ static class SmallScreens
         Icon("Icon", Icons.Pad, 40, Accent),
         Text("Text", Caption, Paper).Saying("menu.disconnected").Snug(1400)).Pinned(Anchor.Top, 0, -48).Tall(84);
 
-    static SceneNode PauseRow(string name, string captionId, Sprite icon) => MenuRow(name, captionId, icon).Tall(ButtonHeight).Across(34, 34);
+    static SceneNode PauseRow(string name, string captionId, Sprite icon) =>
+        MenuRow(name, captionId, icon).Tall(ButtonHeight).Across(34, 34);
 
     // These can come before the sounds have been loaded, so their buttons are silent.
     static SceneNode Failure(string name, View view, string messageId, params SceneNode[] answers)

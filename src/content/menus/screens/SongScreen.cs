@@ -4,7 +4,9 @@ using static Quovia.Engine.Animation.Motion;
 
 namespace Quovia.Content;
 
-/// <summary>Song selection: the list at the left; at the right the difficulties and buttons, under a view of the song's world.</summary>
+/// <summary>
+/// Song selection: the list at the left; at the right the difficulties and buttons, under a view of the song's world.
+/// </summary>
 static class SongScreen
 {
     const int VisibleRows = 10;
@@ -70,9 +72,11 @@ static class SongScreen
     }
 
     static SceneNode WorldHeading() => Node("World", new UISongListSeparator(),
-        Text("Label", Caption with { Size = 25, Font = Font.Bold, Tracking = 0.04f }, Accent, Anchor.Left).Across(6, 380).Down(top: 12),
+        Text("Label", Caption with { Size = 25, Font = Font.Bold, Tracking = 0.04f }, Accent, Anchor.Left).Across(6, 380)
+            .Down(top: 12),
         Text("ClearedProgress", Overline with { Tracking = 0.03f }, Muted, Anchor.Right).Across(440, 8).Down(top: 12),
-        Row("ClearUnlock", 8, Icon("Lock", Icons.Lock, 22, Faint), Text("Text", Overline, Faint).Saying("menu.songs.locked", true).Snug(300))
+        Row("ClearUnlock", 8, Icon("Lock", Icons.Lock, 22, Faint), Text("Text", Overline, Faint).Saying("menu.songs.locked", true)
+            .Snug(300))
             .Justified(1).Across(440, 8).Down(top: 12),
         Row("ProgressIcons", 4).Pinned(Anchor.Right)).Tall(RowHeight);
 
@@ -80,19 +84,23 @@ static class SongScreen
     {
         var pips = Graph();
         foreach (var (lit, difficulty) in Difficulties.Index())
-            pips.State($"{difficulty}", Pose().Dye("Icon", Lit(lit > 0)).Dye("Icon (1)", Lit(lit > 1)).Dye("Icon (2)", Lit(lit > 2)));
+            pips.State($"{difficulty}", Pose().Dye("Icon", Lit(lit > 0)).Dye("Icon (1)", Lit(lit > 1))
+                .Dye("Icon (2)", Lit(lit > 2)));
 
         return Card("Difficulty",
-            Text("Caption", Overline, Muted, Anchor.Left).Saying("menu.songs.difficulty", upperCase: true).Band(16, 32, margin: 28),
+            Text("Caption", Overline, Muted, Anchor.Left).Saying("menu.songs.difficulty", upperCase: true)
+                .Band(16, 32, margin: 28),
             Badges.Pips(28).With(Transitions.Machine(pips)).Pinned(Anchor.TopRight, -24, -18),
             Row("Choices", 8, new ToggleGroup(), new FocusArea()).With(Difficulties.Select(difficulty =>
-                    Chip($"{difficulty}", $"difficulty.{difficulty}".ToLowerInvariant(), 178, new ToggleDifficultyAnimator { difficulty = difficulty })))
+                    Chip($"{difficulty}", $"difficulty.{difficulty}".ToLowerInvariant(), 178,
+                        new ToggleDifficultyAnimator { difficulty = difficulty })))
                 .Band(60, RowHeight));
 
         static Color Lit(bool isLit) => isLit ? Accent : Color.White.WithAlpha(0.16f);
     }
 
-    static SceneNode Leaderboard() => Node("HighscorePanelNode", new FadeGroup(), Transitions.Machine(Transitions.ForScreen()), new UITransition(),
+    static SceneNode Leaderboard() =>
+        Node("HighscorePanelNode", new FadeGroup(), Transitions.Machine(Transitions.ForScreen()), new UITransition(),
         Card("HighscorePanel", new UIElement(),
             Row("Tabs", 8, new ToggleGroup(),
                 Chip("GlobalToggle", "menu.highscores.global", 364, new(), upperCase: true),

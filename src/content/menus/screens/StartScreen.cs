@@ -26,8 +26,10 @@ static class StartScreen
                 Content =
                 [
                     new() { stringId = "menu.start.play", signal = records.Signal(MenuSignals.Play) },
-                    new() { stringId = "menu.options", signal = records.Signal(MenuSignals.Options), blueprint = RowWith(Icons.Sliders) },
-                    new() { stringId = "menu.start.quit", signal = records.Signal(MenuSignals.Quit), blueprint = RowWith(Icons.Power) },
+                    new() { stringId = "menu.options", signal = records.Signal(MenuSignals.Options),
+                        blueprint = RowWith(Icons.Sliders) },
+                    new() { stringId = "menu.start.quit", signal = records.Signal(MenuSignals.Quit),
+                        blueprint = RowWith(Icons.Power) },
                 ],
             }).Spaced(14).Placed(Left, 520, 500, 300),
         MenuHints(canGoBack: false),

@@ -26,7 +26,8 @@ static class TrackSketch
     { Detail = 128 };
 
     public static VectorSprite NoteFace { get; } = new(40, 40,
-        new BoxLayer(2, 2, 36, 36, 18) { Color = NoteDown }, ControlIcons.ArrowPath(Compass.South, 20, 20) with { Color = Night });
+        new BoxLayer(2, 2, 36, 36, 18) { Color = NoteDown },
+            ControlIcons.ArrowPath(Compass.South, 20, 20) with { Color = Night });
 
     public static SceneNode Note() => Sketch(Icon("Thing", NoteFace, 110), NoteDown, Loop(Seconds));
 
@@ -35,7 +36,8 @@ static class TrackSketch
     public static SceneNode Turn() => Sketch(
         Icon("Thing", new VectorSprite(24, 24, new PathLayer("M5 5l7 7-7 7M13 5l7 7-7 7", 3)), 150, Accent), Accent,
         Loop(Seconds)
-            .Slide("Ship", From(Vector2.Zero).HoldUntil(HitAt - 0.04f).To(new Vector2(120, 0), at: 0.84f, Ease.Out).To(Vector2.Zero, Ease.InOut))
+            .Slide("Ship", From(Vector2.Zero).HoldUntil(HitAt - 0.04f).To(new Vector2(120, 0), at: 0.84f, Ease.Out)
+            .To(Vector2.Zero, Ease.InOut))
             .Roll("Ship", From(0f).HoldUntil(HitAt - 0.04f).To(-24, at: 0.78f).To(0, Ease.InOut)));
 
     static SceneNode Sketch(SceneNode thing, Color burst, MotionClip loop) => Node("Sketch",
@@ -51,6 +53,7 @@ static class TrackSketch
         Icon("Beacon", Icons.Spark, 60, Paper).Pinned(Anchor.Center, Horizon.X, Horizon.Y + 36),
         Node("Road", new Image { Sprite = Road }),
         thing.With(new FadeGroup()),
-        Box("Burst", burst, Panel.Round, outline: 8).With(new FadeGroup()).Pinned(Anchor.Center, HitLine.X, HitLine.Y).Sized(170, 170),
+        Box("Burst", burst, Panel.Round, outline: 8).With(new FadeGroup()).Pinned(Anchor.Center, HitLine.X, HitLine.Y)
+            .Sized(170, 170),
         Icon("Ship", Ship, 110).Pinned(Anchor.Center, 0, -218)).Sized(Size, Size);
 }

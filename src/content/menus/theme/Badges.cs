@@ -25,7 +25,8 @@ static class Badges
     }
 
     public static SceneNode Pips(float size) =>
-        Row("DifficultyIcon", 0, Icon("Icon", Icons.Pip, size), Icon("Icon (1)", Icons.Pip, size), Icon("Icon (2)", Icons.Pip, size))
+        Row("DifficultyIcon", 0, Icon("Icon", Icons.Pip, size), Icon("Icon (1)", Icons.Pip, size),
+            Icon("Icon (2)", Icons.Pip, size))
             .Sized(3 * size, size);
 
     public static SceneNode DifficultySymbol(float size) => Pips(size).With(

@@ -5,7 +5,9 @@ namespace Quovia.Content;
 /// <summary>The place of a face button on a pad, which is also the way that its arrow key points.</summary>
 enum Compass { North, East, South, West }
 
-/// <summary>Pictures of keys and of a pad's controls. Face buttons are told by their place, which is the same on every pad.</summary>
+/// <summary>
+/// Pictures of keys and of a pad's controls. Face buttons are told by their place, which is the same on every pad.
+/// </summary>
 static class ControlIcons
 {
     const float Height = 40;
@@ -24,10 +26,12 @@ static class ControlIcons
     public static readonly VectorSprite Choose = Row(Arrow(Compass.North), Arrow(Compass.South), Stick);
     public static readonly VectorSprite Adjust = Row(Arrow(Compass.West), Arrow(Compass.East));
 
-    public static Piece Stick => new(34, x => [new BoxLayer(x, 3, 34, 34, 17, 2) { Color = Dim }, new BoxLayer(x + 9, 12, 16, 16, 8)]);
+    public static Piece Stick =>
+        new(34, x => [new BoxLayer(x, 3, 34, 34, 17, 2) { Color = Dim }, new BoxLayer(x + 9, 12, 16, 16, 8)]);
 
     public static Piece Start => new(34, x =>
-        [new BoxLayer(x, 3, 34, 34, 17, 2) { Color = Dim }, new PathLayer(Invariant($"M{x + 11} 15h12m-12 5h12m-12 5h12"), 2.2f)]);
+        [new BoxLayer(x, 3, 34, 34, 17, 2) { Color = Dim },
+            new PathLayer(Invariant($"M{x + 11} 15h12m-12 5h12m-12 5h12"), 2.2f)]);
 
     static Color Dim => Color.White.WithAlpha(0.45f);
 
@@ -43,7 +47,8 @@ static class ControlIcons
     public static Piece Face(Compass pressed) => new(Height, x => [.. Enum.GetValues<Compass>().Select(way =>
     {
         var corner = new Vector2(x + 13, 13) + Heading(way) * 12.5f;
-        return way == pressed ? new BoxLayer(corner.X, corner.Y, 14, 14, 7) : new BoxLayer(corner.X, corner.Y, 14, 14, 7, 2) { Color = Dim };
+        return way == pressed
+            ? new BoxLayer(corner.X, corner.Y, 14, 14, 7) : new BoxLayer(corner.X, corner.Y, 14, 14, 7, 2) { Color = Dim };
     })]);
 
     public static float WidthOf(string legend) => Math.Max(Height, 22 + 10.5f * legend.Length);
@@ -77,5 +82,12 @@ static class ControlIcons
     ]);
 
     static Vector2 Heading(Compass way) =>
-        way switch { Compass.North => -Vector2.UnitY, Compass.East => Vector2.UnitX, Compass.South => Vector2.UnitY, _ => -Vector2.UnitX };
+        way switch
+        {
+            Compass.North => -Vector2.UnitY,
+            Compass.East => Vector2.UnitX,
+            Compass.South => Vector2.UnitY,
+            _ =>
+            -Vector2.UnitX
+        };
 }

@@ -27,7 +27,8 @@ static class Transitions
 
     public static MotionClip Pulse(string path) => Loop(1.1f).Fade(path, Sway(0.6f, 1));
 
-    static AnimationGraph Sliding(string path, float reach, bool restsShown, float inSeconds, Func<MotionClip, MotionClip> embellish)
+    static AnimationGraph Sliding(string path, float reach, bool restsShown, float inSeconds,
+        Func<MotionClip, MotionClip> embellish)
     {
         return Graph()
             .State("Rest", restsShown ? In(-1).LastPose() : In(-1))

@@ -53,7 +53,8 @@ static partial class Widgets
         var turnOn = Clip(0.14f).Slide("Switch/Knob", From(Vector2.Zero).To(new Vector2(32, 0), Ease.Out))
             .Fade("Switch/On", From(0f).To(1)).Fade("Switch/Knob/On", From(0f).To(1));
         return Labelled(name, new Toggle().As(out var toggle), captionId, icon,
-            Box("Switch", Color.White.WithAlpha(0.25f), Panel.Round).Tinted(OnPlate).Pinned(Anchor.Right, -RowMargin).Sized(68, 36).With(
+            Box("Switch", Color.White.WithAlpha(0.25f), Panel.Round).Tinted(OnPlate).Pinned(Anchor.Right, -RowMargin)
+                .Sized(68, 36).With(
                 Box("On", Color.White, Panel.Round).Tinted(AccentOnPlate).With(new FadeGroup()),
                 Box("Knob", Color.White, Panel.Round).Tinted(OnPlate).Pinned(Anchor.Left, 5).Sized(26, 26).With(
                     Box("On", Color.White, Panel.Round).Inset(-0.5f).With(new FadeGroup())
@@ -76,10 +77,16 @@ static partial class Widgets
 
     public static SceneNode ScrollBar() => Node("Scrollbar", new FadeGroup(),
             Box("Groove", Well, Panel.Round).Wide(6).With(Box("Handle", Color.White, Panel.Round).As(out var handle)),
-            new Scrollbar { Handle = handle.Rect, Target = handle.The<Visual>(), Colors = QuietOnPlate with { Normal = Faint, Pressed = Accent } })
+            new Scrollbar
+            {
+                Handle = handle.Rect,
+                Target = handle.The<Visual>(),
+                Colors = QuietOnPlate with { Normal = Faint, Pressed = Accent }
+            })
         .Pinned(Anchor.Right, -3).Wide(PanelPadding).Down(PanelPadding + 6, PanelPadding + 6);
 
-    static SceneNode Labelled(string name, Widget widget, string captionId, Sprite icon, params IEnumerable<SceneObject?> parts) =>
+    static SceneNode Labelled(string name, Widget widget, string captionId, Sprite icon,
+        params IEnumerable<SceneObject?> parts) =>
         Node(name, Plated(widget, out var plate), plate, Audible(),
             Icon("Icon", icon, IconSize).Pinned(Anchor.Left, RowMargin).Tinted(AccentOnPlate),
             RowCaption(CaptionMargin, 100).Saying(captionId)).With(parts).Tall(RowHeight);

@@ -12,11 +12,13 @@ static partial class Widgets
         Screen(name, view, Transitions.ForScreen(), parts);
 
     public static SceneNode Screen(string name, View view, AnimationGraph graph, params IEnumerable<SceneObject?> parts) =>
-        Node(name, view.canvasGroup = new FadeGroup(), Transitions.Machine(graph), new UITransition(), view).With(parts).Inactive();
+        Node(name, view.canvasGroup = new FadeGroup(), Transitions.Machine(graph), new UITransition(), view).With(parts)
+            .Inactive();
 
     public static SceneNode ScreenTitle(string name, string? id) => Node("Heading",
             Box("Mark", Accent, Panel.Round).Pinned(Anchor.Left).Sized(8, 46),
-            Text(name, Title, Paper, Anchor.Left).Shadowed().Across(left: 28).Tuned(it => _ = id is null ? it : it.Saying(id, upperCase: true)))
+            Text(name, Title, Paper, Anchor.Left).Shadowed().Across(left: 28).Tuned(it =>
+                _ = id is null ? it : it.Saying(id, upperCase: true)))
         .Placed(Margin, 84, 1400, 76);
 
     /// <summary>Darkens the backdrop on the side where the menu stands.</summary>
@@ -33,7 +35,8 @@ static partial class Widgets
         return Node("Sky",
             new Panel { Color = Color.Hex(0x070A1A), EndColor = Color.Hex(0x1C2A57), Gradient = Axis.Vertical },
             Node("Stars").With(Enumerable.Range(0, 90).Select(_ => Star())),
-            Node("Dawn", new Panel { Color = dusk.WithAlpha(0), EndColor = dusk, Gradient = Axis.Vertical }).Pinned(Anchor.Bottom).Tall(760).Across(),
+            Node("Dawn", new Panel { Color = dusk.WithAlpha(0), EndColor = dusk, Gradient = Axis.Vertical }).Pinned(Anchor.Bottom)
+                .Tall(760).Across(),
             Ridge("Far", Color.Hex(0x2A2558), 0,
                 "M0 30V14l9-6 6 5 8-9 9 10 6-3 9 7 8-10 6 5 9-9 10 12 7-4 8 6 9-8 7 5 8-11 10 11 6-4 9 7 8-12 8 8 7-4 9 8 8-9 8 6V30z"),
             Ridge("Near", Color.Hex(0x10132E), -20,
@@ -42,7 +45,8 @@ static partial class Widgets
         SceneNode Star()
         {
             var (size, place) = (2 + 3 * dice.NextSingle(), new Vector2(dice.NextSingle(), 0.25f + 0.75f * dice.NextSingle()));
-            return Box("Star", Paper.WithAlpha(0.12f + 0.55f * place.Y * dice.NextSingle()), Panel.Round).Pinned(place).Sized(size, size);
+            return Box("Star", Paper.WithAlpha(0.12f + 0.55f * place.Y * dice.NextSingle()), Panel.Round).Pinned(place)
+                .Sized(size, size);
         }
 
         static SceneNode Ridge(string name, Color color, float lift, string outline) => Node(name, new Image
@@ -89,7 +93,8 @@ static partial class Widgets
     static SceneNode Modal(string name, Dialog dialog, SceneNode card)
     {
         dialog.label = card.The<Label>();
-        return Node(name, new FadeGroup(), Transitions.Machine(Transitions.ForScreen()), dialog.transition = new UITransition(), dialog,
+        return Node(name, new FadeGroup(), Transitions.Machine(Transitions.ForScreen()),
+            dialog.transition = new UITransition(), dialog,
             new FocusScope { Layer = 1 }, Scrim(), card).Inactive();
     }
 }

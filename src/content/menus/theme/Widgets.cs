@@ -5,9 +5,12 @@ namespace Quovia.Content;
 /// <summary>The pieces that screens are composed of: texts, pictures, panels and stacks.</summary>
 static partial class Widgets
 {
-    /// <summary>Puts the node at a rectangle of the 1920 x 1080 frame in the middle of its parent, measured from the top left.</summary>
+    /// <summary>
+    /// Puts the node at a rectangle of the 1920 x 1080 frame in the middle of its parent, measured from the top left.
+    /// </summary>
     public static SceneNode Placed(this SceneNode node, float left, float top, float width, float height) => node
-        .Pinned(Anchor.Center, left + (width - Canvas.ReferenceSize.X) / 2, (Canvas.ReferenceSize.Y - height) / 2 - top).Sized(width, height);
+        .Pinned(Anchor.Center, left + (width - Canvas.ReferenceSize.X) / 2, (Canvas.ReferenceSize.Y - height) / 2 - top)
+        .Sized(width, height);
 
     public static SceneNode Centered(this SceneNode node, float top, float width, float height) =>
         node.Placed((Canvas.ReferenceSize.X - width) / 2, top, width, height);
@@ -24,7 +27,8 @@ static partial class Widgets
         text.With(new UILocalizationLabel { StringID = id, upperCase = upperCase });
 
     /// <summary>Makes a text as wide as its words, for use in a <see cref="Row"/>.</summary>
-    public static SceneNode Snug(this SceneNode text, float upTo = 400) => text.Wide(0).Tuned(it => it.Get<Label>()!.FitsWidthUpTo = upTo);
+    public static SceneNode Snug(this SceneNode text, float upTo = 400) =>
+        text.Wide(0).Tuned(it => it.Get<Label>()!.FitsWidthUpTo = upTo);
 
     public static SceneNode Shadowed(this SceneNode text) => text.Tuned(it => it.Get<Label>()!.Shadow = Night.WithAlpha(0.55f));
 
@@ -59,9 +63,11 @@ static partial class Widgets
     /// <summary>Makes a row or a column as long as its parts.</summary>
     public static SceneNode Fitted(this SceneNode stack) => stack.Tuned(it => it.Get<StackLayout>()!.FitsContent = true);
 
-    public static SceneNode Justified(this SceneNode stack, float toward) => stack.Tuned(it => it.Get<StackLayout>()!.Justify = toward);
+    public static SceneNode Justified(this SceneNode stack, float toward) =>
+        stack.Tuned(it => it.Get<StackLayout>()!.Justify = toward);
 
-    public static SceneNode Spaced(this SceneNode stack, float spacing) => stack.Tuned(it => it.Get<StackLayout>()!.Spacing = spacing);
+    public static SceneNode Spaced(this SceneNode stack, float spacing) =>
+        stack.Tuned(it => it.Get<StackLayout>()!.Spacing = spacing);
 
     /// <summary>The first component of a kind on or under a draft.</summary>
     public static T The<T>(this SceneNode node) where T : class? =>

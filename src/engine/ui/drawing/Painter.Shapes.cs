@@ -41,12 +41,14 @@ public sealed partial class Painter
     internal void Stamp(Stamp stamp, Vector2 origin, float scale, in Ink ink, float softTexels = 0)
     {
         if (!stamp.Texels.IsEmpty)
-            Quad(new(origin + stamp.Area.Min * scale, stamp.Area.Size * scale), stamp.Texels, ink, new(1, 0, 0, softTexels), Atlas);
+            Quad(new(origin + stamp.Area.Min * scale, stamp.Area.Size * scale), stamp.Texels, ink,
+                new(1, 0, 0, softTexels), Atlas);
     }
 
     static Texture Atlas => GlyphAtlas.Current.Texture;
 
-    float UnitsPerPixel => 1 / MathF.Sqrt(Math.Abs(toCanvas.GetDeterminant() * (toWorld.M11 * toWorld.M22 - toWorld.M12 * toWorld.M21)));
+    float UnitsPerPixel =>
+        1 / MathF.Sqrt(Math.Abs(toCanvas.GetDeterminant() * (toWorld.M11 * toWorld.M22 - toWorld.M12 * toWorld.M21)));
 
     void Patch(Vector2 center, Vector2 heading, Vector2 from, Vector2 to, Vector2 arcCenter, in Ink ink, Vector4 shape)
     {

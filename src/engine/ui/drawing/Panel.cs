@@ -1,6 +1,8 @@
 namespace Quovia.Engine.UI;
 
-/// <summary>A box with rounded corners, which is sharp at any size: filled, outlined, or blurred into a shadow or a glow.</summary>
+/// <summary>
+/// A box with rounded corners, which is sharp at any size: filled, outlined, or blurred into a shadow or a glow.
+/// </summary>
 public sealed class Panel : Visual
 {
     /// <summary>A radius that makes a pill or a disc of any rectangle.</summary>

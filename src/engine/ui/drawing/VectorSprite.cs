@@ -1,6 +1,8 @@
 namespace Quovia.Engine.UI;
 
-/// <summary>An icon made of paths, boxes and letters, on a grid as large as its <see cref="Sprite.Size"/>, y down as in SVG.</summary>
+/// <summary>
+/// An icon made of paths, boxes and letters, on a grid as large as its <see cref="Sprite.Size"/>, y down as in SVG.
+/// </summary>
 public sealed class VectorSprite : Sprite
 {
     readonly VectorLayer[] layers;
@@ -11,14 +13,17 @@ public sealed class VectorSprite : Sprite
         this.layers = [.. layers];
     }
 
-    /// <summary>How many texels the grid's height gets in the atlas. Sharp corners stay sharp to about three times as many pixels.</summary>
+    /// <summary>
+    /// How many texels the grid's height gets in the atlas. Sharp corners stay sharp to about three times as many pixels.
+    /// </summary>
     public float Detail { get; init; } = 72;
 
     internal void Paint(Painter painter, Rect area, Ink ink)
     {
         var topLeft = area.Min with { Y = area.Max.Y };
         foreach (var layer in layers)
-            layer.Paint(painter, this, topLeft, area.Height / Size.Y, ink with { From = ink.From * layer.Color, To = ink.To * layer.Color });
+            layer.Paint(painter, this, topLeft, area.Height / Size.Y,
+                ink with { From = ink.From * layer.Color, To = ink.To * layer.Color });
     }
 }
 
@@ -41,7 +46,8 @@ public sealed record PathLayer(string Data, float Stroke = 0) : VectorLayer
 public sealed record BoxLayer(float Left, float Top, float Width, float Height, float Radius, float Outline = 0) : VectorLayer
 {
     internal override void Paint(Painter painter, VectorSprite sprite, Vector2 origin, float scale, Ink ink) => painter.Box(
-        new(origin + new Vector2(Left, -Top - Height) * scale, new Vector2(Width, Height) * scale), ink, Radius * scale, Outline * scale);
+        new(origin + new Vector2(Left, -Top - Height) * scale, new Vector2(Width, Height) * scale), ink, Radius * scale,
+            Outline * scale);
 }
 
 /// <summary>A word, centred on a point.</summary>

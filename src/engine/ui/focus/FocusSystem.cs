@@ -1,6 +1,8 @@
 namespace Quovia.Engine.UI;
 
-/// <summary>Owns the selection, and brings the actions UI/Navigate, UI/Submit and UI/Cancel and the mouse to the widgets.</summary>
+/// <summary>
+/// Owns the selection, and brings the actions UI/Navigate, UI/Submit and UI/Cancel and the mouse to the widgets.
+/// </summary>
 public class FocusSystem : SceneComponent
 {
     readonly NavigationKeys keys = new();
@@ -47,7 +49,8 @@ public class FocusSystem : SceneComponent
 
         if (input.FindAction("UI/Submit") is { triggered: true })
             Selected?.Get<Widget>()?.Submit();
-        else if (input.FindAction("UI/Cancel") is { triggered: true } && !Offer(static (ICancelListener it, int _) => it.OnCancel(), 0))
+        else if (input.FindAction("UI/Cancel") is { triggered: true }
+            && !Offer(static (ICancelListener it, int _) => it.OnCancel(), 0))
             scope?.Back?.Press();
     }
 

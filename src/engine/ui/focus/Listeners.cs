@@ -14,7 +14,9 @@ public interface ICancelListener
     bool OnCancel();
 }
 
-/// <summary>Gets the first say on a step in one of the four directions while its node is selected, and answers whether it took it.</summary>
+/// <summary>
+/// Gets the first say on a step in one of the four directions while its node is selected, and answers whether it took it.
+/// </summary>
 public interface IMoveListener
 {
     bool OnMove(Vector2 direction);

@@ -21,7 +21,8 @@ sealed class Navigator
         for (var around = from.Parent; around is not null; around = around.Parent)
         {
             var area = around.Get<FocusArea>();
-            if ((area is not null || around == outermost) && NextWithin(around, from, direction, area is { Wraps: true }) is { } found)
+            if ((area is not null || around == outermost)
+                && NextWithin(around, from, direction, area is { Wraps: true }) is { } found)
                 return Enter(found, from);
             if (around == outermost)
                 break;
@@ -51,7 +52,8 @@ sealed class Navigator
             var area = candidate.Node.Rect.ScreenArea;
             var offset = area.Center - origin.Center;
             var gap = Vector2.Abs(offset) - (area.Size + origin.Size) / 2;
-            var liesAhead = Vector2.Dot(offset, direction) > 0 && gap[along] > -Math.Min(area.Size[along], origin.Size[along]) / 2;
+            var liesAhead = Vector2.Dot(offset, direction) > 0
+                && gap[along] > -Math.Min(area.Size[along], origin.Size[along]) / 2;
             var cost = gap[along] + Math.Max(gap[across], 0) * SidewaysCost + Math.Abs(offset[across]) * OffCentreCost;
             if (liesAhead && cost < best.Cost)
                 best = (candidate, cost);

@@ -74,7 +74,8 @@ sealed class Pointer
 
         for (var i = node.Children.Count - 1; i >= 0; i--)
         {
-            if (node.Children[i] is { IsActive: true } child && FindBelow<T>(child, child.FlatPose * toScreen, point) is { } found)
+            if (node.Children[i] is { IsActive: true } child
+                && FindBelow<T>(child, child.FlatPose * toScreen, point) is { } found)
                 return found;
         }
 

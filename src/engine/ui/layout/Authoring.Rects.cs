@@ -17,10 +17,12 @@ public static partial class Authoring
     public static SceneNode Tall(this SceneNode node, float height) => node.Fixed(Axis.Vertical, height);
 
     /// <summary>Fills the parent's width, less margins.</summary>
-    public static SceneNode Across(this SceneNode node, float left = 0, float right = 0) => node.Between(Axis.Horizontal, left, right);
+    public static SceneNode Across(this SceneNode node, float left = 0, float right = 0) =>
+        node.Between(Axis.Horizontal, left, right);
 
     /// <summary>Fills the parent's height, less margins.</summary>
-    public static SceneNode Down(this SceneNode node, float top = 0, float bottom = 0) => node.Between(Axis.Vertical, bottom, top);
+    public static SceneNode Down(this SceneNode node, float top = 0, float bottom = 0) =>
+        node.Between(Axis.Vertical, bottom, top);
 
     public static SceneNode Inset(this SceneNode node, float margin) => node.Across(margin, margin).Down(margin, margin);
 

@@ -23,7 +23,8 @@ public static class RectExtensions
     public static Rect TransformedBy(this Rect rect, in Matrix3x2 pose)
     {
         var center = Vector2.Transform(rect.Center, pose);
-        var reach = (Vector2.Abs(new Vector2(pose.M11, pose.M12) * rect.Width) + Vector2.Abs(new Vector2(pose.M21, pose.M22) * rect.Height)) / 2;
+        var reach = (Vector2.Abs(new Vector2(pose.M11, pose.M12) * rect.Width)
+            + Vector2.Abs(new Vector2(pose.M21, pose.M22) * rect.Height)) / 2;
         return Rect.Spanning(center - reach, center + reach);
     }
 }

@@ -37,7 +37,8 @@ sealed record DistanceField(byte[] Texels, int Width, int Height, float Left, fl
 
         var depths = new float[width * height];
         for (var i = 0; i < toInside.Length; i++)
-            depths[i / stride / Oversampling * width + i % stride / Oversampling] += MathF.Sqrt(toOutside[i]) - MathF.Sqrt(toInside[i]);
+            depths[i / stride / Oversampling * width
+                + i % stride / Oversampling] += MathF.Sqrt(toOutside[i]) - MathF.Sqrt(toInside[i]);
 
         const float toGrey = 1f / (Oversampling * Oversampling) / (2 * margin);
         var texels = Array.ConvertAll(depths, depth => (byte)Math.Clamp((0.5f + depth * toGrey) * 255 + 0.5f, 0, 255));
@@ -67,7 +68,8 @@ sealed record DistanceField(byte[] Texels, int Width, int Height, float Left, fl
             heights[cell] = grid[start + cell * step];
             float crossing;
             do
-                crossing = (heights[cell] - heights[apex[last]] + cell * cell - apex[last] * apex[last]) / (2 * (cell - apex[last]));
+                crossing = (heights[cell] - heights[apex[last]]
+                    + cell * cell - apex[last] * apex[last]) / (2 * (cell - apex[last]));
             while (crossing <= takesOverAt[last] && --last >= 0);
 
             apex[++last] = cell;

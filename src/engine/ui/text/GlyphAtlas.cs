@@ -52,7 +52,8 @@ public sealed class GlyphAtlas : StageSystem
         var field = DistanceField.From(shape);
         var (x, y) = Reserve(field.Width, field.Height);
         for (var row = 0; row < field.Height; row++)
-            field.Texels.AsSpan(row * field.Width, field.Width).CopyTo(Texture.Pixels.AsSpan((y + field.Height - 1 - row) * Side + x));
+            field.Texels.AsSpan(row * field.Width, field.Width)
+                .CopyTo(Texture.Pixels.AsSpan((y + field.Height - 1 - row) * Side + x));
         Texture.MarkChanged(y, field.Height);
 
         var size = new Vector2(field.Width, field.Height);

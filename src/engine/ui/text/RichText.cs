@@ -1,6 +1,8 @@
 namespace Quovia.Engine.UI;
 
-/// <summary>The tags that a text may hold: <c>color=#RRGGBB</c> (or with alpha) and <c>b</c>. Anything else is shown as written.</summary>
+/// <summary>
+/// The tags that a text may hold: <c>color=#RRGGBB</c> (or with alpha) and <c>b</c>. Anything else is shown as written.
+/// </summary>
 struct RichText
 {
     const string ColorTag = "<color=";
@@ -19,7 +21,8 @@ struct RichText
             IsBold = tag is "<b>";
         else if (tag is "</color>")
             Color = null;
-        else if (tag.StartsWith(ColorTag, StringComparison.Ordinal) && Engine.Color.TryParse(tag[ColorTag.Length..^1], out var color))
+        else if (tag.StartsWith(ColorTag, StringComparison.Ordinal)
+            && Engine.Color.TryParse(tag[ColorTag.Length..^1], out var color))
             Color = color;
         else
             return 0;

@@ -9,12 +9,14 @@ static class Script
     const string NeverLastOnLine = "(「『【〔〈《([";
 
     public static bool IsEastAsian(int codePoint) =>
-        codePoint is (>= 0x2E80 and <= 0xD7AF) or (>= 0xF900 and <= 0xFAFF) or (>= 0xFF00 and <= 0xFF60) or (>= 0x20000 and <= 0x3FFFF);
+        codePoint is (>= 0x2E80 and <= 0xD7AF) or (>= 0xF900 and <= 0xFAFF) or (>= 0xFF00 and <= 0xFF60)
+            or (>= 0x20000 and <= 0x3FFFF);
 
     /// <summary>Lines break after a space or a hyphen, and between the characters of Chinese and Japanese.</summary>
     public static bool CanBreak(int before, int after) =>
         after != ' ' && (before is ' ' or '-'
-            || ((IsUnspaced(before) || IsUnspaced(after)) && !IsOneOf(after, NeverFirstOnLine) && !IsOneOf(before, NeverLastOnLine)));
+            || ((IsUnspaced(before) || IsUnspaced(after)) && !IsOneOf(after, NeverFirstOnLine)
+                && !IsOneOf(before, NeverLastOnLine)));
 
     /// <summary>Kana and Hangul give a text's language away; otherwise the player's language decides.</summary>
     public static GlyphForms FormsFor(ReadOnlySpan<char> text)

@@ -1,6 +1,8 @@
 namespace Quovia.Engine.UI;
 
-/// <summary>A label that stands in the scene by itself, read from the negative z side. Its sizes are in its node's units.</summary>
+/// <summary>
+/// A label that stands in the scene by itself, read from the negative z side. Its sizes are in its node's units.
+/// </summary>
 public sealed class WorldText : Label
 {
     const float BoundlessEms = 1000;

@@ -32,7 +32,8 @@ public sealed class Scrollbar : Widget
     public float Size { get; set => field = Scalar.Clamp01(value); } = 1;
 
     public override void OnPointerDown(Vector2 point) =>
-        grip = Handle?.ScreenArea is { } handle && point.Y >= handle.Y && point.Y <= handle.Max.Y ? (point.Y - handle.Y) / handle.Height : 0.5f;
+        grip = Handle?.ScreenArea is { } handle && point.Y >= handle.Y && point.Y <= handle.Max.Y
+            ? (point.Y - handle.Y) / handle.Height : 0.5f;
 
     public override void OnDrag(Vector2 point)
     {

@@ -12,7 +12,9 @@ public interface IPointerRay
     RayHit? Hit { get; }
 }
 
-/// <summary>The mouse as the right hand's ray: from the hand's node to the cursor, hitting the widget that it hovers over.</summary>
+/// <summary>
+/// The mouse as the right hand's ray: from the hand's node to the cursor, hitting the widget that it hovers over.
+/// </summary>
 public sealed class MouseRay : SceneComponent, IPointerRay
 {
     public Camera camera = null!;

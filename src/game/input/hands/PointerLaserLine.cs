@@ -128,7 +128,8 @@ public sealed class PointerLaserLine : SceneComponent
 
     void ShowTarget(ShapeLine shape, RayHit? target)
     {
-        (shape.StartColor, shape.EndColor) = target is null ? (invalidColorStart, invalidColorEnd) : (validColorStart, validColorEnd);
+        (shape.StartColor, shape.EndColor) = target is null
+            ? (invalidColorStart, invalidColorEnd) : (validColorStart, validColorEnd);
         m_Reticle_Anim?.SetBool("isOn", target is not null);
         if (target is { } hit && (customReticle ?? reticle) is { } mark && mark.IsAlive())
             (mark.Position, mark.Rotation) = (hit.Position, Quaternion.Between(Vector3.Up, hit.Normal));

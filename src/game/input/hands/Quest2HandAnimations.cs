@@ -1,13 +1,16 @@
 namespace Velquarin.Quovia;
 
-/// <summary>Mirrors one hand's controls into the parameters of its model's animation, so that they light as they are pressed.</summary>
+/// <summary>
+/// Mirrors one hand's controls into the parameters of its model's animation, so that they light as they are pressed.
+/// </summary>
 public sealed class Quest2HandAnimations : SceneComponent
 {
     public enum Controller { LTouch, RTouch }
 
     static readonly int Trigger = AnimationId.Of("Trigger"), Grip = AnimationId.Of("Grip");
     static readonly int JoyX = AnimationId.Of("Joy X"), JoyY = AnimationId.Of("Joy Y");
-    static readonly int Button1 = AnimationId.Of("Button 1"), Button2 = AnimationId.Of("Button 2"), Button3 = AnimationId.Of("Button 3");
+    static readonly int Button1 = AnimationId.Of("Button 1"), Button2 = AnimationId.Of("Button 2"),
+        Button3 = AnimationId.Of("Button 3");
 
     public Controller controller;
     public AnimationMachine animator = null!;
@@ -16,7 +19,8 @@ public sealed class Quest2HandAnimations : SceneComponent
     HandController? inputDevice;
 
     DeviceTraits controllerCharacteristic =>
-        DeviceTraits.HeldInHand | DeviceTraits.Controller | (controller == Controller.RTouch ? DeviceTraits.Right : DeviceTraits.Left);
+        DeviceTraits.HeldInHand | DeviceTraits.Controller | (controller == Controller.RTouch
+            ? DeviceTraits.Right : DeviceTraits.Left);
 
     protected override void OnFrame()
     {

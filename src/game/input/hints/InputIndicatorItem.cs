@@ -13,7 +13,8 @@ public sealed class InputIndicatorItem : PVSceneComponent
 
     public InputIndicatorItemDefinition definition { get; private set; } = null!;
 
-    public void SetContent(InputIndicatorItemDefinition definition, Action? onClickedCenterWithMouse, Action? onClickedRightWithMouse)
+    public void SetContent(InputIndicatorItemDefinition definition, Action? onClickedCenterWithMouse,
+        Action? onClickedRightWithMouse)
     {
         this.definition = definition;
         UpdateIcon(ControlTypeHelper.GetLastUsedControlType());

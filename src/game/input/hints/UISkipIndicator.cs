@@ -70,7 +70,13 @@ public sealed class UISkipIndicator : PVSceneComponent
         // Without its definition the meter still works; it only cannot say which control fills it.
         Icon.Sprite = definition?.IconFor(lastControlType);
         Icon.Enabled = Icon.Sprite is not null;
-        Icon.Node.LocalScale = new(lastControlType switch { ControlType.Keyboard => 0.65f, ControlType.Playstation => 1, _ => 0.8f });
+        Icon.Node.LocalScale = new(lastControlType switch
+        {
+            ControlType.Keyboard => 0.65f,
+            ControlType.Playstation =>
+            1,
+            _ => 0.8f
+        });
         SkipMeter!.Sprite = lastControlType == ControlType.Keyboard ? Square : Circle;
     }
 }

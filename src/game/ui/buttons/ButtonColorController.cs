@@ -35,7 +35,8 @@ public sealed class ButtonColorController : SceneComponent
         if (!isFading)
             return;
 
-        var progress = tween.Evaluate(fadeDuration > 0 ? Scalar.Clamp01((float)(FrameClock.UnscaledTime - fadeStarted) / fadeDuration) : 1);
+        var progress = tween.Evaluate(fadeDuration > 0
+            ? Scalar.Clamp01((float)(FrameClock.UnscaledTime - fadeStarted) / fadeDuration) : 1);
         var fade = Color.White.WithAlpha(transition == Transition.In ? progress : 1 - progress);
         button.Colors = sampledColorBlock with
         {

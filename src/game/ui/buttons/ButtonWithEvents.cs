@@ -1,6 +1,8 @@
 namespace Velquarin.Quovia;
 
-/// <summary>The menus' button: it dims while it cannot be used, can still be selected then, and colours its texts by its state.</summary>
+/// <summary>
+/// The menus' button: it dims while it cannot be used, can still be selected then, and colours its texts by its state.
+/// </summary>
 public class ButtonWithEvents : Button
 {
     const float DimmedAlpha = 0.2f;

@@ -40,7 +40,8 @@ public sealed class UITextColorButtonStates : PVSceneComponent
     protected override void OnValidation(OperationResultHandler pResultHandler)
     {
         button = GetElement<ButtonWithEvents>();
-        parts = [.. textNames.Prepend(textName).Select(path => GetElement<Label>(path)), .. imageNames.Select(path => GetElement<Visual>(path))];
+        parts = [.. textNames.Prepend(textName).Select(path => GetElement<Label>(path)),
+            .. imageNames.Select(path => GetElement<Visual>(path))];
     }
 
     protected override void OnEnabled() => OnStateChange((SelectionState)button.State, instant: true);

@@ -5,7 +5,8 @@ public sealed class ViewLoadFailed : View
 {
     public Button buttonTryAgain = null!, buttonNewGame = null!;
 
-    public void Setup(Action onTryAgain, Action onNewGame) => (buttonTryAgain.Clicked, buttonNewGame.Clicked) = (onTryAgain, onNewGame);
+    public void Setup(Action onTryAgain, Action onNewGame) =>
+        (buttonTryAgain.Clicked, buttonNewGame.Clicked) = (onTryAgain, onNewGame);
 }
 
 /// <summary>The game could not be saved: try again, or go on without.</summary>

@@ -15,7 +15,8 @@ public sealed class ViewGenericPopup : View
 
     Action? onConfirm, onDeny;
 
-    public void Setup(string breadTextKey, Action? onConfirm, Action? onDeny) => Fill(Strings.Get(breadTextKey), onConfirm, onDeny);
+    public void Setup(string breadTextKey, Action? onConfirm, Action? onDeny) =>
+        Fill(Strings.Get(breadTextKey), onConfirm, onDeny);
 
     public void SetupCustomized(string message, Action? onConfirm, Action? onDeny, bool isMessageRaw)
     {

@@ -14,5 +14,6 @@ public sealed class CanvasScalerAspectRatio : SceneComponent
     protected override void OnCreate() => canvasScaler = Get<Canvas>()!;
 
     protected override void OnFrame() =>
-        canvasScaler.WidthOrHeight = RenderSystem.ScreenSize.X / RenderSystem.ScreenSize.Y < aspectLimit ? BelowLimit : AboveLimit;
+        canvasScaler.WidthOrHeight = RenderSystem.ScreenSize.X / RenderSystem.ScreenSize.Y < aspectLimit
+            ? BelowLimit : AboveLimit;
 }

@@ -8,5 +8,6 @@ public sealed class MenuObjectRotation : SceneComponent
     /// <summary>Degrees a second.</summary>
     public float speed;
 
-    protected override void OnFrame() => Node.Rotation = Quaternion.Normalize(Quaternion.About(axis, speed * FrameClock.Delta) * Node.Rotation);
+    protected override void OnFrame() =>
+        Node.Rotation = Quaternion.Normalize(Quaternion.About(axis, speed * FrameClock.Delta) * Node.Rotation);
 }

@@ -18,7 +18,8 @@ public sealed class PositionBasedOnCameraAspect : SceneComponent
             return;
         }
 
-        var share = Math.InverseLerpUnclamped(aspect[0], aspect[1], UseAspectLimit ? float.Min(aspectRatio, aspectLimit) : aspectRatio);
+        var share = Math.InverseLerpUnclamped(aspect[0], aspect[1], UseAspectLimit
+            ? float.Min(aspectRatio, aspectLimit) : aspectRatio);
         Node.Position = Vector3.Lerp(position[0], position[1], share);
     }
 

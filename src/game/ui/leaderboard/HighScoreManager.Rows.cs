@@ -3,7 +3,8 @@ namespace Velquarin.Quovia;
 public sealed partial class HighScoreManager
 {
     /// <summary>The board that the panel stands for; none when its difficulty has no leaderboard.</summary>
-    string? Board => levelDefinition is null || difficulty == Difficulty.Beginner ? null : Highscores.GetHighscoreId(levelDefinition, difficulty);
+    string? Board => levelDefinition is null || difficulty == Difficulty.Beginner
+        ? null : Highscores.GetHighscoreId(levelDefinition, difficulty);
 
     public void OnDataUpdated() => OnDataUpdated(lastSuccessValue);
 
@@ -67,7 +68,8 @@ public sealed partial class HighScoreManager
             : "menu.highscores.disabled.not.supported"),
         isMessage: true, highscoreDisabledButtonBlueprint);
 
-    static List<HighScoreEntry> Message(string id) => [new(HighScoreEntry.UnknownRank, Strings.Get(id), HighScoreEntry.NoUserId, -1, -1)];
+    static List<HighScoreEntry> Message(string id) =>
+        [new(HighScoreEntry.UnknownRank, Strings.Get(id), HighScoreEntry.NoUserId, -1, -1)];
 
     void DoUpdateList(List<HighScoreEntry> rows, bool isMessage, Button? template = null)
     {
@@ -91,5 +93,6 @@ public sealed partial class HighScoreManager
         }
     }
 
-    void Population(HighScoreEntry entry, Button row) => row.Get<HighScoreItem>()!.SetData(entry, difficulty, ApplicationSession.OnlineUserId);
+    void Population(HighScoreEntry entry, Button row) =>
+        row.Get<HighScoreItem>()!.SetData(entry, difficulty, ApplicationSession.OnlineUserId);
 }

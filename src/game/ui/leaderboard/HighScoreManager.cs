@@ -2,10 +2,16 @@ using System.Globalization;
 
 namespace Velquarin.Quovia;
 
-/// <summary>The leaderboard panel of song selection, which rebuilds itself on the frame after anything changes. It also submits scores.</summary>
+/// <summary>
+/// The leaderboard panel of song selection, which rebuilds itself on the frame after anything changes. It also submits scores.
+/// </summary>
 public sealed partial class HighScoreManager : PVSceneComponent
 {
-    public enum RepopulateReason { DoNotRepopulate, ChangedDifficulty, ShowHighscores, ChangedLevel, ChangedHighscoreType, GotDataFromServer }
+    public enum RepopulateReason
+    {
+        DoNotRepopulate, ChangedDifficulty, ShowHighscores, ChangedLevel, ChangedHighscoreType,
+        GotDataFromServer
+    }
 
     /// <summary>The row that says why there is no leaderboard.</summary>
     public Button? highscoreDisabledButtonBlueprint;
@@ -44,7 +50,8 @@ public sealed partial class HighScoreManager : PVSceneComponent
     public void SetHighscoreTypeAndRepopulate(HighScoreType type)
     {
         highscoreType = type;
-        repopulateReason = type == HighScoreType.Friends ? RepopulateReason.ChangedHighscoreType : RepopulateReason.ShowHighscores;
+        repopulateReason = type == HighScoreType.Friends
+            ? RepopulateReason.ChangedHighscoreType : RepopulateReason.ShowHighscores;
     }
 
     /// <returns>The delay after which the next thing may start.</returns>

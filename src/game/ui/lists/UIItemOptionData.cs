@@ -14,7 +14,8 @@ public sealed class UIItemOptionData : UIItemData
             var text = base.localizedText;
             try
             {
-                return dataQueries is [] ? text : string.Format(CultureInfo.CurrentCulture, text, [.. dataQueries.Select(query => query())]);
+                return dataQueries is []
+                    ? text : string.Format(CultureInfo.CurrentCulture, text, [.. dataQueries.Select(query => query())]);
             }
             catch (Exception error)
             {

@@ -26,7 +26,8 @@ public partial class UIList
             {
                 for (var i = 0; i < rows.Length; i++)
                 {
-                    var rowStart = start + View.TRANSITION_DELAY_PER_ELEMENT * (i - startIndex) + (i > startIndex ? secondDelay : 0);
+                    var rowStart = start + View.TRANSITION_DELAY_PER_ELEMENT * (i - startIndex) + (i > startIndex
+                        ? secondDelay : 0);
                     var progress = FrameClock.Time >= end ? 1 : (float)(FrameClock.Time - rowStart) / seconds;
                     rows[i].Alpha = i < startIndex ? 1 : Scalar.Lerp(startAlpha, endAlpha, progress);
                 }

@@ -36,7 +36,8 @@ public partial class UIList : PVSceneComponent
             sample.Node.Destroy();
     }
 
-    public virtual Button[] Populate<T>(IList<T> data, Action<T, Button> populateBlueprintFunction, Action<T, Button>? OnSubmit = null,
+    public virtual Button[] Populate<T>(IList<T> data, Action<T, Button> populateBlueprintFunction,
+        Action<T, Button>? OnSubmit = null,
         Action<T, Button>? OnSelect = null, Button? blueprintButton = null, bool useNavigation = true)
     {
         Init();

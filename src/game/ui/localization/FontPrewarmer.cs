@@ -22,7 +22,8 @@ public sealed class FontPrewarmer : SceneComponent
         foreach (var data in entry.fontPrewarmData ?? [])
         {
             foreach (var font in data.fonts)
-                GlyphAtlas.Current.Prewarm(data.HasCustomCharSetOverride ? data.customCharSetOverride : entry.customCharSet, font);
+                GlyphAtlas.Current.Prewarm(data.HasCustomCharSetOverride
+                    ? data.customCharSetOverride : entry.customCharSet, font);
         }
     }
 

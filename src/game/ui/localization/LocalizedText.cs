@@ -26,7 +26,8 @@ public abstract class LocalizedText<TLabel> : PVSceneComponent where TLabel : La
             text = authoredText ?? "";
         if (upperCase)
             text = text.ToUpper(CultureInfo.CurrentCulture);
-        label.Text = formatString != "" && ValidateFormatString() ? string.Format(CultureInfo.CurrentCulture, formatString, text) : text;
+        label.Text = formatString != "" && ValidateFormatString()
+            ? string.Format(CultureInfo.CurrentCulture, formatString, text) : text;
     }
 
     public bool ValidateFormatString()

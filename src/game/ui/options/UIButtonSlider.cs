@@ -41,7 +41,8 @@ public class UIButtonSlider : UIInteractableButton
             return;
 
         if (localizedTextFormat == "")
-            localizedTextFormat = textFormat.Replace("{stringId}", stringId == "" ? "" : Strings.Get(stringId), StringComparison.Ordinal);
+            localizedTextFormat = textFormat.Replace("{stringId}", stringId == "" ? "" : Strings.Get(stringId),
+                StringComparison.Ordinal);
         textComponent.Text = string.Format(CultureInfo.CurrentCulture, localizedTextFormat, value);
     }
 

@@ -1,6 +1,8 @@
 namespace Velquarin.Quovia;
 
-/// <summary>An option that is one of a list of texts. Its value is the index, and "-" stands for one that the list lacks.</summary>
+/// <summary>
+/// An option that is one of a list of texts. Its value is the index, and "-" stands for one that the list lacks.
+/// </summary>
 public class UIButtonToggleMultiple : UIButtonChoice
 {
     IReadOnlyList<string> data = [];

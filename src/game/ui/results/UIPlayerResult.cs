@@ -14,18 +14,22 @@ public class UIPlayerResult : PVSceneComponent
     public Label DifficultyText = null!, Rating = null!;
     public Visual PercentBar = null!;
 
-    public static string GetRating(float fraction) => ratings[int.Max(Array.FindLastIndex(ratingLimits, limit => fraction >= limit), 0)];
+    public static string GetRating(float fraction) =>
+        ratings[int.Max(Array.FindLastIndex(ratingLimits, limit => fraction >= limit), 0)];
 
     public static float GetPercentage(PlayerSetting player) =>
-        player.playerGameSession.PlayerScore is { TotalMaxEvents: > 0 } hits ? (float)hits.TotalGoodEvents / hits.TotalMaxEvents : 0;
+        player.playerGameSession.PlayerScore is { TotalMaxEvents: > 0 } hits
+            ? (float)hits.TotalGoodEvents / hits.TotalMaxEvents : 0;
 
-    public virtual void Populate(PlayerSetting player, int dailyBest, MusicDefinition music, int earnedProgression, int previousProgression)
+    public virtual void Populate(PlayerSetting player, int dailyBest, MusicDefinition music, int earnedProgression,
+        int previousProgression)
     {
         var percentage = GetPercentage(player);
         PercentBar.Fill = 0;
         PercentageNumber.AnimateValue(0, percentage * 100, false, "{0:0.0}%");
         PercentageNumber.OnComplete = () => Rating.Text = GetRating(percentage);
-        DifficultyText.Text = Strings.Of(player.playerGameSession.Difficulty).ToUpper(System.Globalization.CultureInfo.CurrentCulture);
+        DifficultyText.Text = Strings.Of(player.playerGameSession.Difficulty)
+            .ToUpper(System.Globalization.CultureInfo.CurrentCulture);
         ScoreNumber.AnimateValue(0, player.playerGameSession.Score, true, "{0}");
     }
 
@@ -54,7 +58,8 @@ public sealed class UISingleplayerResult : UIPlayerResult
     public Label PersonalBestNumber = null!, LongestStreakNumber = null!, textSong = null!, textArtist = null!;
     public string TriggerOnBeatDailyBest = "Daily";
 
-    public override void Populate(PlayerSetting player, int dailyBest, MusicDefinition music, int earnedProgression, int previousProgression)
+    public override void Populate(PlayerSetting player, int dailyBest, MusicDefinition music, int earnedProgression,
+        int previousProgression)
     {
         base.Populate(player, dailyBest, music, earnedProgression, previousProgression);
         var run = player.playerGameSession;

@@ -82,7 +82,8 @@ public sealed partial class ViewGameResults : AnimatedView
         FailedFeedback = GetElement<Label>("*/Percentagegroup/*/FailedFeedback");
         FailedFeedbackGlow = GetElement<Label>("*/Percentagegroup/*/FailedFeedbackGlow");
         ScoreTextBest = GetElement<Label>("*/Best/ScoreTextBest");
-        foreach (var path in (string[])["*/Percentagegroup/*/PercentageSize", "*/ScoreGroup/ScoreSize", "*/Rating", "*/PercentageMeterBar"])
+        foreach (var path in (string[])["*/Percentagegroup/*/PercentageSize", "*/ScoreGroup/ScoreSize", "*/Rating",
+            "*/PercentageMeterBar"])
             FindTransform(path);
     }
 

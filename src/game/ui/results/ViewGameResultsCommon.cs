@@ -3,7 +3,9 @@ namespace Velquarin.Quovia;
 /// <summary>The frame around the results pages: the song's title, and the buttons that lead on.</summary>
 public sealed class ViewGameResultsCommon : AnimatedView
 {
-    /// <summary>While this page counts up, nothing is selected: the press that skips the count must not also press a button.</summary>
+    /// <summary>
+    /// While this page counts up, nothing is selected: the press that skips the count must not also press a button.
+    /// </summary>
     public ViewGameResults? countingPage;
 
     Label? textTitle;
@@ -38,5 +40,6 @@ public sealed class ViewGameResultsCommon : AnimatedView
 
     protected override void OnDisabled() => scope?.Enabled = false;
 
-    protected override void OnLateFrame() => scope?.Enabled = countingPage is not { IsInPlay: true } page || !page.GetIsInFirstTransitionIn();
+    protected override void OnLateFrame() => scope?.Enabled = countingPage is not { IsInPlay: true } page
+        || !page.GetIsInFirstTransitionIn();
 }

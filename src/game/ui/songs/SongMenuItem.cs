@@ -42,7 +42,8 @@ public sealed class SongMenuItem : PVSceneComponent
         chosenMark?.Enabled = isSelected;
     }
 
-    public void UpdateDisplay() => (songPercentText.Node.IsActive, songRatingHolder.Node.IsActive) = (DisplayPercent, DisplayBadge);
+    public void UpdateDisplay() =>
+        (songPercentText.Node.IsActive, songRatingHolder.Node.IsActive) = (DisplayPercent, DisplayBadge);
 
     public void SetSongPercent(float percent, BadgeComposition badgeComposition, int badgeIndex, bool isCompleted)
     {
@@ -89,7 +90,7 @@ public sealed class SongMenuItem : PVSceneComponent
             return;
 
         isShowingParticles = active;
-        foreach (var effect in activeBadge.Node.GetAllInChildren<Drawable>(includeInactive: true))
+        foreach (var effect in activeBadge.Node.GetAllInChildren<ParticleEmitter>(includeInactive: true))
             effect.Node.IsActive = active;
     }
 

@@ -16,7 +16,8 @@ public sealed class UISongListSeparator : PVSceneComponent
     {
         progressGrid.DestroyAllChildren();
         clearUnlock.IsActive = prevWorldIsLocked;
-        clearedProgress.Text = userProgress >= progressNeededToUnlockWorld || prevWorldIsLocked ? "" : FormattableString.Invariant(
+        clearedProgress.Text = userProgress >= progressNeededToUnlockWorld || prevWorldIsLocked
+            ? "" : FormattableString.Invariant(
             $"{Strings.Get("menu.cleared")} {userProgress / PointsPerLevel}/{progressNeededToUnlockWorld / PointsPerLevel}");
     }
 
@@ -30,7 +31,8 @@ public sealed class UISongListSeparator : PVSceneComponent
         for (int step = PointsPerLevel, next = 0; next < rewards.Count; step += PointsPerLevel)
         {
             var isReward = step >= rewards[next];
-            var icon = userProgress >= step ? ProgressDoneIconBlueprint : isReward ? ProgressCutsceneIconBlueprint : ProgressLevelIconBlueprint;
+            var icon = userProgress >= step ? ProgressDoneIconBlueprint : isReward
+                ? ProgressCutsceneIconBlueprint : ProgressLevelIconBlueprint;
             icon?.Spawn(progressGrid);
             next += isReward ? 1 : 0;
         }

@@ -40,7 +40,8 @@ public sealed class LocalPositionMovement : PortionAction
 {
     public Vector3 startPosition, endPosition;
 
-    protected override void Move(SceneNode actor, float portion) => actor.LocalPosition = Vector3.Lerp(startPosition, endPosition, portion);
+    protected override void Move(SceneNode actor, float portion) =>
+        actor.LocalPosition = Vector3.Lerp(startPosition, endPosition, portion);
 }
 
 public sealed class LocalScaleMovement : PortionAction
@@ -48,12 +49,14 @@ public sealed class LocalScaleMovement : PortionAction
     /// <summary>The scales at either end.</summary>
     public Vector3 startPosition, endPosition;
 
-    protected override void Move(SceneNode actor, float portion) => actor.LocalScale = Vector3.Lerp(startPosition, endPosition, portion);
+    protected override void Move(SceneNode actor, float portion) =>
+        actor.LocalScale = Vector3.Lerp(startPosition, endPosition, portion);
 }
 
 public sealed class CanvasGroupAlpha : PortionAction
 {
     public float startValue, endValue = 1;
 
-    protected override void Move(SceneNode actor, float portion) => actor.Get<FadeGroup>()?.Alpha = Scalar.Lerp(startValue, endValue, portion);
+    protected override void Move(SceneNode actor, float portion) =>
+        actor.Get<FadeGroup>()?.Alpha = Scalar.Lerp(startValue, endValue, portion);
 }

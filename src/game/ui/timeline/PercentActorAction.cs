@@ -10,7 +10,8 @@ public abstract class PercentActorAction : ActorAction
     public void LerpValue(SceneNode actor, float transition)
     {
         if (actor.IsAlive())
-            Apply(actor, Scalar.Lerp(startPercent.Value, endPercent.Value, useCurve ? Curve.Value.Evaluate(transition) : transition));
+            Apply(actor, Scalar.Lerp(startPercent.Value, endPercent.Value, useCurve
+                ? Curve.Value.Evaluate(transition) : transition));
     }
 
     protected abstract void Apply(SceneNode actor, float percent);

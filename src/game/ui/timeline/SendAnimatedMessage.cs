@@ -21,7 +21,8 @@ public sealed class SendAnimatedMessage : PortionAction
     }
 
     Action<float>? Bind(SceneComponent component) =>
-        component.GetType().GetMethod(MethodName, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, [typeof(float)]) is { } method
+        component.GetType().GetMethod(MethodName, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic,
+            [typeof(float)]) is { } method
             ? Delegate.CreateDelegate(typeof(Action<float>), component, method, throwOnBindFailure: false) as Action<float>
             : null;
 }
