@@ -18,5 +18,6 @@ public static class GameContent
         Sounds.Register(catalog);
         Menus.Register(catalog);
         Ladders.Register(catalog);
+        Films.Register(catalog);
     }
 }

@@ -6,6 +6,7 @@ static class BuiltIns
     public static void Register(AssetCatalog catalog)
     {
         catalog.RegisterBuiltIn(nameof(StringDatabase), StringTables.Load);
+        catalog.RegisterBuiltIn(QuoviaSky.BlackCubemapName, () => Cubemap.Painted(1, _ => Color.Black));
         catalog.RegisterBuiltIn(nameof(BuildData), () => new BuildData { brandType = "Desktop", nameInVersionString = "Quovia" });
         catalog.RegisterBuiltIn(nameof(ModuleAssetReferences), () => new ModuleAssetReferences
         {

@@ -12,7 +12,8 @@ sealed class FfmpegProcess : IDisposable
     public FfmpegProcess(string program, string path, params string[] outputOptions)
     {
         // With the protocol and the format named, neither a file's name nor its content can send ffmpeg elsewhere.
-        string[] input = ["-nostdin", "-v", "error", "-xerror", "-protocol_whitelist", "file", "-f", "mp4", "-i", "file:" + Path.GetFullPath(path)];
+        string[] input =
+            ["-nostdin", "-v", "error", "-xerror", "-protocol_whitelist", "file", "-f", "mp4", "-i", "file:" + Path.GetFullPath(path)];
         try
         {
             process = Process.Start(new ProcessStartInfo(program, [.. input, .. outputOptions, "pipe:1"])
@@ -36,7 +37,9 @@ sealed class FfmpegProcess : IDisposable
     public string? WaitForFault()
     {
         process.WaitForExit();
-        return process.ExitCode == 0 ? null : "it is damaged (" + complaints.Result.Trim().Split('\n')[^1] + ")";
+        // A file that is cut short draws a complaint but no exit code.
+        var complaint = complaints.Result.Trim().Split('\n')[^1];
+        return process.ExitCode == 0 && complaint.Length == 0 ? null : $"it is damaged ({complaint})";
     }
 
     public void Kill()

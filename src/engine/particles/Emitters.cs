@@ -57,10 +57,10 @@ public static class Emitters
     };
 
     /// <summary>A flame that streams backward from the node.</summary>
-    public static ParticleEmitter Jet(Color color, float size = 0.8f, float length = 3) => Stream(color, rate: 90).Tuned(it =>
+    public static ParticleEmitter Jet(Color color, float size = 1.4f, float length = 3) => Stream(color, rate: 90).Tuned(it =>
     {
-        (it.Lifetime, it.Size, it.Speed, it.Drift) = ((0.15f, 0.25f), (0.7f * size, size), (0, size), new(0, 0, -4 * length));
-        (it.SizeOverLife, it.HeatOverLife) = (From(1f).To(0.3f), Cooling);
+        (it.Lifetime, it.Size, it.Speed, it.Drift) = ((0.15f, 0.25f), (0.7f * size, size), (0, size / 2), new(0, 0, -4 * length));
+        (it.SizeOverLife, it.HeatOverLife, it.Stretch) = (From(1f).To(0.3f), Cooling, 0.05f);
     });
 
     /// <summary>Flakes that fall and sway through a box.</summary>
@@ -78,7 +78,8 @@ public static class Emitters
     static ParticleEmitter Single(Color color, float size, float seconds) =>
         new() { StartColor = color, Burst = 1, Duration = 0, Size = size, Lifetime = seconds };
 
-    static ParticleEmitter Stream(Color color, float rate) => new() { StartColor = color, Rate = rate, Loops = true, PlaysWhenEnabled = true };
+    static ParticleEmitter Stream(Color color, float rate) =>
+        new() { StartColor = color, Rate = rate, Loops = true, PlaysWhenEnabled = true };
 
     static ParticleEmitter Weather(Color color, Vector3 box, float rate) => Stream(color, rate).Tuned(it =>
     {

@@ -1,6 +1,8 @@
 namespace Quovia.Engine.Particles;
 
-/// <summary>A number drawn anew for each particle: written as <c>(0.3f, 0.6f)</c>, or as a plain number for no variation.</summary>
+/// <summary>
+/// A number drawn anew for each particle: written as <c>(0.3f, 0.6f)</c>, or as a plain number for no variation.
+/// </summary>
 public readonly record struct Spread(float Min, float Max)
 {
     public static implicit operator Spread(float value) => new(value, value);

@@ -41,7 +41,8 @@ public sealed class DolphinLine : PVSceneComponent
         (isHidden, targetZ, showFrame) = (false, defaultPos.Z, FrameClock.FrameCount + FramesWithoutTrail);
     }
 
-    public void Hide() => (isHidden, frozenPos, targetZ, hideAtTime) = (true, Node.Position, defaultPos.Z + HideZ, GameTime.Instance.time);
+    public void Hide() =>
+        (isHidden, frozenPos, targetZ, hideAtTime) = (true, Node.Position, defaultPos.Z + HideZ, GameTime.Instance.time);
 
     public void RandomPosition() => randomOffset = MoveRange * new Vector2(Dice.Shared.Range(-1f, 1), Dice.Shared.Range(-1f, 1));
 

@@ -16,7 +16,7 @@ public sealed class MaterialsDatabase : AssetRecord
 
     public Material GetMaterial(ControlType controlType, EntityType entityType)
     {
-        var entry = EntryFor(controlType);
+        var entry = EntryFor(PickupPool.FilterControlType(controlType));
         return entityType switch
         {
             EntityType.PickupLeft or EntityType.PickupAir => entry.materialPickupLeft,

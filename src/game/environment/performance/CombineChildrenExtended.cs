@@ -1,6 +1,8 @@
 namespace Velquarin.Quovia;
 
-/// <summary>Merges the meshes below its node into a few large ones, one for each material and batch, to save draw calls.</summary>
+/// <summary>
+/// Merges the meshes below its node into a few large ones, one for each material and batch, to save draw calls.
+/// </summary>
 public sealed class CombineChildrenExtended : SceneComponent
 {
     const int VertexLimit = 65000, SavedVertexLimit = 30000, TriangleLimit = 21000;

@@ -1,6 +1,9 @@
 namespace Velquarin.Quovia;
 
-/// <summary>A developer's panel with a button for each <see cref="OptimizerEntry"/>. It removes itself unless it was made the instance.</summary>
+/// <summary>
+/// A developer's panel with a button for each <see cref="OptimizerEntry"/>. It removes itself unless it was made the
+/// instance.
+/// </summary>
 public sealed class Optimizer : SceneComponent
 {
     public SceneNode buttonParent = null!;

@@ -29,4 +29,20 @@ public sealed class ZoneGround : PRAssetRecord
     }
 
     public string? isEqualTo(ZoneGround? other) => Values.isEqualTo(other);
+
+    public override void DrawCustomEditor(Predicate<string> button)
+    {
+        if (button("Apply To Scene"))
+            WithGroundOfScene(SetValuesToMaterial);
+        if (button("Sample From Scene"))
+            WithGroundOfScene(SetValuesFromMaterial);
+    }
+
+    static void WithGroundOfScene(Action<Material> use)
+    {
+        if (Stage.Current.Find<TransitionHub>() is { } hub)
+            use(hub.GroundMaterial);
+        else
+            Log.Info("Could not find TransitionHub in scene");
+    }
 }

@@ -2,7 +2,9 @@ using static Velquarin.Quovia.ZoneGroundShaderIDs;
 
 namespace Velquarin.Quovia;
 
-/// <summary>The ground's values at one moment. The rim power is read but never blended or written: the player's level sets that.</summary>
+/// <summary>
+/// The ground's values at one moment. The rim power is read but never blended or written: the player's level sets that.
+/// </summary>
 public record struct ZoneGroundInstance(
     Color groundColor, Color groundRimColor, float groundRimPower, float groundSmoothness, float groundMetallic)
 {

@@ -1,6 +1,8 @@
 namespace Velquarin.Quovia;
 
-/// <summary>A zone's light: the sky's colour from each side, the main and the fill light, and what shiny things reflect.</summary>
+/// <summary>
+/// A zone's light: the sky's colour from each side, the main and the fill light, and what shiny things reflect.
+/// </summary>
 public sealed class ZoneLight : PRAssetRecord
 {
     public const int Count = 8;

@@ -106,7 +106,7 @@ public sealed partial class StateGame(GameSession gameSession) : ApplicationStat
 
     public void DeactivateSceneRoot()
     {
-        //~ levelSceneRoot.transitionHub.Cleanup();
+        levelSceneRoot.transitionHub.Cleanup();
         levelSceneRoot.Node.IsActive = false;
     }
 

@@ -9,7 +9,7 @@ public sealed partial class LevelSceneRoot : SceneRoot
     //~ public required SplineGeometryCollection splineGeometryCollection;
     //~ public required RoadMeshBuilder RoadMeshBuilder;
     //~ public required StrumHoldsBuilder StrumHoldsBuilder;
-    //~ public QuoviaSky sky = null!;
+    public QuoviaSky sky = null!;
     public LevelSceneDefinition? levelSceneDefinition;
 
     /// <summary>A stand-in that is seen only until play begins.</summary>
@@ -39,7 +39,7 @@ public sealed partial class LevelSceneRoot : SceneRoot
 
     public Player? playerObject { get; private set; }
 
-    //~ public TransitionHub transitionHub { get; private set; } = null!;
+    public TransitionHub transitionHub { get; private set; } = null!;
 
     public override int FrameOrder => Order;
 
@@ -81,7 +81,9 @@ public sealed partial class LevelSceneRoot : SceneRoot
 
     public void StartZones(LevelSceneDefinition sceneDefinition, SceneNode playerTransform, Camera playerCamera)
     {
-        //~ transitionHub.Setup(this, sceneDefinition.Zones, playerTransform, playerCamera);
+        transitionHub.SetLevelSceneRoot(this);
+        transitionHub.Cleanup();
+        transitionHub.SetZones(sceneDefinition.Zones, playerTransform, playerCamera);
     }
 
     public void SetupReflectionProbes(int playerCount)
@@ -92,7 +94,9 @@ public sealed partial class LevelSceneRoot : SceneRoot
 
     public void DisableContinousReflectionProbes()
     {
-        //~ sky.Init(); sky.useReflectionProbes = false; sky.SetContinuousProbeUpdates(false);
+        sky.Init();
+        sky.useReflectionProbes = false;
+        sky.DisableContinousReflectionProbes();
     }
 
     public void Cleanup()
@@ -105,9 +109,9 @@ public sealed partial class LevelSceneRoot : SceneRoot
     {
         Instance = this;
         AssertNotNull(spline, nameof(spline));
-        //~ AssertNotNull(transitionHub = Node.GetInChildren<TransitionHub>() ?? Stage.Current.Find<TransitionHub>()!, nameof(transitionHub));
+        AssertNotNull(transitionHub = Node.GetInChildren<TransitionHub>() ?? Stage.Current.Find<TransitionHub>()!, nameof(transitionHub));
         //~ AssertNotNull(splineGeometryCollection, nameof(splineGeometryCollection));
-        //~ AssertNotNull(sky ??= Stage.Current.Find<QuoviaSky>()!, nameof(sky));
+        AssertNotNull(sky ??= Stage.Current.Find<QuoviaSky>()!, nameof(sky));
         startListeners = Node.GetAllInChildren<StartListener>(includeInactive: true);
         updateListeners = [.. startListeners.OfType<UpdateListener>()];
 

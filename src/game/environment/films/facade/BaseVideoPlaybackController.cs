@@ -20,7 +20,8 @@ public sealed class OggVideoPlaybackController(OggVideoPlaybackRenderer renderer
     public override long VideoPlaybackTime => renderer.WholeSeconds * TimeSpan.MillisecondsPerSecond;
     public override VideoState CurrentVideoState => renderer.VideoPlaybackState;
 
-    public override bool PlayVideo(string? movieName, Action? onVideoStateStop, bool loop) => renderer.Play(movieName, onVideoStateStop);
+    public override bool PlayVideo(string? movieName, Action? onVideoStateStop, bool loop) =>
+        renderer.Play(movieName, onVideoStateStop);
 
     public override void StopVideo() => renderer.Stop();
 }

@@ -1,0 +1,23 @@
+namespace Quovia.Content;
+
+/// <summary>The cutscene module: the story's films, their subtitles, and the screen that shows them.</summary>
+public static class Films
+{
+    public const string Intro = "intro";
+    public const string Ending = "ending";
+
+    /// <summary>The films that follow each of the first four worlds.</summary>
+    public static readonly string[] Worlds = ["world-1", "world-2", "world-3", "world-4"];
+
+    internal static void Register(AssetCatalog catalog)
+    {
+        var scene = catalog.RegisterScene("Cutscene", FilmScreen.Build);
+        catalog.Register(ModuleKeys.Cutscene, () =>
+            new CutsceneModule { cutsceneScene = scene.Key, database = new() { attributes = [English()] } });
+    }
+
+    static FMVDefinition English() =>
+        new() { Language = Globalizer.Language.English, intro = Subtitled(Intro), fmv = [.. Worlds.Select(Subtitled), new(Ending)] };
+
+    static FMVAsset Subtitled(string name) => new(name, TextFile.At(Machine.AssetPath("films", "subtitles", name + ".srt")));
+}

@@ -1,0 +1,93 @@
+namespace Velquarin.Quovia;
+
+/// <summary>
+/// The gate to a zone: once the ship is through, light, ground and fog blend to the zone's. It is enabled only while they
+/// do.
+/// </summary>
+public sealed class TransitionTrigger : PVSceneComponent, ITriggerListener
+{
+    public bool IsStartingZone;
+
+    /// <summary>How far the ship travels before the zone is fully reached.</summary>
+    public float distance = 150;
+
+    public string zoneId = "";
+
+    readonly List<ITransition> currentTransitions = [];
+    readonly ZoneLightTransition zoneLightTransition = new();
+    readonly ZoneGroundTransition groundTransition = new();
+    readonly ZoneFogTransition zonefogTransition = new();
+    TransitionHub? transitionHub;
+    LevelSceneRoot? sceneroot;
+    ZoneSetting? currentZoneSetting;
+    SceneNode? playerTransform;
+    Camera? playerCamera;
+
+    public void setData(ZoneSetting zoneSetting, SceneNode? transform, Camera? camera) =>
+        (currentZoneSetting, playerTransform, playerCamera) = (zoneSetting, transform, camera);
+
+    /// <summary>Whatever the zone leaves out stays as it is.</summary>
+    public void StartTransition(float duration, SceneNode? reference)
+    {
+        Enabled = true;
+        if (currentZoneSetting?.lights is null)
+            currentZoneSetting = sceneroot?.levelSceneDefinition?.GetZone(zoneId) ?? currentZoneSetting;
+        transitionHub ??= Node.GetInParents<TransitionHub>();
+
+        var progress = new BlendProgress(reference, duration, GameTime.Instance.time, distance);
+        currentTransitions.Clear();
+        if (currentZoneSetting?.lights is { } lights && (sceneroot?.sky ?? transitionHub?.levelSceneRoot?.sky) is { } sky)
+        {
+            zoneLightTransition.StartTransition(lights, sky, progress);
+            currentTransitions.Add(zoneLightTransition);
+        }
+        if (currentZoneSetting?.ground is { } ground && transitionHub?.GroundMaterial is { } material)
+        {
+            groundTransition.StartTransition(ground, material, progress);
+            currentTransitions.Add(groundTransition);
+        }
+        if (currentZoneSetting?.fog is { } fog)
+        {
+            zonefogTransition.StartTransition(fog, playerCamera, progress);
+            currentTransitions.Add(zonefogTransition);
+        }
+    }
+
+    public void ApplyValues()
+    {
+        StartTransition(0, playerTransform);
+        currentTransitions.ForEach(transition => transition.TransitionEnd());
+        currentTransitions.Clear();
+        Cleanup();
+    }
+
+    public void Cleanup() => Enabled = false;
+
+    public void OnVolumeEntered(TriggerVolume other)
+    {
+        if (!other.IsPlayer)
+            return;
+        if (currentZoneSetting is null)
+            Log.Warning("Can't transition, no currentZoneSetting");
+        else
+            StartTransition(0, other.Node);
+    }
+
+    protected override void OnValidation(OperationResultHandler pResultHandler)
+    {
+        AssertNotNull(transitionHub = Node.GetInParents<TransitionHub>(), "Need a TransitionHub Parent");
+        GetElement<TriggerVolume>();
+        Enabled = false;
+        if (AssertNotNull(sceneroot = Node.GetInParents<LevelSceneRoot>(), "LevelSceneRoot in scene")
+            && AssertNotNull(sceneroot!.levelSceneDefinition, "LevelSceneRoot.levelSceneDefinition in scene"))
+            AssertTrue(sceneroot.levelSceneDefinition.GetZone(zoneId)?.Validate() ?? false, "zone " + zoneId);
+    }
+
+    protected override void OnFrame()
+    {
+        if (!GameTime.Instance.isRunning)
+            return;
+        currentTransitions.RemoveAll(static transition => transition.Transition());
+        Enabled = currentTransitions.Count > 0;
+    }
+}

@@ -1,0 +1,66 @@
+using Quovia.Content;
+
+namespace Quovia.Tests;
+
+public sealed class StoryFilmTests(FilmFixture film) : IClassFixture<FilmFixture>
+{
+    const string Line = "1\n00:00:00,200 --> 00:00:01,000\nFirst\nline";
+
+    [Fact]
+    public void A_film_skipped_in_mid_line_reports_once_and_leaves_the_next_its_first_subtitle()
+    {
+        string path = film.Whole;
+        Isolated.OnStage((host, log) =>
+        {
+            GameContent.Register(AssetCatalog.Current);
+            var module = AssetCatalog.Current.Get<CutsceneModule>(ModuleKeys.Cutscene);
+            AssetCatalog.Current.LoadScene(module.cutsceneScene);
+            host.Step(2);
+            var root = host.Stage.Find<FMVCutsceneRoot>()!;
+            var (label, skip) = (root.Node.GetInChildren<SubtitlesManager>()!.labels[0], root.GetElement<Button>("*/Skip"));
+            int completions = 0;
+
+            Start();
+            skip.Clicked!();
+            host.RunFor(3);
+            Assert.Equal((1, ""), (completions, label.Text));
+            root.CleanupCutscene();
+
+            Start();
+            host.RunFor(1);
+            Assert.Equal((1, ""), (completions, label.Text));
+            host.RunFor(1);
+            Assert.Equal(2, completions);
+            log.AssertNoProblems();
+
+            void Start()
+            {
+                root.SetupCutscene(new("any", TextFile.Of("any", Line)), subtitlesEnabled: true, showCredits: false);
+                root.Node.GetInChildren<FilmPlayer>(includeInactive: true)!.Film = new(path);
+                root.StartCutscene(() => completions++, module);
+                host.RunFor(0.5);
+                Assert.Equal("First\nline", label.Text);
+            }
+        });
+    }
+
+    [Fact]
+    public void Our_subtitles_load_and_bad_ones_only_warn()
+    {
+        using var log = new LogRecorder();
+        using var host = new HeadlessHost();
+        GameContent.Register(AssetCatalog.Current);
+        var films = AssetCatalog.Current.Get<CutsceneModule>(ModuleKeys.Cutscene).database.GetFirstAttribute<FMVDefinition>()!;
+        var subtitles = new SubtitlesManager();
+        foreach (var entry in films.fmv.Append(films.intro))
+            subtitles.LoadSubtitles(entry);
+        log.AssertNoProblems();
+
+        subtitles.LoadSubtitles(new("bad", TextFile.Of("bad", "no timing")));
+        Assert.Single(log.Problems);
+    }
+
+    [Theory]
+    [InlineData("../save"), InlineData(@"..\save"), InlineData("/etc/film"), InlineData("C:film"), InlineData("")]
+    public void A_name_cannot_leave_the_films_folder(string name) => Assert.Null(new FMVAsset(name).File);
+}

@@ -1,0 +1,93 @@
+namespace Quovia.Tests;
+
+public sealed class ZoneTests
+{
+    [Fact]
+    public void A_zone_blends_in_over_the_distance_travelled_and_rests_during_a_pause() => Isolated.OnStage((host, log) =>
+    {
+        var level = new Level(host, Zone("Day", Color.Red, fogEnd: 400), Zone("Night", Color.Blue, fogEnd: 200));
+        var (day, night) = (level.Zones[0].lights.cubemap, level.Zones[1].lights.cubemap);
+        Assert.Equal((Color.Red, 400, day), level.Look);
+
+        level.MoveTo(Level.GateDistance);
+        level.MoveTo(Level.GateDistance + 75);
+        Assert.Equal((new Color(0.5f, 0, 0.5f), 300, day), level.Look);
+        Assert.Equal((level.Look.Light, 301), (level.Hub.GroundMaterial.GetColor("_Quovia_MainColor"), level.Camera.FarClip));
+
+        GameTime.Instance.Pause();
+        level.MoveTo(Level.GateDistance + 150);
+        Assert.Equal(300, level.Look.FogEnd);
+        GameTime.Instance.Resume();
+        host.Step();
+        Assert.Equal((Color.Blue, 200, night), level.Look);
+        Assert.False(level.Hub.GetTransitionTrigger("Night")!.Enabled);
+        log.AssertNoProblems();
+    });
+
+    [Fact]
+    public void A_zone_without_fog_keeps_the_fog_and_an_unknown_one_changes_nothing() => Isolated.OnStage((host, _) =>
+    {
+        var level = new Level(host, Zone("Day", Color.Red, fogEnd: 400), Zone("Night", Color.Blue, fogEnd: null));
+        level.Hub.ApplyZone("Unknown");
+        Assert.Equal(Color.Red, level.Look.Light);
+        level.Hub.ApplyZone("Night");
+        Assert.Equal((Color.Blue, 400), (level.Look.Light, level.Look.FogEnd));
+    });
+
+    [Theory]
+    [InlineData(2, false, 0.2f, 8), InlineData(4, false, 1, 3), InlineData(-1, false, 1, 3), InlineData(2, true, 0, 3)]
+    public void The_players_level_sets_the_lights_and_the_rim(int tier, bool isFlying, float main, float rimPower) => Isolated.OnStage((host, _) =>
+    {
+        var level = new Level(host, Zone("Day", Color.Red, fogEnd: 400));
+        level.Hub.ApplyLevel(tier, isFlying);
+        Assert.Equal((main, rimPower), (QuoviaSky.Instance!.directionalLightMain.Intensity, level.Hub.GroundMaterial.GetFloat("_Quovia_RimPower")));
+    });
+
+    static ZoneSetting Zone(string id, Color color, float? fogEnd) => new(id)
+    {
+        lights = new() { skyLightNorth = color, cubemap = new(1) },
+        ground = new() { groundColor = color, groundRimPower = 99 },
+        fog = fogEnd is { } end ? new() { endDistance = end } : null,
+    };
+
+    /// <summary>Starts in "Day", with the gate to "Night" ahead and one to a zone that does not exist out of the way.</summary>
+    sealed class Level
+    {
+        public const float GateDistance = 20;
+
+        static readonly string[] Lights = ["Light North", "Light South", "Light West", "Directional Light Main", "Directional Light Fill"];
+
+        readonly HeadlessHost host;
+        readonly ReflectionProbe probe = new();
+        readonly SceneNode ship;
+
+        public Level(HeadlessHost host, params ZoneSetting[] zones)
+        {
+            (this.host, Zones) = (host, zones);
+            var definition = new LevelSceneDefinition { Zones = [.. zones] };
+            var root = new LevelSceneRoot { spline = new(), levelSceneDefinition = definition };
+            ship = Node("Ship", Camera, new SphereVolume { IsProbe = true }).Tagged("Player");
+            host.Stage.ActiveScene.Add(Node("Level", root, ship, new Atmosphere(),
+                Node("Sky", [new QuoviaSky(), probe, .. Lights.Select(name => Node(name, new Light()))]),
+                Node("Zones", Hub, Gate("Day", -50), Gate("Night", GateDistance), zones[^1].fog is null ? Gate("Unknown", -90) : null)));
+            host.Step();
+            root.StartZones(definition, ship, Camera);
+            GameTime.Instance.StartGameTime();
+        }
+
+        public ZoneSetting[] Zones { get; }
+        public Camera Camera { get; } = new();
+        public TransitionHub Hub { get; } = new() { GroundMaterial = Materials.Lit(Color.Gray) };
+
+        public (Color Light, float FogEnd, Cubemap? Reflection) Look => (QuoviaSky.Instance!.lightNorth.Color, Atmosphere.Active.FogEnd, probe.Cubemap);
+
+        public void MoveTo(float z)
+        {
+            ship.Position = new(0, 0, z);
+            host.Step();
+        }
+
+        static SceneNode Gate(string zone, float z) =>
+            Node(zone, new BoxVolume(), new TransitionTrigger { zoneId = zone, IsStartingZone = true }).At(0, 0, z);
+    }
+}
