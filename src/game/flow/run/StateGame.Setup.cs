@@ -107,7 +107,7 @@ public sealed partial class StateGame
         if (gameSession.isInFirstBoot)
         {
             Player.viewGameInfo.TransitionOutDirectly();
-            //~ Player.playerHUD.HideHud(true);
+            Player.playerHUD?.HideHud(true);
         }
         Player.battleHandler.Setup(Player);
     }

@@ -13,7 +13,7 @@ public sealed class StateGameEnd(Player player, GameSession gameSession, LevelSc
     {
         player.placePickups.Enabled = player.timedModes.Enabled = player.pickupProbe.Enabled = false;
         player.SplineGeometryOutro();
-        //~ player.playerHUD.OnEndAnimation();
+        player.playerHUD?.OnEndAnimation();
 
         Sounds.Stop(AudioShortcut.SFX_BOOST_LOOP);
         Sounds.Stop(AudioShortcut.SFX_STRUM_HOLD_LOOP);
@@ -23,7 +23,7 @@ public sealed class StateGameEnd(Player player, GameSession gameSession, LevelSc
         Fades.OutThen(() =>
         {
             gameSession.isPauseState = true;
-            //~ player.playerHUD.OnGameEnded();
+            player.playerHUD?.OnGameEnded();
             //~ player.gameCamera.OnEnd();
             DoGotoGameResult();
         });

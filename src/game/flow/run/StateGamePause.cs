@@ -34,7 +34,7 @@ public sealed class StateGamePause(StateGame stateGame, LevelSceneRoot levelScen
         }
 
         //~ Player.timingIndicator.Refresh();
-        //~ Player.playerHUD.HideHud(true);
+        Player.playerHUD?.HideHud(true);
         HapticsSender.StopVibrations();
         FrameClock.TimeScale = 0;
 
@@ -112,7 +112,7 @@ public sealed class StateGamePause(StateGame stateGame, LevelSceneRoot levelScen
             Sounds.ResumeAll();
             ChangeState(stateGame);
             //~ if (!gameSession.isInFirstBoot)
-            //~ Player.playerHUD.ShowHud(true);
+            Player.playerHUD?.ShowHud(true);
         });
     }
 
@@ -161,7 +161,7 @@ public sealed class StateGamePause(StateGame stateGame, LevelSceneRoot levelScen
             return;
 
         levelSceneRoot.GatherStrays();
-        //~ Player.playerHUD.Node.IsActive = false;
+        Player.playerHUD?.Node.IsActive = false;
         levelSceneRoot.Cleanup();
     }
 

@@ -46,7 +46,7 @@ public sealed partial class BattleHandler : SceneComponent, INotifyDataChange
         inventory.Clear();
         failedPickupSets.Clear();
         pickupFailDelegates.Clear();
-        //~ player?.playerHUD.ResetHud();
+        player?.playerHUD?.ResetHud();
     }
 
     public bool HasFailedPickupSet(int setId) => failedPickupSets.Contains(setId);

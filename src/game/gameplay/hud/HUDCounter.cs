@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Velquarin.Quovia;
 
-/// <summary>A number that counts to each new value: its start shows in the first frame, and exactly its target in the last.</summary>
+/// <summary>
+/// A number that counts to each new value: its start shows in the first frame, and exactly its target in the last.
+/// </summary>
 public sealed class HUDCounter : HUDLabel
 {
     const int LongestText = 64;

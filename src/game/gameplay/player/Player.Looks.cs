@@ -7,7 +7,7 @@ public sealed partial class Player
     readonly HashSet<Material> rotationMaterials = [];
 
     public Canvas? canvas;
-    //~ public PlayerHUD playerHUD = null!;
+    public PlayerHUD? playerHUD;
     public ViewGameInfo viewGameInfo = null!;
     public Quest2HandVisualsSimple? handControlL, handControlR;
 
@@ -23,7 +23,10 @@ public sealed partial class Player
 
     public void SetupHUD()
     {
-        //~ playerScore.playerHUD = playerHUD; multiplier counter's start callback; playerHUD.Init(); HideHud(true); HackReset(); UpdateHUD(All)
+        playerHUD?.Setup();
+        playerScore.playerHUD = playerHUD;
+        playerScore.LookUpGradeWords();
+        playerScore.UpdateHUD(HUDComponentFlag.All);
     }
 
     public void UpdateControlsShown(bool visible)
@@ -75,12 +78,16 @@ public sealed partial class Player
     {
         foreach (var material in rotationMaterials)
             material.Set(tunnelRotation, walker.rotation * Scalar.RadiansPerDegree);
-        //~ playerHUD.UpdateBoostAndBeat(...); while the run clock is stopped, playerHUD.ManualUpdateAnimations();
+
+        playerHUD?.UpdateBoostAndBeat(pickupTime, musicHandler.GetSpectogram(), battleHandler.Boost, battleHandler.IsBoostActive);
+        if (!GameTime.Instance.isRunning)
+            playerHUD?.ManualUpdateAnimations();
     }
 
     void ResetLooks()
     {
         canvas?.Enabled = false;
-        //~ playerHUD.HideBoostReady(); gameplayEffectsTrigger.Reset(); timingIndicator.Reset();
+        playerHUD?.HideBoostReady();
+        //~ gameplayEffectsTrigger.Reset(); timingIndicator.Reset();
     }
 }

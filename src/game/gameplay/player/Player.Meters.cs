@@ -22,7 +22,6 @@ public sealed partial class Player
         Meter.OnPumpMeterNotMaxedAnymore -= OnLevelUpAnticipationEnded;
         Meter.OnPumpAdd -= OnPumpAdd;
         Meter.OnPumpFail -= OnPumpFail;
-        //~ the HUD's own tear-down; playerScore.playerHUD = null
     }
 
     void Subscribe()
@@ -75,7 +74,7 @@ public sealed partial class Player
             steering.boost.ActivateBoost(this);
         else
             steering.boost.DeactivateBoost(this, playEffects: true);
-        //~ playerScore.UpdateHUD(HUDComponentFlag.Chain);
+        playerScore.UpdateHUD(HUDComponentFlag.Chain);
     }
 
     void OnBoostValueChanged(float oldValue, float newValue)
@@ -87,7 +86,7 @@ public sealed partial class Player
             Sounds.PlaySingleInstance(AudioShortcut.SFX_PICKUP_LAST_STAR, interrupt: false);
 
         //~ shipMount.BoostValueChanged(newValue, battleHandler.IsBoostAvailable);
-        //~ if (isReady)
-        //~     playerHUD.DisplayBoostReady(pickupTime, this);
+        if (isReady)
+            playerHUD?.DisplayBoostReady(pickupTime);
     }
 }

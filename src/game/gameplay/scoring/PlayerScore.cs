@@ -48,13 +48,18 @@ public sealed partial class PlayerScore
         boostIsActive = false;
         ResetModeEvents();
         ScoreTier.Reset();
+        UpdateHUD(HUDComponentFlag.All);
     }
 
     public void ResetModeEvents() => ModeMaxEvents = ModeActualEvents = 0;
 
     public void SetMaxEvents(int count) => TotalMaxEvents = count;
 
-    public void AddScore(int points) => ScorePoints = (int)long.Clamp((long)ScorePoints + points, 0, int.MaxValue);
+    public void AddScore(int points)
+    {
+        ScorePoints = (int)long.Clamp((long)ScorePoints + points, 0, int.MaxValue);
+        UpdateHUD(HUDComponentFlag.Score | HUDComponentFlag.Chain);
+    }
 
     /// <summary>Grades a hit by its distance from the beat, in seconds.</summary>
     /// <returns>Whether it was perfect.</returns>
@@ -68,9 +73,16 @@ public sealed partial class PlayerScore
 
         perfectStreak = 0;
         if (absDiff < TimingSetting.GreatWindow)
+        {
             greatCount++;
+            playerHUD?.DisplayMessage(greatWord);
+        }
         else if (absDiff < TimingSetting.GoodWindow)
+        {
             goodCount++;
+            playerHUD?.DisplayMessage(goodWord);
+        }
+
         return false;
     }
 
@@ -90,12 +102,17 @@ public sealed partial class PlayerScore
             ScoreTier.FailedPump();
             CurrentPickupStreak = 0;
         }
+
+        UpdateHUD(HUDComponentFlag.Score | HUDComponentFlag.Chain | HUDComponentFlag.Streak);
     }
 
     void Perfect(bool isFreefly)
     {
         perfectCount++;
-        if (!isFreefly)
-            HighestPerfectStreak = int.Max(HighestPerfectStreak, ++perfectStreak);
+        if (isFreefly)
+            return;
+
+        HighestPerfectStreak = int.Max(HighestPerfectStreak, ++perfectStreak);
+        ShowPerfect();
     }
 }

@@ -51,7 +51,7 @@ public sealed partial class Steering
         else
             ScoreMiss(pickup);
 
-        //~ player.playerScore.UpdateHUD(HUDComponentFlag.All);
+        player.playerScore.UpdateHUD(HUDComponentFlag.All);
         //~ if (pickup is not null)
         //~     player.pickupEffects.Pickup(isSuccessful, pickup.effectColor, pickup, playSound);
     }

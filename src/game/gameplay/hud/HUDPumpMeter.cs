@@ -1,0 +1,43 @@
+namespace Velquarin.Quovia;
+
+/// <summary>The boost meter: stripes that light from the middle outwards, and jump with the music.</summary>
+public sealed class HUDPumpMeter : PVSceneComponent
+{
+    // A meter that is nearly full already lights its last pair.
+    const float Generosity = 1.1f;
+    const float ReferenceRate = 60;
+
+    public int stripeCount = 32;
+    public StripedSprite? pumpRenderer;
+
+    /// <summary>How much a sample adds to a stripe's height.</summary>
+    public float size = 2;
+    public float baseScale = 0.3f;
+
+    /// <summary>The height lost in a sixtieth of a second.</summary>
+    public float falloffSpeed = 0.016f;
+
+    List<float> spectogramValues = [];
+
+    public StripeLook[] state { get; private set; } = [];
+    public float[] amount { get; private set; } = [];
+
+    public void UpdateBeat(float[] spectogram, float currentValue, bool isBoosting)
+    {
+        var percent = currentValue * Generosity;
+        var lit = percent >= BattleHandler.BOOST_ACTIVATION_THRESHOLD || isBoosting ? StripeLook.Ready : StripeLook.Charging;
+        var half = stripeCount / 2f;
+        for (var i = 0; i <= half; i++)
+            state[i] = state[stripeCount - 1 - i] = percent > 0 && percent >= 1 - i / half ? lit : StripeLook.Unlit;
+
+        PlayerStatistics.GetAverageishInBuckets(spectogram, spectogramValues);
+        var fall = falloffSpeed * ReferenceRate * FrameClock.Delta;
+        for (var i = 0; i < stripeCount; i++)
+            amount[i] = float.Max(amount[i] - fall, baseScale + float.Abs(spectogramValues[i] * size));
+
+        pumpRenderer?.SetStateAndAmount(state, amount);
+    }
+
+    protected override void OnValidation(OperationResultHandler pResultHandler) =>
+        (state, amount, spectogramValues) = (new StripeLook[stripeCount], new float[stripeCount], [.. new float[stripeCount]]);
+}

@@ -1,0 +1,41 @@
+namespace Velquarin.Quovia;
+
+/// <summary>How a place in a race is shown.</summary>
+public readonly record struct PositionInfo(Sprite? backgroundSprite, float textSize, Color textColor);
+
+public sealed partial class PlayerHUD
+{
+    const int NoPosition = -1;
+
+    static readonly string[] placeString = ["1ST", "2ND", "3RD", "4TH"], placeStringNotEnglish = ["1", "2", "3", "4"];
+
+    public PositionInfo positionInfoLeader = new(null, 90, Color.White), positionInfoNotLeader = new(null, 70, Color.White);
+    public Image? positionImage;
+    public Label? positionText;
+
+    int cachedLastPosition = NoPosition;
+
+    public void UpdateBattleModePlace(int place)
+    {
+        if (place == cachedLastPosition || positionImage is null || positionText is null)
+            return;
+
+        cachedLastPosition = place;
+        (positionImage.Sprite, _, positionText.Color) = place == 0 ? positionInfoLeader : positionInfoNotLeader;
+        positionText.Text = (Globalizer.selectedLanguage == Globalizer.Language.English
+            ? placeString : placeStringNotEnglish)[place];
+        positionImage.Enabled = positionText.Enabled = true;
+    }
+
+    public void OnGameEnded()
+    {
+        ResetHud();
+        cachedLastPosition = NoPosition;
+    }
+
+    public void ResetHud()
+    {
+        positionImage?.Enabled = false;
+        positionText?.Enabled = false;
+    }
+}

@@ -1,0 +1,61 @@
+using System.Globalization;
+
+namespace Velquarin.Quovia;
+
+[Flags]
+public enum HUDComponentFlag { None = 0, Score = 1, Feedback = 2, Chain = 4, Streak = 8, All = 127 }
+
+public sealed partial class PlayerScore
+{
+    const int LongestGrade = 64;
+
+    string perfectWord = "", perfectStreakWord = "", greatWord = "", goodWord = "";
+
+    /// <summary>None until a run has set its HUD up.</summary>
+    public PlayerHUD? playerHUD { get => field.IsAlive() ? field : null; set; }
+
+    /// <summary>Looks the grades' words up in the selected language, so that a hit need not.</summary>
+    public void LookUpGradeWords() => (perfectWord, perfectStreakWord, greatWord, goodWord) =
+        (Strings.Get("game.perfect"), Strings.Get("game.perfectx"), Strings.Get("game.great"), Strings.Get("game.good"));
+
+    public void UpdateHUD(HUDComponentFlag flags)
+    {
+        if (playerHUD is not { } hud)
+            return;
+
+        if ((flags & HUDComponentFlag.Score) != 0)
+            ShowScore(hud);
+        if ((flags & HUDComponentFlag.Chain) != 0)
+            ShowMultiplier(hud);
+        if ((flags & HUDComponentFlag.Streak) != 0)
+            hud.StreakHUDCounter.SetNumber(CurrentPickupStreak);
+    }
+
+    void ShowScore(PlayerHUD hud)
+    {
+        hud.ScoreHUDCounter.SetNumber(ScorePoints);
+        if (TotalMaxEvents == 0)
+            hud.PercentHUDCounter.Text = "";
+        else
+            hud.PercentHUDCounter.SetNumber(ViewGameResults.ToVisualPercentInt(Percent), suffix: "%");
+    }
+
+    void ShowMultiplier(PlayerHUD hud)
+    {
+        var (counter, multiplier) = (hud.ChainMultiplierHUDCounter, CurrentChainMultiplier * (boostIsActive ? 2 : 1));
+        hud.MultiplierBG.Enabled = boostIsActive;
+        counter.SetTextColor(boostIsActive ? hud.MultiplierColorBoosted : hud.MultiplierColor);
+
+        var wasShown = counter.Node.IsActive;
+        counter.Show(multiplier > 1);
+        if (counter.CounterValue != multiplier || !wasShown)
+            counter.CounterValue = multiplier;
+    }
+
+    void ShowPerfect()
+    {
+        Span<char> text = stackalloc char[LongestGrade];
+        text.TryWrite(CultureInfo.CurrentCulture, $"{perfectStreakWord}{perfectStreak}", out var length);
+        playerHUD?.DisplayMessage(perfectStreak == 1 ? perfectWord : text[..length]);
+    }
+}

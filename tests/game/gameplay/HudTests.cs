@@ -1,0 +1,77 @@
+using Quovia.Content;
+
+namespace Quovia.Tests;
+
+public sealed class HudTests
+{
+    [Fact]
+    public void The_readouts_follow_the_score_and_a_hit_allocates_nothing() => WithHud((host, hud, score) =>
+    {
+        ApplicationSession.OnlineUserData.settings.SetDisplayTimingIndicator(true);
+        for (var i = 0; i < 20; i++)
+            Hit();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Hit();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal("Perfect ×21", hud.feedbackText.Node.GetInChildren<Label>()!.Text);
+        Assert.False(hud.ChainMultiplierHUDCounter.IsInPlay);
+
+        score.boostIsActive = true;
+        score.AddModeEvent(good: false, affectStreak: true);
+        host.RunFor(0.2);
+        Assert.Equal(["252", "0", "99%", "×2"],
+            [hud.ScoreHUDCounter.Text, hud.StreakHUDCounter.Text, hud.PercentHUDCounter.Text,
+                hud.ChainMultiplierHUDCounter.Label]);
+
+        hud.HideHud(true);
+        hud.ShowHud(true);
+        Assert.False(hud.feedbackText.IsVisible());
+
+        void Hit()
+        {
+            score.TapMatch(0, isFreefly: false);
+            score.AddScore(12);
+            score.AddModeEvent(good: true, affectStreak: true);
+            host.Step();
+        }
+    });
+
+    [Theory]
+    [InlineData(0, false, 0, "Unlit"), InlineData(0.4f, false, 14, "Charging"), InlineData(0.4f, true, 14, "Ready")]
+    [InlineData(0.5f, false, 16, "Ready"), InlineData(0.92f, false, 32, "Ready")]
+    public void The_meter_lights_from_its_middle(float boost, bool isBurning, int litStripes, string look) =>
+        WithHud((_, hud, _) =>
+    {
+        hud.UpdateBoostAndBeat(0, new float[1024], boost, isBurning);
+
+        var stripes = hud.BoostMeter.state;
+        Assert.Equal((litStripes, look), (stripes.Count(stripe => stripe != StripeLook.Unlit), stripes[16].ToString()));
+        Assert.Equal(stripes, Enumerable.Reverse(stripes));
+    });
+
+    [Fact]
+    public void An_unused_boost_is_called_to_mind_every_twenty_seconds() => WithHud((_, hud, _) =>
+    {
+        hud.DisplayBoostReady(30);
+        var reminders = Enumerable.Range(31, 45).Where(second =>
+        {
+            hud.boostReady.ForceHide();
+            hud.UpdateBoostAndBeat(second, new float[1024], 0.6f, isBoosting: false);
+            return hud.boostReady.IsVisible();
+        });
+
+        Assert.Equal([51, 72], reminders.ToList());
+    });
+
+    static void WithHud(Action<HeadlessHost, PlayerHUD, PlayerScore> body) => Isolated.OnStage((host, _) =>
+    {
+        GameContent.Register(AssetCatalog.Current);
+        Globalizer.selectedLanguage = Globalizer.Language.English;
+        var hud = host.Stage.ActiveScene.Add(Hud.For(new Player())).GetInChildren<PlayerHUD>()!;
+        var score = new PlayerScore { playerHUD = hud };
+        score.SetMaxEvents(100);
+        score.LookUpGradeWords();
+        hud.ShowHud(false);
+        body(host, hud, score);
+    });
+}
