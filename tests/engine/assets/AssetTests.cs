@@ -1,0 +1,80 @@
+namespace Quovia.Tests;
+
+public class AssetTests : StageTest
+{
+    [Fact]
+    public void A_copy_is_deep_points_into_itself_and_shares_assets_and_outsiders()
+    {
+        var outsider = Place(Node("Outsider"));
+        var wing = Node("Wing");
+        var original = new Wiring { Record = new Record(), Nodes = [wing, outsider], Slots = [(wing, 1)], Ranks = { [wing] = 2 } };
+        original.Fold = () => wing.IsActive = false;
+        original.Scratch.Add(3);
+        Blueprint ship = Node("Ship", original, wing);
+
+        var copy = ship.Spawn<Wiring>();
+        var copiedWing = copy.Node.Find("Wing")!;
+        copy.Fold!();
+
+        Assert.Equal([copiedWing, outsider], copy.Nodes);
+        Assert.Equal([wing, outsider], original.Nodes);
+        Assert.Same(copiedWing, copy.Slots[0].Node);
+        Assert.Equal(2, copy.Ranks[copiedWing]);
+        Assert.Same(original.Record, copy.Record);
+        Assert.Empty(copy.Scratch);
+        Assert.True(wing.IsActive && !copiedWing.IsActive);
+    }
+
+    [Fact]
+    public void A_load_completes_next_frame_with_one_instance_and_a_repeat_is_done_at_once()
+    {
+        var catalog = AssetCatalog.Current;
+        var key = catalog.Register("Rules", () => new Record(), "Label");
+        Record? told = null;
+
+        var first = catalog.Load<Record>(key).WhenDone(load => told = load.Result);
+        var missing = catalog.Load<Record>("Nothing");
+        Assert.False(first.IsDone);
+        Host.Step();
+
+        Assert.Equal("Rules", told?.Name);
+        Assert.Same(told, catalog.Load<Record>(key).Result);
+        Assert.Equal([told!], catalog.LoadAll<Record>("Label").Result);
+        Assert.True(missing is { IsDone: true, Succeeded: false });
+    }
+
+    [Fact]
+    public void A_scene_can_be_unloaded_and_loaded_again_in_one_frame_and_is_started_before_its_waiter_resumes()
+    {
+        List<string> story = [];
+        var key = AssetCatalog.Current.RegisterScene("Level", () => Node("Root", new Witness(story)));
+        IEnumerable<Wait> Reload()
+        {
+            yield return AssetCatalog.Current.LoadScene(key);
+            story.Add("resumed");
+            Host.Stage.UnloadScene("Level");
+            yield return AssetCatalog.Current.LoadScene(key);
+        }
+
+        Place(new Wiring()).StartRoutine(Reload());
+        Host.Step(2);
+
+        string[] start = ["Root create", "Root enabled", "Root first"];
+        Assert.Equal([.. start, "resumed", "Root disabled", "Root destroyed", .. start], story.Where(line => line is not ("Root frame" or "Root late")));
+        Assert.Single(Host.Stage.Scenes);
+    }
+
+    sealed class Record : AssetRecord;
+
+    sealed class Wiring : SceneComponent
+    {
+        [NotCopied]
+        public readonly List<int> Scratch = [];
+
+        public Record? Record;
+        public List<SceneNode> Nodes = [];
+        public (SceneNode Node, int Count)[] Slots = [];
+        public Dictionary<SceneNode, int> Ranks = [];
+        public Action? Fold;
+    }
+}
