@@ -1,0 +1,61 @@
+namespace Quovia.Dev;
+
+/// <summary>
+/// One run through a level of the real game, entered without the menus. It only watches and asks: whoever holds the host runs
+/// the frames.
+/// </summary>
+sealed class Ride
+{
+    readonly GameSession session = GameSession.current!;
+    readonly StateGame run;
+
+    /// <summary>Starts the run, from <see cref="Boot"/> or from the results of an earlier ride.</summary>
+    public Ride(LevelDefinition level, Difficulty difficulty, bool byAutoPilot = true)
+    {
+        session.ClearPlayer();
+        session.CreatePlayer().SetDifficulty(difficulty);
+        session.levelDefinition = level;
+        session.devAutoPilot = false;
+        run = new(session);
+        run.OnStartGame = () =>
+        {
+            run.Player.autoPilot.isEnabled = byAutoPilot;
+            HasStarted = true;
+        };
+        ApplicationRunner.current.ChangeState(new StateDeparture(session, run));
+    }
+
+    /// <summary>Whether the game has loaded its levels and the player's record, and waits for a ride.</summary>
+    public static bool HasBooted => ApplicationRunner.current.currentState is StateEmpty;
+
+    /// <summary>The listed levels, in the campaign's order.</summary>
+    public static List<LevelDefinition> Levels => SongCollection.GetLevels().Tuned(levels => levels.Sort(LevelDefinition.SortByLevelOrder));
+
+    /// <summary>True from the frame in which the music starts.</summary>
+    public bool HasStarted { get; private set; }
+
+    public bool IsPlaying => HasStarted && ApplicationRunner.current.currentState == run;
+
+    public bool HasReachedResults => HasStarted && ApplicationRunner.current.currentState is StateGameResult;
+
+    public Player Player => run.Player;
+
+    public double SongTime => IsPlaying ? Player.pickupTime : 0;
+
+    public PlayerScore Score => session.player!.playerGameSession.PlayerScore;
+
+    /// <summary>Starts the game on the current stage, to come to rest before any screen.</summary>
+    public static void Boot() => GameContent.Start().Tuned(runner => runner.DestroySplash()).NewStartState = () => new StateBoot(new StateEmpty());
+
+    /// <summary>Does what song selection does on the way to a run.</summary>
+    sealed class StateDeparture(GameSession session, StateGame run) : StateMenuModuleBase(session)
+    {
+        public override void Begin()
+        {
+            base.Begin();
+            ApplyVolumes(Record.settings);
+            DioramaSceneCollection.Hide();
+            ChangeState(run);
+        }
+    }
+}
