@@ -9,7 +9,8 @@ static class Program
 
     static int Main(string[] args)
     {
-        var root = new RootCommand("Tools for making and checking Quovia.") { new RideCommand(), BakeCommand.Create() };
+        var root = new RootCommand("Tools for making and checking Quovia.") { new RideCommand(), BakeCommand.Create(),
+            ShotsCommand.Create() };
 
         var parsed = root.Parse(args);
         if (parsed.Errors.Count == 0)

@@ -40,15 +40,12 @@ static class Menus
             HandPictures.InMenus(isLeft: true, camera),
             HandPictures.InMenus(isLeft: false, camera)));
 
-    static FontPrewarmer Prewarmer()
+    /// <summary>Prepares the characters of a language's own texts, in the weight of buttons and rows.</summary>
+    static FontPrewarmer Prewarmer() => new()
     {
-        var basics = string.Concat(Enumerable.Range('!', '~' - '!' + 1).Select(code => (char)code));
-        List<Font> fonts = [Theme.Caption.Font, Theme.Overline.Font];
-        return new()
-        {
-            prewarmOnAwake = true,
-            languages = [.. Enum.GetValues<Globalizer.Language>().Select(language =>
-                new FontPrewarmer.LanguagePrewarmData(language, basics, [new(fonts)]))],
-        };
-    }
+        prewarmOnAwake = true,
+        languages = [.. from table in AssetCatalog.Current.BuiltIn<StringDatabase>(nameof(StringDatabase))!.languages
+            let characters = string.Concat(table.stringCollection.SelectMany(entry => entry.text).Distinct())
+            select new FontPrewarmer.LanguagePrewarmData(table.language, characters, [new([Theme.Caption.Font])])],
+    };
 }

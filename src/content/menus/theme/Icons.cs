@@ -47,8 +47,8 @@ static class Icons
     /// The wordmark. The Q is a beacon with the courier leaving it; the A is the tunnel, with the last beat inside.
     /// </summary>
     public static readonly VectorSprite Logo = new(560, 110,
-        new PathLayer("M92 52a42 42 0 1 1-84 0a42 42 0 1 1 84 0zM124 12v47a35 35 0 0 0 70 0V12M310 52a42 42 0 1 1-84 0a42 42 0 1 1 84 0z"
-            + "M328 12l38 80 38-80M434 12v80M464 92l44-80 44 80", 12),
+        new PathLayer("M92 52a42 42 0 1 1-84 0a42 42 0 1 1 84 0zM124 12v47a35 35 0 0 0 70 0V12"
+            + "M310 52a42 42 0 1 1-84 0a42 42 0 1 1 84 0zM328 12l38 80 38-80M434 12v80M464 92l44-80 44 80", 12),
         new PathLayer("M60 62l38 38", 12) { Color = Theme.Accent },
         new PathLayer("M508 66l15 28h-30z", 7) { Color = Theme.Accent },
         new PathLayer("M508 66l15 28h-30z") { Color = Theme.Accent })

@@ -38,7 +38,8 @@ static partial class Widgets
             Node("Dawn", new Panel { Color = dusk.WithAlpha(0), EndColor = dusk, Gradient = Axis.Vertical }).Pinned(Anchor.Bottom)
                 .Tall(760).Across(),
             Ridge("Far", Color.Hex(0x2A2558), 0,
-                "M0 30V14l9-6 6 5 8-9 9 10 6-3 9 7 8-10 6 5 9-9 10 12 7-4 8 6 9-8 7 5 8-11 10 11 6-4 9 7 8-12 8 8 7-4 9 8 8-9 8 6V30z"),
+                "M0 30V14l9-6 6 5 8-9 9 10 6-3 9 7 8-10 6 5 9-9 10 12 7-4 8 6 9-8"
+                + " 7 5 8-11 10 11 6-4 9 7 8-12 8 8 7-4 9 8 8-9 8 6V30z"),
             Ridge("Near", Color.Hex(0x10132E), -20,
                 "M0 30V8l12 7 9-5 13 9 10-6 14 8 11-3 15 4 13-2 12 2 14-5 10 3 13-8 11 5 14-10 12 6 17-8V30z")).Inset(Bleed);
 

@@ -20,7 +20,8 @@ public class InputIndicatorItemDefinition : PRAssetRecord
             if (Strings.Upper(localizedKey) is not "" and var text)
                 return text;
 
-            Log.Error($"Missing localized string in StringDatabase for '{Globalizer.selectedLanguage}' with key '{localizedKey}'.", this);
+            var language = Globalizer.selectedLanguage;
+            Log.Error($"Missing localized string in StringDatabase for '{language}' with key '{localizedKey}'.", this);
             return "-- MISSING --";
         }
     }
