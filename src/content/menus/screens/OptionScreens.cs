@@ -49,8 +49,7 @@ static class OptionScreens
                         ControlIcons.Row([.. new[] { Compass.West, Compass.North, Compass.South, Compass.East }
                         .SelectMany(way => new[] { ControlIcons.Arrow(way), ControlIcons.Face(way) })])),
                     Binding("menu.guide.strum", ControlIcons.Strum),
-                    Binding("menu.guide.steer",
-                        ControlIcons.Row([.. "WASD".Select(key => ControlIcons.Key($"{key}")), ControlIcons.Stick])),
+                    Binding("menu.guide.steer", ControlIcons.Fly),
                     Binding("menu.guide.boost", ControlIcons.Boost),
                     Binding("menu.guide.pause", ControlIcons.Pause)).Spaced(14).Justified(0.5f).Across(44, 44))
                 .Placed(Margin, PanelTop + HeightOf(3) + 20, PanelWidth, HeightOf(10) - HeightOf(3) - 20),

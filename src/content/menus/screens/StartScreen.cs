@@ -25,15 +25,16 @@ static class StartScreen
             {
                 Content =
                 [
-                    new() { stringId = "menu.start.play", signal = records.Signal(MenuSignals.Play) },
-                    new() { stringId = "menu.options", signal = records.Signal(MenuSignals.Options),
-                        blueprint = RowWith(Icons.Sliders) },
-                    new() { stringId = "menu.start.quit", signal = records.Signal(MenuSignals.Quit),
-                        blueprint = RowWith(Icons.Power) },
+                    Choice("menu.start.play", Icons.Play, records.Signal(MenuSignals.Play)),
+                    Choice("menu.options", Icons.Sliders, records.Signal(MenuSignals.Options)),
+                    Choice("menu.start.quit", Icons.Power, records.Signal(MenuSignals.Quit)),
                 ],
             }).Spaced(14).Placed(Left, 520, 500, 300),
         MenuHints(canGoBack: false),
         Question());
+
+    static UIItemData Choice(string captionId, Sprite icon, SignalObject signal) =>
+        new() { stringId = captionId, blueprint = RowWith(icon), signal = signal };
 
     static MotionClip WithLogo(MotionClip entrance) => entrance
         .Set("Logo", (Visual logo, float share) => logo.Fill = share, From(0f).To(1, at: 0.8f, Ease.Out))

@@ -35,8 +35,7 @@ static class TutorialScreen
                 Row("Legend", 44, Legend(ControlIcons.Strum, "menu.guide.strum"),
                     Legend(ControlIcons.Boost, "menu.guide.boost"))),
             Page(view, 2, "turns", TrackSketch.Turn(), ControlIcons.Steer,
-                Row("Legend", 44, Legend(ControlIcons.Row([.. "WASD".Select(key => ControlIcons.Key($"{key}")),
-                    ControlIcons.Stick]), "menu.guide.steer"))),
+                Row("Legend", 44, Legend(ControlIcons.Fly, "menu.guide.steer"))),
             Pill("ButtonOk", "menu.input.next", Icons.Next, 190).Standalone().Placed(1490, 76, 190, 60).Giving(out view.buttonOk)
                 .Tuned(_ => view.buttonOk.IsNavigable = false),
             HintBar("Hints", new FadeGroup(), Hint(ControlIcons.Pause, "tutorial.skip"))).Inactive();
@@ -46,10 +45,12 @@ static class TutorialScreen
     {
         var page = frame.tutorialSubViews[index];
         page.animator = Transitions.Machine(Graph().Switch("show", Transitions.Rise("", 0.4f)));
+        var offer = Transitions.Rise("Continue")
+            .Show("Continue", From(false).To(true, at: 0.01f))
+            .Show("Ask", From(true).To(false, at: 0.01f));
         page.animatorBottom = Transitions.Machine(Graph()
             .Switch("showInstructions", Transitions.Rise("Ask/Words"))
-            .Switch("showButton", Transitions.Rise("Continue").Show("Continue", From(false).To(true, at: 0.01f))
-            .Show("Ask", From(true).To(false, at: 0.01f))));
+            .Switch("showButton", offer));
 
         var proceed = Pill("Continue", "menu.input.continue", Icons.Play).With(new FadeGroup()).Pinned(Anchor.Left).Inactive();
         page.buttonContinue = proceed.The<Button>();

@@ -23,6 +23,7 @@ static class ControlIcons
     public static readonly VectorSprite Strum = Row(Key("Space"), Shoulder("RT"));
     public static readonly VectorSprite Boost = Row(Key("Shift"), Shoulder("RB"));
     public static readonly VectorSprite Steer = Row(Key("A"), Key("D"), Stick);
+    public static readonly VectorSprite Fly = Row(Key("W"), Key("A"), Key("S"), Key("D"), Stick);
     public static readonly VectorSprite Choose = Row(Arrow(Compass.North), Arrow(Compass.South), Stick);
     public static readonly VectorSprite Adjust = Row(Arrow(Compass.West), Arrow(Compass.East));
 
