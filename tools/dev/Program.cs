@@ -9,7 +9,7 @@ static class Program
 
     static int Main(string[] args)
     {
-        var root = new RootCommand("Tools for making and checking Quovia.") { new RideCommand(), BakeCommand.Create(),
+        var root = new RootCommand("Tools for making and checking Quovia.") { new RideCommand(), new SoakCommand(), BakeCommand.Create(),
             ShotsCommand.Create() };
 
         var parsed = root.Parse(args);

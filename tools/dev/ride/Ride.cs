@@ -8,6 +8,7 @@ sealed class Ride
 {
     readonly GameSession session = GameSession.current!;
     readonly StateGame run;
+    readonly bool byAutoPilot;
 
     /// <summary>Starts the run, from <see cref="Boot"/> or from the results of an earlier ride.</summary>
     public Ride(LevelDefinition level, Difficulty difficulty, bool byAutoPilot = true)
@@ -17,11 +18,8 @@ sealed class Ride
         session.levelDefinition = level;
         session.devAutoPilot = false;
         run = new(session);
-        run.OnStartGame = () =>
-        {
-            run.Player.autoPilot.isEnabled = byAutoPilot;
-            HasStarted = true;
-        };
+        this.byAutoPilot = byAutoPilot;
+        run.OnStartGame = OnMusicStarted;
         ApplicationRunner.current.ChangeState(new StateDeparture(session, run));
     }
 
@@ -46,6 +44,15 @@ sealed class Ride
 
     /// <summary>Starts the game on the current stage, to come to rest before any screen.</summary>
     public static void Boot() => GameContent.Start().Tuned(runner => runner.DestroySplash()).NewStartState = () => new StateBoot(new StateEmpty());
+
+    /// <summary>Presses Replay on the results.</summary>
+    public void Replay()
+    {
+        (HasStarted, run.OnStartGame) = (false, OnMusicStarted);
+        Stage.Current.Find<ViewGameResultsCommon>()!.buttonRestart.Clicked!();
+    }
+
+    void OnMusicStarted() => (Player.autoPilot.isEnabled, HasStarted) = (byAutoPilot, true);
 
     /// <summary>Does what song selection does on the way to a run.</summary>
     sealed class StateDeparture(GameSession session, StateGame run) : StateMenuModuleBase(session)

@@ -70,9 +70,10 @@ public sealed partial class UserData
 
     public static UserData ReadUserData(BinaryReader reader, out bool success)
     {
-        var length = reader.ReadInt32();
+        var length = 0;
         try
         {
+            length = reader.ReadInt32();
             if (length < 0 || length > reader.BaseStream.Length - reader.BaseStream.Position)
                 throw new InvalidDataException("The file is shorter than the record it announces.");
 

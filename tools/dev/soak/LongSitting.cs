@@ -1,0 +1,39 @@
+namespace Quovia.Dev;
+
+/// <summary>Song after song, each followed by its replay. Coming round to the same song again, nothing may have piled up.</summary>
+sealed class LongSitting : Trial
+{
+    public override string Name => "songs";
+
+    protected override bool NeedsOwnProcess => true;
+
+    public override int Count(bool isShort) => isShort ? 8 : 50;
+
+    public override int Seeds(bool isShort) => 1;
+
+    protected override string? Try(int seed, bool isShort)
+    {
+        using var log = new LogRecorder();
+        using var host = new HeadlessHost { FrameRate = 30 };
+        host.BootForRides();
+        var levels = Ride.Levels[..(isShort ? 2 : Ride.Levels.Count)];
+        int visits = Count(isShort) / 2;
+
+        Census? earlier = null;
+        for (int visit = 0; visit < visits; visit++)
+        {
+            var ride = host.StartRide(levels[visit % levels.Count], Difficulty.Hard);
+            host.FinishRide(ride);
+            ride.Replay();
+            host.FinishRide(ride);
+
+            if (FirstError(log) is { } error)
+                return error;
+            log.Entries.Clear();
+            if (visit == visits - 1 - levels.Count)
+                earlier = Census.Take();
+        }
+
+        return Census.Take().GrowthSince(earlier!);
+    }
+}
