@@ -10,6 +10,15 @@ public static class Soundtrack
     public static readonly IReadOnlyList<SongInfo> Campaign =
     [
         new("daybreak-drift", "Daybreak Drift", Bpm: 104, Bars: 52, World: 0, Order: 0),
+        new("salt-and-silver", "Salt and Silver", Bpm: 110, Bars: 56, World: 0, Order: 1),
+        new("mesa-strut", "Mesa Strut", Bpm: 114, Bars: 56, World: 1, Order: 0),
+        new("hot-copper", "Hot Copper", Bpm: 120, Bars: 60, World: 1, Order: 1),
+        new("snowbell-pass", "Snowbell Pass", Bpm: 124, Bars: 60, World: 2, Order: 0),
+        new("aurora-ladder", "Aurora Ladder", Bpm: 128, Bars: 64, World: 2, Order: 1),
+        new("violet-courier", "Violet Courier", Bpm: 132, Bars: 68, World: 3, Order: 0),
+        new("last-tram-home", "Last Tram Home", Bpm: 138, Bars: 68, World: 3, Order: 1),
+        new("gold-apogee", "Gold Apogee", Bpm: 148, Bars: 76, World: 4, Order: 0),
+        new("fifth-beacon", "The Fifth Beacon", Bpm: 156, Bars: 80, World: 4, Order: 1),
     ];
 
     public static IEnumerable<SongInfo> All => [FirstRide, .. Campaign];

@@ -54,7 +54,7 @@ static class BakeCommand
 
     static string BakeSound(Tape sound, string path)
     {
-        OggFile.Write(sound, path);
-        return FormattableString.Invariant($"{sound.Seconds:0.00} s, peak {20 * double.Log10(OggFile.Read(path).Peak):0.0} dB");
+        BakedOgg.Write(sound, path);
+        return FormattableString.Invariant($"{sound.Seconds:0.00} s, peak {20 * double.Log10(BakedOgg.Read(path).Peak):0.0} dB");
     }
 }

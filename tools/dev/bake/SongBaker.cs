@@ -45,20 +45,20 @@ static class SongBaker
     static void Record(Arrangement music, SongInfo song, string folder)
     {
         var master = MixingDesk.Record(music, song.Length);
-        OggFile.Write(master, Path.Combine(folder, song.ClipPath));
+        BakedOgg.Write(master, Path.Combine(folder, song.ClipPath));
         SyncTrack.Write(music, Path.Combine(folder, song.MidiPath));
         if (song.IsFirstRide)
             return;
 
         var (start, chorus) = music.Passages.First(placed => placed.Passage.Kind == PassageKind.Chorus);
         var preview = master.Loop(music.TimeOf(start), music.TimeOf(chorus.Steps), PreviewBlendSeconds);
-        OggFile.Write(preview, Path.Combine(folder, song.PreviewPath), PreviewQuality);
+        BakedOgg.Write(preview, Path.Combine(folder, song.PreviewPath), PreviewQuality);
     }
 
     static string Measure(string clip, ModesInTimeContainer chart)
     {
-        var (loudness, truePeak) = OggFile.Meter(clip);
-        var decoded = OggFile.Read(clip);
+        var (loudness, truePeak) = BakedOgg.Meter(clip);
+        var decoded = BakedOgg.Read(clip);
         var onsets = new Onsets(decoded);
 
         List<string> lines = [Invariant($"{decoded.Seconds:0.0} s, {loudness:0.0} LUFS, true peak {truePeak:0.0} dB")];

@@ -17,7 +17,7 @@ sealed record ChartStyle(
     public static readonly ChartStyle
         Beginner = new(Difficulty.Beginner, 0.8, 0.7, [Left, Right], 4, 1.4, 2),
         Easy = new(Difficulty.Easy, 1.3, 0.38, [Left, Up, Right], 2, 0.95, 3),
-        Medium = new(Difficulty.Medium, 2.2, 0.22, [Down, Left, Right, Up], 2, 0.6, 5),
+        Medium = new(Difficulty.Medium, 2.2, 0.19, [Down, Left, Right, Up], 2, 0.6, 5),
         Hard = new(Difficulty.Hard, 3.5, 0.16, [Down, Left, Right, Up], 1, 0.35, 7);
 
     public static readonly IReadOnlyList<ChartStyle> All = [Beginner, Easy, Medium, Hard];

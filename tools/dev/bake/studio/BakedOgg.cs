@@ -7,7 +7,7 @@ using NVorbis;
 namespace Quovia.Dev;
 
 /// <summary>Ogg Vorbis files: written and metered by ffmpeg, and read back with the decoder that the game plays them with.</summary>
-static partial class OggFile
+static partial class BakedOgg
 {
     /// <summary>The same sound always gives the same bytes, so that baking again changes only what was changed.</summary>
     public static void Write(Tape tape, string path, int quality = 4)
