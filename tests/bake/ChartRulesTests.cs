@@ -18,11 +18,12 @@ public class ChartRulesTests
             notes.FindIndex(note => sections[1].Contains(note.time)),
             [LeftTurn(sections[1].Start, lane: 1), LeftTurn(sections[1].Start + 1, lane: 0)]),
         ["less than a beat apart"] = (notes, sections) =>
-            Add(notes, new() { type = StrumType.Pickup, lane = 1, time = notes.Find(note => sections[1].Contains(note.time)).time + 0.3 }),
+            Add(notes, LeftTurn(notes.Find(note => sections[1].Contains(note.time)).time + 0.3, lane: 1)),
         ["more than rings"] = (notes, sections) => Add(notes, new() { time = sections[2].Start + 2.05 }),
         ["hides a strum"] = (notes, _) => Add(notes, new() { time = notes.Find(note => note.length > 0).time + 0.3 }),
         ["ends too late"] = (notes, _) => notes[^1] = notes[^1] with { length = 2 },
-        ["interleave"] = (notes, _) => Change(notes, note => note.starData.SetID == 3, star => star with { starData = new(1, false) }),
+        ["interleave"] = (notes, _) =>
+            Change(notes, note => note.starData.SetID == 3, star => star with { starData = new(1, false) }),
         ["mark its last note"] = (notes, _) =>
             Change(notes, note => note.starData.IsLastInSet, star => star with { starData = new(star.starData.SetID, false) }),
     };

@@ -21,10 +21,11 @@ public class SoundtrackTests
         Assert.Equal(song.Length, clip.TotalTime.TotalSeconds, tolerance: 0.001);
 
         var midi = new MidiFile(Asset(song.MidiPath));
-        double tickSeconds = midi.Events[0].OfType<TempoEvent>().Single().MicrosecondsPerQuarterNote / 1e6 / midi.DeltaTicksPerQuarterNote;
+        var track = midi.Events[0];
+        double tickSeconds = track.OfType<TempoEvent>().Single().MicrosecondsPerQuarterNote / 1e6 / midi.DeltaTicksPerQuarterNote;
         Assert.Equal(
             music.Notes.Where(note => note.Staff == Staff.Kick).Select(kick => music.TimeOf(kick.Step)),
-            midi.Events[0].OfType<NoteOnEvent>().Where(note => note.NoteNumber == 36).Select(kick => kick.AbsoluteTime * tickSeconds),
+            track.OfType<NoteOnEvent>().Where(note => note.NoteNumber == 36).Select(kick => kick.AbsoluteTime * tickSeconds),
             (written, stored) => double.Abs(written - stored) < 0.002);
     }
 

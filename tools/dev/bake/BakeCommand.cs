@@ -10,7 +10,7 @@ static class BakeCommand
     public static Command Create()
     {
         var names = new Argument<string[]>("name") { Description = "What to bake; everything when left out." };
-        var chartsOnly = new Option<bool>("--charts") { Description = "Keep the songs' recordings, and only chart and measure them." };
+        var chartsOnly = new Option<bool>("--charts") { Description = "Keep the recordings; only chart and measure them." };
         var folder = new Option<string>("--assets")
         {
             Description = "The folder to bake into.",
@@ -18,13 +18,15 @@ static class BakeCommand
         };
 
         var command = new Command("bake", "Records the songs with their charts, and the sounds.") { names, chartsOnly, folder };
-        command.SetAction(parsed => Run(parsed.GetValue(names) ?? [], parsed.GetRequiredValue(folder), parsed.GetValue(chartsOnly)));
+        command.SetAction(parsed =>
+            Run(parsed.GetValue(names) ?? [], parsed.GetRequiredValue(folder), parsed.GetValue(chartsOnly)));
         return command;
     }
 
     static int Run(string[] names, string assets, bool chartsOnly)
     {
-        var jobs = Soundtrack.All.ToDictionary(song => song.Id, Func<string> (song) => () => SongBaker.Bake(song, assets, chartsOnly));
+        var jobs = Soundtrack.All.ToDictionary(
+            song => song.Id, Func<string> (song) => () => SongBaker.Bake(song, assets, chartsOnly));
         if (!chartsOnly)
             foreach (var (name, design) in SoundEffects.All)
                 jobs[name] = () => BakeSound(design(), Path.Combine(assets, "sounds", $"{name}.ogg"));
@@ -36,8 +38,9 @@ static class BakeCommand
         }
 
         // A song in the making takes most of a gigabyte, so only a few are made at once.
+        var fewAtOnce = new ParallelOptions { MaxDegreeOfParallelism = 4 };
         int exitCode = 0;
-        Parallel.ForEach(names is [] ? [.. jobs.Keys] : names.Distinct(), new ParallelOptions { MaxDegreeOfParallelism = 4 }, name =>
+        Parallel.ForEach(names is [] ? [.. jobs.Keys] : names.Distinct(), fewAtOnce, name =>
         {
             try
             {

@@ -18,7 +18,7 @@ static class SongBaker
     {
         var music = new Arrangement(Songbook.ScoreOf(song), song.Bpm);
         if (music.Score.Bars != song.Bars)
-            throw new InvalidDataException(Invariant($"its score has {music.Score.Bars} bars, and the soundtrack says {song.Bars}"));
+            throw new InvalidDataException(Invariant($"its score has {music.Score.Bars} bars instead of {song.Bars}"));
 
         var chart = Charter.Chart(music, song);
         if (ChartRules.Faults(chart, song).ToList() is [_, ..] faults)
@@ -32,8 +32,8 @@ static class SongBaker
             string report = Measure(Path.Combine(keepRecording ? assets : draft.FullName, song.ClipPath), chart);
 
             SafeFile.Write(Path.Combine(assets, song.ChartPath), new ModesInTimeSerializerTylJson().Save(chart) + "\n");
-            foreach (var file in draft.EnumerateFiles("*", SearchOption.AllDirectories))
-                SafeFile.Write(Path.Combine(assets, Path.GetRelativePath(draft.FullName, file.FullName)), File.ReadAllBytes(file.FullName));
+            foreach (string file in Directory.EnumerateFiles(draft.FullName, "*", SearchOption.AllDirectories))
+                SafeFile.Write(Path.Combine(assets, Path.GetRelativePath(draft.FullName, file)), File.ReadAllBytes(file));
             return report;
         }
         finally

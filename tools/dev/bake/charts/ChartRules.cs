@@ -9,7 +9,8 @@ static class ChartRules
     // Times that were rounded on their way through a file still count as keeping a limit that they meet exactly.
     const double Slack = 1e-4;
 
-    public static bool IsLanePickup(Strum note) => note is { type: StrumType.Pickup, color: >= 0 and <= (int)EntityType.PickupUp };
+    public static bool IsLanePickup(Strum note) =>
+        note is { type: StrumType.Pickup, color: >= 0 and <= (int)EntityType.PickupUp };
 
     /// <returns>One line for each rule that the chart breaks.</returns>
     public static IEnumerable<string> Faults(ModesInTimeContainer chart, SongInfo song)
@@ -28,7 +29,8 @@ static class ChartRules
     }
 
     static IEnumerable<string> FormFaults(ModesInTimeContainer chart, List<ChartSection> sections, SongInfo song) => Broken(
-        (chart.StartTime == 0 && chart.TransitionIntoSongAt.TotalSeconds == 0 && sections[0].Start == 0, "it does not start at 0"),
+        (chart.StartTime == 0 && chart.TransitionIntoSongAt.TotalSeconds == 0 && sections[0].Start == 0,
+            "it does not start at 0"),
         (double.Abs(chart.EndTime - song.EndTime) < Slack, "it does not end with its song"),
         (sections.TrueForAll(section => section.End - section.Start >= ShortestSection), "a section is too short"),
         (sections[^1].Mode == ModeType.List, "it does not end in the tunnel"),
@@ -66,8 +68,10 @@ static class ChartRules
         double end = hold.time + hold.length;
         return Broken(
             (hold.length >= ShortestHold, "a hold is too short"),
-            (sections.Exists(section => section.Contains(hold.time) && end <= section.LatestHoldEnd + Slack), "a hold ends too late"),
-            (!notes.Exists(note => note.type == StrumType.Strum && note.time > hold.time && note.time <= end), "a hold hides a strum"));
+            (sections.Exists(section => section.Contains(hold.time) && end <= section.LatestHoldEnd + Slack),
+                "a hold ends too late"),
+            (!notes.Exists(note => note.type == StrumType.Strum && note.time > hold.time && note.time <= end),
+                "a hold hides a strum"));
     }
 
     static IEnumerable<string> SectionFaults(ChartSection section, List<Strum> notes, SongInfo song)
@@ -116,7 +120,8 @@ static class ChartRules
                 "a star set does not mark its last note"));
     }
 
-    static bool IsRing(Strum note) => note is { type: StrumType.Pickup, color: (int)EntityType.PickupAir, lane: >= 0 and < Lanes };
+    static bool IsRing(Strum note) =>
+        note is { type: StrumType.Pickup, color: (int)EntityType.PickupAir, lane: >= 0 and < Lanes };
 
     static int TurnOf(Strum note) => (note.type, (EntityType)note.color) switch
     {

@@ -17,7 +17,8 @@ sealed record ChartSection(ModeType Mode, double Start, double End, bool IsLast)
     [
         .. from entry in chart.ModesInTime.Index()
            let next = chart.ModesInTime.ElementAtOrDefault(entry.Index + 1)
-           select new ChartSection(entry.Item.mode.modeType, entry.Item.StartAtTime, next?.StartAtTime ?? chart.EndTime, next is null),
+           let end = next?.StartAtTime ?? chart.EndTime
+           select new ChartSection(entry.Item.mode.modeType, entry.Item.StartAtTime, end, next is null),
     ];
 
     public bool Contains(double time) => time >= Start && time < End;
@@ -26,7 +27,8 @@ sealed record ChartSection(ModeType Mode, double Start, double End, bool IsLast)
     public bool Admits(double time, SongInfo song)
     {
         bool flies = Mode == ModeType.Freefly;
-        double first = double.Max(Start + (flies ? RingGateMargin : GateMargin), song.IsFirstRide ? FirstRideNoteTime : FirstNoteTime);
+        double opening = song.IsFirstRide ? FirstRideNoteTime : FirstNoteTime;
+        double first = double.Max(opening, Start + (flies ? RingGateMargin : GateMargin));
         double margin = flies ? double.Max(RingGateMargin, FunnelBeats * song.SecondsPerBeat)
             : IsLast ? EndGateMargin
             : double.Max(GateMargin, song.SecondsPerBeat);

@@ -28,5 +28,6 @@ sealed record ChartStyle(
     public bool Syncopates => Difficulty is Difficulty.Medium or Difficulty.Hard;
 
     /// <summary>The button that joins another in a chord: one for each hand, and neighbours under a thumb on a pad.</summary>
-    public static EntityType PartnerOf(EntityType colour) => colour switch { Left => Down, Down => Left, Right => Up, _ => Right };
+    public static EntityType PartnerOf(EntityType colour) =>
+        colour switch { Left => Down, Down => Left, Right => Up, _ => Right };
 }

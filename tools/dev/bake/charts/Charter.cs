@@ -85,7 +85,8 @@ sealed class Charter
         {
             case GestureKind.Strum or GestureKind.Hold:
                 double held = double.Min(music.TimeOf(gesture.HoldEnd), section.LatestHoldEnd) - time;
-                notes.Add(new() { type = StrumType.Strum, time = time, length = held >= song.SecondsPerBeat * 0.9 ? (float)held : 0 });
+                bool worthHolding = gesture.Kind == GestureKind.Hold && held >= song.SecondsPerBeat * 0.9;
+                notes.Add(new() { type = StrumType.Strum, time = time, length = worthHolding ? (float)held : 0 });
                 break;
             case GestureKind.Turn:
                 int direction = TurnDirections[turns++ % TurnDirections.Length];
@@ -105,7 +106,8 @@ sealed class Charter
                 break;
         }
 
-        void AddPickup(EntityType type) => notes.Add(new() { type = StrumType.Pickup, time = time, lane = lane, color = (int)type });
+        void AddPickup(EntityType type) =>
+            notes.Add(new() { type = StrumType.Pickup, time = time, lane = lane, color = (int)type });
     }
 
     // A bar's rings share a place, and the places circle first one way and then the other.

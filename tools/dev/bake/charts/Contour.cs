@@ -1,6 +1,8 @@
 namespace Quovia.Dev;
 
-/// <summary>Colours a phrase so that the buttons trace its line: a repeated pitch repeats its button and a new one moves on.</summary>
+/// <summary>
+/// Colours a phrase so that the buttons trace its line: a repeated pitch repeats its button and a new one moves on.
+/// </summary>
 static class Contour
 {
     public static List<Gesture> Colour(List<Gesture> phrase, EntityType[] colours)

@@ -43,7 +43,9 @@ sealed class PhraseCharter(Arrangement music, ChartStyle style, Passage passage,
         return Contour.Colour([.. chosen.OrderBy(gesture => gesture.Step)], style.Colours);
     }
 
-    /// <summary>Rings leave the end of each bar free for flying. Every difficulty takes its rings from the hardest one's.</summary>
+    /// <summary>
+    /// Rings leave the end of each bar free for flying. Every difficulty takes its rings from the hardest one's.
+    /// </summary>
     public List<Gesture> ChooseRings()
     {
         var steps = style == ChartStyle.Hard
@@ -119,8 +121,10 @@ sealed class PhraseCharter(Arrangement music, ChartStyle style, Passage passage,
 
     static bool IsTune(ScoreNote note) => note.Staff is Staff.Lead or Staff.Answer;
 
-    static int Appeal(ScoreNote note) =>
-        Prominence(note) + int.TrailingZeroCount(note.Step | Notation.StepsPerBar) * 2 + (IsTune(note) ? int.Min(note.Length, 6) : 0);
+    // The more often a step can be halved, the stronger its place in the bar.
+    static int Appeal(ScoreNote note) => Prominence(note)
+        + 2 * int.TrailingZeroCount(note.Step | Notation.StepsPerBar)
+        + (IsTune(note) ? int.Min(note.Length, 6) : 0);
 
     static int Prominence(ScoreNote note) => note.Staff switch
     {

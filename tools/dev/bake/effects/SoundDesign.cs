@@ -8,10 +8,11 @@ static class SoundDesign
     extension(Tape tape)
     {
         /// <summary>Plays named notes, such as "D5 F#5 A5", one after another or (with no spacing) as a chord.</summary>
-        public Tape Notes(Instrument instrument, string names, double spacing = 0, double held = 0.3, double at = 0, float gain = 1)
+        public Tape Notes(Instrument instrument, string names, double spacing = 0, double held = 0.3, float gain = 1)
         {
             var take = new Tape(tape.Seconds);
-            instrument.Play([.. Notation.Words(names).Select((name, i) => new Tone(at + i * spacing, held, Notation.Pitch(name), 1))], take);
+            var tones = Notation.Words(names).Select((name, i) => new Tone(i * spacing, held, Notation.Pitch(name), 1));
+            instrument.Play([.. tones], take);
             return tape.Add(take, gain / take.Peak);
         }
 

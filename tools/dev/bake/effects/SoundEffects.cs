@@ -26,7 +26,8 @@ static class SoundEffects
         ["boost-activate"] = () => new Tape(1.4).Glide(150, 36, 0.6).Air(400, 7500, 1.1, 0.9f, 0.03f).InHall(0.4f).At(-6),
         ["boost-loop"] = () => new Tape(2).Wind(170, 0.9f, trembles: 30, peak: -18).Wind(2400, 0.8f, trembles: 2, peak: -25),
         ["boost-deactivate"] = () => new Tape(0.8).Air(4200, 250, 0.75).Glide(420, 60, 0.5, 0.3f).At(-13),
-        ["vo-joys"] = () => new Tape(0.8).Notes(new Whoosh(520, 1250, Breath: 0.6f, 0.03f), "A4 A4", 0.16, 0.26).InHall(0.5f).At(-17),
+        ["vo-joys"] = () =>
+            new Tape(0.8).Notes(new Whoosh(520, 1250, Breath: 0.6f, 0.03f), "A4 A4", 0.16, 0.26).InHall(0.5f).At(-17),
         ["level-up"] = () => Sparkle(1.2).Air(600, 10_000, 0.8, 0.8f).Glide(170, 45, 0.3).At(-8),
         ["pass-gate"] = () => new Tape(0.9).Air(4500, 350, 0.7, attack: 0.02f).Glide(110, 45, 0.3, 0.6f).InHall(0.3f).At(-11),
         ["pass-end-gate"] = () => Sparkle(2.4).Air(7000, 200, 1.8).Glide(120, 30, 1).InHall(0.5f).At(-6),
@@ -37,11 +38,13 @@ static class SoundEffects
         ["menu-toggle-button"] = () => new Tape(0.22).Notes(Patches.Droplet with { Decay = 0.035f }, "E5 A5", 0.04).At(-15),
         ["change-difficulty"] = () => new Tape(0.4).Notes(Patches.HollowPluck, "D5 E5 A5", 0.035, 0.05).InHall(0.2f).At(-14),
         ["menu-result-score-count"] = () => new Tape(0.04).Glide(2350, 2200, 0.03).At(-22),
-        ["menu-world-unlock"] = () => Fanfare(3, "D4 A4 D5 E5 F#5 A5 D6 E6 F#6 A6", "D3 A3 E4 F#4").Glide(110, 36, 0.8, 0.7f).At(-6),
+        ["menu-world-unlock"] = () =>
+            Fanfare(3, "D4 A4 D5 E5 F#5 A5 D6 E6 F#6 A6", "D3 A3 E4 F#4").Glide(110, 36, 0.8, 0.7f).At(-6),
         ["result-cleared"] = () => Fanfare(2.2, "A4 D5 F#5 A5 D6", "D4 F#4 A4").At(-8),
         ["result-failed"] = () => new Tape(1.8).Notes(Patches.Tine, "F#4 D4 B3", 0.17).InHall(0.4f).At(-11),
         ["result-badge"] = () => new Tape(1.6).Glide(200, 55, 0.18).Notes(Patches.Bell, "D6 A6", 0.05, 1).InHall(0.4f).At(-8),
-        ["logo"] = () => new Tape(2.6).Notes(Patches.Glass, "D5 A5 B5 F#6", 0.14, 0.8).Glide(110, 50, 0.3, 0.6f).InHall(0.6f).At(-8),
+        ["logo"] = () =>
+            new Tape(2.6).Notes(Patches.Glass, "D5 A5 B5 F#6", 0.14, 0.8).Glide(110, 50, 0.3, 0.6f).InHall(0.6f).At(-8),
 
         ["menu-music"] = () => MixingDesk.RecordLoop(new Arrangement(BeaconTheme.Menu, BeaconTheme.Bpm), MenuLoudness),
         ["calibration"] = ClickTrack,

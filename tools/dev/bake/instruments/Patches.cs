@@ -7,7 +7,15 @@ static class Patches
         RoundBass = new() { Cutoff = 330, Bite = 1.8f, Body = 0.9f, Sustain = 0.75f, Release = 0.02f },
         SubBass = RoundBass with { Cutoff = 140, Bite = 0.5f, Body = 1.5f },
         RubberBass = RoundBass with { Wave = Waveform.Pulse, Cutoff = 300, Bite = 3.2f, Resonance = 2.6f, Body = 1.2f },
-        DrivingBass = RoundBass with { Oscillators = 3, Detune = 0.1f, Width = 0.3f, Cutoff = 520, Bite = 2.5f, BiteDecay = 0.05f };
+        DrivingBass = RoundBass with
+        {
+            Oscillators = 3,
+            Detune = 0.1f,
+            Width = 0.3f,
+            Cutoff = 520,
+            Bite = 2.5f,
+            BiteDecay = 0.05f,
+        };
 
     public static readonly AnalogSynth
         WarmPad = new()
@@ -25,7 +33,16 @@ static class Patches
         WidePad = WarmPad with { Oscillators = 6, Detune = 0.2f, Cutoff = 4800, Attack = 0.03f, Release = 0.12f };
 
     public static readonly AnalogSynth
-        Pluck = new() { Oscillators = 3, Detune = 0.09f, Cutoff = 900, Bite = 3.2f, Decay = 0.16f, Sustain = 0.1f, Release = 0.07f },
+        Pluck = new()
+        {
+            Oscillators = 3,
+            Detune = 0.09f,
+            Cutoff = 900,
+            Bite = 3.2f,
+            Decay = 0.16f,
+            Sustain = 0.1f,
+            Release = 0.07f,
+        },
         HollowPluck = Pluck with { Wave = Waveform.Square, Cutoff = 1100, Bite = 2.4f, Detune = 0.05f },
         Stab = Pluck with { Oscillators = 5, Detune = 0.17f, Cutoff = 1900, Bite = 2.2f, Sustain = 0.4f },
         Acid = new() { Cutoff = 700, Resonance = 3.5f, Bite = 2.8f, BiteDecay = 0.06f, Sustain = 0.3f, Gate = 0.7f };

@@ -33,7 +33,8 @@ sealed partial class Arrangement
         Play(Staff.Hats, groove.Hats, sign => sign == 'O' ? DrumKeys.OpenHat : DrumKeys.ClosedHat, grooveEnd);
         Play(Staff.Percussion, groove.Percussion, PercussionKey, grooveEnd);
 
-        void Crash(int step) => notes.Add(new(Staff.Cymbals, start + step, Notation.StepsPerBar, DrumKeys.Crash, Dynamics(passage, 0)));
+        void Crash(int step) =>
+            notes.Add(new(Staff.Cymbals, start + step, Notation.StepsPerBar, DrumKeys.Crash, Dynamics(passage, 0)));
 
         void Play(Staff staff, Figure? figure, Func<char, int> key, int end) => notes.AddRange(
             from stroke in figure?.Over(passage.Bars) ?? []
@@ -60,7 +61,13 @@ sealed partial class Arrangement
         var fill = Fills[start / Notation.StepsPerBar / BarsPerPhrase % Fills.Length].Over(1).ToList();
         foreach (var (step, _, sign) in fill)
         {
-            int key = sign switch { 'h' => DrumKeys.HighTom, 'm' => DrumKeys.MidTom, 'l' => DrumKeys.LowTom, _ => DrumKeys.Snare };
+            int key = sign switch
+            {
+                'h' => DrumKeys.HighTom,
+                'm' => DrumKeys.MidTom,
+                'l' => DrumKeys.LowTom,
+                _ => DrumKeys.Snare,
+            };
             notes.Add(new(sign == 'x' ? Staff.Snare : Staff.Toms, start + lastBar + step, 1, key, 0.92f * Accent(step, 1)));
         }
 

@@ -109,7 +109,8 @@ sealed partial class Arrangement
         _ => 0.84f,
     };
 
-    static float Accent(int step, int length) => step % Notation.StepsPerBeat == 0 || length > 2 ? 1 : step % 2 == 0 ? 0.92f : 0.84f;
+    static float Accent(int step, int length) =>
+        step % Notation.StepsPerBeat == 0 || length > 2 ? 1 : step % 2 == 0 ? 0.92f : 0.84f;
 
     static float Stroke(char sign) => sign switch { 'X' => 1, 'o' => 0.5f, _ => 0.82f };
 }

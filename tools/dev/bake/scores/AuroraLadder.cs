@@ -84,9 +84,10 @@ static class AuroraLadder
     {
         Band =
         [
-            Lead(Patches.Tine).Under(2), Lead(Patches.Pluck with { Sustain = 0.3f }).Under(3), Double(Sampled.Glockenspiel, octave: 0),
-            Answer(Patches.Bell), Bass(Patches.DrivingBass with { Cutoff = 380 }), Keys(Sampled.Piano),
-            Arpeggio(Patches.Droplet), Pad(Patches.WidePad with { Cutoff = 2800 }), .. Drums(Sampled.MachineKit, KickDrum.Club),
+            Lead(Patches.Tine).Under(2), Lead(Patches.Pluck with { Sustain = 0.3f }).Under(3),
+            Double(Sampled.Glockenspiel, octave: 0), Answer(Patches.Bell), Bass(Patches.DrivingBass with { Cutoff = 380 }),
+            Keys(Sampled.Piano), Arpeggio(Patches.Droplet), Pad(Patches.WidePad with { Cutoff = 2800 }),
+            .. Drums(Sampled.MachineKit, KickDrum.Club),
         ],
         Form =
         [

@@ -26,8 +26,8 @@ static class BeaconTheme
     {
         Band =
         [
-            Lead(Patches.Tine).Under(2), Double(Sampled.Flute, octave: 0), Answer(Patches.Glass).Under(1), Bass(Patches.SubBass).Under(2),
-            Keys(Sampled.ElectricPiano), Arpeggio(Sampled.Harp), Pad(Patches.WarmPad),
+            Lead(Patches.Tine).Under(2), Double(Sampled.Flute, octave: 0), Answer(Patches.Glass).Under(1),
+            Bass(Patches.SubBass).Under(2), Keys(Sampled.ElectricPiano), Arpeggio(Sampled.Harp), Pad(Patches.WarmPad),
             .. Drums(Sampled.StudioKit, KickDrum.Soft).Select(drum => drum.Under(4)),
         ],
         Form =

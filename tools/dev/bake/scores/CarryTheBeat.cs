@@ -2,7 +2,10 @@ using static Quovia.Dev.Seating;
 
 namespace Quovia.Dev;
 
-/// <summary>F major. The first ride: a piano tune on plain beats, whose chorus arrives just as the ship reaches its top form.</summary>
+/// <summary>
+/// F major. The first ride: a piano tune on plain beats, whose chorus arrives just as the ship reaches its top
+/// form.
+/// </summary>
 static class CarryTheBeat
 {
     static readonly Passage Intro = new(PassageKind.Intro, 4, "Fadd9 | Bbmaj7")
@@ -44,9 +47,9 @@ static class CarryTheBeat
     {
         Band =
         [
-            Lead(Sampled.Piano).Under(1), Lead(Patches.Tine).Under(5), Double(Patches.SawLead, octave: 0), Answer(Sampled.Celesta),
-            Bass(Patches.RoundBass), Keys(Sampled.Piano), Arpeggio(Patches.HollowPluck), Pad(Sampled.Strings),
-            .. Drums(Sampled.RoomKit, KickDrum.Soft),
+            Lead(Sampled.Piano).Under(1), Lead(Patches.Tine).Under(5), Double(Patches.SawLead, octave: 0),
+            Answer(Sampled.Celesta), Bass(Patches.RoundBass), Keys(Sampled.Piano), Arpeggio(Patches.HollowPluck),
+            Pad(Sampled.Strings), .. Drums(Sampled.RoomKit, KickDrum.Soft),
         ],
         Form =
         [

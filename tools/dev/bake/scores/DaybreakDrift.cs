@@ -49,7 +49,8 @@ static class DaybreakDrift
         Drums = Sailing with { Percussion = null },
     };
 
-    static readonly Passage Chorus = new(PassageKind.Chorus, 8, "Gmaj7 | Dadd9/F# | Em7 | A7sus4 A | Gmaj7 | F#m7 Bm7 | Em7 A | Dadd9")
+    static readonly Passage Chorus = new(PassageKind.Chorus, 8,
+        "Gmaj7 | Dadd9/F# | Em7 | A7sus4 A | Gmaj7 | F#m7 Bm7 | Em7 A | Dadd9")
     {
         Lead = """
             F#5:3 A5 B5:4 A5:2 F#5 D5 | E5:3 F#5 A5:6 D5:2 E5 | G5:3 F#5 E5:4 D5:2 B4 D5 | E5:12 D5:2 E5 |

@@ -2,7 +2,9 @@ using static Quovia.Dev.Seating;
 
 namespace Quovia.Dev;
 
-/// <summary>E minor, ending in major. The finale: breakbeats under horns and choir, and a last chorus that finds the light.</summary>
+/// <summary>
+/// E minor, ending in major. The finale: breakbeats under horns and choir, and a last chorus that finds the light.
+/// </summary>
 static class FifthBeacon
 {
     static readonly Groove Breaks = new()
@@ -92,10 +94,11 @@ static class FifthBeacon
     {
         Band =
         [
-            Lead(Patches.SawLead with { Oscillators = 5, Detune = 0.13f, Cutoff = 4000, Gate = 0.82f }), Double(Sampled.Brass, octave: -1),
-            Double(Sampled.Glockenspiel, octave: 0).Under(5), Answer(Patches.Bell), Answer(Sampled.Horns).Under(3) with { Octave = -1 },
-            Bass(Patches.DrivingBass with { Detune = 0.2f }), Keys(Sampled.Piano), Arpeggio(Patches.Pluck),
-            Pad(Sampled.Strings).Under(1), Pad(Sampled.Choir).Under(1), .. Drums(Sampled.PowerKit, KickDrum.Tight),
+            Lead(Patches.SawLead with { Oscillators = 5, Detune = 0.13f, Cutoff = 4000, Gate = 0.82f }),
+            Double(Sampled.Brass, octave: -1), Double(Sampled.Glockenspiel, octave: 0).Under(5), Answer(Patches.Bell),
+            Answer(Sampled.Horns).Under(3) with { Octave = -1 }, Bass(Patches.DrivingBass with { Detune = 0.2f }),
+            Keys(Sampled.Piano), Arpeggio(Patches.Pluck), Pad(Sampled.Strings).Under(1), Pad(Sampled.Choir).Under(1),
+            .. Drums(Sampled.PowerKit, KickDrum.Tight),
         ],
         Form =
         [

@@ -2,7 +2,10 @@ using static Quovia.Dev.Seating;
 
 namespace Quovia.Dev;
 
-/// <summary>D minor. Trance in orbit: a galloping bass, a choir, and a hook that leaps from one low note to ever higher ones.</summary>
+/// <summary>
+/// D minor. Trance in orbit: a galloping bass, a choir, and a hook that leaps from one low note to ever higher
+/// ones.
+/// </summary>
 static class GoldApogee
 {
     static readonly Groove Thrust = new()
@@ -77,9 +80,14 @@ static class GoldApogee
         [
             Lead(Patches.AnthemLead with { Sustain = 0.5f, Gate = 0.8f }), Double(Patches.SawLead, octave: -1),
             Answer(Sampled.Piano).Under(1), Answer(Patches.Bell).Under(5), Bass(Patches.DrivingBass), Keys(Patches.Stab),
-            Arpeggio(Patches.HollowPluck), Pad(Sampled.Choir), Pad(Patches.WarmPad).Under(3), .. Drums(Sampled.MachineKit, KickDrum.Club),
+            Arpeggio(Patches.HollowPluck), Pad(Sampled.Choir), Pad(Patches.WarmPad).Under(3),
+            .. Drums(Sampled.MachineKit, KickDrum.Club),
         ],
-        Form = [Intro, Verse, Build, Chorus, Debris, Verse with { Doubled = true }, Weightless, Build, Chorus, Chorus with { Lift = 3 }],
+        Form =
+        [
+            Intro, Verse, Build, Chorus, Debris, Verse with { Doubled = true }, Weightless, Build, Chorus,
+            Chorus with { Lift = 3 },
+        ],
         Close = ("Fmadd9", "F5"),
     };
 }

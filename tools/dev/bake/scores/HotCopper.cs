@@ -2,7 +2,10 @@ using static Quovia.Dev.Seating;
 
 namespace Quovia.Dev;
 
-/// <summary>G minor. Disco funk: a rubbery octave bass, chopped guitar, and strings on a hook that walks the circle of fifths.</summary>
+/// <summary>
+/// G minor. Disco funk: a rubbery octave bass, chopped guitar, and strings on a hook that walks the circle of
+/// fifths.
+/// </summary>
 static class HotCopper
 {
     static readonly Groove Disco = new()
@@ -82,7 +85,11 @@ static class HotCopper
             Answer(Sampled.Vibraphone), Answer(Patches.Droplet).Under(5), Bass(Patches.RubberBass), Keys(Sampled.CleanGuitar),
             Arpeggio(Sampled.ElectricPiano), Pad(Sampled.Strings), .. Drums(Sampled.RoomKit, KickDrum.Tight),
         ],
-        Form = [Intro, Verse, Build, Chorus, Haze, Sparks, Build, Chorus, Chorus with { Answer = "r:16 | r:16 | r:16 | r:8 Bb5:2 D6 Eb6 G6" }],
+        Form =
+        [
+            Intro, Verse, Build, Chorus, Haze, Sparks, Build, Chorus,
+            Chorus with { Answer = "r:16 | r:16 | r:16 | r:8 Bb5:2 D6 Eb6 G6" },
+        ],
         Close = ("Cm9", "G5"),
         Swing = 0.06,
     };

@@ -88,8 +88,9 @@ static class LastTramHome
         Band =
         [
             Lead(Patches.ReedLead with { Cutoff = 3000, Gate = 0.8f }), Double(Patches.AnthemLead, octave: -1),
-            Answer(Sampled.ElectricPiano).Under(1), Answer(Patches.Glass).Under(4), Bass(Patches.RubberBass with { Wave = Waveform.Square }),
-            Keys(Sampled.Piano).Under(-1.5f), Arpeggio(Patches.Acid), Pad(Patches.WidePad), .. Drums(Sampled.MachineKit, KickDrum.Tight),
+            Answer(Sampled.ElectricPiano).Under(1), Answer(Patches.Glass).Under(4),
+            Bass(Patches.RubberBass with { Wave = Waveform.Square }), Keys(Sampled.Piano).Under(-1.5f), Arpeggio(Patches.Acid),
+            Pad(Patches.WidePad), .. Drums(Sampled.MachineKit, KickDrum.Tight),
         ],
         Form =
         [

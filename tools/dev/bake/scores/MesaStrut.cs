@@ -80,11 +80,15 @@ static class MesaStrut
         Band =
         [
             Lead(Sampled.Brass).Under(1), Lead(Patches.Stab).Under(5), Double(Sampled.Brass, octave: -1),
-            Answer(Patches.ReedLead) with { Loudness = -20.5f, Hall = 0.25f }, Bass(Sampled.SlapBass).Under(1) with { Duck = 0.2f },
-            Bass(Patches.SubBass).Under(5), Keys(Sampled.Clavinet), Arpeggio(Sampled.MutedGuitar), Pad(Sampled.Organ).Under(2),
-            .. Drums(Sampled.StudioKit, KickDrum.Tight),
+            Answer(Patches.ReedLead) with { Loudness = -20.5f, Hall = 0.25f },
+            Bass(Sampled.SlapBass).Under(1) with { Duck = 0.2f }, Bass(Patches.SubBass).Under(5), Keys(Sampled.Clavinet),
+            Arpeggio(Sampled.MutedGuitar), Pad(Sampled.Organ).Under(2), .. Drums(Sampled.StudioKit, KickDrum.Tight),
         ],
-        Form = [Intro, Verse, Build, Chorus, Stomp, Dusk, Build, Chorus, Verse with { Kind = PassageKind.Ending, Bars = 4, Pad = true }],
+        Form =
+        [
+            Intro, Verse, Build, Chorus, Stomp, Dusk, Build, Chorus,
+            Verse with { Kind = PassageKind.Ending, Bars = 4, Pad = true },
+        ],
         Close = ("Em9", "E5"),
         Swing = 0.18,
     };

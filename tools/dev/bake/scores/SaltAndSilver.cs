@@ -2,7 +2,9 @@ using static Quovia.Dev.Seating;
 
 namespace Quovia.Dev;
 
-/// <summary>A major. Steel drum and kalimba over a beat that leans three, three, two; the hook skips down and bobs back up.</summary>
+/// <summary>
+/// A major. Steel drum and kalimba over a beat that leans three, three, two; the hook skips down and bobs back up.
+/// </summary>
 static class SaltAndSilver
 {
     static readonly Groove Paddle = new() { Kick = "x... .... x... ....", Percussion = "s.sh s.l. s.sh shl." };
@@ -40,7 +42,8 @@ static class SaltAndSilver
         Drums = Island,
     };
 
-    static readonly Passage Chorus = new(PassageKind.Chorus, 8, "Aadd9 | C#m7 | Dmaj7 | Bm7 E | Aadd9 | C#m7 F#m7 | Dmaj7 E | Aadd9")
+    static readonly Passage Chorus = new(PassageKind.Chorus, 8,
+        "Aadd9 | C#m7 | Dmaj7 | Bm7 E | Aadd9 | C#m7 F#m7 | Dmaj7 E | Aadd9")
     {
         Lead = """
             A5:3 E5 C#5:2 r E5 F#5 A5 | G#5:3 E5 C#5:6 E5:4 | F#5:3 D5 A4:2 r D5 E5 F#5 | F#5:3 D5 B4:10 |
@@ -83,7 +86,10 @@ static class SaltAndSilver
             Answer(Sampled.Kalimba), Bass(Sampled.FingerBass).Under(3), Bass(Patches.SubBass).Under(3), Keys(Sampled.SteelGuitar),
             Arpeggio(Patches.Droplet, octave: 1), Pad(Patches.GlassPad), .. Drums(Sampled.RoomKit, KickDrum.Soft),
         ],
-        Form = [Intro, Verse, Build, Chorus, Swell, Hopping, Build, Chorus, Intro with { Kind = PassageKind.Ending, Drums = Island }],
+        Form =
+        [
+            Intro, Verse, Build, Chorus, Swell, Hopping, Build, Chorus, Intro with { Kind = PassageKind.Ending, Drums = Island },
+        ],
         Close = ("Aadd9", "A5"),
     };
 }

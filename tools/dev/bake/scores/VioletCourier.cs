@@ -2,7 +2,9 @@ using static Quovia.Dev.Seating;
 
 namespace Quovia.Dev;
 
-/// <summary>F sharp minor. A night drive: a bass in running sixteenths, a huge snare, and a saw that calls across the city.</summary>
+/// <summary>
+/// F sharp minor. A night drive: a bass in running sixteenths, a huge snare, and a saw that calls across the city.
+/// </summary>
 static class VioletCourier
 {
     static readonly Groove Drive = new()
@@ -80,7 +82,11 @@ static class VioletCourier
             Answer(Patches.HollowPluck).Under(4), Bass(Patches.DrivingBass), Keys(Patches.Stab), Arpeggio(Patches.Pluck),
             Pad(Patches.WarmPad with { Cutoff = 2600 }), .. Drums(Sampled.PowerKit, KickDrum.Club),
         ],
-        Form = [Intro, Verse, Build, Chorus, Rooftops, Verse with { Doubled = true }, Skyline, Build, Chorus, Chorus with { Lift = 2 }],
+        Form =
+        [
+            Intro, Verse, Build, Chorus, Rooftops, Verse with { Doubled = true }, Skyline, Build, Chorus,
+            Chorus with { Lift = 2 },
+        ],
         Close = ("G#madd9", "G#5"),
     };
 }

@@ -6,7 +6,9 @@ using NVorbis;
 
 namespace Quovia.Dev;
 
-/// <summary>Ogg Vorbis files: written and metered by ffmpeg, and read back with the decoder that the game plays them with.</summary>
+/// <summary>
+/// Ogg Vorbis files: written and metered by ffmpeg, and read back with the decoder that the game plays them with.
+/// </summary>
 static partial class BakedOgg
 {
     /// <summary>The same sound always gives the same bytes, so that baking again changes only what was changed.</summary>
@@ -29,7 +31,8 @@ static partial class BakedOgg
     /// <summary>The file's loudness in LUFS and its true peak in decibels.</summary>
     public static (double Loudness, double TruePeak) Meter(string path)
     {
-        var summary = MeterSummary().Match(Ffmpeg([], "-i", path, "-af", "ebur128=peak=true:framelog=verbose", "-f", "null", "-"));
+        string log = Ffmpeg([], "-i", path, "-af", "ebur128=peak=true:framelog=verbose", "-f", "null", "-");
+        var summary = MeterSummary().Match(log);
         return (Number("loudness"), Number("peak"));
 
         double Number(string group) => double.Parse(summary.Groups[group].Value, CultureInfo.InvariantCulture);

@@ -17,7 +17,8 @@ struct Biquad(float hertz, float q, float lowGain, float bandGain, float highGai
 
     public static Biquad Bell(float hertz, float decibels) => new(hertz, Flat, 1, Tape.Gain(decibels), 1);
 
-    public static Biquad HighShelf(float hertz, float decibels) => new(hertz, Flat, 1, Tape.Gain(decibels / 2), Tape.Gain(decibels));
+    public static Biquad HighShelf(float hertz, float decibels) =>
+        new(hertz, Flat, 1, Tape.Gain(decibels / 2), Tape.Gain(decibels));
 
     public void Tune(float corner) => warp = Warp(corner);
 

@@ -22,7 +22,9 @@ static class Seating
 
     public static MixChannel Pad(Instrument instrument) => new(Staff.Pad, instrument, -26) { Hall = 0.55f, Duck = 0.6f };
 
-    /// <summary>A synthesized kick, and the rest of the drums from one of the sound bank's kits with a clap over its snare.</summary>
+    /// <summary>
+    /// A synthesized kick, and the rest of the drums from one of the sound bank's kits with a clap over its snare.
+    /// </summary>
     public static IEnumerable<MixChannel> Drums(Sampled kit, KickDrum kick) =>
     [
         new(Staff.Kick, kick, -20.5f) { LowCut = 28 },
