@@ -7,8 +7,6 @@ namespace Quovia.Content;
 /// <summary>The screen on which films are shown, with their subtitles, the credits and a way to skip.</summary>
 static class FilmScreen
 {
-    const float FilmSeconds = 20;
-
     // Above the menus, which stay loaded behind it.
     const int CanvasOrder = 20;
 
@@ -28,7 +26,7 @@ static class FilmScreen
                 Node("Picture", new Image { Sprite = new Sprite { Texture = picture, Size = new(picture.Width, picture.Height) } }),
                 Credits(),
                 Subtitles(),
-                Pill("Skip", "menu.input.skip", Icons.Skip, width: 200).Giving(out Button skip).Pinned(Anchor.TopRight, -56, -48),
+                Pill("Skip", "menu.input.skip", Icons.Skip, width: 280).Giving(out Button skip).Pinned(Anchor.TopRight, -56, -48),
                 new FocusScope { First = skip, Back = skip }));
     }
 
@@ -41,15 +39,17 @@ static class FilmScreen
     static SceneNode Credits() => Node("Credits",
         new AnimationMachine
         {
-            Graph = Graph().State("Roll", Clip(FilmSeconds)
-                .Fade("Farewell", Showing(0.04f, 0.27f))
-                .Fade("Names", Showing(0.29f, 0.78f))
+            Graph = Graph().State("Roll", Clip(Films.EndingSeconds)
+                .Fade("Waiting", Showing(0.03f, 0.18f))
+                .Fade("Farewell", Showing(0.29f, 0.44f))
+                .Fade("Names", Showing(0.45f, 0.84f))
                 .Slide("Names", From(new Vector2(0, -60)).To(new(0, 50)))
-                .Fade("Thanks", Showing(0.8f, 0.99f))),
+                .Fade("Thanks", Showing(0.86f, 0.99f))),
         },
-        Scrim(0.4f),
+        Closing("Waiting", "credits.waiting"),
         Closing("Farewell", "credits.ending"),
         Node("Names", new FadeGroup(),
+            Scrim(0.5f),
             Text("Title", Title with { Size = 96, Tracking = 0.2f }, Paper, text: "QUOVIA").Centered(150, 1200, 130),
             Credit(340, "credits.music", "Velquarin"),
             Credit(480, "credits.soundbank", "Fluid R3 General MIDI"),
@@ -64,11 +64,11 @@ static class FilmScreen
     static SceneNode Names(string names) => Text("Names", new(36), Paper, text: names).Shadowed();
 
     static SceneNode Closing(string name, string id) =>
-        Text(name, new(60, Font.Light), Paper).Saying(id).Shadowed().With(new FadeGroup()).Centered(470, 1400, 120);
+        Text(name, new(56, Font.Medium), Paper).Saying(id).Shadowed().With(new FadeGroup()).Centered(860, 1400, 120);
 
     static Keys<float> Showing(float from, float until)
     {
-        const float Fade = 0.05f;
+        const float Fade = 0.03f;
         return From(0f).HoldUntil(from).To(1, from + Fade, Ease.Sine).HoldUntil(until - Fade).To(0, until, Ease.Sine);
     }
 }

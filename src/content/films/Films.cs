@@ -5,6 +5,7 @@ public static class Films
 {
     public const string Intro = "intro";
     public const string Ending = "ending";
+    public const float EndingSeconds = 24.8f;
 
     /// <summary>The films that follow each of the first four worlds.</summary>
     public static readonly string[] Worlds = ["world-1", "world-2", "world-3", "world-4"];
@@ -12,12 +13,19 @@ public static class Films
     internal static void Register(AssetCatalog catalog)
     {
         var scene = catalog.RegisterScene("Cutscene", FilmScreen.Build);
-        catalog.Register(ModuleKeys.Cutscene, () =>
-            new CutsceneModule { cutsceneScene = scene.Key, database = new() { attributes = [English()] } });
+        catalog.Register(ModuleKeys.Cutscene, () => new CutsceneModule
+        {
+            cutsceneScene = scene.Key,
+            database = new() { attributes = [.. StringTables.Languages.Select(In)] },
+        });
     }
 
-    static FMVDefinition English() =>
-        new() { Language = Globalizer.Language.English, intro = Subtitled(Intro), fmv = [.. Worlds.Select(Subtitled), new(Ending)] };
+    /// <summary>All languages share the pictures. The ending has no subtitles, since its lines are part of the credits.</summary>
+    public static FMVDefinition In(Globalizer.Language language)
+    {
+        return new() { Language = language, intro = Subtitled(Intro), fmv = [.. Worlds.Select(Subtitled), new(Ending)] };
 
-    static FMVAsset Subtitled(string name) => new(name, TextFile.At(Machine.AssetPath("films", "subtitles", name + ".srt")));
+        FMVAsset Subtitled(string name) =>
+            new(name, TextFile.At(Machine.AssetPath("films", "subtitles", Globalizer.LanguageToLocale(language), name + ".srt")));
+    }
 }

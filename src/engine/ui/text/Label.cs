@@ -52,6 +52,10 @@ public class Label : Visual, IFitsContent
     /// <summary>The size at which the text is shown, after shrinking.</summary>
     public float ShownSize => LaidOut.Size;
 
+    /// <summary>The part of the screen that the lines take.</summary>
+    public Rect TextArea => new Rect(Node.Rect.Area.Min + (Node.Rect.Extent - LaidOut.Extent) * Align, LaidOut.Extent)
+        .TransformedBy(Canvas.ToScreen(Node));
+
     TextLayout LaidOut
     {
         get

@@ -5,8 +5,9 @@ namespace Quovia.Engine.UI;
 /// <summary>What text layout must know about writing systems.</summary>
 static class Script
 {
-    const string NeverFirstOnLine = "、。,.,.:;:;!?!?)」』】〕〉》)]%…・ー々ぁぃぅぇぉっゃゅょァィゥェォッャュョ";
-    const string NeverLastOnLine = "(「『【〔〈《([";
+    // The full-width marks are spelt as numbers, because they are too easily taken for their narrow twins.
+    const string NeverFirstOnLine = "\uFF0C\uFF0E\uFF1A\uFF1B\uFF01\uFF1F\uFF09、。,.:;!?」』】〕〉》)]%…・ー々ぁぃぅぇぉっゃゅょァィゥェォッャュョ";
+    const string NeverLastOnLine = "\uFF08「『【〔〈《([";
 
     public static bool IsEastAsian(int codePoint) =>
         codePoint is (>= 0x2E80 and <= 0xD7AF) or (>= 0xF900 and <= 0xFAFF) or (>= 0xFF00 and <= 0xFF60)
