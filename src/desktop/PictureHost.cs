@@ -8,12 +8,13 @@ public sealed class PictureHost : IDisposable
     readonly SdlWindow window;
     readonly GlDevice graphics;
 
+    /// <param name="multisamples">Whether edges are smoothed as on a graphics card, or as on a software rasteriser.</param>
     /// <exception cref="NoWindowException">This machine cannot draw.</exception>
-    public PictureHost(int width, int height, string? dataFolder = null)
+    public PictureHost(int width, int height, string? dataFolder = null, bool multisamples = true)
     {
         // The window is never shown: it is only there to carry the context.
         window = new(width, height);
-        graphics = new(SdlWindow.FindGlFunction);
+        graphics = new(SdlWindow.FindGlFunction, multisamples);
         Host = new(dataFolder, folder => new Machine
         {
             DataFolder = folder,
@@ -25,8 +26,10 @@ public sealed class PictureHost : IDisposable
 
     public HeadlessHost Host { get; }
 
+    public IGraphicsDevice Graphics => graphics;
+
     /// <summary>The stage as the last frame left it, at the size of the host's window.</summary>
-    public Texture Capture() => graphics.Capture(RenderSystem.Current.Describe());
+    public Texture Capture() => RenderSystem.Current.Capture(graphics);
 
     public void SavePng(string path) => graphics.SavePng(Capture(), path);
 

@@ -11,7 +11,7 @@ public sealed class GlDeviceTests : IDisposable
 
     readonly VirtualScreen screen = VirtualScreen.ForThisProcess();
     readonly LogRecorder log = new();
-    readonly PictureHost pictures = new(Side, Side);
+    readonly PictureHost pictures = new(Side, Side, multisamples: false);
     readonly Atmosphere air = new() { HasFog = false, AmbientLight = Color.Black };
 
     public GlDeviceTests() => Stage.Current.OpenScene("Test", Node("Camera", air, new Camera { BackgroundColor = Color.Blue }));
@@ -91,6 +91,67 @@ public sealed class GlDeviceTests : IDisposable
         Show(Meshes.Box(),
             Materials.Lit(Color.Red).WithEdges(Color.White).WithWaves(0.1f, 1).Tuned(it => it.MainTexture = Textures.Disc));
         Assert.NotEqual(Color.Blue, Capture().GetPixel(0, Side - 1));
+    }
+
+    [Theory]
+    [InlineData(8), InlineData(98), InlineData(-30)]
+    public void A_slanted_edge_runs_straight_instead_of_in_steps(float degrees)
+    {
+        Show(Meshes.Square(), Materials.Unlit(Color.Red)).Scaled(20, 2, 1).Rotated(0, 0, degrees);
+        var picture = Capture();
+        var isSteep = degrees > 45;
+
+        // The red in one half of each line of pixels says where the edge crosses it.
+        float Crossing(int line) =>
+            Enumerable.Range(0, Middle).Sum(at => (isSteep ? picture.GetPixel(at, line) : picture.GetPixel(line, at)).R);
+        var steps = Enumerable.Range(Middle - 16, 32).Select(line => Crossing(line + 1) - Crossing(line)).ToArray();
+        Assert.InRange(steps.Max() - steps.Min(), 0, 0.7f);
+    }
+
+    [Fact]
+    public void A_stacked_camera_draws_its_layers_over_the_base_however_far_they_are()
+    {
+        Show(Meshes.Square(), Materials.Unlit(Color.Red)).Scaled(2, 2, 1);
+        Show(Meshes.Square(), Materials.Unlit(Color.Green)).At(0, 0, 20).Layer = 3;
+        var (under, over) = (Stage.Current.Find<Camera>()!, new Camera { Role = CameraRole.Overlay, CullingMask = 1 << 3 });
+        under.CullingMask = ~over.CullingMask;
+        Stage.Current.ActiveScene.Add(Node("Over", over));
+        AssertMiddle(Color.Red);
+
+        under.Stack.Add(over);
+        AssertMiddle(Color.Green);
+        Assert.Equal(Color.Red, Capture().GetPixel(Middle + 12, Middle));
+    }
+
+    [Fact]
+    public void A_camera_texture_shows_what_its_camera_sees_in_the_same_frame_and_upright()
+    {
+        var view = new CameraTexture(32, 32);
+        Stage.Current.ActiveScene.Add(Node("Far", new Camera { Target = view, BackgroundColor = Color.Green }).At(100, 0, 0));
+        Show(Meshes.Square(), Materials.Unlit(Color.Red)).At(100, 2, 5).Scaled(10, 2, 1);
+        Show(Meshes.Square(), Materials.Translucent(Color.White, view)).Scaled(4, 4, 1);
+        var picture = Capture();
+        Assert.Equal((Color.Red, Color.Green), (picture.GetPixel(Middle, Middle + 30), picture.GetPixel(Middle, Middle - 30)));
+    }
+
+    [Fact]
+    public void What_a_scene_hides_is_ready_before_it_shows_and_goes_with_the_scene()
+    {
+        var material = Materials.Unlit(Color.Red);
+        Show(Meshes.Square(), material);
+        int Held() => pictures.Tuned(_ => Capture()).Graphics.ObjectCount;
+        var before = Held();
+
+        var hidden = Node("Hidden", new MeshDrawable(Meshes.Box(), material)).At(0, 0, 5).Tuned(node => node.IsActive = false);
+        Stage.Current.OpenScene("Other", hidden);
+        Assert.Equal(before + 1, Held());
+        hidden.IsActive = true;
+        Assert.Equal(before + 1, Held());
+        Stage.Current.UnloadScene("Other");
+        Assert.Equal(before, Held());
+
+        Stage.Current.Find<MeshDrawable>()!.Mesh!.Destroy();
+        Assert.Equal(before - 1, Held());
     }
 
     static SceneNode Show(Mesh mesh, Material material) =>

@@ -1,12 +1,12 @@
 namespace Quovia.Desktop;
 
-/// <summary>
-/// The device's objects by what they stand for. What has not been drawn for a while is let go, and made again if need be.
-/// </summary>
+/// <summary>The device's objects by what they stand for, each made when it is first asked for.</summary>
 sealed class GlCache<TKey, TValue>(Func<TKey, TValue> create) : IDisposable where TKey : notnull where TValue : IDisposable
 {
     readonly Dictionary<TKey, TValue> values = [];
     readonly HashSet<TKey> used = [];
+
+    public int Count => values.Count;
 
     public TValue this[TKey key]
     {
@@ -17,20 +17,24 @@ sealed class GlCache<TKey, TValue>(Func<TKey, TValue> create) : IDisposable wher
         }
     }
 
-    /// <summary>Lets go of everything that was not asked for since the last sweep.</summary>
-    public void Sweep()
+    /// <summary>Counts everything as unused until it is asked for again.</summary>
+    public void ForgetUses() => used.Clear();
+
+    public void ReleaseUnused() => Release(static (cache, key) => !cache.used.Contains(key));
+
+    public void ReleaseDestroyed() => Release(static (_, key) => key is SceneObject owner && !owner.IsAlive());
+
+    public void Dispose() => Release(static (_, _) => true);
+
+    void Release(Func<GlCache<TKey, TValue>, TKey, bool> goes)
     {
         foreach (var (key, value) in values)
         {
-            if (!used.Contains(key) && values.Remove(key))
+            if (goes(this, key) && values.Remove(key))
+            {
+                used.Remove(key);
                 value.Dispose();
+            }
         }
-        used.Clear();
-    }
-
-    public void Dispose()
-    {
-        used.Clear();
-        Sweep();
     }
 }

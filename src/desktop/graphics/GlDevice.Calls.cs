@@ -7,6 +7,9 @@ namespace Quovia.Desktop;
 
 public sealed partial class GlDevice
 {
+    // A software rasteriser shades vertices on our thread and pixels on others, which sit idle until they are handed some.
+    const int CornersBetweenFlushes = 9000;
+
     static readonly ShaderProperty WorldToClip = "_WorldToClip", Eye = "_Eye", PictureHeight = "_PictureHeight",
         Opaque = "_Opaque";
 
@@ -15,8 +18,6 @@ public sealed partial class GlDevice
     readonly List<Vertex> meshScratch = [];
     readonly Texture white = Texture.Paint(1, 1, _ => Color.White);
     readonly Cubemap darkness = Cubemap.Painted(1, _ => Color.Black);
-
-    public void Prepare(Material material) => ProgramFor(material.Shader, material.MainTexture is not null);
 
     /// <summary>None for a shader that does not compile, which is reported once.</summary>
     GlProgram? ProgramFor(Shader shader, bool isTextured)
@@ -42,6 +43,7 @@ public sealed partial class GlDevice
         ownValues.Set(Eye, pass.View.Position);
         ownValues.Set(PictureHeight, pictureHeight);
 
+        var corners = 0;
         foreach (ref var call in CollectionsMarshal.AsSpan(frame.Calls).Slice(pass.FirstCall, pass.CallCount))
         {
             if (!UseProgram(call, frame.Globals))
@@ -57,6 +59,13 @@ public sealed partial class GlDevice
             else
             {
                 generated.Draw(call.First, call.Count, instanceBuffer, 0, 1);
+            }
+
+            corners += call.Corners;
+            if (isSoftware && corners > CornersBetweenFlushes)
+            {
+                gl.Flush();
+                corners = 0;
             }
         }
         gl.Disable(EnableCap.ScissorTest);

@@ -8,7 +8,6 @@ namespace Quovia.Desktop;
 public sealed partial class GlDevice : IGraphicsDevice, IDisposable
 {
     const int BestSamples = 4;
-    const int FramesBetweenSweeps = 600;
     const uint WindowFramebuffer = 0;
 
     readonly GL gl;
@@ -18,42 +17,63 @@ public sealed partial class GlDevice : IGraphicsDevice, IDisposable
     readonly GlCache<Mesh, GlGeometry> meshes;
     readonly GlCache<Texture, GlTexture> textures;
     readonly GlCache<CameraTexture, GlTarget> cameraTextures;
-    readonly GlCache<(int Width, int Height, int Samples), GlSceneTargets> sceneTargets;
-    readonly int windowSamples;
-    (int Width, int Height) lastSize;
-    int framesDrawn;
+    readonly GlCache<(int Width, int Height), GlSceneTargets> sceneTargets;
+    readonly bool isSoftware;
 
-    public GlDevice(Func<string, nint> findFunction)
+    /// <param name="multisamples">
+    /// Whether edges are smoothed by samples or, at a third of the cost, by a filter. By default a software rasteriser filters.
+    /// </param>
+    public GlDevice(Func<string, nint> findFunction, bool? multisamples = null)
     {
         gl = GL.GetApi(findFunction);
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
         gl.Enable(EnableCap.TextureCubeMapSeamless);
         gl.DepthFunc(DepthFunction.Lequal);
 
+        var renderer = gl.GetStringS(StringName.Renderer);
+        isSoftware = renderer.Contains("llvmpipe", StringComparison.Ordinal)
+            || renderer.Contains("soft", StringComparison.OrdinalIgnoreCase);
+        var samples = multisamples ?? !isSoftware ? BestSamples : 0;
+        if (isSoftware)
+            NativeHeap.KeepFreedMemory();
+        Log.Info($"Drawing with {renderer}");
+
         (effects, generated, instanceBuffer) = (new(gl), new(gl), gl.GenBuffer());
         meshes = new(_ => new(gl));
         textures = new(texture => new(gl, texture));
         cameraTextures = new(texture => new(gl, texture.Width, texture.Height));
-        sceneTargets = new(key => new(gl, key.Width, key.Height, key.Samples));
-
-        // Where the processor draws, smooth edges would cost more frames than they are worth.
-        var renderer = gl.GetStringS(StringName.Renderer);
-        var isSoftware = renderer.Contains("llvmpipe", StringComparison.Ordinal)
-            || renderer.Contains("soft", StringComparison.OrdinalIgnoreCase);
-        windowSamples = isSoftware ? 0 : BestSamples;
-        Log.Info($"Drawing with {renderer}");
+        sceneTargets = new(size => new(gl, size.Width, size.Height, samples));
     }
 
-    public void Draw(RenderFrame frame) => Draw(frame, WindowFramebuffer, windowSamples);
+    public int ObjectCount => meshes.Count + textures.Count + cameraTextures.Count + sceneTargets.Count + programs.Count;
+
+    public void Draw(RenderFrame frame) => Draw(frame, WindowFramebuffer);
 
     public Texture Capture(RenderFrame frame)
     {
-        using var target = new GlTarget(gl, frame.Width, frame.Height);
-        Draw(frame, target.Framebuffer, BestSamples);
+        using var target = new GlTarget(gl, frame.Width, frame.Height, hasDepth: true);
+        Draw(frame, target.Framebuffer);
         var picture = new Texture(frame.Width, frame.Height);
         gl.ReadPixels(0, 0, (uint)frame.Width, (uint)frame.Height, PixelFormat.Rgba, PixelType.UnsignedByte,
             picture.Pixels.AsSpan());
         return picture;
+    }
+
+    public void Prepare(RenderFrame rehearsal)
+    {
+        meshes.ForgetUses();
+        textures.ForgetUses();
+        cameraTextures.ForgetUses();
+
+        // Linking is not enough: drivers finish a shader only when it is drawn with, for that very blend and target.
+        Upload(rehearsal);
+        sceneTargets[(rehearsal.Width, rehearsal.Height)].Activate();
+        foreach (var pass in rehearsal.Passes)
+            DrawPass(rehearsal, pass, rehearsal.Height, isFlat: false);
+
+        meshes.ReleaseUnused();
+        textures.ReleaseUnused();
+        cameraTextures.ReleaseUnused();
     }
 
     public void SavePng(Texture picture, string path) => Png.Save(picture, path);
@@ -67,19 +87,13 @@ public sealed partial class GlDevice : IGraphicsDevice, IDisposable
         gl.Dispose();
     }
 
-    void Draw(RenderFrame frame, uint framebuffer, int samples)
+    void Draw(RenderFrame frame, uint framebuffer)
     {
-        Tidy(frame);
-        generated.Fill(CollectionsMarshal.AsSpan(frame.Vertices), CollectionsMarshal.AsSpan(frame.Indices),
-            BufferUsageARB.StreamDraw);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
-        gl.BufferData<MeshInstance>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(frame.Instances),
-            BufferUsageARB.StreamDraw);
-
+        Upload(frame);
         foreach (var picture in frame.Pictures)
         {
             var (width, height) = picture.Target is { } texture ? (texture.Width, texture.Height) : (frame.Width, frame.Height);
-            var targets = sceneTargets[(width, height, samples)];
+            var targets = sceneTargets[(width, height)];
             DrawScene(frame, picture, targets);
             Activate(picture.Target is null ? framebuffer : cameraTextures[picture.Target].Framebuffer, width, height);
             effects.Compose(targets, frame.Bloom);
@@ -95,6 +109,16 @@ public sealed partial class GlDevice : IGraphicsDevice, IDisposable
         if (frame.Fade != Color.White)
             effects.Multiply(frame.Fade);
         gl.ColorMask(true, true, true, true);
+        Tidy(frame);
+    }
+
+    void Upload(RenderFrame frame)
+    {
+        generated.Fill(CollectionsMarshal.AsSpan(frame.Vertices), CollectionsMarshal.AsSpan(frame.Indices),
+            BufferUsageARB.StreamDraw);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
+        gl.BufferData<MeshInstance>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(frame.Instances),
+            BufferUsageARB.StreamDraw);
     }
 
     void DrawScene(RenderFrame frame, RenderPicture picture, GlSceneTargets targets)
@@ -127,16 +151,13 @@ public sealed partial class GlDevice : IGraphicsDevice, IDisposable
 
     void Tidy(RenderFrame frame)
     {
-        // Dragging the window's edge would otherwise pile up targets of every size on the way.
-        var isDue = ++framesDrawn % FramesBetweenSweeps == 0;
-        if (isDue || lastSize != (frame.Width, frame.Height))
-            sceneTargets.Sweep();
-        lastSize = (frame.Width, frame.Height);
-        if (!isDue)
-            return;
+        meshes.ReleaseDestroyed();
+        textures.ReleaseDestroyed();
+        cameraTextures.ReleaseDestroyed();
 
-        meshes.Sweep();
-        textures.Sweep();
-        cameraTextures.Sweep();
+        // Dragging the window's edge would otherwise pile up targets of every size on the way.
+        if (frame.Pictures.Count > 0)
+            sceneTargets.ReleaseUnused();
+        sceneTargets.ForgetUses();
     }
 }

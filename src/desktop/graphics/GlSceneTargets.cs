@@ -21,13 +21,13 @@ sealed class GlSceneTargets : IDisposable
         Scene = new(gl, width, height);
         var shrink = float.Clamp((float)height / BloomHeight, 2, 6);
         Bloom = [.. Enumerable.Range(0, BloomSteps).Select(step =>
-            new GlTarget(gl, (int)(width / shrink) >> step, (int)(height / shrink) >> step, InternalFormat.Rgba16f))];
+            new GlTarget(gl, (int)(width / shrink) >> step, (int)(height / shrink) >> step))];
 
         drawnInto = samples > 0 ? gl.GenFramebuffer() : Scene.Framebuffer;
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, drawnInto);
-        Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples);
+        renderbuffers.Add(Scene.AttachStorage(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples));
         if (samples > 0)
-            Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
+            renderbuffers.Add(Scene.AttachStorage(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples));
     }
 
     /// <summary>Holds the picture once it is resolved.</summary>
@@ -35,6 +35,8 @@ sealed class GlSceneTargets : IDisposable
 
     /// <summary>Each half the size of the one before.</summary>
     public GlTarget[] Bloom { get; }
+
+    public bool IsMultisampled => drawnInto != Scene.Framebuffer;
 
     public void Activate()
     {
@@ -44,7 +46,7 @@ sealed class GlSceneTargets : IDisposable
 
     public void Resolve()
     {
-        if (drawnInto == Scene.Framebuffer)
+        if (!IsMultisampled)
             return;
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, Scene.Framebuffer);
         gl.BlitFramebuffer(0, 0, Scene.Width, Scene.Height, 0, 0, Scene.Width, Scene.Height,
@@ -53,19 +55,10 @@ sealed class GlSceneTargets : IDisposable
 
     public void Dispose()
     {
-        if (drawnInto != Scene.Framebuffer)
+        if (IsMultisampled)
             gl.DeleteFramebuffer(drawnInto);
         renderbuffers.ForEach(gl.DeleteRenderbuffer);
         Array.ForEach(Bloom, step => step.Dispose());
         Scene.Dispose();
-    }
-
-    void Attach(FramebufferAttachment place, InternalFormat format, int samples)
-    {
-        const RenderbufferTarget Target = RenderbufferTarget.Renderbuffer;
-        renderbuffers.Add(gl.GenRenderbuffer());
-        gl.BindRenderbuffer(Target, renderbuffers[^1]);
-        gl.RenderbufferStorageMultisample(Target, (uint)samples, format, (uint)Scene.Width, (uint)Scene.Height);
-        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, place, Target, renderbuffers[^1]);
     }
 }

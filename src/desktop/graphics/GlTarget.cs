@@ -6,20 +6,23 @@ namespace Quovia.Desktop;
 sealed unsafe class GlTarget : IDisposable
 {
     readonly GL gl;
+    readonly uint depth;
 
-    public GlTarget(GL gl, int width, int height, InternalFormat format = InternalFormat.Rgba8)
+    public GlTarget(GL gl, int width, int height, bool hasDepth = false)
     {
         (this.gl, Width, Height) = (gl, int.Max(width, 1), int.Max(height, 1));
         (Picture, Framebuffer) = (gl.GenTexture(), gl.GenFramebuffer());
         gl.BindTexture(TextureTarget.Texture2D, Picture);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, format, (uint)Width, (uint)Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte,
-            null);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)Width, (uint)Height, 0, PixelFormat.Rgba,
+            PixelType.UnsignedByte, null);
         GlTexture.SetSampling(gl, TextureTarget.Texture2D);
 
         // One may be made in the middle of drawing into another.
         var current = (uint)gl.GetInteger(GetPName.DrawFramebufferBinding);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
         gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, Picture, 0);
+        if (hasDepth)
+            depth = AttachStorage(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples: 0);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, current);
     }
 
@@ -37,8 +40,20 @@ sealed unsafe class GlTarget : IDisposable
         gl.Viewport(0, 0, (uint)Width, (uint)Height);
     }
 
+    /// <summary>Gives the bound framebuffer storage of this target's size, which the caller must delete.</summary>
+    public uint AttachStorage(FramebufferAttachment place, InternalFormat format, int samples)
+    {
+        const RenderbufferTarget Target = RenderbufferTarget.Renderbuffer;
+        var storage = gl.GenRenderbuffer();
+        gl.BindRenderbuffer(Target, storage);
+        gl.RenderbufferStorageMultisample(Target, (uint)samples, format, (uint)Width, (uint)Height);
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, place, Target, storage);
+        return storage;
+    }
+
     public void Dispose()
     {
+        gl.DeleteRenderbuffer(depth);
         gl.DeleteFramebuffer(Framebuffer);
         gl.DeleteTexture(Picture);
     }

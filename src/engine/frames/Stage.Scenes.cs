@@ -16,12 +16,16 @@ public sealed partial class Stage
         set;
     }
 
+    /// <summary>Grows whenever a scene is opened or unloaded.</summary>
+    internal int SceneChanges { get; private set; }
+
     /// <summary>Builds a scene whole, and only then brings it to life.</summary>
     public Scene OpenScene(string name, Action<Scene> fill)
     {
         var scene = new Scene(name);
         fill(scene);
         scenes.Add(scene);
+        SceneChanges++;
         scene.IsLoaded = true;
         SceneNode.Switch([.. scene.Roots]);
         return scene;
@@ -38,6 +42,7 @@ public sealed partial class Stage
         if (scene is null || !scenes.Remove(scene))
             return;
 
+        SceneChanges++;
         foreach (var root in scene.Roots.ToArray())
             root.Destroy();
         scene.IsLoaded = false;

@@ -18,6 +18,10 @@ public sealed partial class ParticleEmitter
     /// <summary>When cleared, particles lie in the node's xy plane.</summary>
     public bool FacesCamera = true;
 
+    Material DrawnWith => Material ?? ParticleSimulation.Current.DefaultMaterial;
+
+    public override void Rehearse(DrawList list) => list.Rehearse(DrawnWith, texture: Texture);
+
     public override void Draw(DrawList list)
     {
         if (count == 0)
@@ -27,7 +31,7 @@ public sealed partial class ParticleEmitter
         var toWorld = InWorld ? Matrix4x4.Identity : Node.WorldMatrix;
         var scale = MathF.Abs(Node.WorldScale.X);
         var (right, up) = FacesCamera ? (view.Right, view.Up) : (Node.Right, Node.Up);
-        list.Begin(Material ?? ParticleSimulation.Current.DefaultMaterial, Texture, Node.Position);
+        list.Begin(DrawnWith, Texture, Node.Position);
         foreach (ref readonly var particle in Live)
         {
             var centre = Vector3.Transform(particle.Position, toWorld);

@@ -9,12 +9,7 @@ public sealed partial class RenderSystem
     /// <summary>Culls, sorts and batches the stage as it stands. The description is good until the next call.</summary>
     public RenderFrame Describe()
     {
-        frame.Clear();
-        (frame.Width, frame.Height) = ((int)ScreenSize.X, (int)ScreenSize.Y);
-        (frame.Bloom, frame.Fade) = (ActiveAtmosphere.Bloom, Fade);
-
-        DescribeSurroundings();
-
+        BeginFrame();
         Camera? onScreen = null;
         foreach (var camera in Cameras)
         {
@@ -28,6 +23,14 @@ public sealed partial class RenderSystem
             AddPicture(onScreen);
         AddOverlays();
         return frame;
+    }
+
+    void BeginFrame()
+    {
+        frame.Clear();
+        (frame.Width, frame.Height) = ((int)ScreenSize.X, (int)ScreenSize.Y);
+        (frame.Bloom, frame.Fade) = (ActiveAtmosphere.Bloom, Fade);
+        DescribeSurroundings();
     }
 
     void AddPicture(Camera camera)

@@ -17,6 +17,9 @@ public sealed partial class RenderSystem : StageSystem
     /// <summary>Multiplies the finished picture, overlays included.</summary>
     public Color Fade { get; set; } = Color.White;
 
+    /// <summary>How many calls the last frame took to draw.</summary>
+    public int DrawCalls => frame.Calls.Count;
+
     public List<IOverlay> Overlays { get; } = [];
 
     internal List<Camera> Cameras { get; } = [];
@@ -33,8 +36,13 @@ public sealed partial class RenderSystem : StageSystem
         ?? SceneNode.Create(nameof(Atmosphere)).Add(new Atmosphere { HasFog = false });
 
     /// <summary>Draws the stage as it stands into a picture of the screen's size.</summary>
-    public Texture Capture() =>
-        (Machine.Current.Graphics ?? throw new InvalidOperationException("This machine cannot draw.")).Capture(Describe());
+    /// <param name="device">By default the machine's own.</param>
+    public Texture Capture(IGraphicsDevice? device = null)
+    {
+        device ??= Machine.Current.Graphics ?? throw new InvalidOperationException("This machine cannot draw.");
+        RehearseIfDue(device);
+        return device.Capture(Describe());
+    }
 
     internal void Add(Drawable drawable)
     {
@@ -60,9 +68,10 @@ public sealed partial class RenderSystem : StageSystem
             foreach (var trail in trails)
                 trail.Advance(FrameClock.Delta);
         }
-        else if (phase == FramePhase.Draw)
+        else if (phase == FramePhase.Draw && Machine.Current.Graphics is { } device)
         {
-            Machine.Current.Graphics?.Draw(Describe());
+            RehearseIfDue(device);
+            device.Draw(Describe());
         }
     }
 }

@@ -4,7 +4,7 @@ namespace Quovia.Engine.UI;
 /// The root of an interface that covers the window, wherever its node may be in the scene. It is laid out in units of a
 /// 1920 x 1080 screen, and grows sideways or upwards on windows of another shape.
 /// </summary>
-public class Canvas : SceneComponent, IOverlay
+public class Canvas : SceneComponent, IOverlay, IRehearses
 {
     public static readonly Vector2 ReferenceSize = new(1920, 1080);
 
@@ -28,6 +28,8 @@ public class Canvas : SceneComponent, IOverlay
         Matrix3x2.CreateScale(PixelsPerUnit) with { Translation = RenderSystem.ScreenSize * Node.Rect.Pivot };
 
     public void Draw(DrawList list) => UISystem.Current.Painter.Paint(Node, list, new Matrix4x4(OwnToScreen));
+
+    public void Rehearse(DrawList list) => UISystem.Current.Painter.Rehearse(list);
 
     /// <summary>Settles all rectangles now, instead of before the next picture.</summary>
     public void Arrange()

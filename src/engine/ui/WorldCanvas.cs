@@ -5,6 +5,8 @@ namespace Quovia.Engine.UI;
 /// </summary>
 public sealed class WorldCanvas : Drawable
 {
+    public override void Rehearse(DrawList list) => UISystem.Current.Painter.Rehearse(list);
+
     public override void Draw(DrawList list)
     {
         Node.Rect.ResolveAsRoot(Node.Rect.Size);

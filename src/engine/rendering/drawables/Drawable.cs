@@ -1,7 +1,7 @@
 namespace Quovia.Engine.Rendering;
 
 /// <summary>A component that cameras see. While enabled, it is asked to draw once for each camera that shows its layer.</summary>
-public abstract class Drawable : SceneComponent
+public abstract class Drawable : SceneComponent, IRehearses
 {
     /// <summary>Shared with whatever else uses them. A mesh is drawn once with each.</summary>
     public Material?[] Materials = [null];
@@ -47,6 +47,8 @@ public abstract class Drawable : SceneComponent
     }
 
     public abstract void Draw(DrawList list);
+
+    public virtual void Rehearse(DrawList list) => list.Rehearse(Material);
 
     protected override void OnEnabled() => RenderSystem.Current.Add(this);
 

@@ -22,4 +22,10 @@ public class MeshDrawable : Drawable
                 list.AddMesh(Mesh, Node.WorldMatrix, material, Tint);
         }
     }
+
+    public override void Rehearse(DrawList list)
+    {
+        foreach (var material in Materials)
+            list.Rehearse(material, Mesh.IsAlive() ? Mesh : null);
+    }
 }

@@ -7,6 +7,8 @@ public class SpriteDrawable : Drawable
     public Color Color = Color.White;
     public bool FacesCamera;
 
+    public override void Rehearse(DrawList list) => list.Rehearse(Material, texture: Sprite?.Texture);
+
     public override void Draw(DrawList list)
     {
         if (Sprite is not { } sprite || Color.A <= 0)

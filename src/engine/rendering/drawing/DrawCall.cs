@@ -9,6 +9,9 @@ public record struct DrawCall(Material Material, ShaderValues? Overrides, Textur
     public int First;
     public int Count;
 
+    /// <summary>Three for each triangle that it draws.</summary>
+    public readonly int Corners => Count * (Mesh?.Triangles.Length ?? 1);
+
     internal readonly bool CanJoin(in DrawCall other) =>
         Material == other.Material && Overrides == other.Overrides && Texture == other.Texture && Mesh == other.Mesh
         && IsMirrored == other.IsMirrored && Clip == other.Clip;

@@ -8,11 +8,15 @@ public sealed partial class DrawList
     const int PlaceBits = 18, RankBits = 31, OrderBits = 12;
     const int MaxOrder = (1 << (OrderBits - 1)) - 1;
 
+    // The part of a rank that tells batches of one depth apart.
+    const int BatchMask = 0xFFFF;
+
     enum Group { Opaque, Sky, Translucent }
 
     readonly List<DrawCall> items = new(1024);
     readonly List<ulong> keys = new(1024);
     readonly List<MeshInstance> instances = new(1024);
+    readonly Dictionary<DrawCall, int> batchRanks = new(256);
 
     internal void Open(in Viewpoint view)
     {
@@ -22,6 +26,7 @@ public sealed partial class DrawList
         keys.Clear();
         instances.Clear();
         indices.Clear();
+        batchRanks.Clear();
     }
 
     /// <summary>The sky comes after the opaque surfaces, so that it is only shaded where it shows.</summary>
@@ -53,12 +58,20 @@ public sealed partial class DrawList
     {
         // Only alpha blending depends on the order of drawing; the rest is ranked so that equal things come together.
         var material = item.Material;
-        var rank = material.Blend == Blend.Alpha
-            ? int.MaxValue - BitConverter.SingleToInt32Bits(MathF.Max(View.DepthOf(position), float.Epsilon))
-            : HashCode.Combine(material, item.Mesh, item.Texture, item.Overrides, item.IsMirrored);
+        var depth = BitConverter.SingleToInt32Bits(MathF.Max(View.DepthOf(position), float.Epsilon));
+        var rank = material.Blend == Blend.Alpha ? int.MaxValue - depth : RankOfBatch(item, depth);
         var group = material is { Blend: Blend.Opaque, AlwaysOnTop: false } ? Group.Opaque : Group.Translucent;
         keys.Add(Key(group, material.Order + (Source?.SortingOrder ?? 0), material.Blend == Blend.Additive, rank, items.Count));
         items.Add(item);
+    }
+
+    /// <summary>Batches go from near to far by their first members, so that much of what is hidden is never shaded.</summary>
+    int RankOfBatch(in DrawCall item, int depth)
+    {
+        ref var rank = ref CollectionsMarshal.GetValueRefOrAddDefault(batchRanks, item with { First = 0 }, out var isKnown);
+        if (!isKnown)
+            rank = depth & ~BatchMask | batchRanks.Count & BatchMask;
+        return rank;
     }
 
     static ulong Key(Group group, int order, bool isAdditive, int rank, int place)

@@ -41,6 +41,22 @@ public sealed partial class DrawList
     public void Begin(Material? material, Texture? texture = null, Vector3 sortPosition = default) =>
         Add(new DrawCall(material ?? plain, Source?.Overrides, texture, null, false, Clip) { First = indices.Count }, sortPosition);
 
+    /// <summary>Draws with a material, and a mesh or a texture, so that nothing comes of it.</summary>
+    public void Rehearse(Material? material, Mesh? mesh = null, Texture? texture = null)
+    {
+        if (mesh is null)
+        {
+            Begin(material, texture);
+            var nowhere = AddVertex(default);
+            AddTriangle(nowhere, nowhere, nowhere);
+        }
+        else if (mesh.Triangles.Length > 0)
+        {
+            Add(new DrawCall(material ?? plain, Source?.Overrides, null, mesh, false, null) { First = instances.Count }, default);
+            instances.Add(default);
+        }
+    }
+
     /// <summary>Returns the index by which triangles name the vertex.</summary>
     public int AddVertex(in Vertex vertex)
     {

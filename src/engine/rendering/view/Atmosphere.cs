@@ -1,7 +1,7 @@
 namespace Quovia.Engine.Rendering;
 
 /// <summary>A scene's fog, sky and ambient light. Only the active scene's is seen.</summary>
-public sealed class Atmosphere : SceneComponent
+public sealed class Atmosphere : SceneComponent, IRehearses
 {
     public bool HasFog = true;
     public Color FogColor = new(0.05f, 0.06f, 0.12f, 1);
@@ -15,6 +15,8 @@ public sealed class Atmosphere : SceneComponent
 
     /// <summary>The active scene's atmosphere. A scene that was authored without one is given a clear one.</summary>
     public static Atmosphere Active => RenderSystem.Current.ActiveAtmosphere;
+
+    public void Rehearse(DrawList list) => list.Rehearse(Sky);
 
     protected override void OnCreate() => RenderSystem.Current.Atmospheres.Add(this);
 

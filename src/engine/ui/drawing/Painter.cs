@@ -30,6 +30,8 @@ public sealed partial class Painter
         PaintBranch(canvas, Matrix3x2.Identity, opacity: 1, clip: null);
     }
 
+    internal void Rehearse(DrawList target) => target.Rehearse(shapes, texture: Atlas);
+
     internal void CutTo(ReadOnlySpan<HalfPlane> sides)
     {
         cuts.Clear();

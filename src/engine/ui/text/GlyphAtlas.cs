@@ -10,6 +10,11 @@ public sealed class GlyphAtlas : StageSystem
     // The UI shader knows this size too.
     const int Side = 4096;
 
+    const int PrewarmedEachFrame = 2;
+    const string Everyday = "0123456789,.+-×%!abcdefghijklmnopqrstuvwxyzABCDEFGHIJKLMNOPQRSTUVWXYZ";
+
+    readonly HashSet<Font> warmFonts = [];
+    readonly Queue<Glyph> expected = [];
     readonly Dictionary<GlyphKey, Glyph> glyphs = [];
     readonly Dictionary<object, Stamp> stamps = new(ReferenceEqualityComparer.Instance);
     int shelfTop, shelfHeight, shelfUsed;
@@ -20,12 +25,18 @@ public sealed class GlyphAtlas : StageSystem
 
     static IGlyphSource Source => Machine.Current.Glyphs;
 
-    /// <summary>Draws characters ahead of their first use, so that no screen stutters as it opens.</summary>
+    /// <summary>
+    /// Draws characters ahead of their first use, and with them the digits and the Latin letters of their font. It is done a
+    /// little in each of the coming frames, so that no screen stutters as it opens.
+    /// </summary>
     public void Prewarm(string characters, Font font)
     {
         var forms = Script.FormsFor(characters);
-        foreach (var character in characters.EnumerateRunes())
-            StampOf(Find(character.Value, font, forms));
+        foreach (var character in (warmFonts.Add(font) ? characters + Everyday : characters).EnumerateRunes())
+        {
+            if (!stamps.ContainsKey(Find(character.Value, font, forms)))
+                expected.Enqueue(Find(character.Value, font, forms));
+        }
     }
 
     internal Glyph Find(int codePoint, Font font, GlyphForms forms)
@@ -43,6 +54,15 @@ public sealed class GlyphAtlas : StageSystem
     /// <summary>The stamp's area is in the path's own units.</summary>
     internal Stamp StampOf(PathLayer path, float texelsPerUnit) => stamps.TryGetValue(path, out var stamp) ? stamp
         : Store(path, Source.Draw(path.Data, path.Stroke, texelsPerUnit * DistanceField.Oversampling), texelsPerUnit);
+
+    protected override void OnPhase(FramePhase phase)
+    {
+        if (phase != FramePhase.Layout)
+            return;
+
+        for (var enough = stamps.Count + PrewarmedEachFrame; stamps.Count < enough && expected.TryDequeue(out var glyph);)
+            StampOf(glyph);
+    }
 
     Stamp Store(object owner, Coverage? shape, float texelsPerUnit)
     {

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Quovia.Engine.UI;
 
 /// <summary>Text in a rectangle. Too long a text shrinks, then ends in an ellipsis.</summary>
-public class Label : Visual, IFitsContent
+public class Label : Visual, IFitsContent, IRehearses
 {
     // Half the height of a capital, in ems: lines are centred on their capitals.
     internal const float CapitalMiddle = 0.364f;
@@ -91,6 +91,8 @@ public class Label : Visual, IFitsContent
         suffix.CopyTo(buffer[(prefix.Length + digits)..]);
         return SetText(buffer[..(prefix.Length + digits + suffix.Length)]);
     }
+
+    void IRehearses.Rehearse(DrawList list) => GlyphAtlas.Current.Prewarm(Text, Style.Font);
 
     void IFitsContent.Fit(AnchoredRect rect)
     {

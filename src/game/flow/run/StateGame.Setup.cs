@@ -19,6 +19,7 @@ public sealed partial class StateGame
         {
             SetupGame();
             UpdateControlsShown();
+            RenderSystem.Current.Rehearse();
         });
         chainReaction.AddDelay(SettleTime);
         chainReaction.AddAction(() => menuSceneRoot.EnableMenuCamera(false));
