@@ -45,6 +45,8 @@ public sealed partial class GlDevice : IGraphicsDevice, IDisposable
         sceneTargets = new(size => new(gl, size.Width, size.Height, samples));
     }
 
+    public int LargestPicture => Math.Min(gl.GetInteger(GetPName.MaxTextureSize), gl.GetInteger(GetPName.MaxRenderbufferSize));
+
     public int ObjectCount => meshes.Count + textures.Count + cameraTextures.Count + sceneTargets.Count + programs.Count;
 
     public void Draw(RenderFrame frame) => Draw(frame, WindowFramebuffer);

@@ -9,7 +9,8 @@ public sealed partial class RenderSystem : StageSystem
     public static RenderSystem Current => Stage.Current.System<RenderSystem>();
 
     /// <summary>In drawable pixels.</summary>
-    public static Vector2 ScreenSize => new(Math.Max(Machine.Current.Window.Width, 1), Math.Max(Machine.Current.Window.Height, 1));
+    public static Vector2 ScreenSize =>
+        new(Math.Max(Machine.Current.Window.Width, 1), Math.Max(Machine.Current.Window.Height, 1));
 
     /// <summary>Values that every shader can read.</summary>
     public ShaderValues Globals => frame.Globals;
@@ -35,13 +36,16 @@ public sealed partial class RenderSystem : StageSystem
         Atmospheres.Find(static atmosphere => atmosphere.Node.Scene == Stage.Current.ActiveScene)
         ?? SceneNode.Create(nameof(Atmosphere)).Add(new Atmosphere { HasFog = false });
 
-    /// <summary>Draws the stage as it stands into a picture of the screen's size.</summary>
+    /// <summary>Draws the stage as it stands at a multiple of the screen's size, or as near to that as the device can.</summary>
     /// <param name="device">By default the machine's own.</param>
-    public Texture Capture(IGraphicsDevice? device = null)
+    public Texture Capture(IGraphicsDevice? device = null, float scale = 1)
     {
         device ??= Machine.Current.Graphics ?? throw new InvalidOperationException("This machine cannot draw.");
         RehearseIfDue(device);
-        return device.Capture(Describe());
+        Describe();
+        var size = Vector2.Round(ScreenSize * MathF.Min(scale, device.LargestPicture / MathF.Max(ScreenSize.X, ScreenSize.Y)));
+        (frame.Width, frame.Height) = ((int)size.X, (int)size.Y);
+        return device.Capture(frame);
     }
 
     internal void Add(Drawable drawable)

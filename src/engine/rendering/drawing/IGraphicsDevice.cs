@@ -6,6 +6,9 @@ public interface IGraphicsDevice
     /// <summary>How many meshes, textures, targets and shaders it holds.</summary>
     int ObjectCount { get; }
 
+    /// <summary>The most pixels that a captured picture can have along either side.</summary>
+    int LargestPicture { get; }
+
     /// <summary>Draws to the screen, where it stays until the host shows it.</summary>
     void Draw(RenderFrame frame);
 

@@ -53,19 +53,6 @@ public sealed record BoxLayer(float Left, float Top, float Width, float Height, 
 /// <summary>A word, centred on a point.</summary>
 public sealed record WordLayer(string Word, float X, float Y, float Size, Font Font = Font.Bold) : VectorLayer
 {
-    internal override void Paint(Painter painter, VectorSprite sprite, Vector2 origin, float scale, Ink ink)
-    {
-        var width = 0f;
-        foreach (var letter in Word)
-            width += GlyphOf(letter).Advance * Size;
-
-        var pen = origin + new Vector2(X - width / 2, -Y - Size * Label.CapitalMiddle) * scale;
-        foreach (var letter in Word)
-        {
-            painter.Glyph(GlyphOf(letter), pen, Size * scale, ink);
-            pen.X += GlyphOf(letter).Advance * Size * scale;
-        }
-    }
-
-    Glyph GlyphOf(char letter) => GlyphAtlas.Current.Find(letter, Font, default);
+    internal override void Paint(Painter painter, VectorSprite sprite, Vector2 origin, float scale, Ink ink) =>
+        painter.Text(Word, origin + new Vector2(X, -Y) * scale, Anchor.Center, Size * scale, ink, Font);
 }

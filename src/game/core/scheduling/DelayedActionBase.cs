@@ -10,6 +10,9 @@ public abstract class DelayedActionBase : SceneComponent
 
     public abstract double now { get; }
 
+    /// <summary>When the entry that last joined the end of the queue is due.</summary>
+    public double lastTime { get; private set; }
+
     /// <summary>Returns an id for <see cref="Remove"/>. With no delay the action runs inside this call.</summary>
     public int Delay(double delay, Action action) => At(now + delay, action);
 
@@ -26,6 +29,8 @@ public abstract class DelayedActionBase : SceneComponent
         int place = sortedActions.Count;
         while (place > 0 && sortedActions[place - 1].time > time)
             place--;
+        if (place == sortedActions.Count)
+            lastTime = time;
         sortedActions.Insert(place, new(action, time, id));
         return id;
     }
