@@ -1,0 +1,41 @@
+namespace Velquarin.Quovia;
+
+/// <summary>
+/// A HUD element that works the animation machine on its node, and passes on its clips' word that they are done.
+/// </summary>
+public sealed class HUDAnimator : HUDElement
+{
+    public delegate void AnimationTriggerEventHandler();
+
+    public string InAnimation = "In", OutAnimation = "Out";
+
+    string? currentActiveAnimation;
+
+    public event AnimationTriggerEventHandler AnimationComplete = delegate { };
+
+    /// <summary>A trigger that is held back for <see cref="TriggerActiveAnimation"/>.</summary>
+    public string? CurrentActiveAnimation { get => currentActiveAnimation; set => currentActiveAnimation = value; }
+
+    // Found on first use, since a pooled icon is set up before it has ever been active.
+    AnimationMachine? objectAnimator => field ??= Get<AnimationMachine>();
+
+    public void EnableAnimator(bool on) => objectAnimator?.Enabled = on;
+
+    public void SetTrigger(string name)
+    {
+        objectAnimator?.SetTrigger(name);
+        currentActiveAnimation = null;
+    }
+
+    public void TriggerInAnimation() => SetTrigger(InAnimation);
+
+    public void TriggerOutAnimation() => SetTrigger(OutAnimation);
+
+    public void TriggerActiveAnimation()
+    {
+        if (!string.IsNullOrEmpty(currentActiveAnimation))
+            SetTrigger(currentActiveAnimation);
+    }
+
+    public void OnAnimationComplete() => AnimationComplete();
+}

@@ -1,0 +1,81 @@
+using Quovia.Content;
+using static Velquarin.Quovia.BattleHandler;
+
+namespace Quovia.Tests;
+
+public sealed class BattleHudTests : StageTest
+{
+    readonly HUDMultiplayer hud = BattleHud.Build().Get<HUDMultiplayer>()!;
+    readonly Camera camera;
+
+    public BattleHudTests()
+    {
+        hud.DistortIcon = null;
+        Place(hud.Node);
+        camera = Place(new Camera());
+        GameTime.Instance.StartGameTime();
+        Host.Step();
+    }
+
+    IEnumerable<string> Shown => hud.Node.GetAllInChildren<HUDIcon>().Select(icon => icon.Name);
+
+    [Fact]
+    public void Items_show_one_after_another_and_one_without_a_picture_holds_none_up()
+    {
+        AfflictionType[] items =
+            [AfflictionType.DistortedGlass, AfflictionType.Shield, AfflictionType.AutoPilot, AfflictionType.DrumMachine];
+        Array.ForEach(items, hud.ShowInventoryPickupIcon);
+        Assert.Equal(["Shield"], Shown);
+        hud.ShowAttackFail();
+        hud.ShowAttackUse(new(0.5f, 0.5f, 20), camera);
+        Host.RunFor(1.4);
+        Assert.Equal(["AutoPilot"], Shown);
+        Assert.InRange(hud.Node.GetInChildren<HUDIcon>()!.Node.Position.Z, 18, 20);
+        Host.RunFor(0.3);
+        Assert.Equal(["DrumMachine"], Shown);
+    }
+
+    [Fact]
+    public void An_affliction_shows_once_with_its_effect_and_the_row_closes_up_when_it_ends()
+    {
+        foreach (var hit in (AfflictionType[])[AfflictionType.AutoPilot, AfflictionType.Shield, AfflictionType.Shield])
+            hud.ShowAfflictionEffect(hit, Vector3.One, camera);
+        Host.RunFor(3);
+        var shield = hud.Node.FindRecursive("ShieldHolder")!;
+        Assert.Equal(["Shield", "AutoPilot"], Shown);
+        Assert.True(shield.IsActive);
+
+        hud.EndEffectAttack(AfflictionType.Shield);
+        Host.RunFor(4);
+        Assert.False(shield.IsActive);
+        Near.Equal(new(-5, 0, 0), Assert.Single(hud.Node.GetAllInChildren<HUDIcon>()).Node.LocalPosition);
+    }
+
+    [Fact]
+    public void Stolen_points_arrive_and_report_once()
+    {
+        var steal = Place(Node("Steal", new HUDStealScore(), new AnimationMachine())).Get<HUDStealScore>()!;
+        int reports = 0;
+        steal.Animate(Vector3.Zero, new(8, 0, 0), () => reports++);
+        Host.RunFor(0.5);
+        Near.Equal(new(2, 0, 0), steal.Node.LocalPosition);
+        Host.RunFor(0.9);
+        Assert.Equal((8, 0), (steal.Node.LocalPosition.X, reports));
+        Host.RunFor(0.2);
+        Assert.Equal(1, reports);
+        steal.Reset();
+        Assert.Equal(1, reports);
+    }
+
+    [Fact]
+    public void A_place_gets_its_suffix_and_a_negative_one_hides_the_label()
+    {
+        Label number = new(), suffix = new();
+        var place = Place(Node("Place", new HUDPositionFeedback(), Node("Position", number), Node("Superscript", suffix)));
+        Assert.Equal(["1ST", "3RD", "", "5RD"], new[] { 0, 2, -1, 4 }.Select(index =>
+        {
+            place.Get<HUDPositionFeedback>()!.SetPosition(index);
+            return number.IsInPlay ? number.Text + suffix.Text : "";
+        }));
+    }
+}
