@@ -19,5 +19,6 @@ public static class GameContent
         Menus.Register(catalog);
         Ladders.Register(catalog);
         Films.Register(catalog);
+        LogOverlay.Register(catalog);
     }
 }

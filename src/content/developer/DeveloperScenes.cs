@@ -10,6 +10,12 @@ public static class DeveloperScenes
     public static IReadOnlyList<DeveloperScene> All { get; } =
     [
         new("gallery", "what the engine can draw, and its widgets", Gallery.Open),
+        new("log", "the frame-rate overlay, and the performance log's viewer", LogScene.Open),
+        new("timeline", "a chart and its waveform in the timeline window", TimelineScene.Open),
+        new("graphs", "the two debug graphs", GraphScene.Open),
+        new("lobby", "the slots of a local lobby", LobbyScene.Open),
+        new("battle", "the battle HUD", BattleScene.Open),
+        new("harnesses", "the test harnesses and small debugging aids", HarnessScene.Open),
     ];
 
     public static DeveloperScene? Find(string? name) => All.FirstOrDefault(scene => scene.Name == name);

@@ -56,6 +56,20 @@ public sealed class StateMachineTests : StageTest
         Assert.Equal(["verify", "on begin", "begin", "on end", "end", "verify"], calls);
     }
 
+    [Fact]
+    public void A_loading_state_may_be_updated_before_its_load_and_leaves_when_the_chain_is_done()
+    {
+        var (loading, chain) = (new ApplicationLoadState(loadingView: null), new ChainReaction());
+        machine.ChangeState(loading);
+        Host.Step(2);
+        chain.AddDelay(0.5f);
+        loading.BeginLoad(chain, new Recorded("next", calls));
+        Host.RunFor(0.4);
+        Assert.Empty(calls);
+        Host.RunFor(0.3);
+        Assert.Contains("next begin", calls);
+    }
+
     sealed class Recorded(string name, List<string> calls) : ApplicationState
     {
         public int PreloadFrames { get; init; }

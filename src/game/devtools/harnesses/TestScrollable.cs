@@ -1,0 +1,27 @@
+namespace Velquarin.Quovia;
+
+/// <summary>Fills the scrolling list on its node with numbered rows, to try the scrolling by hand.</summary>
+public sealed class TestScrollable : SceneComponent
+{
+    const int Rows = 30;
+
+    public required FocusSystem eventSystem;
+
+    UIScrollableElement scrollContent = null!;
+
+    public static void PopulateButton(int index, Button button) => button.Node.GetInChildren<Label>()?.SetNumber(index);
+
+    public void OnSelectButton(int index, Button button) => scrollContent.ScrollToButton(button);
+
+    protected override void OnFirstFrame()
+    {
+        scrollContent = Get<UIScrollableElement>()!;
+        var rows = Get<UIList>()!.Populate([.. Enumerable.Range(1, Rows)], (int index, Button row) => PopulateButton(index, row),
+            OnSelect: OnSelectButton);
+        scrollContent.Initialize(Array.ConvertAll(rows, row => row.Node), 0);
+        // The focus system that was enabled last is the current one.
+        eventSystem.Enabled = false;
+        eventSystem.Enabled = true;
+        eventSystem.Select(rows[0].Node);
+    }
+}

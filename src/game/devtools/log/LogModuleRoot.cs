@@ -1,0 +1,54 @@
+using System.Globalization;
+
+namespace Velquarin.Modules.LogModules;
+
+/// <summary>The module whose scene holds the frame-rate overlay.</summary>
+public sealed class LogModule : ApplicationModule;
+
+/// <summary>Lets the game say what the performance log is looking at.</summary>
+public interface ILogProvider
+{
+    void SetLogTag(string tag);
+
+    void SetTrackTransform(SceneNode? transform);
+}
+
+/// <summary>Shows the frame rate over whatever else is on the screen: green when it is high enough, else red.</summary>
+public class LogModuleRoot : SceneRoot, ILogProvider
+{
+    const string canvasName = "*/Canvas", viewLogPanelName = "*/LogPanel", logVisualizerName = "*/LogVisualizer";
+    const int HighestPoorRate = 72;
+
+    GameLog _log = null!;
+    string labelText = "";
+    int? shownRate;
+
+    public Canvas canvas { get; private set; } = null!;
+    public LogPanel LogPanel { get; private set; } = null!;
+    public LogVisualizer LogVisualizer { get; private set; } = null!;
+
+    public virtual void SetLogTag(string tag) => _log.CurrentTag = tag;
+
+    public virtual void SetTrackTransform(SceneNode? transform) => _log.TrackedObject = transform;
+
+    protected override void OnValidateSceneRoot(OperationResultHandler resultHandler)
+    {
+        _log = GetElement<GameLog>();
+        canvas = GetElement<Canvas>(canvasName);
+        LogPanel = GetElement<LogPanel>(viewLogPanelName);
+        LogPanel?.Validate(resultHandler);
+        // Once a figure has been shown, the label no longer holds its pattern.
+        if (shownRate is null)
+            labelText = LogPanel?.FPSLabel?.Text ?? "";
+        LogVisualizer = GetElement<LogVisualizer>(logVisualizerName);
+    }
+
+    protected override void OnFrame()
+    {
+        if (shownRate == _log.FPS)
+            return;
+        shownRate = _log.FPS;
+        LogPanel.FPSLabel.Text = string.Format(CultureInfo.InvariantCulture, labelText, shownRate);
+        LogPanel.FPSLabel.Color = shownRate > HighestPoorRate ? Color.Green : Color.Red;
+    }
+}

@@ -1,0 +1,51 @@
+using Quovia.Content;
+
+namespace Quovia.Tests;
+
+public sealed class DeveloperSceneTests
+{
+    public static TheoryData<string> Names => [.. DeveloperScenes.All.Select(scene => scene.Name)];
+
+    [Theory, MemberData(nameof(Names))]
+    public void A_scene_opens_and_answers_its_keys_without_a_warning(string name) => Isolated.OnStage((host, log) =>
+    {
+        Open(host, name);
+        host.RunFor(5);
+        Assert.NotEmpty(RenderSystem.Current.Describe().Calls);
+        foreach (var key in Enum.GetValues<Key>())
+        {
+            host.Input.Press(key);
+            host.RunFor(0.1);
+            host.Input.Release(key);
+            RenderSystem.Current.Describe();
+        }
+        log.AssertNoProblems();
+    });
+
+    [Fact]
+    public void A_lobby_slot_wraps_through_the_difficulties_and_ignores_a_click_that_follows_another() =>
+        Isolated.OnStage((host, _) =>
+    {
+        Open(host, "lobby");
+        var slot = host.Stage.FindAll<UIMPPlayerSlot>().Single(it => it.currentState == UIMPPlayerSlot.State.DifficultySelection);
+        var (button, machine) = (slot.Node.The<Button>(), slot.Node.The<AnimationMachine>());
+        var label = slot.Node.FindRecursive("DifficultySetting Label")!.Get<Label>()!;
+        foreach (var (shown, side) in ((string, string)[])[("HARD", "Right"), ("BEGINNER", "Left"),
+            ("EASY", "Right"), ("MEDIUM", "Right")])
+        {
+            button.Press();
+            button.Press();
+            Assert.NotEqual(shown, label.Text);
+            host.RunFor(0.5);
+            Assert.Equal(shown, label.Text);
+            Assert.True(machine.Current.Is($"Difficulty Switch {side} 0"));
+        }
+    });
+
+    static void Open(HeadlessHost host, string name)
+    {
+        GameContent.Register(AssetCatalog.Current);
+        DeveloperScenes.Find(name)!.Open();
+        host.RunFor(1);
+    }
+}
