@@ -23,15 +23,14 @@ public sealed class DeveloperSceneTests
     });
 
     [Fact]
-    public void A_lobby_slot_wraps_through_the_difficulties_and_ignores_a_click_that_follows_another() =>
-        Isolated.OnStage((host, _) =>
+    public void A_lobby_slot_wraps_through_the_difficulties_and_ignores_a_double_click() => Isolated.OnStage((host, _) =>
     {
         Open(host, "lobby");
         var slot = host.Stage.FindAll<UIMPPlayerSlot>().Single(it => it.currentState == UIMPPlayerSlot.State.DifficultySelection);
         var (button, machine) = (slot.Node.The<Button>(), slot.Node.The<AnimationMachine>());
         var label = slot.Node.FindRecursive("DifficultySetting Label")!.Get<Label>()!;
-        foreach (var (shown, side) in ((string, string)[])[("HARD", "Right"), ("BEGINNER", "Left"),
-            ("EASY", "Right"), ("MEDIUM", "Right")])
+        (string, string)[] steps = [("HARD", "Right"), ("BEGINNER", "Left"), ("EASY", "Right"), ("MEDIUM", "Right")];
+        foreach (var (shown, side) in steps)
         {
             button.Press();
             button.Press();

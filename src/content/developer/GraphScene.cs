@@ -33,8 +33,8 @@ static class GraphScene
     {
         const int FramesPerEvent = 30;
 
-        public readonly ShapesGraph Wave = new() { showValues = true }, Changes =
-            new() { showAcceleration = true, showJolt = true };
+        public readonly ShapesGraph Wave = new() { showValues = true };
+        public readonly ShapesGraph Changes = new() { showAcceleration = true, showJolt = true };
         public readonly ShapesGraph Frames = new() { showValues = true, showGraphPoints = false };
         public readonly Graph Channels = new() { DataColor = [NoteRight, NoteDown, NoteLeft] };
 

@@ -16,7 +16,7 @@ static class HarnessScene
         var picture = new CameraTexture(1000, 700);
         return Node("Harnesses",
             Workbench.Eye(out var thrown).At(2, 2, -7).Tuned(_ => thrown.Target = picture),
-            Aids().At(1000, 0, 0),
+            Aids().At(5000, 0, 0),
             Workbench.Sheet("HARNESSES",
                 List().Placed(Margin, PanelTop, 220, CardHeight),
                 Card("Chain",

@@ -15,7 +15,7 @@ static class LobbyScene
     public static void Open() => Workbench.Open(nameof(LobbyScene), () => Node("Lobby", new Usher(), Workbench.Eye(out _),
         Workbench.Sheet("LOBBY", NightSky(), Workbench.Keys("Keys", ("1 2 3 4", "next state"), ("Click", "difficulty")))
             .With(Enumerable.Range(0, Players)
-            .Select(index => Slot(index).Placed(Margin + index * SlotPitch, 280, SlotWidth, 460)))));
+                .Select(index => Slot(index).Placed(Margin + index * SlotPitch, 280, SlotWidth, 460)))));
 
     static SceneNode Slot(int index) => Card("Slot", new UIMPPlayerSlot(),
         Icon("Ship", Icons.Triangle, 200, PlayerColors[index]).Pinned(Anchor.Top, 0, -60)

@@ -36,8 +36,9 @@ static class LogScene
         {
             foreach (var (point, weight, tag) in overlay?.LogVisualizer.view ?? [])
             {
-                var color = overlay!.LogVisualizer.showTags ? tag == Sea
-                    ? NoteLeft : Accent : Color.Lerp(NoteRight, NoteDown, weight);
+                var color = overlay!.LogVisualizer.showTags
+                    ? tag == Sea ? NoteLeft : Accent
+                    : Color.Lerp(NoteRight, NoteDown, weight);
                 list.AddMesh(mark, Matrix4x4.CreateTranslation(point), paint, color);
             }
         }

@@ -22,10 +22,10 @@ static class Workbench
 
     public static SceneNode Heading(string title) => ScreenTitle("Title", null).Tuned(it => it.The<Label>().Text = title);
 
-    public static SceneNode Keys(string name, params (string Key, string Does)[] keys) =>
-        HintBar(name, keys.Select(key => Row("Hint", 12,
-        Strip("Control", ControlIcons.Row([.. key.Key.Split(' ').Select(ControlIcons.Key)]), 32),
-        Text("Caption", Overline with { Size = 18 }, Muted, text: key.Does.ToUpperInvariant()).Snug(240)).Fitted()));
+    public static SceneNode Keys(string name, params (string Key, string Does)[] keys) => HintBar(name,
+        keys.Select(key => Row("Hint", 12,
+            Strip("Control", ControlIcons.Row([.. key.Key.Split(' ').Select(ControlIcons.Key)]), 32),
+            Text("Caption", Overline with { Size = 18 }, Muted, text: key.Does.ToUpperInvariant()).Snug(240)).Fitted()));
 
     public static SceneNode LogCard(int lines) => Card("Log", Node("Window", new ClipMask(),
         Text("Lines", new(21) { IsPlain = true, ShrinksTo = 1, Wraps = true }, Muted, Anchor.BottomLeft).With(new LogTail(lines)))

@@ -5,8 +5,7 @@ public sealed class HarnessTests() : StageTest(folder => new() { DataFolder = fo
     [Theory]
     [InlineData(320, 180, "16-9", "1280x720"), InlineData(1080, 1920, "9-16", "1152x2048")]
     [InlineData(300, 200, "3-2", "1200x800")]
-    public void A_screenshot_is_four_times_the_screen_or_as_large_as_the_device_can_make_it(int width,
-        int height, string shape, string size)
+    public void A_screenshot_is_four_times_the_screen_or_all_the_device_can(int width, int height, string shape, string size)
     {
         Host.Window.Resize(width, height);
         var tool = Place(new SuperSizeScreenshot { picfolder = Path.Combine(Machine.Current.DataFolder, "Pictures/") });
@@ -53,11 +52,12 @@ public sealed class HarnessTests() : StageTest(folder => new() { DataFolder = fo
     /// <summary>Saves a picture's size in place of the picture.</summary>
     sealed class SmallDevice : IGraphicsDevice
     {
+        public int ObjectCount => 0;
         public int LargestPicture => 2048;
 
         public void Draw(RenderFrame frame) { }
 
-        public void Prepare(Material material) { }
+        public void Prepare(RenderFrame rehearsal) { }
 
         public Texture Capture(RenderFrame frame) => new(frame.Width, frame.Height);
 

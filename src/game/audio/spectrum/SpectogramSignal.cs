@@ -18,6 +18,7 @@ public sealed class SpectogramSignal : SceneComponent
     IPlaybackSource? source;
     float[] previousValue = [];
     float orgScaleLog;
+    LevelSceneRoot? level;
 
     public float[] samples { get; private set; } = [];
 
@@ -30,6 +31,16 @@ public sealed class SpectogramSignal : SceneComponent
 
     protected override void OnCreate() =>
         (orgScaleLog, samples, previousValue) = (ScaleLog, new float[sampleCount], new float[sampleCount]);
+
+    protected override void OnFirstFrame()
+    {
+        level = Node.GetInParents<LevelSceneRoot>();
+        level?.MusicHandlerChanged += Follow;
+        if (level?.MusicHandler is { } handler)
+            Follow(handler);
+    }
+
+    protected override void OnDestroyed() => level?.MusicHandlerChanged -= Follow;
 
     protected override void OnFrame()
     {

@@ -56,7 +56,7 @@ public sealed class SuperSizeScreenshot : SceneComponent
     IEnumerable<Wait> Save(string path)
     {
         yield return Wait.EndOfFrame;
-        Machine.Current.Graphics?.SavePng(RenderSystem.Current.Capture(supersizeFactor), path);
+        Machine.Current.Graphics?.SavePng(RenderSystem.Current.Capture(scale: supersizeFactor), path);
     }
 
     bool TryCreateFolder()

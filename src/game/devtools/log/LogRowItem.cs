@@ -3,9 +3,8 @@ using System.Globalization;
 namespace Velquarin.Quovia;
 
 /// <summary>One row of the performance log, as the texts that the server keeps.</summary>
-public sealed record LogRowItem(
-    string ProjectName, string SessionID, string DeviceName, string ElapsedTime, string TrackPosition,
-        string Tag, string FrameRate)
+public sealed record LogRowItem(string ProjectName, string SessionID, string DeviceName,
+    string ElapsedTime, string TrackPosition, string Tag, string FrameRate)
 {
     public const string SessionTimeFormat = "yyMMdd-HH:mm:ss";
 
@@ -16,13 +15,13 @@ public sealed record LogRowItem(
     /// <summary>When the session began, which its id says after the world's name.</summary>
     public DateTime SessionIDTime =>
         DateTime.ParseExact(SessionID.Split(' ')[^1], SessionTimeFormat, CultureInfo.InvariantCulture,
-        DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal);
+            DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal);
 
     /// <summary>Reads "(x, y, z)". A component that is no number is 0, and so are all three when one is lacking.</summary>
     public static Vector3 ParseVector(string? text) =>
         text is [_, .. var inner, _] && inner.Split(',') is [var x, var y, var z, ..]
-        ? new(NumberIn(x), NumberIn(y), NumberIn(z))
-        : Vector3.Zero;
+            ? new(NumberIn(x), NumberIn(y), NumberIn(z))
+            : Vector3.Zero;
 
     static float NumberIn(string text) => float.TryParse(text, CultureInfo.InvariantCulture, out float number) ? number : 0;
 }

@@ -57,7 +57,7 @@ public sealed class LogVisualizer : SceneComponent
 
     static LogPoint PointOf(LogRowItem row) => new(
         row.TrackPositionVector3 + Vector3.Up * (row.ElapsedTimeFloat / SecondsPerUnitOfHeight),
-            row.FrameRateInt / FullRate, row.Tag);
+        row.FrameRateInt / FullRate, row.Tag);
 
     static string Summary(IEnumerable<LogRowItem> rows, out int acceptable)
     {

@@ -5,7 +5,7 @@ public abstract class StateMenuModuleBase(GameSession session) : ApplicationStat
 {
     protected readonly GameSession gameSession = session;
 
-    protected static MenuModule menuModule { get; private set; } = null!;
+    public static MenuModule menuModule { get; private set; } = null!;
     protected static IAudioProvider Sounds => AudioModule.AudioProvider;
     protected static UserData Record => ApplicationSession.OnlineUserData;
     protected static GameSystem gameSystem => ApplicationSession.current.gameSystem;

@@ -29,6 +29,11 @@ public sealed class InputIconRotation : PVSceneComponent
 
     protected override void OnEnabled()
     {
+        if (StateMenuModuleBase.menuModule is not null)
+        {
+            var (family, ok) = (ControlTypeHelper.GetLastUsedControlTypeAll(), UserInputContainer.userInput.UI.Ok);
+            loopingSprites = [ControllerIconMapCollection.Instance.GetIcon(family, ok.bindings[0].path, forPickup: false)];
+        }
         if (loopingSprites is not { Count: > 0 } sprites)
             return;
 
