@@ -78,7 +78,7 @@ static class HandPictures
     {
         var lights = Graph();
         var half = Row("Half", 16, new FadeGroup { Alpha = RestingAlpha },
-            new Panel { Color = Night.WithAlpha(0.8f), Radius = 18 });
+            new Panel { Color = Night.WithAlpha(0.96f), Radius = 18 });
         foreach (var control in ControlsOf(isLeft))
         {
             half.With(Group(control.Parameter, control.Key.Width, control.Pad, control.Guide,

@@ -7,6 +7,7 @@ public sealed class HudTests
     [Fact]
     public void The_readouts_follow_the_score_and_a_hit_allocates_nothing() => WithHud((host, hud, score) =>
     {
+        Assert.Equal("100%", hud.PercentHUDCounter.Text);
         ApplicationSession.OnlineUserData.settings.SetDisplayTimingIndicator(true);
         for (var i = 0; i < 20; i++)
             Hit();

@@ -6,12 +6,21 @@ namespace Quovia.Content;
 /// <summary>The row templates of the leaderboards.</summary>
 static class LeaderboardRows
 {
-    public static Button Entry(float height, float textSize)
+    const float Gap = 2;
+    const float Radius = 9;
+
+    /// <summary>A page of rows over ten empty places, so that a board with few entries still looks like a board.</summary>
+    public static SceneNode Table(string listName, float rowHeight, float textSize) => Node("Table",
+        Column("Places", Enumerable.Range(0, Highscores.PageSize)
+            .Select(_ => Box("Place", Color.White.WithAlpha(0.025f), Radius).Tall(rowHeight))).Spaced(Gap),
+        Column(listName, new UIList { itemBlueprint = Entry(rowHeight, textSize) }).Spaced(Gap));
+
+    static Button Entry(float height, float textSize)
     {
         var style = Figure with { Size = textSize };
-        var plate = new Panel { Radius = 9 };
+        var plate = new Panel { Radius = Radius };
         return Node("Entry", plate,
-            new ButtonWithEvents { Target = plate, Colors = ColorBlock.All(Color.White.WithAlpha(0.035f)), Enabled = true },
+            new ButtonWithEvents { Target = plate, Colors = ColorBlock.All(Color.White.WithAlpha(0.03f)) },
             new FadeGroup { BlocksPointer = false },
             new HighScoreItem(),
             new UISelectedColor { selectedColor = Accent.WithAlpha(0.22f), selectedTextColor = Accent },

@@ -122,7 +122,7 @@ static class OptionScreens
                 Arrow("Previous", Icons.Previous, Anchor.Left).Giving(out item.previousArrow),
                 Arrow("Next", Icons.Next, Anchor.Right).Giving(out item.nextArrow)).Pinned(Anchor.Right, -6).Wide(390).Down());
         (row.SubmitsTo, row.IsSelectableWhileDisabled) = (item.nextArrow, false);
-        row.Node.With(new FadeGroup(), item);
+        row.Node.Add(item);
         return row;
 
         // The picture stands beside its button, so that it takes its colour from the row.

@@ -47,7 +47,7 @@ static partial class ResultScreens
     public static SceneNode Leaderboard() => Screen("ViewGameResultHighscore", new ViewGameResultHighscore(), Page(
         Row("Heading", 14, Icon("Icon", Icons.Podium, 36, Accent), Text("Category", Heading with { Size = 36 }, Paper).Snug(800))
             .Band(20, 56),
-        Column("Scrollable List Content", new UIList { itemBlueprint = LeaderboardRows.Entry(43, 26) }).Spaced(3).Across(60, 60)
+        LeaderboardRows.Table("Scrollable List Content", rowHeight: 44, textSize: 26).Across(60, 60)
             .Down(92, 24),
         Text("Status", Overline with { Size = 24, Wraps = true }, Muted).Inset(160).Inactive()));
 

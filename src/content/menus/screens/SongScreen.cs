@@ -105,7 +105,7 @@ static class SongScreen
             Row("Tabs", 8, new ToggleGroup(),
                 Chip("GlobalToggle", "menu.highscores.global", 364, new(), upperCase: true),
                 Chip("FriendsToggle", "menu.highscores.friends", 364, new(), upperCase: true)).Band(18, 50),
-            Column("Scrollable HighscoreList Content", new UIList { itemBlueprint = LeaderboardRows.Entry(34, 22) }).Spaced(2)
+            LeaderboardRows.Table("Scrollable HighscoreList Content", rowHeight: 34, textSize: 22)
                 .Across(PanelPadding, PanelPadding).Down(78, 14),
             Text("HighscoreNotConnected", Overline with { Wraps = true }, Muted).Inset(90).Inactive()));
 }

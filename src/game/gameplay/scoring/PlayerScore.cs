@@ -53,7 +53,11 @@ public sealed partial class PlayerScore
 
     public void ResetModeEvents() => ModeMaxEvents = ModeActualEvents = 0;
 
-    public void SetMaxEvents(int count) => TotalMaxEvents = count;
+    public void SetMaxEvents(int count)
+    {
+        TotalMaxEvents = count;
+        UpdateHUD(HUDComponentFlag.Score);
+    }
 
     public void AddScore(int points)
     {
