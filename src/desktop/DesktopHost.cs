@@ -37,10 +37,13 @@ public sealed class DesktopHost : IDisposable
 
         // The hub is what empties the devices' queue, so it runs even in a scene that reads no input.
         Stage.System<InputHub>();
-        pacer = new(clock.Seconds);
+        pacer = new(SoundSeconds);
     }
 
     public Stage Stage { get; }
+
+    /// <summary>Frames are stepped by the sound device's clock, so that the game keeps to one that runs fast or slow.</summary>
+    double SoundSeconds => (double)sound.Advance(FrameClock.RealTime) / MixingDesk.Rate;
 
     /// <summary>Runs frames until the game quits, the window is closed, or the token asks for the same.</summary>
     public void Run(CancellationToken closing)
@@ -52,7 +55,7 @@ public sealed class DesktopHost : IDisposable
     public void RunFrame()
     {
         TakeEvents();
-        Stage.RunFrame(pacer.Step(clock.Seconds));
+        Stage.RunFrame(pacer.Step(SoundSeconds));
 
         // Some drivers wait for ever to show a picture that nobody can see.
         if (!window.IsOutOfSight)

@@ -13,10 +13,10 @@ public class FramePacerTests
         var total = 0.0;
         for (var frame = 1; frame < 600; frame++)
         {
-            var now = frame * Period + (frame >= 300 ? 0.5 : 0) + random.NextDouble() * 0.003;
+            var now = frame * Period + (frame >= 300 ? 0.5 : 0) + random.NextDouble() * 0.002;
             var step = pacer.Step(now);
             total += step;
-            Assert.Equal(now, total, 0.004);
+            Assert.Equal(now, total, 0.0016);
             if (frame % 300 > 100)
                 Assert.Equal(Period, step, 0.0006);
         }

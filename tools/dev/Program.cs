@@ -9,8 +9,8 @@ static class Program
 
     static int Main(string[] args)
     {
-        var root = new RootCommand("Tools for making and checking Quovia.") { new RideCommand(), new SoakCommand(), BakeCommand.Create(),
-            ShotsCommand.Create() };
+        var root = new RootCommand("Tools for making and checking Quovia.") { new RideCommand(), new SoakCommand(), new BenchCommand(),
+            BakeCommand.Create(), ShotsCommand.Create() };
 
         var parsed = root.Parse(args);
         if (parsed.Errors.Count == 0)

@@ -5,8 +5,9 @@ namespace Quovia.Desktop;
 /// </summary>
 sealed class FramePacer(double startTime)
 {
-    // Frames reach the display evenly, though the moments at which we wake scatter by a few milliseconds.
-    const double Scatter = 0.004;
+    // Frames reach the display evenly, though the moments at which we wake scatter. Whatever is evened out is an error
+    // of the song clock, so beyond this much a step tells the truth.
+    const double Scatter = 0.0015;
     const double Easing = 0.1;
     const double LongestUsualFrame = 0.1;
 
@@ -14,7 +15,7 @@ sealed class FramePacer(double startTime)
     const double SyncedHeadroom = 1.1;
 
     double lastStart = startTime;
-    double due = startTime;
+    double due;
     double usualStep;
     double owed;
 
@@ -31,7 +32,7 @@ sealed class FramePacer(double startTime)
 
         owed += measured;
         var excess = owed - usualStep;
-        var step = double.Max(0, double.Abs(excess) < Scatter ? usualStep + excess * Easing : owed);
+        var step = double.Max(0, owed - double.Clamp(excess * (1 - Easing), -Scatter, Scatter));
         owed -= step;
         return step;
     }

@@ -21,6 +21,9 @@ public sealed partial class RenderSystem : StageSystem
     /// <summary>How many calls the last frame took to draw.</summary>
     public int DrawCalls => frame.Calls.Count;
 
+    /// <summary>How many triangles the last frame sent to the device.</summary>
+    public int Triangles => frame.Calls.Sum(static call => call.Corners) / 3;
+
     public List<IOverlay> Overlays { get; } = [];
 
     internal List<Camera> Cameras { get; } = [];

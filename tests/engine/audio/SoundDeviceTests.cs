@@ -4,17 +4,17 @@ public class SoundDeviceTests
 {
     const int Block = 256;
 
-    [Fact]
-    public void The_clock_runs_smoothly_through_uneven_requests_and_keeps_time_when_they_stop()
+    [Theory]
+    [InlineData(48_005), InlineData(47_400)]
+    public void The_clock_runs_smoothly_through_uneven_requests_and_keeps_time_when_they_stop(double deviceRate)
     {
         var desk = new MixingDesk();
         var clock = new OutputClock(desk);
         var dice = new Dice(5);
         long heard = 0;
 
-        // The device runs a little fast, asks up to 4 ms early or late, and is away from 10 s to 12 s.
-        const double DeviceRate = 48_005;
-        for (double due = 0; due < 20; due += Block / DeviceRate)
+        // The device has a pace of its own, asks up to 4 ms early or late, and is away from 10 s to 12 s.
+        for (double due = 0; due < 20; due += Block / deviceRate)
         {
             if (due is < 10 or > 12)
             {
@@ -25,8 +25,10 @@ public class SoundDeviceTests
             long before = heard;
             heard = clock.Read(due);
             Assert.True(heard >= before);
-            if (due is > 2 and < 12)
-                Assert.Equal(due * DeviceRate - 2 * Block, heard, tolerance: 48.0);
+            if (due is > 2 and < 10)
+                Assert.Equal(due * deviceRate - 2 * Block, heard, tolerance: 48.0);
+            if (due is > 10 and < 12)
+                Assert.Equal(Block * MixingDesk.Rate / deviceRate, heard - before, tolerance: 20.0);
             if (due > 16)
                 Assert.Equal(desk.NextFrame - 3 * Block, heard, tolerance: 48.0);
         }

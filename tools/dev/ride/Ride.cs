@@ -40,10 +40,19 @@ sealed class Ride
 
     public double SongTime => IsPlaying ? Player.pickupTime : 0;
 
+    /// <summary>The place in the song that is being heard, which the song clock follows.</summary>
+    public double HeardTime => Player.musicHandler.MusicPlayer.GetClipCurrentTime();
+
     public PlayerScore Score => session.player!.playerGameSession.PlayerScore;
 
     /// <summary>Starts the game on the current stage, to come to rest before any screen.</summary>
-    public static void Boot() => GameContent.Start().Tuned(runner => runner.DestroySplash()).NewStartState = () => new StateBoot(new StateEmpty());
+    public static void Boot(bool showsSplash = false)
+    {
+        var runner = GameContent.Start();
+        runner.NewStartState = () => new StateBoot(new StateEmpty());
+        if (!showsSplash)
+            runner.DestroySplash();
+    }
 
     /// <summary>Presses Replay on the results.</summary>
     public void Replay()

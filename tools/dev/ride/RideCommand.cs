@@ -120,6 +120,4 @@ sealed class RideCommand : Command
         Platform.Connect(new LocalPlatformService(new(shared ?? Machine.Current.DataFolder, name) { IsLockstep = true }));
         return host;
     }
-
-    sealed class BadUsageException(string message) : Exception(message);
 }
