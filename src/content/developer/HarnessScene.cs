@@ -32,13 +32,7 @@ static class HarnessScene
 
     /// <summary>They have a camera of their own, since the chain throws the main one about.</summary>
     static SceneNode Aids() => Node("Aids",
-        Node("View", new Camera
-        {
-            Backdrop = CameraBackdrop.Color,
-            BackgroundColor = Workbench.Ground,
-            IsOrthographic = true,
-            FarClip = 30
-        })
+        Node("View", new Camera { Backdrop = CameraBackdrop.Color, BackgroundColor = Workbench.Ground, IsOrthographic = true })
             .At(0, 0, -10),
         Node("Gem", new MeshDrawable(Meshes.Gem(5, 0.5f, 1.2f), Materials.Lit(NoteLeft).WithEdges(Paper)).As(out var gem))
             .At(-4.9f, -1.5f, 0),

@@ -34,8 +34,7 @@ static class LobbyScene
     static SceneNode OkIcon() => Node("IconHolder",
         new ClipPlayer
         {
-            Clips = [Clip(0.3f, "InputIconRotation").Scale("Icon1", From(1f).To(0))
-            .Scale("Icon2", From(0f).To(1))]
+            Clips = [Clip(0.3f, "InputIconRotation").Scale("Icon1", From(1f).To(0)).Scale("Icon2", From(0f).To(1))],
         },
         new InputIconRotation { loopingSprites = [ControlIcons.Confirm] },
         Node("Icon1", new Image()), Node("Icon2", new Image())).Sized(104, 34);

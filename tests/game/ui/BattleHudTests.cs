@@ -67,6 +67,16 @@ public sealed class BattleHudTests : StageTest
         Assert.Equal(1, reports);
     }
 
+    [Theory]
+    [InlineData(0, 1, 1210, 490), InlineData(1, 2, 1565, 490), InlineData(0, 4, 605, 785), InlineData(3, 4, 1565, 245)]
+    public void A_follower_stands_beside_the_ship_in_its_part_of_the_screen(int index, int players, float x, float y)
+    {
+        var follower = Place(new HUDFollowPlayer());
+        follower.SetCameraAndPlayer(camera, Place(Node("Ship").At(0, 0, 10)), index, players);
+        Host.Step();
+        Near.Equal(new(x, y, 0), follower.Node.Position, within: 0.01f);
+    }
+
     [Fact]
     public void A_place_gets_its_suffix_and_a_negative_one_hides_the_label()
     {

@@ -1,7 +1,9 @@
 namespace Quovia.Engine.Rendering;
 
-/// <summary>The surroundings in every direction, for shiny surfaces to reflect. Its six faces are stacked in one texture.</summary>
-public sealed class Cubemap(int size) : Texture(size, size * Faces)
+/// <summary>
+/// The surroundings in every direction, for shiny surfaces to reflect. Its six faces are stacked in one texture.
+/// </summary>
+public sealed class Cubemap(int size, TextureFormat format = TextureFormat.Rgba) : Texture(size, size * Faces, format)
 {
     public const int Faces = 6;
 

@@ -13,11 +13,12 @@ public sealed class TestScrollable : SceneComponent
 
     public void OnSelectButton(int index, Button button) => scrollContent.ScrollToButton(button);
 
+    public static void OnSubmitButton(int index, Button button) { }
+
     protected override void OnFirstFrame()
     {
         scrollContent = Get<UIScrollableElement>()!;
-        var rows = Get<UIList>()!.Populate([.. Enumerable.Range(1, Rows)], (int index, Button row) => PopulateButton(index, row),
-            OnSelect: OnSelectButton);
+        var rows = Get<UIList>()!.Populate<int>([.. Enumerable.Range(1, Rows)], PopulateButton, OnSubmitButton, OnSelectButton);
         scrollContent.Initialize(Array.ConvertAll(rows, row => row.Node), 0);
         // The focus system that was enabled last is the current one.
         eventSystem.Enabled = false;

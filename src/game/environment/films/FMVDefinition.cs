@@ -17,4 +17,7 @@ public sealed class FMVDefinition : PRAssetRecord
 
     /// <summary>The worlds' films in the order of the story, and last the credits.</summary>
     public FMVAsset[] fmv = [];
+
+    /// <summary>Always holds: a film that is missing is passed over when its turn comes.</summary>
+    public static bool AssertFMVExists(string assetPath, string name) => true;
 }

@@ -3,7 +3,7 @@ namespace Velquarin.Quovia;
 /// <summary>A line of light that swims beside the ship while its note sounds, and falls behind when it stops.</summary>
 public sealed class DolphinLine : PVSceneComponent
 {
-    const float HideZ = 60, EntryDistance = 200, WaitingDistance = 20, FallBehindSeconds = 1, Following = 0.1f;
+    const float hideZ = 60, EntryDistance = 200, WaitingDistance = 20, FallBehindSeconds = 1, Following = 0.1f;
 
     // The trail stays off for this many frames after the jump, which would leave a streak.
     const int FramesWithoutTrail = 2;
@@ -42,7 +42,7 @@ public sealed class DolphinLine : PVSceneComponent
     }
 
     public void Hide() =>
-        (isHidden, frozenPos, targetZ, hideAtTime) = (true, Node.Position, defaultPos.Z + HideZ, GameTime.Instance.time);
+        (isHidden, frozenPos, targetZ, hideAtTime) = (true, Node.Position, defaultPos.Z + hideZ, GameTime.Instance.time);
 
     public void RandomPosition() => randomOffset = MoveRange * new Vector2(Dice.Shared.Range(-1f, 1), Dice.Shared.Range(-1f, 1));
 

@@ -5,9 +5,11 @@ public sealed class MaterialSwitcher : SceneComponent
 {
     public MaterialsDatabase materialsDatabase = null!;
 
+    Drawable? activeRenderer => field ??= Get<Drawable>();
+
     public void SwitchMaterialRecursive(EntityType entityType, ControlType controlType)
     {
-        Get<Drawable>()?.Material = materialsDatabase.GetMaterial(controlType, entityType);
+        activeRenderer?.Material = materialsDatabase.GetMaterial(controlType, entityType);
         foreach (var child in Node.Children)
             child.Get<MaterialSwitcher>()?.SwitchMaterialRecursive(entityType, controlType);
     }

@@ -13,6 +13,8 @@ public sealed class Optimizer : SceneComponent
 
     public static Optimizer? Instance { get; set; }
 
+    public IReadOnlyCollection<OptimizerEntry> optimizerEntries => buttonDictionary.Keys;
+
     public void AddOptimizerEntries(IEnumerable<OptimizerEntry> entries)
     {
         foreach (var entry in entries)

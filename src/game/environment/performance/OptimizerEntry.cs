@@ -12,11 +12,11 @@ public sealed class OptimizerEntry
     public List<SceneNode> sceneNodes = [];
 
     List<Drawable> renderers = [];
-    bool? toggledTo;
+    bool? isActive;
 
-    public bool hasBeenToggled => toggledTo is not null;
+    public bool hasBeenToggled => isActive is not null;
 
-    public bool IsActive => toggledTo ?? sceneNodes is [var first, ..]
+    public bool IsActive => isActive ?? sceneNodes is [var first, ..]
         && (onlyRenderers ? DrawablesOf(first).TrueForAll(drawable => drawable.Enabled) : first.IsActive);
 
     public string StateName => IsActive ? "ACTIVE" : "DEACTIVATED";
@@ -25,7 +25,7 @@ public sealed class OptimizerEntry
 
     public void ToggleActive()
     {
-        toggledTo = !IsActive;
+        isActive = !IsActive;
         Log.Info($"'{title}': {StateName}");
         Apply();
     }

@@ -4,4 +4,7 @@ namespace Velquarin.Quovia;
 public static class CubeMapSettings
 {
     public const int CubeSize = 256;
+
+    /// <summary>The only format with colour that textures have.</summary>
+    public const TextureFormat CubeTexFormat = TextureFormat.Rgba;
 }

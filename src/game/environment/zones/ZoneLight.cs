@@ -40,7 +40,7 @@ public sealed class ZoneLight : PRAssetRecord
         if (cubemap is null)
         {
             Log.Info("Create cubemap in memory ");
-            cubemap = new(CubeMapSettings.CubeSize);
+            cubemap = new(CubeMapSettings.CubeSize, CubeMapSettings.CubeTexFormat);
         }
         if (QuoviaSky.Instance.IsAlive())
             QuoviaSky.Instance.SetColors(colors);

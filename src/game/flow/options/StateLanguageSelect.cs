@@ -4,8 +4,8 @@ using static Velquarin.Globalization.Globalizer;
 namespace Velquarin.Quovia;
 
 /// <summary>The list of languages. A choice is applied and stored at once, apart from the other options.</summary>
-/// <param name="forceChoice">There is no way back: the player must choose.</param>
-public sealed partial class StateLanguageSelect(GameSession session, bool forceChoice, Action? OnChangedLanguage, Action? OnCancel)
+/// <param name="ForceChoice">There is no way back: the player must choose.</param>
+public sealed partial class StateLanguageSelect(GameSession session, bool ForceChoice, Action? OnChangedLanguage, Action? OnCancel)
     : StateMenuModuleBase(session)
 {
     const double CancelDelay = 0.5;
@@ -26,7 +26,7 @@ public sealed partial class StateLanguageSelect(GameSession session, bool forceC
         interactiveAt = FrameClock.UnscaledTime + CancelDelay;
         menuSceneRoot.ShowHands();
         Screen.buttonBack.Clicked = OnBack;
-        Screen.buttonBack.Node.IsActive = !forceChoice;
+        Screen.buttonBack.Node.IsActive = !ForceChoice;
         Screen.TransitionIn();
 
         List<Language> languages = [.. Enum.GetValues<Language>().Except([Language.None]).OrderBy(Enum.GetName, StringComparer.Ordinal)];
@@ -38,7 +38,7 @@ public sealed partial class StateLanguageSelect(GameSession session, bool forceC
 
     public override void Update()
     {
-        if (!forceChoice && FrameClock.UnscaledTime >= interactiveAt && userInput.UI.Cancel.triggered)
+        if (!ForceChoice && FrameClock.UnscaledTime >= interactiveAt && userInput.UI.Cancel.triggered)
             OnBack();
     }
 

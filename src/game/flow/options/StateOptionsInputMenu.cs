@@ -10,9 +10,9 @@ public sealed class StateOptionsInputMenu(GlobalSettings pendingSettings, Applic
     {
         base.Begin();
         View.TransitionIn();
-        Bind(View.toggleInvertedControls, pendingSettings.GetInvertedControls(), pendingSettings.SetInvertedControls);
-        Bind(View.toggleVibrations, pendingSettings.GetVibrationsEnabled(), pendingSettings.SetVibrationsEnabled);
-        Bind(View.toggleShowControllers, pendingSettings.GetShowControllers(), pendingSettings.SetShowControllers);
+        Bind(View.toggleInvertedControls, pendingSettings.GetInvertedControls(), OnToggleInvertedControls);
+        Bind(View.toggleVibrations, pendingSettings.GetVibrationsEnabled(), OnToggleVibrations);
+        Bind(View.toggleShowControllers, pendingSettings.GetShowControllers(), OnToggleShowControllers);
         View.buttonBack.Clicked = OnGoToPreviousState;
     }
 
@@ -35,6 +35,12 @@ public sealed class StateOptionsInputMenu(GlobalSettings pendingSettings, Applic
             store(isOn);
         };
     }
+
+    void OnToggleInvertedControls(bool isOn) => pendingSettings.SetInvertedControls(isOn);
+
+    void OnToggleVibrations(bool isOn) => pendingSettings.SetVibrationsEnabled(isOn);
+
+    void OnToggleShowControllers(bool isOn) => pendingSettings.SetShowControllers(isOn);
 
     void OnGoToPreviousState()
     {

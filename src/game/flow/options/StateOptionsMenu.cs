@@ -113,7 +113,7 @@ public sealed partial class StateOptionsMenu(
         ChangeState(screen);
     }
 
-    void OnLanguage() => Open(new StateLanguageSelect(gameSession, forceChoice: false, ChangeToThisState, ChangeToThisState));
+    void OnLanguage() => Open(new StateLanguageSelect(gameSession, ForceChoice: false, ChangeToThisState, ChangeToThisState));
 
     void OnTutorial() => Open(new StateTutorial(gameSession, this, StateTutorial.SubState.Pickups1));
 

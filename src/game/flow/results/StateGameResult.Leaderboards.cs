@@ -10,7 +10,9 @@ public sealed partial class StateGameResult
     bool isLoadingGlobalScores, isLoadingFriendScores;
     Func<bool>? showHighscoresActive;
 
-    bool IsHighscoreEnabled => Highscores.GetService().IsEnabled() && Level.SupportsHighscores && Difficulty != Difficulty.Beginner;
+    IHighscoreService highscoreService => field ??= Highscores.GetService();
+
+    bool IsHighscoreEnabled => highscoreService.IsEnabled() && Level.SupportsHighscores && Difficulty != Difficulty.Beginner;
 
     string Board => Highscores.GetHighscoreId(Level, Difficulty);
 

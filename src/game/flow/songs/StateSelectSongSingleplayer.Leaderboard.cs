@@ -6,7 +6,9 @@ public sealed partial class StateSelectSongSingleplayer
 
     int? delayHandle_highscore;
 
-    static bool IsHighscoreEnabled => Highscores.GetService().IsEnabled();
+    IHighscoreService highscoreService => field ??= Highscores.GetService();
+
+    bool IsHighscoreEnabled => highscoreService.IsEnabled();
 
     HighScoreManager Panel => menuSceneRoot.highscoreManager;
     UITransition PanelTransition => viewSongMenu.highscorePanelTransition;

@@ -77,6 +77,6 @@ public sealed class HUDCounter : HUDLabel
 
         Span<char> buffer = stackalloc char[LongestText];
         buffer.TryWrite(CultureInfo.CurrentCulture, pattern, out var length, Round ? MathF.Round(currentValue) : currentValue);
-        textComponent.SetText(buffer[..length]);
+        UpdateTextLabel(buffer[..length]);
     }
 }

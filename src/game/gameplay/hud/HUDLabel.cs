@@ -13,10 +13,12 @@ public class HUDLabel : HUDElement
     public string Label
     {
         get => textComponent.Text;
-        set => textComponent.Text = value;
+        set => UpdateTextLabel(value);
     }
 
     protected Label textComponent => field ??= Get<Label>()!;
+
+    public void UpdateTextLabel(ReadOnlySpan<char> label) => textComponent.SetText(label);
 
     public void SetTextColor(Color color) => textComponent.Color = color;
 

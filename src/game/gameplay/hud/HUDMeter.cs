@@ -3,13 +3,17 @@ namespace Velquarin.Quovia;
 /// <summary>Fills the picture on its node.</summary>
 public sealed class HUDMeter : SceneComponent
 {
+    float meterState;
+
     public float MeterState
     {
-        get;
+        get => meterState;
         set
         {
-            field = Scalar.Clamp01(value);
-            Get<Visual>()?.Fill = field;
+            meterState = Scalar.Clamp01(value);
+            meterImage?.Fill = meterState;
         }
     }
+
+    Visual? meterImage => field ??= Get<Visual>();
 }

@@ -7,7 +7,7 @@ public sealed class HUDPumpMeter : PVSceneComponent
     const float Generosity = 1.1f;
     const float ReferenceRate = 60;
 
-    public int stripeCount = 32;
+    public int stripeCount = StripedSprite.STRIPES;
     public StripedSprite? pumpRenderer;
 
     /// <summary>How much a sample adds to a stripe's height.</summary>

@@ -53,4 +53,10 @@ public class HUDTimingFeedback : PVSceneComponent
 }
 
 /// <summary>The hint that the boost can be lit.</summary>
-public sealed class HUDBoostReadyFeedback : HUDTimingFeedback;
+public sealed class HUDBoostReadyFeedback : HUDTimingFeedback
+{
+    // The hint shows key and pad together, so it needs no picture for each family.
+    public void SetController(ControlType controlType) { }
+
+    public Sprite? GetControllerSpriteFromControlType(ControlType controlType) => null;
+}

@@ -5,6 +5,8 @@ public enum StripeLook { Ready, Charging, Unlit }
 /// <summary>A row of upright stripes, each with a look and a height of its own.</summary>
 public sealed class StripedSprite : Visual
 {
+    public const int STRIPES = 32;
+
     /// <summary>The colour of each <see cref="StripeLook"/>.</summary>
     public Color[] colors = [Color.White, Color.Gray, Color.Black];
 

@@ -8,7 +8,7 @@ public sealed class UISelectedColor : SceneComponent
     public Color selectedColor = Color.Red;
     public Color selectedTextColor = Color.Blue;
 
-    (Color Background, Color Text)? normal;
+    Color normalColor, selectedButtonNormalTextColor;
 
     public Selection selection { get; private set; }
 
@@ -21,12 +21,13 @@ public sealed class UISelectedColor : SceneComponent
         if (selection == wanted)
             return;
 
-        selection = wanted;
         var button = Node.GetInChildren<ButtonWithEvents>(includeInactive: true)!;
         var text = Node.GetInChildren<Label>(includeInactive: true)!;
-        normal ??= (button.Colors.Normal, text.Tint);
-
-        var (background, textColor) = wanted == Selection.Selected ? (selectedColor, selectedTextColor) : normal.Value;
+        if (selection == Selection.NotSet)
+            (normalColor, selectedButtonNormalTextColor) = (button.Colors.Normal, text.Tint);
+        selection = wanted;
+        var (background, textColor) =
+            wanted == Selection.Selected ? (selectedColor, selectedTextColor) : (normalColor, selectedButtonNormalTextColor);
         button.Colors = button.Colors with { Normal = background };
         text.FadeTint(textColor, button.Colors.FadeSeconds);
     }

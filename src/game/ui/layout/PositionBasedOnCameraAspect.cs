@@ -10,6 +10,14 @@ public sealed class PositionBasedOnCameraAspect : SceneComponent
 
     float placedByAspect;
 
+    static float ScreenAspect => RenderSystem.ScreenSize.X / RenderSystem.ScreenSize.Y;
+
+    /// <summary>For authoring: keeps the first sample, and takes where the node stands in this window as the second.</summary>
+    public void SamplePositionForCurrentAspectRatio() =>
+        (position, aspect) = ([.. position.Take(1), Node.Position], [.. aspect.Take(1), ScreenAspect]);
+
+    public void SetPosition() => UpdatePositionByAspectRatio(placedByAspect = ScreenAspect);
+
     public void UpdatePositionByAspectRatio(float aspectRatio)
     {
         if (position.Count < 2 || aspect.Count < 2)
@@ -25,8 +33,7 @@ public sealed class PositionBasedOnCameraAspect : SceneComponent
 
     protected override void OnFrame()
     {
-        var screenAspect = RenderSystem.ScreenSize.X / RenderSystem.ScreenSize.Y;
-        if (screenAspect != placedByAspect)
-            UpdatePositionByAspectRatio(placedByAspect = screenAspect);
+        if (ScreenAspect != placedByAspect)
+            SetPosition();
     }
 }

@@ -5,6 +5,10 @@ public sealed class UIFillSlider : UIButtonSlider
 {
     SceneNode filler = null!;
 
+    /// <summary>The two ends of the bar's track.</summary>
+    public SceneNode? leftAnchor { get; private set; }
+    public SceneNode? rightAnchor { get; private set; }
+
     public override void UpdateHandle()
     {
         UpdateText();
@@ -15,6 +19,8 @@ public sealed class UIFillSlider : UIButtonSlider
 
     protected override void OnValidation(OperationResultHandler pResultHandler)
     {
+        (leftAnchor, rightAnchor) =
+            (GetOptionalElement<SceneNode>("*/LeftAnchor"), GetOptionalElement<SceneNode>("*/RightAnchor"));
         filler = GetElement<SceneNode>("*/Filler");
         if (filler is not null)
             base.OnValidation(pResultHandler);

@@ -12,6 +12,8 @@ public abstract class BaseVideoPlaybackController
     public abstract bool PlayVideo(string? movieName, Action? onVideoStateStop, bool loop);
 
     public abstract void StopVideo();
+
+    public virtual void OnUpdate() { }
 }
 
 /// <summary>Plays each film once, at the player's music volume.</summary>

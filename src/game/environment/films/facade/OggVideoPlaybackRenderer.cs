@@ -48,3 +48,10 @@ public sealed class OggVideoPlaybackRenderer(SceneNode targetRenderObject, Camer
         callback?.Invoke();
     }
 }
+
+/// <summary>A film's surface and its sound, as a record.</summary>
+public sealed class OggMovie : AssetRecord
+{
+    public Material? material;
+    public SoundClip? audioClip;
+}

@@ -43,4 +43,16 @@ public sealed class VideoPlaybackController : PVSceneComponent
         targetRenderObject?.LocalScale = new(MathF.Min(aspect, FilmAspect), 1, MathF.Min(aspect / FilmAspect, 1));
         targetRenderObject?.IsActive = true;
     }
+
+    protected override void OnEnabled() => Stage.Current.BeforeRender += OnPreRender;
+
+    protected override void OnDisabled() => Stage.Current.BeforeRender -= OnPreRender;
+
+    protected override void OnFrame()
+    {
+        playbackController?.OnUpdate();
+        videoPlaybackRenderer?.OnUpdate();
+    }
+
+    void OnPreRender() => videoPlaybackRenderer?.OnPreRender();
 }

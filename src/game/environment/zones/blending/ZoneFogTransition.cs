@@ -20,11 +20,12 @@ public sealed class ZoneFogTransition : ZoneTransition
 
     protected override void Apply(float t)
     {
+        var currentColor = Color.Lerp(fromColor, toZone.color, t);
+        float currentStartDistance = Scalar.Lerp(fromStartDistance, toZone.startDistance, t);
+        float currentEndDistance = Scalar.Lerp(fromEndDistance, toZone.endDistance, t);
         var air = Atmosphere.Active;
-        air.FogColor = Color.Lerp(fromColor, toZone.color, t);
-        air.FogStart = Scalar.Lerp(fromStartDistance, toZone.startDistance, t);
-        air.FogEnd = Scalar.Lerp(fromEndDistance, toZone.endDistance, t);
-        playerCamera?.BackgroundColor = air.FogColor;
-        playerCamera?.FarClip = air.FogEnd + FarClipMargin;
+        (air.FogColor, air.FogStart, air.FogEnd) = (currentColor, currentStartDistance, currentEndDistance);
+        playerCamera?.BackgroundColor = currentColor;
+        playerCamera?.FarClip = currentEndDistance + FarClipMargin;
     }
 }

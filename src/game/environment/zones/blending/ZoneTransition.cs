@@ -12,12 +12,13 @@ public interface ITransition
 }
 
 /// <summary>How far a blend has come: by the run's clock when it has a duration, else by how far a node has travelled.</summary>
-public readonly struct BlendProgress(SceneNode? distanceCompareObject, float duration, double startTime, float distance)
+public readonly struct BlendProgress(
+    SceneNode? distanceCompareObject, float durationGreaterThenZeroIfUsed, double startTime, float distance)
 {
     readonly Vector3 startPosition = distanceCompareObject.IsAlive() ? distanceCompareObject.Position : default;
 
     public float Now => Scalar.Clamp01(
-        duration > 0 ? (float)(GameTime.Instance.time - startTime) / duration
+        durationGreaterThenZeroIfUsed > 0 ? (float)(GameTime.Instance.time - startTime) / durationGreaterThenZeroIfUsed
         : distanceCompareObject.IsAlive() && distance > 0 ? Vector3.Distance(distanceCompareObject.Position, startPosition) / distance
         : 1);
 }
