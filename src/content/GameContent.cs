@@ -20,5 +20,8 @@ public static class GameContent
         Ladders.Register(catalog);
         Films.Register(catalog);
         LogOverlay.Register(catalog);
+        RideModules.Register(catalog);
+        Levels.Register(catalog);
+        Backdrops.Register(catalog);
     }
 }

@@ -6,20 +6,33 @@ public sealed partial class RenderSystem
 
     DrawList List => field ??= new(frame, PlainMaterial);
 
+    /// <summary>The camera whose picture fills the window: of those that could, the last with the highest priority.</summary>
+    public Camera? ScreenCamera
+    {
+        get
+        {
+            Camera? chosen = null;
+            foreach (var camera in Cameras)
+            {
+                if (camera is { Role: CameraRole.Base, Target: null } && camera.Priority >= (chosen?.Priority ?? int.MinValue))
+                    chosen = camera;
+            }
+
+            return chosen;
+        }
+    }
+
     /// <summary>Culls, sorts and batches the stage as it stands. The description is good until the next call.</summary>
     public RenderFrame Describe()
     {
         BeginFrame();
-        Camera? onScreen = null;
         foreach (var camera in Cameras)
         {
             if (camera is { Role: CameraRole.Base, Target: not null })
                 AddPicture(camera);
-            else if (camera.Role == CameraRole.Base && camera.Priority >= (onScreen?.Priority ?? int.MinValue))
-                onScreen = camera;
         }
 
-        if (onScreen is not null)
+        if (ScreenCamera is { } onScreen)
             AddPicture(onScreen);
         AddOverlays();
         return frame;

@@ -28,7 +28,7 @@ public abstract partial class PVSceneComponent : SceneComponent
     protected virtual void OnAwake() { }
 
     /// <summary>Finds the component's parts and checks its authored fields. It may run more than once.</summary>
-    protected abstract void OnValidation(OperationResultHandler pResultHandler);
+    protected virtual void OnValidation(OperationResultHandler pResultHandler) { }
 
     public SceneNode? FindTransform(string pPath)
     {

@@ -3,7 +3,6 @@ namespace Velquarin.Quovia;
 public sealed partial class StateGame
 {
     const int PlayerCount = 1;
-    const int StartAnimations = 4;
     const float SettleTime = 0.1f;
     const float SongInfoTime = 5;
 
@@ -56,7 +55,7 @@ public sealed partial class StateGame
 
         if (Player.IsAlive())
         {
-            //~ Player.gameCamera.Rewire();
+            Player.gameCamera.Rewire();
             AssignModesToPlayer(Player);
         }
         else
@@ -64,18 +63,18 @@ public sealed partial class StateGame
             CreatePlayer();
         }
 
-        //~ levelSceneRoot.RoadMeshBuilder.CreateRoad(Level, Difficulty);
-        //~ levelSceneRoot.StrumHoldsBuilder.CreateStrumHolds(Level, Difficulty);
+        levelSceneRoot.RoadMeshBuilder.CreateRoad(Level, Difficulty);
+        levelSceneRoot.StrumHoldsBuilder.CreateStrumHolds(Level, Difficulty);
         Player.SetupHUD();
         levelSceneRoot.SetMusicHandler(musicHandler);
-        //~ levelSceneRoot.StartZones(Level.sceneDefinition, Player.gameCamera.Node, Player.gameCamera.camera);
+        levelSceneRoot.StartZones(Level.sceneDefinition, Player.gameCamera.Node, Player.gameCamera.Camera);
 
         Dice.Shared.Seed((long)(FrameClock.RealTime * 1000));
         Player.SetupGame();
-        //~ if (gameSession.isInFirstBoot)
-        //~ Player.gameCamera.AddStartAnimation(EntityDatabase.StartAnimationFBJ, Player, Dice.Shared.Range(0, StartAnimations));
-        //~ else
-        //~ Player.gameCamera.ShowHUD();
+        if (gameSession.isInFirstBoot)
+            Player.gameCamera.AddStartAnimation(EntityDatabase.StartAnimationFBJ, Player);
+        else
+            Player.gameCamera.ShowHUD();
 
         hasBeenSetup = true;
         gameSession.isPauseState = false;

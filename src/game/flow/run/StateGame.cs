@@ -44,8 +44,8 @@ public sealed partial class StateGame(GameSession gameSession) : ApplicationStat
             CallOnce(ref OnStartGame);
         }
 
-        //~ levelSceneRoot.RoadMeshBuilder.SetPartsVisible(musicHandler.PlaybackTime);
-        //~ levelSceneRoot.StrumHoldsBuilder.SetPartsVisible(musicHandler.PlaybackTime);
+        levelSceneRoot.RoadMeshBuilder.SetPartsVisible(musicHandler.PlaybackTime);
+        levelSceneRoot.StrumHoldsBuilder.SetPartsVisible(musicHandler.PlaybackTime);
 
         if (UserInputContainer.userInput.Gameplay.Pause.triggered || GameSystem.focusLost)
         {

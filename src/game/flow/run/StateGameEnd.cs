@@ -24,7 +24,7 @@ public sealed class StateGameEnd(Player player, GameSession gameSession, LevelSc
         {
             gameSession.isPauseState = true;
             player.playerHUD?.OnGameEnded();
-            //~ player.gameCamera.OnEnd();
+            player.gameCamera.OnEnd();
             DoGotoGameResult();
         });
     }

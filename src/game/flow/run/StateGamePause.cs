@@ -33,13 +33,13 @@ public sealed class StateGamePause(StateGame stateGame, LevelSceneRoot levelScen
             PlayMenuConfirmSound();
         }
 
-        //~ Player.timingIndicator.Refresh();
+        Player.timingIndicator.Refresh();
         Player.playerHUD?.HideHud(true);
         HapticsSender.StopVibrations();
         FrameClock.TimeScale = 0;
 
         base.Begin();
-        //~ menuSceneRoot.SetMenuCameraRenderType(CameraRole.Overlay, Player.gameCamera.camera);
+        menuSceneRoot.SetMenuCameraRenderType(CameraRole.Overlay, Player.gameCamera.Camera);
         PopulateMenu();
         View.TransitionIn();
         menuSceneRoot.viewSettingsMenu.SetActive(false);
@@ -68,7 +68,7 @@ public sealed class StateGamePause(StateGame stateGame, LevelSceneRoot levelScen
         menuSceneRoot.ForBothHands(hand => hand.HideGuides());
         if (isClosingMenu)
             gameSession.isPauseState = false;
-        //~ Player.timingIndicator.Refresh();
+        Player.timingIndicator.Refresh();
     }
 
     public override void GotoStateMainMenu()
@@ -111,8 +111,8 @@ public sealed class StateGamePause(StateGame stateGame, LevelSceneRoot levelScen
         {
             Sounds.ResumeAll();
             ChangeState(stateGame);
-            //~ if (!gameSession.isInFirstBoot)
-            Player.playerHUD?.ShowHud(true);
+            if (!gameSession.isInFirstBoot)
+                Player.playerHUD?.ShowHud(true);
         });
     }
 

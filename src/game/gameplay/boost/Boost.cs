@@ -25,7 +25,7 @@ public sealed class Boost : SceneComponent
         Sounds.Play(AudioShortcut.SFX_BOOST_ACTIVATE);
         Sounds.Play(AudioShortcut.SFX_BOOST_LOOP);
         Sounds.PlaySingleInstance(AudioShortcut.SFX_VO_JOYS, interrupt: false);
-        //~ player.gameplayEffectsTrigger.PlayBoost();
+        player.gameplayEffectsTrigger.PlayBoost();
         player.playerHUD?.HideBoostReady();
         if (Player.Options.GetVibrationsEnabled())
             HapticsSender.SetVibration(RumbleStrength, RumbleSeconds);
@@ -36,7 +36,7 @@ public sealed class Boost : SceneComponent
         isBoosting = player.playerScore.ScoreTier.DisableLevelDown = false;
         Sounds.Stop(AudioShortcut.SFX_BOOST_LOOP);
         HapticsSender.StopVibrations();
-        //~ player.gameplayEffectsTrigger.StopBoost(playEffects);
+        player.gameplayEffectsTrigger.StopBoost(playEffects);
         if (playEffects)
             Sounds.Play(AudioShortcut.SFX_BOOST_DEACTIVATE);
         defaultSnapshot?.TransitionTo(playEffects ? SnapshotFade : SnapshotReset);

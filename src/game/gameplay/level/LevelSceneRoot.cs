@@ -6,9 +6,9 @@ public sealed partial class LevelSceneRoot : SceneRoot
     public const int Order = Walker.Order + 1;
 
     public required Spline spline;
-    //~ public required SplineGeometryCollection splineGeometryCollection;
-    //~ public required RoadMeshBuilder RoadMeshBuilder;
-    //~ public required StrumHoldsBuilder StrumHoldsBuilder;
+    public required SplineGeometryCollection splineGeometryCollection;
+    public required RoadMeshBuilder RoadMeshBuilder;
+    public required StrumHoldsBuilder StrumHoldsBuilder;
     public QuoviaSky sky = null!;
     public LevelSceneDefinition? levelSceneDefinition;
 
@@ -19,7 +19,7 @@ public sealed partial class LevelSceneRoot : SceneRoot
     public Material? CubemapSkyMaterial;
     public Texture? CustomLensDirtTextureOnePlayer;
     public bool ShowSnowParticles;
-    //~ public SnowTrigger.SnowParticleType SnowStartType = SnowTrigger.SnowParticleType.Mountains;
+    public SnowTrigger.SnowParticleType SnowStartType = SnowTrigger.SnowParticleType.Mountains;
 
     /// <summary>False where the road hangs in space, and its holes need other edges.</summary>
     public bool roadNormal = true;
@@ -77,7 +77,7 @@ public sealed partial class LevelSceneRoot : SceneRoot
 
     public Texture? GetCustomLensDirtTexture() => CustomLensDirtTextureOnePlayer;
 
-    //~ public List<SplineGeometry> GetSplineGeometries() => [.. splineGeometryCollection.items];
+    public List<SplineGeometry> GetSplineGeometries() => [.. splineGeometryCollection.items];
 
     public void StartZones(LevelSceneDefinition sceneDefinition, SceneNode playerTransform, Camera playerCamera)
     {
@@ -110,7 +110,7 @@ public sealed partial class LevelSceneRoot : SceneRoot
         Instance = this;
         AssertNotNull(spline, nameof(spline));
         AssertNotNull(transitionHub = Node.GetInChildren<TransitionHub>() ?? Stage.Current.Find<TransitionHub>()!, nameof(transitionHub));
-        //~ AssertNotNull(splineGeometryCollection, nameof(splineGeometryCollection));
+        AssertNotNull(splineGeometryCollection, nameof(splineGeometryCollection));
         AssertNotNull(sky ??= Stage.Current.Find<QuoviaSky>()!, nameof(sky));
         startListeners = Node.GetAllInChildren<StartListener>(includeInactive: true);
         updateListeners = [.. startListeners.OfType<UpdateListener>()];

@@ -3,9 +3,10 @@ namespace Velquarin.Quovia;
 public sealed partial class Pickup
 {
     public Color color, failedColor, effectColor, knobColor;
-    //~ public AbstractPickupStates? stateHandler;
-    //~ public bool hasStrumHoldLevelEffects;
-    //~ public LevelEffectHolder? strumHoldLevelEffectBase, strumHoldLevelEffectTwoPlus;
+    public AbstractPickupStates? stateHandler;
+
+    /// <summary>A hold's effects for the two lower and the two upper player levels.</summary>
+    public LevelEffectHolder? strumHoldLevelEffectBase, strumHoldLevelEffectTwoPlus;
 
     // What hibernation switches: everything that draws or animates.
     [NotCopied] SceneComponent[] wakefulParts = [];
@@ -15,30 +16,26 @@ public sealed partial class Pickup
 
     public bool isHibernated { get; private set; }
 
-    //~ public PickupMeshGenerator? meshGenerator { get; private set; }
+    /// <summary>Never, for a type that has no colour.</summary>
+    public bool IsButtonHeld => IsPickup(entityType)
+        && player?.steering.mappedPickupTiming is { isHoldingButton: true } timing && timing.tapColor == ConvertToColorIndex(entityType);
 
-    public void Activate()
-    {
-        //~ stateHandler?.SetState(Activate);
-    }
+    public void Activate() => stateHandler?.SetState(AbstractPickupStates.State.Activate);
 
-    public void PickupFailed()
-    {
-        //~ stateHandler?.SetState(Failed);
-    }
+    public void PickupFailed() => stateHandler?.SetState(AbstractPickupStates.State.Failed);
 
     public void SetIsLevelUp(bool b)
     {
         isLevelUp = b;
-        //~ stateHandler?.ShowLevelUp(b);
+        stateHandler?.SetIsLevelUpShowing(b);
     }
 
-    public void ShowStarPickup(bool b)
-    {
-        //~ if (stateHandler is PickupStatesPickup look) { look.starPickupMode = GetStarPickupMode(b); look.ApplyCurrentState(); }
-    }
+    public void ShowStarPickup(bool b) => (stateHandler as PickupStatesPickup)?.SetStarPickupMode(GetStarPickupMode(b));
 
-    //~ public PickupStatesPickup.StarPickupMode GetStarPickupMode(bool b) => !b ? Normal : StarPickupData.IsLastInSet ? StarFinalPickup : StarPickup;
+    public PickupStatesPickup.StarPickupMode GetStarPickupMode(bool b) =>
+        !b ? PickupStatesPickup.StarPickupMode.Normal
+        : StarPickupData.IsLastInSet ? PickupStatesPickup.StarPickupMode.StarFinalPickup
+        : PickupStatesPickup.StarPickupMode.StarPickup;
 
     /// <summary>A set can fail after this object has gone back to the pool, and has come out again for another note.</summary>
     public void OnStarPickupFailed() => ShowStarPickup(player.battleHandler.CanPickUpSet(StarPickupData));
@@ -49,8 +46,9 @@ public sealed partial class Pickup
             return;
 
         activeLevel = level;
-        //~ if (stateHandler is not null) stateHandler.SetLevel(level, false);
-        //~ else if (hasStrumHoldLevelEffects) { two-plus effect on and base off when level > 1, else the reverse }
+        stateHandler?.SetLevel(level, force: true);
+        strumHoldLevelEffectBase?.SetActive(level <= 1);
+        strumHoldLevelEffectTwoPlus?.SetActive(level > 1);
     }
 
     /// <summary>Puts the pickup out of sight without switching its node off.</summary>
@@ -58,11 +56,8 @@ public sealed partial class Pickup
 
     public void AwakeFromHibernation() => SetHibernated(false);
 
-    void FindLooks()
-    {
-        wakefulParts = [.. Node.GetAllInChildren<SceneComponent>(includeInactive: true).Where(part => part is Drawable or AnimationMachine)];
-        //~ meshGenerator = Get<PickupMeshGenerator>();
-    }
+    void FindLooks() => wakefulParts =
+        [.. Node.GetAllInChildren<SceneComponent>(includeInactive: true).Where(part => part is Drawable or AnimationMachine)];
 
     void SetHibernated(bool sleeps)
     {
@@ -76,7 +71,8 @@ public sealed partial class Pickup
         if (isHibernated)
             AwakeFromHibernation();
         activeLevel = null;
-        //~ stateHandler?.Setup();
-        //~ if (stateHandler is PickupStatesTurn turn && pos.modeType != ModeType.Freefly) { TurnMode by pos.modeType; Ghost; apply the state again }
+        stateHandler?.Setup();
+        (stateHandler as PickupStatesTurn)?.SetTurnMode(
+            pos.modeType == ModeType.Bounce ? PickupStatesTurn.TurnMode.Bounce : PickupStatesTurn.TurnMode.Viduvurur);
     }
 }

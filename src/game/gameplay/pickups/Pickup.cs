@@ -69,8 +69,8 @@ public sealed partial class Pickup : PVSceneComponent
         if (ahead <= 0 && !hasPassedTriggerTiming)
         {
             hasPassedTriggerTiming = true;
-            //~ if (pos.modeType != ModeType.Freefly)
-            //~     player.timingIndicator.TriggerTick();
+            if (pos.modeType != ModeType.Freefly)
+                player.timingIndicator.TriggerTick();
         }
 
         var walker = player.walker;
@@ -79,9 +79,10 @@ public sealed partial class Pickup : PVSceneComponent
         posInSpline = isRing ? new(walker.spline.GetFlyArea(z).pickup, z) : new(pos.x, pos.y + verticalOffset, z);
 
         bool turnsWithTunnel = pos.modeType == ModeType.List && pos.type != EntityType.Hole;
-        walker.pickupSpline.GetRotatedSplineTransform(posInSpline, turnsWithTunnel ? walker.rotation + LANE_ROTATIONS[pos.lane] : 0).ApplyTo(Node);
+        float turn = turnsWithTunnel ? walker.rotation + LANE_ROTATIONS[pos.lane] : 0;
+        walker.pickupSpline.GetRotatedSplineTransform(posInSpline, turn).ApplyTo(Node);
         foreach (var part in KeepRotation)
-            part.LocalRotation = pos.modeType == ModeType.Bounce ? Quaternion.Identity : walker.ZeroRot;
+            part.LocalRotation = Quaternion.About(Vector3.Forward, -turn);
         UpdateLevel(player.playerScore.ScoreTier.CurrentLevel);
     }
 

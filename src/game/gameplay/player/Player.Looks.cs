@@ -11,12 +11,14 @@ public sealed partial class Player
     public ViewGameInfo viewGameInfo = null!;
     public Quest2HandVisualsSimple? handControlL, handControlR;
 
-    //~ public GameCamera gameCamera { get; private set; } = null!;
-    //~ public ShipMount shipMount { get; private set; } = null!;
-    //~ public ShipTimingIndicator timingIndicator { get; private set; } = null!;
-    //~ public PickupEffectTrigger pickupEffects { get; private set; } = null!;
-    //~ public GameplayEffectsTrigger gameplayEffectsTrigger { get; private set; } = null!;
-    //~ public SplineGeometry splineGeometry { get; private set; } = null!;
+    SceneNode dolphins = null!;
+
+    public GameCamera gameCamera { get; private set; } = null!;
+    public ShipMount shipMount { get; private set; } = null!;
+    public ShipTimingIndicator timingIndicator { get; private set; } = null!;
+    public PickupEffectTrigger pickupEffects { get; private set; } = null!;
+    public GameplayEffectsTrigger gameplayEffectsTrigger { get; private set; } = null!;
+    public SplineGeometry splineGeometry { get; private set; } = null!;
 
     /// <summary>The material will be told in every frame how far the tunnel is turned.</summary>
     public void RegisterMaterialForRotation(Material material) => rotationMaterials.Add(material);
@@ -42,36 +44,58 @@ public sealed partial class Player
         }
     }
 
+    public void EnableDolphins(bool on) => dolphins.IsActive = on;
+
+    public void SetupDolphinColorsAndStartState() => Node.GetInChildren<DolphinColors>(includeInactive: true)
+        ?.ChangeColorsAndHide(gameSession.levelDefinition.sceneDefinition.DolphinColors);
+
     public void SplineGeometryOutro()
     {
-        //~ in List only: the tunnel's ripple, white, LargerEffects
+        if (steering.modeType == ModeType.List)
+            splineGeometry.viduvururRipple.Fire(Color.White, ViduvururRippleAnimator.Mode.LargerEffects);
     }
 
     protected override void OnValidation(OperationResultHandler pResultHandler)
     {
-        //~ shipMount = GetElement<ShipMount>("*/ShipMount");
-        //~ dolphins = GetElement<SceneNode>("*/Dolphins");
-        //~ timingIndicator = GetElement<ShipTimingIndicator>("*/ShipTimingIndicator");
+        shipMount = GetElement<ShipMount>("*/ShipMount");
+        dolphins = GetElement<SceneNode>("*/Dolphins");
+        timingIndicator = GetElement<ShipTimingIndicator>("*/ShipTimingIndicator");
     }
 
     void SetupLooks()
     {
         canvas?.Enabled = false;
-        //~ splineGeometry = levelSceneRoot.GetSplineGeometries()[0], set up; ripple and hold materials registered for rotation; guide lines under the level root
-        //~ pickupEffects, gameplayEffectsTrigger: found below and set up; gameCamera found and rewired
-        //~ sky material; snow
+        splineGeometry = levelSceneRoot.GetSplineGeometries()[0];
+        splineGeometry.Setup();
+        RegisterMaterialForRotation(splineGeometry.viduvururRipple.targetMaterial);
+        RegisterMaterialForRotation(splineGeometry.StrumHoldsBuilder.material);
+        RegisterMaterialForRotation(splineGeometry.StrumHoldsBuilder.failedMaterial);
+        Node.GetInChildren<SplineGuideLineManager>()?.Node.SetParent(levelSceneRoot.Node);
+
+        (pickupEffects = Node.GetInChildren<PickupEffectTrigger>()!).Setup(this);
+        (gameplayEffectsTrigger = Node.GetInChildren<GameplayEffectsTrigger>()!).Setup(this);
+        (gameCamera = Node.GetInChildren<GameCamera>()!).Rewire();
+
+        Atmosphere.Active.Sky = levelSceneRoot.CubemapSkyMaterial ?? Atmosphere.Active.Sky;
+        shipMount.SnowParticlesMountain.Node.IsActive = shipMount.SnowParticlesCity.Node.IsActive = levelSceneRoot.ShowSnowParticles;
+        if (levelSceneRoot.ShowSnowParticles)
+            SnowTrigger.SetParticles(this, levelSceneRoot.SnowStartType);
     }
 
     void ShowNewRun()
     {
         canvas?.Enabled = true;
-        //~ SetupDolphinColorsAndStartState(); ripple reset; gameCamera.Reset();
+        SetupDolphinColorsAndStartState();
+        splineGeometry.viduvururRipple.Reset();
+        gameCamera.Reset();
     }
 
     void ShowMode(ModeSet modeSet)
     {
-        //~ steering.ChangeShipAnimator(the mount's current animator); gameCamera.ChangedMode(modeSet.modeType); gameCamera.ShowPlayer(false);
-        //~ splineGeometry.ChangeSteerMode(modeSet.SteerMode);
+        steering.ChangeShipAnimator(shipMount.GetCurrentShipAnimator());
+        gameCamera.ChangedMode(modeSet.modeType);
+        gameCamera.ShowPlayer(0);
+        splineGeometry.ChangeSteerMode(modeSet.SteerMode);
     }
 
     void UpdateLooks()
@@ -88,6 +112,7 @@ public sealed partial class Player
     {
         canvas?.Enabled = false;
         playerHUD?.HideBoostReady();
-        //~ gameplayEffectsTrigger.Reset(); timingIndicator.Reset();
+        gameplayEffectsTrigger.Reset();
+        timingIndicator.Reset();
     }
 }

@@ -48,23 +48,20 @@ public sealed partial class Player
 
     void OnPlayerLevelChange(int tierIndex, PlayerLevelDefinition tierData, bool hasIncremented)
     {
-        //~ shipMount.OnStreakTierChange(tierIndex, tierData, hasIncremented);
-        //~ gameCamera.OnStreakTierChange(tierIndex, tierData, hasIncremented);
+        shipMount.OnStreakTierChange(tierIndex, hasIncremented);
+        gameCamera.OnStreakTierChange(tierIndex, hasIncremented);
         foreach (var scenery in activeOnPlayerLevels)
             scenery.SetLevel(tierIndex);
     }
 
     void OnLevelUpAnticipation()
     {
-        //~ gameCamera.OnLevelUpAnticipation();
+        gameCamera.OnLevelUpAnticipation();
         if (!gameSession.isInFirstBoot && Meter.CurrentLevel < Meter.LevelCount - 1)
             placePickups.MakeLevelUpPickup(Meter.CurrentLevel);
     }
 
-    void OnLevelUpAnticipationEnded()
-    {
-        //~ gameCamera.OnLevelUpAnticipationEnded();
-    }
+    void OnLevelUpAnticipationEnded() => gameCamera.OnLevelUpAnticipationEnded();
 
     void OnBoostStateChanged(bool on)
     {
@@ -85,7 +82,7 @@ public sealed partial class Player
         else if (newValue > oldValue)
             Sounds.PlaySingleInstance(AudioShortcut.SFX_PICKUP_LAST_STAR, interrupt: false);
 
-        //~ shipMount.BoostValueChanged(newValue, battleHandler.IsBoostAvailable);
+        shipMount.BoostValueChanged(newValue, battleHandler.IsBoostAvailable);
         if (isReady)
             playerHUD?.DisplayBoostReady(pickupTime);
     }

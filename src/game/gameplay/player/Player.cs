@@ -136,7 +136,12 @@ public sealed partial class Player : PVSceneComponent
         }
 
         playerStatistics.CurrentModeType = modeSet.modeType;
-        //~ shipMount.TransformInto(modeSet.modeType switch { ModeType.Bounce => ShipMount.ShipType.Ziredor, ModeType.Freefly => ShipMount.ShipType.Freefly, _ => ShipMount.ShipType.List });
+        shipMount.TransformInto(modeSet.modeType switch
+        {
+            ModeType.Bounce => ShipMount.ShipType.Ziredor,
+            ModeType.Freefly => ShipMount.ShipType.Freefly,
+            _ => ShipMount.ShipType.List,
+        });
         steering.ChangedMode(modeSet, modeEndTime);
         ShowMode(modeSet);
     }

@@ -32,7 +32,7 @@ public sealed class Jump : SceneComponent
         (jumpStart, jumpDir, isJumping) = (jumpTime, 0, true);
         isBoostJump = player.steering.modeType == ModeType.Bounce && boostStartedWithinWindow;
         JumpSound?.Play();
-        //~ player.gameplayEffectsTrigger.PlayJump();
+        player.gameplayEffectsTrigger.PlayJump();
     }
 
     public float GetPercentInJump() =>
@@ -51,11 +51,15 @@ public sealed class Jump : SceneComponent
 
         float landing = 1 + (progress - 1) / int.Max(jumpDurationMultiplier, 1);
         float y = landing < jumpCurve.EndTime ? jumpCurve.Evaluate(landing) * height : 0;
-        //~ if (isJumping)
-        //~     player.gameplayEffectsTrigger.PlayLand(new(player.steering.shipTargetLocalPosition.X, y - GroundClearance, 0), level, colour, type);
+        if (isJumping)
+            Land(y);
         isJumping = false;
         return y;
     }
 
     public void Reset() => (isJumping, jumpStart) = (false, LongAgo);
+
+    void Land(float height) => player.gameplayEffectsTrigger.PlayLand(
+        new(player.steering.shipTargetLocalPosition.X, height - GroundClearance, 0),
+        player.playerScore.ScoreTier.CurrentLevel, player.pickupEffects.pickupColor, player.pickupEffects.pickupType);
 }

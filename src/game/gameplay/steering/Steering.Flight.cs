@@ -5,7 +5,7 @@ public sealed partial class Steering
     // The share of its way outside the flight circle that the ship keeps in each step, which makes the edge soft.
     const float FREEFLY_FORCE_AREA_LERP = 0.7f;
 
-    const float HurryFactor = 1.5f;
+    const float HurryFactor = 1.5f, TrailSteeringSquared = 0.1f;
     const float AreaMargin = 6, GroundMargin = 1;
     const float ExitBeats = 4.5f;
     const int TopFreeflyTier = 3;
@@ -35,7 +35,7 @@ public sealed partial class Steering
         private set
         {
             field = int.Clamp(value, 0, TopFreeflyTier);
-            //~ the ship's variant: SetFreeflyTier(field)
+            Decorations?.SetFreeflyTier(field);
         }
     }
 
@@ -63,7 +63,7 @@ public sealed partial class Steering
         Lean((direction + smoothFly.current) / 2, straightening: KeepInsideArea());
         shipAnimator?.SetFloat("x", direction.X);
         shipAnimator?.SetFloat("y", direction.Y);
-        //~ the ship's variant: Freefly trails show while direction.LengthSquared() > 0.1f
+        Decorations?.ShowFreeflyTrails(direction.LengthSquared() > TrailSteeringSquared);
     }
 
     /// <summary>Returns how hard the edge pushed.</summary>
@@ -99,7 +99,7 @@ public sealed partial class Steering
             return;
 
         lastCollisionGracePeriodEndsAtTime = player.time + collisionGracePeriod;
-        //~ player.pickupEffects.ExplodeShip();
+        player.pickupEffects.ExplodeShip();
         OnPickupEffectAndScoringGoodOrBad(pickup: null, isSuccessful: false, absDiff: 0);
         smoothFly.SetVelocity(-shipTargetLocalPosition.Normalized * collisionForce);
     }

@@ -31,7 +31,7 @@ public sealed partial class Steering
             length = 0,
             removalOffset = pickup.pos.removalOffset - pickup.pos.length,
         });
-        //~ player.gameplayEffectsTrigger.HoldStrum(true);
+        player.gameplayEffectsTrigger.HoldStrum(true);
     }
 
     void UpdateStrumHold()
@@ -76,8 +76,8 @@ public sealed partial class Steering
 
         Sounds.Stop(AudioShortcut.SFX_STRUM_HOLD_LOOP);
         boost.PlayStrumComplete(Sounds);
-        //~ player.gameplayEffectsTrigger.HoldStrum(false);
-        //~ player.gameplayEffectsTrigger.CompletedStrum(player.playerScore.ScoreTier.CurrentLevel);
+        player.gameplayEffectsTrigger.HoldStrum(false);
+        player.gameplayEffectsTrigger.CompletedStrum(player.playerScore.ScoreTier.CurrentLevel);
         ForgetHold();
     }
 

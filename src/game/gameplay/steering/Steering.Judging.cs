@@ -52,8 +52,8 @@ public sealed partial class Steering
             ScoreMiss(pickup);
 
         player.playerScore.UpdateHUD(HUDComponentFlag.All);
-        //~ if (pickup is not null)
-        //~     player.pickupEffects.Pickup(isSuccessful, pickup.effectColor, pickup, playSound);
+        if (pickup is not null)
+            player.pickupEffects.Pickup(isSuccessful, pickup.effectColor, pickup, playSound);
     }
 
     double LateLimit(Pickup pickup) => pickup.mode == ModeType.Freefly || autoPilot.isEnabled ? SlowFrameAllowance : TimingSetting.FailWindow;
@@ -114,6 +114,8 @@ public sealed partial class Steering
         bool isPerfect = score.TapMatch(autoPilot.isEnabled ? 0 : absDiff, isRing);
         if (!player.gameSession.isInFirstBoot)
             AchievementTracker.EvaluatePickupEvent(hit: true, isPerfect, isRing);
+        if (!isRing)
+            player.timingIndicator.SetTimingIsOk(isPerfect || absDiff < TimingSetting.GoodWindow);
 
         // The meter first, so that the hit which raises the level earns at the new one.
         score.ScoreTier.AddPump(isPerfect, pickup.isLevelUp);

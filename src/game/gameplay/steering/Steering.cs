@@ -23,7 +23,7 @@ public sealed partial class Steering : SceneComponent
     public SceneNode ship { get; private set; } = null!;
     public Jump jump { get; private set; } = null!;
     public Boost boost { get; private set; } = null!;
-    //~ public CameraController cameraController { get; private set; } = null!;
+    public CameraController cameraController { get; private set; } = null!;
 
     /// <summary>Where the rules have the ship, across the track. It is drawn a little off that while it glides.</summary>
     public Vector2 shipTargetLocalPosition { get; private set; }
@@ -37,17 +37,17 @@ public sealed partial class Steering : SceneComponent
         : Vector2.Zero;
 
     AutoPilot autoPilot => player.autoPilot;
+    ShipPickupStreakSettings? Decorations => player.shipMount.CurrentShip?.streakSettings;
     double SongTime => player.pickupTime;
 
     public void Setup(Player player)
     {
         this.player = player;
-        ship = player.GetElement<SceneNode>("*/ShipMount");
-        shipAnimator = ship.GetInChildren<AnimationMachine>();
+        ship = player.shipMount.Node;
         jump = this.GetOrAddComponent<Jump>();
         boost = this.GetOrAddComponent<Boost>();
-        //~ cameraController = this.GetOrAddComponent<CameraController>();
-        //~ cameraController.Setup(walker, ship);
+        cameraController = this.GetOrAddComponent<CameraController>();
+        cameraController.Setup(walker, ship);
         player.pickupProbe.PickupEvent += OnPhysicallyPickedUp;
         player.pickupProbe.Collision += OnPhysicallyCollided;
     }
@@ -83,10 +83,11 @@ public sealed partial class Steering : SceneComponent
             (steerMode, modeChangedAtTime, rollLane) = (modeSet.SteerMode, SongTime, MiddleLane);
             smoothFly.SetValue(Vector2.Zero);
             StartShipTransition();
-            //~ cameraController.ChangeMode(steerMode);
+            cameraController.ChangeMode(steerMode);
         }
 
-        //~ the ship's variant: hide its Freefly trails, and tell it modeType == ModeType.Freefly
+        Decorations?.ShowFreeflyTrails(false);
+        Decorations?.IsInFreeFly(modeType == ModeType.Freefly);
         ResetFreeflyTier();
     }
 
@@ -94,7 +95,7 @@ public sealed partial class Steering : SceneComponent
 
     public int GetCurrentLane(ModeType mode) => mode == ModeType.Bounce ? currentLane : walker.rotationLane;
 
-    public void ChangeShipAnimator(AnimationMachine animator)
+    public void ChangeShipAnimator(AnimationMachine? animator)
     {
         shipAnimator = animator;
         Animate("ForceIdle");

@@ -31,7 +31,6 @@ public sealed class Walker : SceneComponent
     public float rotation;
 
     Vector2 offset = new(0, -2.5f);
-    Vector3 cameraOriginPos;
 
     // Doubles, because a run adds up thousands of small steps, and the road is built for exactly their sum.
     double distance, prevPlaybackTime;
@@ -46,6 +45,7 @@ public sealed class Walker : SceneComponent
     public float posInSplineZ { get => (float)distance; set => distance = value; }
 
     public float Speed => speed;
+    public Vector3 cameraOriginPos { get; private set; }
     public int rotationLane { get; private set; }
     public int previousRotationLane { get; private set; }
     public float targetRotation { get; private set; }

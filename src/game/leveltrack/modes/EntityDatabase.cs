@@ -10,7 +10,7 @@ public sealed class EntityDatabase : PRAssetRecord
     public Blueprint[] ModeGates = [];
 
     public Blueprint? PlayerCanvas;
-    public Blueprint? StartAnimationFBJ;
+    public Blueprint StartAnimationFBJ = null!;
     public ScoreDefinition Score = new();
 
     protected override void OnValidation(OperationResultHandler pHandler)

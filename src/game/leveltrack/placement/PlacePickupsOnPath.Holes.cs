@@ -61,7 +61,7 @@ public sealed partial class PlacePickupsOnPath
         for (int i = holds.Count - 1; i >= 0; i--)
         {
             var (time, length, _, hasFailed) = holds[i];
-            //~ player.levelSceneRoot.StrumHoldsBuilder.FindHold((float)time, (float)time + length)?.SetStatus(!hasFailed);
+            player.levelSceneRoot.StrumHoldsBuilder.FindHold((float)time)?.SetStatus(!hasFailed);
             if (now > time + length + HoldMemory)
                 holds.RemoveAt(i);
         }

@@ -1,0 +1,42 @@
+namespace Quovia.Content;
+
+/// <summary>The scene that a song is ridden through: its track, what is built along that, and its world.</summary>
+static class LevelScene
+{
+    const float FlightRadius = 18, FlightFloor = -8;
+
+    // By a ring's lane. All are out of reach of a ship that is left in the middle, and half a second from each other.
+    static readonly Vector2[] RingPlaces = [new(0, 4.2f), new(-6.4f, -0.5f), new(6.4f, -0.5f)];
+
+    public static void Fill(Scene scene, SongInfo song)
+    {
+        var level = Levels.Of(song);
+        var track = Worlds.Track(song.World, song.Order);
+        var trackNode = Node("Track", track, new SplineEditor { FlyAreas = FlyAreas(level.Modes, track) });
+        var geometry = TrackGeometry.Along(track);
+        var scenery = Worlds.Scenery(song.World, track, song.Order);
+
+        scene.Add(Node("Level", trackNode, geometry, scenery, new LevelSceneRoot
+        {
+            spline = track,
+            FreeflyObjects = scenery.Find(Obstacles.Name),
+            levelSceneDefinition = level.sceneDefinition,
+            splineGeometryCollection = geometry.Get<SplineGeometryCollection>()!,
+            RoadMeshBuilder = geometry.GetInChildren<RoadMeshBuilder>(includeInactive: true)!,
+            StrumHoldsBuilder = geometry.GetInChildren<StrumHoldsBuilder>(includeInactive: true)!,
+        }));
+        if (song.IsFirstRide)
+            scene.Add(Node("First Ride", new FBJRoot()));
+    }
+
+    /// <summary>The easier charts' rings are all among the hardest's.</summary>
+    static List<FlyArea> FlyAreas(ModesInTimeContainer chart, Spline track) =>
+    [
+        .. chart.StrumPattern.GetStrums(Difficulty.Hard)
+            .Where(note => chart.GetModeInTime(note.time).mode.modeType == ModeType.Freefly)
+            .Select(ring => new FlyArea(DistanceAt(ring.time, track), circleY: 0, FlightRadius, FlightFloor, RingPlaces[ring.lane]))
+            .OrderBy(area => area.z),
+    ];
+
+    static float DistanceAt(double songTime, Spline track) => (track.StartPosition + (float)songTime * PlayerRig.Speed) % track.totalLength;
+}

@@ -1,0 +1,96 @@
+using static Quovia.Content.Figures;
+
+namespace Quovia.Content;
+
+/// <summary>The tunnel, the road and the holds of a level: their cross-sections and their looks.</summary>
+static class TrackGeometry
+{
+    public const float TunnelRadius = 7.6f, HoldRadius = 6.3f, RoadWidth = 14;
+
+    // How far ahead of the eye the tunnel fades out.
+    const float Reach = 220;
+
+    static readonly Shader Rings = new("track");
+
+    /// <summary>The track's lengths must have been calculated.</summary>
+    public static SceneNode Along(Spline track)
+    {
+        var pace = new Walker { updatePosition = false, speed = PlayerRig.Speed };
+        var triangle = new MeshBuilder().Frame(Polygon(3, 1), 0.985f, Color.White).Build();
+        var holds = new StrumHoldsBuilder
+        {
+            spline = track,
+            walker = pace,
+            triangleMesh = triangle,
+            size = HoldRadius,
+            material = Hold(Color.White),
+            bounceMaterial = Hold(Color.White),
+            failedMaterial = Hold(RideColors.Missed),
+            bounceFailedMaterial = Hold(RideColors.Missed),
+        };
+        var geometry = new SplineGeometry { StrumHoldsBuilder = holds };
+        return Node("Track Geometry", new SplineGeometryCollection { items = [geometry] }, geometry, pace,
+            Tunnel(track, triangle),
+            Node("Holds", holds),
+            Node("Road", new RoadMeshBuilder { spline = track, walker = pace, template = RoadPiece(), material = RoadSurface() }));
+    }
+
+    static SceneNode Tunnel(Spline track, Mesh triangle)
+    {
+        Material resting = Rails(Reach, ripple: 0), hidden = Rails(reach: 0, ripple: 0);
+        MaterialTransitionData[] ripple = [new(resting, 0.5f), new(Rails(Reach, ripple: Reach))];
+        var tunnel = new Viduvurur
+        {
+            feed = track.splineEditor,
+            triangle = triangle,
+            material = resting,
+            size = TunnelRadius,
+            borderWidth = 0.3f,
+            splineInterval = 6,
+        };
+        var node = Node("Viduvurur", tunnel, new MeshDrawable(null, resting) { Enabled = false }, new ViduvururRippleAnimator
+        {
+            NoEffect = resting,
+            Hidden = hidden,
+            Effects = ripple,
+            FailedEffects = ripple,
+            LargerEffects = [new(resting, 0.5f), new(Rails(Reach, ripple: Reach), 0.6f), new(hidden)],
+            ShowEffects = [new(hidden, 0.8f), new(resting)],
+            HideEffects = [new(resting, 0.6f), new(hidden)],
+        });
+        tunnel.CreateMesh();
+        return node;
+    }
+
+    static Material Rails(float reach, float ripple) => Turning(RideColors.Track.WithAlpha(0.85f), reach).With("_Ripple", ripple).With("_Glow", 0.6f);
+
+    static Material Hold(Color color) => Turning(color.WithAlpha(0.6f), Reach).With("_IsWall", 1).With("_Glow", 0.15f);
+
+    static Material Turning(Color color, float reach) =>
+        new Material(Rings) { Blend = Blend.Alpha, TwoSided = true }.With("_color", color).With("_Reach", reach);
+
+    static Material RoadSurface() => Materials.Lit(Color.White).WithShine(0.35f).Tuned(it => it.TwoSided = true);
+
+    /// <summary>Three lanes between lines of light, in slices short enough to follow a bend.</summary>
+    static Mesh RoadPiece()
+    {
+        const int Slices = 4;
+        const float Lane = GeneratorBounce.LANE_WIDTH / RoadWidth, Line = 0.004f, Kerb = 0.018f;
+
+        Color asphalt = Color.Hex(0x141A38).Glowing(0.6f), middle = Color.Hex(0x1B2349).Glowing(0.6f);
+        Color line = RideColors.Track.Brightened(0.5f).Glowing(0.5f), kerb = RideColors.Track.Glowing(0.7f);
+        (float Edge, Color Color)[] bands = [(Lane / 2 - Line, middle), (Lane / 2 + Line, line), (0.5f - Kerb, asphalt), (0.5f, kerb)];
+
+        var road = new MeshBuilder();
+        for (int z = 0; z < Slices; z++)
+        {
+            float from = 0;
+            foreach (var (edge, color) in bands)
+            {
+                road.Strip(from, edge, z, z + 1, color).Strip(-edge, -from, z, z + 1, color);
+                from = edge;
+            }
+        }
+        return road.Build();
+    }
+}

@@ -1,0 +1,64 @@
+namespace Quovia.Content;
+
+/// <summary>The five worlds, by their index. A level is told from its world's other one by its order there.</summary>
+public static class Worlds
+{
+    public const int Count = 5;
+
+    const float ZoneBlend = 420, QuietPulse = 0.4f;
+
+    static readonly Vector3 ZoneGate = new(60, 60, 10);
+
+    /// <summary>The closed track of a level.</summary>
+    public static Spline Track(int world, int order = 0) => Get(world, order).Setting.Course.Build();
+
+    public static List<ZoneSetting> Zones(int world, int order = 0) => [.. Get(world, order).Setting.Moods.Select(mood => mood.ToZone())];
+
+    /// <summary>All that surrounds a level's track. Its obstacles keep clear of the rings, so the fly areas must be in place.</summary>
+    public static SceneNode Scenery(int world, Spline track, int order = 0)
+    {
+        var scenery = new Scenery(Get(world, order), new(track));
+        return Node("Scenery", scenery.Air(zone: 0), scenery.Land(0, track.totalLength), Hub(scenery), Drums(scenery.Ground),
+            Obstacles.Along(scenery));
+    }
+
+    /// <summary>A world to be looked at rather than ridden through: it stays in the colours of one zone.</summary>
+    public static SceneNode Landscape(int world, Spline track, int order = 0, int zone = 0)
+    {
+        var scenery = new Scenery(Get(world, order), new(track));
+        return Node("Landscape", scenery.Air(zone), scenery.Land(0, track.totalLength));
+    }
+
+    internal static World Get(int world, int order) => world switch
+    {
+        _ => new GlassShoals(order),
+    };
+
+    static SceneNode Hub(Scenery scenery) => Node("Zones", scenery.World.Setting.Moods.Select((mood, i) =>
+        Node(mood.Name,
+                new BoxVolume { Size = ZoneGate },
+                new TransitionTrigger { zoneId = mood.Name, IsStartingZone = i == 0, distance = ZoneBlend })
+            .Tuned(gate => scenery.Route.Track.GetSplineTransform(i * Content.Scenery.ZoneLength - ZoneBlend / 2).ApplyTo(gate))))
+        .With(new TransitionHub
+        {
+            GroundMaterial = scenery.Ground,
+            LevelLight = [new(1, 1, 3), new(0.9f, 0.95f, 2.8f), new(0.8f, 0.9f, 2.6f), new(0.7f, 0.85f, 2.4f)],
+        });
+
+    static LevelMaterialSyncHandler Drums(Material ground) => new()
+    {
+        materialSyncSettings =
+        [
+            new MaterialSyncSetting
+            {
+                Signal = MusicSignals.Kick, OutMaterial = ground,
+                UseQuoviaEmissionGain = true, FromEmissionGain = QuietPulse, ToEmissionGain = 1.1f,
+            }.Tuned(it => it.Initialize()),
+            new MaterialSyncSetting
+            {
+                Signal = MusicSignals.Snare, OutMaterial = ground,
+                UseGlowmereParticleEmissiveGain = true, FromGlowmereEmissionGain = QuietPulse, ToGlowmereEmissionGain = 1.1f,
+            }.Tuned(it => it.Initialize()),
+        ],
+    };
+}

@@ -1,0 +1,30 @@
+namespace Velquarin.Quovia;
+
+/// <summary>The glow on the road under the ship, which lags and fades as the ship jumps.</summary>
+public sealed class ZiredorGlow : SceneComponent
+{
+    const float Lag = 0.5f;
+
+    /// <summary>The height at which the glow is gone.</summary>
+    public float fadeRatio = 10;
+
+    ShipMount? shipMount;
+    Material? material;
+    Color color;
+    float y;
+
+    protected override void OnFirstFrame()
+    {
+        (shipMount, material, y) = (Node.GetInParents<ShipMount>(), Get<Drawable>()?.OwnMaterial, Node.LocalPosition.Y);
+        color = material?.GetColor(ShaderProperty.TintColor) ?? default;
+    }
+
+    protected override void OnFrame()
+    {
+        if (!shipMount.IsAlive())
+            return;
+        float height = shipMount.Node.LocalPosition.Y;
+        material?.Set(ShaderProperty.TintColor, Color.Lerp(color, color.WithAlpha(0), height / fadeRatio));
+        Node.LocalPosition = Node.LocalPosition with { Y = y - height * Lag };
+    }
+}

@@ -1,0 +1,22 @@
+namespace Velquarin.Quovia;
+
+/// <summary>Moves its node with the player's field of view, so that it keeps its place in the picture.</summary>
+public sealed class FovLocalSpaceLerp : SceneComponent
+{
+    const float NarrowFov = 60, WideFov = 110;
+
+    public Vector3 LocalPositionAtFov60, LocalPositionAtFov110 = Vector3.One;
+
+    float lastFov;
+
+    Player player => field ??= Node.GetInParents<Player>()!;
+
+    protected override void OnFrame()
+    {
+        if (player.gameCamera.Camera.FieldOfView is var fov && fov == lastFov)
+            return;
+
+        lastFov = fov;
+        Node.LocalPosition = Vector3.Lerp(LocalPositionAtFov60, LocalPositionAtFov110, Math.InverseLerpUnclamped(NarrowFov, WideFov, fov));
+    }
+}

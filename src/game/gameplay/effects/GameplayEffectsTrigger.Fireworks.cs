@@ -1,0 +1,88 @@
+namespace Velquarin.Quovia;
+
+public sealed partial class GameplayEffectsTrigger
+{
+    const int Firework = 0, Explosion = 1;
+    const float LastPairLead = 20;
+
+    public ParticleEmitter[] BoostParticles = [];
+
+    /// <summary>The templates of the firework and of the explosion.</summary>
+    public Blueprint[] ParticleBlueprints = [];
+
+    /// <summary>The beats between two pairs of fireworks.</summary>
+    public float interval = 0.1f;
+
+    public Vector3 boostParticleOffset = new(7, -3, 10);
+    public float boostSpawnZSpeed = 40, boostParticleSpawnDuration = 2;
+
+    [NotCopied] SceneNodePool<ParticleEmitter> particlePool = null!;
+    double boostStartedAtTime, lastBoostParticleSpawn;
+    bool isInBoost;
+
+    public void Reset()
+    {
+        particlePool.ReturnAllToPool();
+        boostStartedAtTime = 0;
+    }
+
+    public void PlayBoost()
+    {
+        (boostStartedAtTime, lastBoostParticleSpawn, isInBoost) = (player.time, 0, true);
+        foreach (var emitter in BoostParticles)
+            emitter.Play();
+        player.shipMount.SetCurrentShipStreakEffectsVisible(true);
+    }
+
+    public void StopBoost(bool playEffects)
+    {
+        if (isInBoost && playEffects)
+            SpawnPair(LastPairLead);
+        isInBoost = false;
+        foreach (var emitter in BoostParticles)
+            emitter.Stop();
+    }
+
+    public void SpawnBoostParticle(Vector3 offset) => Spawn(Firework, player.walker.spline.GetSplineTransformWithXYOffset(offset));
+
+    public void SpawnExplosionParticle(Vector3 world) => Spawn(Explosion, new(world, Quaternion.Identity));
+
+    protected override void OnFrame()
+    {
+        if (player is null)
+            return;
+
+        double boosted = player.time - boostStartedAtTime;
+        bool isDue = player.pickupTime > lastBoostParticleSpawn + interval * player.SecondsPerBeat;
+        if (isInBoost && boosted < boostParticleSpawnDuration && isDue)
+        {
+            lastBoostParticleSpawn = player.pickupTime;
+            SpawnPair(boostSpawnZSpeed * (float)boosted);
+        }
+        particlePool.PoolDeadParticleSystems();
+    }
+
+    void SetupPools(SceneNode container)
+    {
+        particlePool = new() { variants = [.. ParticleBlueprints.Select(blueprint => blueprint.Template.Get<ParticleEmitter>()!)] };
+        particlePool.Setup(container);
+    }
+
+    void SpawnPair(float lead)
+    {
+        var right = boostParticleOffset + new Vector3(0, 0, player.walker.posInSplineZ + lead);
+        SpawnBoostParticle(right with { X = -right.X });
+        SpawnBoostParticle(right);
+    }
+
+    void Spawn(int variant, PositionAndOrientation pose)
+    {
+        if (variant >= ParticleBlueprints.Length)
+            return;
+
+        var effect = particlePool.GetOrCreateItem(variant);
+        effect.Node.SetLayerToThisAndChildren(LayerUtil.entityLayers[0]);
+        pose.ApplyTo(effect.Node);
+        effect.Play();
+    }
+}

@@ -1,0 +1,63 @@
+namespace Velquarin.Quovia;
+
+/// <summary>Plays the effects of jumps, holds and crashes, and the fireworks that run ahead of a boost.</summary>
+public sealed partial class GameplayEffectsTrigger : SceneComponent
+{
+    const int PlayerLevels = 4;
+
+    public ParticleEmitter[] JumpParticles = [];
+
+    /// <summary>One for each player level; any further ones play at every level.</summary>
+    public ParticleEmitter[] StrumCompletedParticles = [];
+
+    public SceneNode[] StrumObjects = [];
+    public GameplayEffect[] LandEffects = [];
+    public required MaterialsDatabase materialsDatabase;
+
+    Player player = null!;
+    Material[] landEffectMaterials = [];
+
+    public void Setup(Player player)
+    {
+        this.player = player;
+        SetupPools(player.levelSceneRoot.Node);
+        landEffectMaterials = [.. LandEffects.SelectMany(effect => effect.Node.GetAllInChildren<MeshDrawable>(includeInactive: true))
+            .Select(drawable => drawable.OwnMaterial)];
+        HoldStrum(false);
+        Reset();
+    }
+
+    public void HoldStrum(bool isHolding)
+    {
+        foreach (var node in StrumObjects)
+            node.IsActive = isHolding;
+    }
+
+    public void CompletedStrum(int playerLevel)
+    {
+        for (int i = 0; i < StrumCompletedParticles.Length; i++)
+            if (i == playerLevel || i >= PlayerLevels)
+                StrumCompletedParticles[i].Play();
+    }
+
+    public void PlayJump()
+    {
+        foreach (var emitter in JumpParticles)
+            emitter.Play();
+        StopLand();
+    }
+
+    public void StopLand()
+    {
+        foreach (var effect in LandEffects)
+            effect.StopEffect();
+    }
+
+    public void PlayLand(Vector3 position, int level, Color color, int pickupColor)
+    {
+        foreach (var material in landEffectMaterials)
+            material.Set(ShaderProperty.TintColor, color.WithAlpha(material.GetColor(ShaderProperty.TintColor).A));
+        foreach (var effect in LandEffects)
+            effect.PlayEffectAtPosition(position, level, materialsDatabase.GetMaterial(player.controlType, (EntityType)pickupColor));
+    }
+}

@@ -1,0 +1,109 @@
+namespace Velquarin.Quovia;
+
+/// <summary>Answers each judged pickup at the ship, with sound, sparks and the pickup's colour.</summary>
+public sealed class PickupEffectTrigger : SceneComponent
+{
+    const float CrashRumble = 0.5f, CrashRumbleSeconds = 0.3f;
+
+    public AudioItem? HitObstacleAudioSource, PickupWrongAudioSource;
+    public bool particlesEnabled;
+
+    /// <summary>One for each player level; the last serves the levels beyond.</summary>
+    public ParticleEmitter[] PickupParticlesPlay = [];
+
+    public ParticleEmitter[] PickupParticlesSetStartColor = [], PickupWrongParticlesPlay = [], PickupWrongParticlesSetStartColor = [];
+    public MaterialSwitcher[] PickupParticlesMaterials = [];
+    public AnimationMachine? animator;
+    public string animatorPickupTriggerName = "", animatorPickupWrongTriggerName = "";
+
+    /// <summary>The ship's materials that take the colour of the last hit, and the value in each that does.</summary>
+    public Material[] ShipPickupColorMaterial = [];
+
+    public ShaderProperty[] ShipPickupColorMaterialName = [];
+
+    Player player = null!;
+
+    /// <summary>Of the last coloured pickup that was hit.</summary>
+    public Color pickupColor { get; private set; }
+
+    public int pickupType { get; private set; }
+
+    static IAudioProvider audioProvider => AudioModule.AudioProvider;
+
+    bool ShowsParticles => particlesEnabled && pickupColor != Color.Black;
+
+    public void Setup(Player player) => this.player = player;
+
+    public void Pickup(bool isGood, Color effectColor, Pickup pickup, bool playSound)
+    {
+        if (Quovia.Pickup.IsPickup(pickup.entityType))
+        {
+            foreach (var switcher in PickupParticlesMaterials)
+                switcher.SwitchMaterialRecursive(pickup.entityType, player.controlType);
+            if (isGood)
+                (pickupColor, pickupType) = (effectColor, Quovia.Pickup.ConvertToColorIndex(pickup.entityType));
+        }
+
+        if (isGood)
+            DoPlayPickupEffect(pickup, playSound);
+        else
+            DoPlayFailedEffect(pickup);
+
+        for (int i = 0; i < ShipPickupColorMaterial.Length; i++)
+            ShipPickupColorMaterial[i].Set(ShipPickupColorMaterialName[i], pickupColor);
+    }
+
+    public void ExplodeShip()
+    {
+        animator?.SetTrigger(animatorPickupWrongTriggerName);
+        Play(HitObstacleAudioSource);
+        player.gameplayEffectsTrigger.SpawnExplosionParticle(player.pickupProbe.Node.Position);
+        if (Player.Options.GetVibrationsEnabled())
+            HapticsSender.SetVibration(CrashRumble, CrashRumbleSeconds);
+    }
+
+    static void Play(AudioItem? sound)
+    {
+        if (sound is not null)
+            audioProvider.Play(sound.nameHash);
+    }
+
+    void DoPlayPickupEffect(Pickup pickup, bool playSound)
+    {
+        if (playSound)
+            audioProvider.Play(player.audioModule.pickupSfxCollection.GetSfxAudioItemNameHash(pickup.entityType));
+        if (pickup.pos.modeType == ModeType.Freefly)
+            return;
+
+        animator?.SetTrigger(animatorPickupTriggerName);
+        int level = player.playerScore.ScoreTier.CurrentLevel;
+        if (pickup.entityType == EntityType.PickupStrum)
+        {
+            player.gameplayEffectsTrigger.CompletedStrum(level);
+        }
+        else if (ShowsParticles)
+        {
+            Colour(PickupParticlesSetStartColor);
+            PickupParticlesPlay[int.Clamp(level, 0, PickupParticlesPlay.Length - 1)].Play();
+        }
+    }
+
+    void DoPlayFailedEffect(Pickup pickup)
+    {
+        animator?.SetTrigger(animatorPickupWrongTriggerName);
+        if (!pickup.isOptional)
+            Play(PickupWrongAudioSource);
+        if (!ShowsParticles)
+            return;
+
+        Colour(PickupWrongParticlesSetStartColor);
+        foreach (var emitter in PickupWrongParticlesPlay)
+            emitter.Play();
+    }
+
+    void Colour(ParticleEmitter[] emitters)
+    {
+        foreach (var emitter in emitters)
+            emitter.StartColor = pickupColor;
+    }
+}

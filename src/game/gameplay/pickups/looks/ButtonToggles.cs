@@ -1,0 +1,19 @@
+namespace Velquarin.Quovia;
+
+/// <summary>Opens a part of a pickup while the button of its colour is held.</summary>
+public sealed class ToggleAnimatorTriggerOnButtonDown : SceneComponent
+{
+    static readonly int AnimatorHashBoolIsOpen = AnimationId.Of("IsOpen");
+
+    Pickup pickup => field ??= Node.GetInParents<Pickup>()!;
+
+    protected override void OnFrame() => Get<AnimationMachine>()!.SetBool(AnimatorHashBoolIsOpen, pickup.isOpen = pickup.IsButtonHeld);
+}
+
+/// <summary>Hides a part of a pickup while the button of its colour is held.</summary>
+public sealed class ToggleRendererOnButtonDown : SceneComponent
+{
+    Pickup pickup => field ??= Node.GetInParents<Pickup>()!;
+
+    protected override void OnFrame() => Get<Drawable>()!.Enabled = !pickup.IsButtonHeld;
+}

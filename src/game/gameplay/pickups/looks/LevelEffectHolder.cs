@@ -1,0 +1,22 @@
+namespace Velquarin.Quovia;
+
+/// <summary>The parts of a hold's effect that belong to some player levels only.</summary>
+public sealed class LevelEffectHolder : PVSceneComponent
+{
+    public Drawable[] renderers = [];
+    public ParticleEmitter[] particleSystems = [];
+
+    public void SetActive(bool active)
+    {
+        foreach (var renderer in renderers)
+            renderer.Enabled = active;
+
+        foreach (var emitter in particleSystems)
+        {
+            if (!active)
+                emitter.Stop();
+            else if (!emitter.IsPlaying)
+                emitter.Play();
+        }
+    }
+}

@@ -1,0 +1,92 @@
+namespace Velquarin.Quovia;
+
+/// <summary>The look of a coloured pickup, plain or as one of a set of stars.</summary>
+public sealed class PickupStatesPickup : AbstractPickupStates
+{
+    public enum StarPickupMode { Normal, StarPickup, StarFinalPickup }
+
+    /// <summary>What a player level adds: an outline on the ground before the hit, and a mark after it.</summary>
+    public sealed record LevelSettings(Mesh effectGroundOutline, Sprite effectSprite, Color effectColor, Vector3 effectScale,
+        Vector3 effectPosition = default);
+
+    /// <summary>From the second level on.</summary>
+    public LevelSettings[] levelSettings = [];
+
+    public required MeshDrawable baseMeshRenderer;
+    public required Mesh baseMesh, baseMeshStarPower, baseMeshFailed;
+    public MeshDrawable? addonMeshRenderer, levelGroundOutline;
+    public Drawable? starFinalBaseGlowRenderer, symbolIcon, smallIcon;
+    public SpriteDrawable? levelPickupEffect;
+    public ParticleEmitter? pickupEffectParticles, starPickupParticleSystem;
+    public ParticleEmitter? starFinalPickupOuterParticleSystems, starFinalPickupInnerParticleSystems;
+
+    StarPickupMode mode;
+
+    public void SetStarPickupMode(StarPickupMode mode)
+    {
+        this.mode = mode;
+        // Entering the state of a hit again would replay its burst.
+        if (state != State.Activate)
+            SetState(state);
+    }
+
+    protected override void OnLevelChanged(int level)
+    {
+        Show(state == State.Activate && level > 0, levelPickupEffect);
+        Show(state == State.Idle && level > 0, levelGroundOutline);
+        if (level == 0)
+            return;
+
+        var settings = levelSettings[level - 1];
+        levelGroundOutline?.Mesh = settings.effectGroundOutline;
+        if (levelPickupEffect is { } effect)
+        {
+            (effect.Color, effect.Sprite) = (settings.effectColor, settings.effectSprite);
+            (effect.Node.LocalPosition, effect.Node.LocalScale) = (settings.effectPosition, settings.effectScale);
+        }
+    }
+
+    protected override void SetStateIdle()
+    {
+        ShowBody(mode == StarPickupMode.Normal ? baseMesh : baseMeshStarPower);
+        Show(level > 0, levelGroundOutline);
+        Show(mode == StarPickupMode.StarFinalPickup, starFinalBaseGlowRenderer);
+        Stop(clears: false, pickupEffectParticles);
+        StopStars(clears: false);
+        if (mode == StarPickupMode.StarPickup)
+        {
+            starPickupParticleSystem?.Play();
+        }
+        else if (mode == StarPickupMode.StarFinalPickup)
+        {
+            starFinalPickupInnerParticleSystems?.Play();
+            starFinalPickupOuterParticleSystems?.Play();
+        }
+    }
+
+    protected override void SetStateActivate()
+    {
+        Show(false, baseMeshRenderer, levelGroundOutline, starFinalBaseGlowRenderer, symbolIcon, smallIcon, addonMeshRenderer);
+        Show(level > 0, levelPickupEffect);
+        pickupEffectParticles?.Play();
+        StopStars(clears: false);
+    }
+
+    protected override void SetStateFailed()
+    {
+        ShowBody(baseMeshFailed);
+        Show(false, levelGroundOutline, starFinalBaseGlowRenderer);
+        Stop(clears: true, pickupEffectParticles);
+        StopStars(clears: true);
+    }
+
+    void ShowBody(Mesh mesh)
+    {
+        baseMeshRenderer.Mesh = mesh;
+        Show(true, baseMeshRenderer, symbolIcon, smallIcon, addonMeshRenderer);
+        Show(false, levelPickupEffect);
+    }
+
+    void StopStars(bool clears) =>
+        Stop(clears, starPickupParticleSystem, starFinalPickupInnerParticleSystems, starFinalPickupOuterParticleSystems);
+}

@@ -1,0 +1,68 @@
+namespace Velquarin.Quovia;
+
+/// <summary>Carries the ship's three forms, and shows the one for the play mode.</summary>
+public sealed class ShipMount : PVSceneComponent
+{
+    public enum ShipType { List, Ziredor, Freefly }
+
+    public required ShipVariant ShipList, ShipZiredor, ShipFreefly;
+    public required ParticleEmitter SnowParticlesMountain, SnowParticlesCity;
+    public ParticleEmitter? MultiplayerLeader;
+
+    /// <summary>Null until a run's first mode begins.</summary>
+    public ShipVariant? CurrentShip { get; private set; }
+
+    public ShipVariant GetShipVariant(ShipType type) => type switch
+    {
+        ShipType.Freefly => ShipFreefly,
+        ShipType.Ziredor => ShipZiredor,
+        _ => ShipList,
+    };
+
+    public AnimationMachine? GetCurrentShipAnimator() => CurrentShip?.GetShipAnimator();
+
+    public void TransformInto(ShipType shipType)
+    {
+        var target = GetShipVariant(shipType);
+        if (target == CurrentShip)
+            return;
+
+        CurrentShip?.TransformOut();
+        target.TransformIn();
+        if (CurrentShip is not null)
+            target.ApplySettings(CurrentShip);
+        CurrentShip = target;
+    }
+
+    public void OnStreakTierChange(int tierIndex, bool hasIncremented) =>
+        CurrentShip?.streakSettings.SetCurrentPlayerLevel(tierIndex, hasIncremented);
+
+    public void BoostValueChanged(float newValue, bool boostReady) => CurrentShip?.streakSettings.BoostValueChanged(newValue, boostReady);
+
+    public void SetCurrentShipStreakEffectsVisible(bool visible) => CurrentShip?.streakSettings.IsVisible = visible;
+
+    public void AddMultiplayerHud(SceneNode hud)
+    {
+        hud.SetParent(Node, keepWorldPose: false);
+        hud.SetLayerToThisAndChildren(Node.Layer);
+        (hud.LocalPosition, hud.LocalRotation, hud.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
+    }
+
+    public void ShowIsInLead(bool show) => MultiplayerLeader?.Node.IsActive = show;
+
+    protected override void OnValidation(OperationResultHandler pResultHandler)
+    {
+        AssertNotNull(ShipList, nameof(ShipList));
+        AssertNotNull(ShipZiredor, nameof(ShipZiredor));
+        AssertNotNull(ShipFreefly, nameof(ShipFreefly));
+        AssertNotNull(SnowParticlesMountain, "SnowParticles Mountain");
+        AssertNotNull(SnowParticlesCity, "SnowParticles City");
+    }
+
+    protected override void OnAwake()
+    {
+        ShipList.Node.IsActive = ShipZiredor.Node.IsActive = ShipFreefly.Node.IsActive = false;
+        ShowIsInLead(false);
+        MultiplayerLeader?.PlaysWhenEnabled = true;
+    }
+}

@@ -1,0 +1,37 @@
+namespace Velquarin.Quovia;
+
+/// <summary>One form of the ship.</summary>
+public sealed class ShipVariant : PVSceneComponent
+{
+    static readonly int AnimatorHashTriggerForceIdle = AnimationId.Of("ForceIdle");
+
+    public ShipPickupStreakSettings streakSettings => field ??= Get<ShipPickupStreakSettings>()!;
+
+    public AnimationMachine? GetShipAnimator() => Get<AnimationMachine>();
+
+    public void TransformIn()
+    {
+        Node.IsActive = true;
+        GetShipAnimator()?.SetTrigger(AnimatorHashTriggerForceIdle);
+    }
+
+    public void TransformOut() => Node.IsActive = false;
+
+    /// <summary>Takes over the decorations that the other form has earned, without celebrating them again.</summary>
+    public void ApplySettings(ShipVariant other)
+    {
+        var earned = other.streakSettings;
+        streakSettings.IsVisible = earned.IsVisible;
+        streakSettings.SetCurrentPlayerLevel(earned.CurrentPlayerLevel, hasIncremented: false);
+        streakSettings.BoostValueChanged(earned.CurrentBoostLevel, earned.CurrentBoostReady);
+        streakSettings.ShowFreeflyTrails(false);
+    }
+
+    public IEnumerable<Wait> TransformShip(string animationName)
+    {
+        GetShipAnimator()?.SetTrigger(animationName);
+        yield return Wait.NextFrame;
+    }
+
+    protected override void OnValidation(OperationResultHandler pResultHandler) => AssertNotNull(streakSettings, nameof(streakSettings));
+}

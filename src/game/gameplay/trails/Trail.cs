@@ -1,0 +1,138 @@
+namespace Velquarin.Quovia;
+
+/// <summary>A ribbon that stands along its node's up axis, through the poses that the node has lately had.</summary>
+public sealed class Trail : Drawable
+{
+    readonly record struct Point(Vector3 position, Quaternion rotation, double timeCreated)
+    {
+        public float timeAlive => (float)(FrameClock.Time - timeCreated);
+    }
+
+    /// <summary>A trail draws nothing until it is this far from where it was switched on.</summary>
+    public const float StartDistanceSquared = 0.2f;
+
+    const int Capacity = 100;
+
+    /// <summary>The seconds for which a point lives.</summary>
+    public float time = 1;
+
+    /// <summary>Spread evenly over a point's life. A single colour fades away.</summary>
+    public Color[] colors = [];
+
+    public float[] widths = [];
+    public float maxAngle = 2, minVertexDistance = 0.1f, maxVertexDistance = 1;
+    public int InterpolatedPoints;
+
+    // A trail of more points than this lays them further apart, a little more in every frame.
+    public int optimizeCount = 30;
+    public float optimizeAngleInterval = 0.1f, optimizeDistanceInterval = 0.05f;
+
+    // Newest first; the first rides on the node.
+    readonly Point[] points = new Point[Capacity];
+    Vector3 dontEmitOnPosition;
+
+    public int pointCount { get; private set; }
+
+    public bool emit
+    {
+        get;
+        set
+        {
+            if (!value || !field)
+                dontEmitOnPosition = Node.Position;
+            (field, pointCount) = (value, value ? pointCount : 0);
+        }
+    }
+
+    public void StartClean()
+    {
+        (emit, pointCount) = (true, 0);
+        OnLateFrame();
+    }
+
+    public override void Draw(DrawList list)
+    {
+        if (pointCount < 2)
+            return;
+
+        list.Begin(Material, null, points[0].position);
+        for (int i = 0; i < pointCount; i++)
+        {
+            float age = Scalar.Clamp01(points[i].timeAlive / time), u = i / (pointCount - 1f);
+            var (half, color) = (points[i].rotation * Vector3.Up * (WidthAt(age) / 2), ColorAt(age) * Tint);
+            int upper = list.AddVertex(new Vertex(points[i].position + half, new(u, 0), color));
+            list.AddVertex(new Vertex(points[i].position - half, new(u, 1), color));
+            if (i > 0)
+                list.AddQuad(upper - 2, upper - 1, upper + 1, upper);
+        }
+    }
+
+    protected override void OnLateFrame()
+    {
+        for (int i = 0; i < pointCount; i++)
+            if (points[i].timeAlive > time)
+                pointCount = int.Max(i - 1, 0);
+
+        if (pointCount > optimizeCount)
+        {
+            optimizeCount++;
+            maxAngle += optimizeAngleInterval;
+            maxVertexDistance += optimizeDistanceInterval;
+        }
+
+        if (emit && Vector3.DistanceSquared(Node.Position, dontEmitOnPosition) >= StartDistanceSquared)
+            Lay(new(Node.Position, Node.Rotation, FrameClock.Time));
+    }
+
+    static (int Index, float Blend) Locate(int count, float age) =>
+        int.Min((int)(age * (count - 1)), count - 2) is var index ? (index, age * (count - 1) - index) : default;
+
+    Color ColorAt(float age)
+    {
+        if (colors.Length < 2)
+            return Color.Lerp(colors is [var only] ? only : Color.White, default, age);
+
+        var (index, blend) = Locate(colors.Length, age);
+        return Color.Lerp(colors[index], colors[index + 1], blend);
+    }
+
+    float WidthAt(float age)
+    {
+        if (widths.Length < 2)
+            return widths is [var only] ? only : 1;
+
+        var (index, blend) = Locate(widths.Length, age);
+        return Scalar.Lerp(widths[index], widths[index + 1], blend);
+    }
+
+    void Lay(Point here)
+    {
+        while (pointCount < 2)
+            Insert(here);
+
+        float distance = Vector3.Distance(points[1].position, here.position);
+        float turn = float.RadiansToDegrees(2 * float.Acos(float.Min(float.Abs(Quaternion.Dot(points[1].rotation, here.rotation)), 1)));
+        if (distance <= maxVertexDistance && (distance <= minVertexDistance || turn <= maxAngle))
+        {
+            points[0] = here;
+            return;
+        }
+
+        var head = points[0];
+        Span<Vector3> between = stackalloc Vector3[InterpolatedPoints];
+        InterpolateTrailPoints.CalculateInterpolatedPoints(points[1].position, head.position, here.position, between);
+        for (int i = 0; i < between.Length; i++)
+        {
+            float share = i / (between.Length + 1f);
+            Insert(new(between[i], Quaternion.Blend(head.rotation, here.rotation, share), head.timeCreated + share * head.timeAlive));
+        }
+        Insert(here);
+    }
+
+    void Insert(Point point)
+    {
+        pointCount = int.Min(pointCount + 1, Capacity);
+        Array.Copy(points, 0, points, 1, pointCount - 1);
+        points[0] = point;
+    }
+}

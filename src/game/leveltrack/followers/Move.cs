@@ -1,0 +1,39 @@
+namespace Velquarin.Quovia;
+
+/// <summary>Travels straight on, and lays tiles of scenery ahead of itself, never the same one twice running.</summary>
+public sealed class Move : SceneComponent
+{
+    const float TileLength = 50, LookAhead = 100;
+    const int CopiesPerTile = 2;
+
+    public float speed, zPos;
+    public Vector3 forward = Vector3.Forward;
+    public List<Blueprint> Tiles = [];
+    public int starTiles = 2;
+
+    int prevRand;
+
+    protected override void OnFirstFrame()
+    {
+        Tiles.ForEach(tile => PoolManager.Instance.CreatePool(tile, CopiesPerTile));
+        for (int i = 0; i < starTiles; i++)
+            LayTile();
+    }
+
+    protected override void OnFrame()
+    {
+        if (zPos < Node.Position.Z + LookAhead)
+            LayTile();
+        Node.Position += forward * speed * FrameClock.Delta;
+    }
+
+    void LayTile()
+    {
+        if (Tiles.Count == 0)
+            return;
+
+        prevRand = Tiles.Count == 1 ? 0 : (prevRand + Dice.Shared.Range(1, Tiles.Count)) % Tiles.Count;
+        PoolManager.Instance.Reuse(Tiles[prevRand], new(0, 0, zPos), Quaternion.Identity);
+        zPos += TileLength;
+    }
+}

@@ -1,0 +1,28 @@
+namespace Velquarin.Quovia;
+
+/// <summary>Holds one player's tunnel and holds.</summary>
+public sealed class SplineGeometry : PVSceneComponent
+{
+    public required StrumHoldsBuilder StrumHoldsBuilder;
+
+    public SteerMode currentSteerMode { get; private set; }
+
+    public ViduvururRippleAnimator viduvururRipple => field ??= Node.GetInChildren<ViduvururRippleAnimator>(includeInactive: true)
+        ?? throw new InvalidOperationException("Missing ViduvururRippleAnimator");
+
+    public void Setup()
+    {
+        Node.IsActive = true;
+        Node.SetLayerToThisAndChildren(LayerUtil.entityLayers[0]);
+    }
+
+    public void ChangeSteerMode(SteerMode steerMode) => viduvururRipple.ChangeMode(currentSteerMode = steerMode);
+}
+
+/// <summary>A level's track geometry, one for each player.</summary>
+public sealed class SplineGeometryCollection : PVSceneComponent
+{
+    public required SplineGeometry[] items;
+
+    protected override void OnValidation(OperationResultHandler pResultHandler) => AssertNotNull(items, nameof(items));
+}

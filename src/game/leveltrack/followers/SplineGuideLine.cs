@@ -1,0 +1,36 @@
+namespace Velquarin.Quovia;
+
+/// <summary>A line ahead of the ship that swells and fades, with a rest of random length between two pulses.</summary>
+public sealed class SplineGuideLine : SceneComponent
+{
+    const float PulseSeconds = 3.6f, DimmestAlpha = 0.1f, ShortestRest = 1.6f, LongestRest = 4;
+
+    public Color Color = Color.White;
+
+    bool isDown = true;
+    float timer, downTime;
+
+    public bool IsHidden { get; private set; }
+
+    public void Show() => Paint(IsHidden = false);
+
+    public void Hide() => Paint(IsHidden = true);
+
+    protected override void OnCreate() => Paint(IsHidden);
+
+    protected override void OnLateFrame()
+    {
+        if (IsHidden)
+            return;
+
+        timer += FrameClock.Delta;
+        if (!isDown)
+            SetAlpha(Scalar.Lerp(DimmestAlpha, Color.A, (1 - float.Cos(timer / PulseSeconds * float.Tau)) / 2));
+        if (timer > (isDown ? downTime : PulseSeconds))
+            (isDown, timer, downTime) = (!isDown, 0, Dice.Shared.Range(ShortestRest, LongestRest));
+    }
+
+    void Paint(bool hidden) => SetAlpha(hidden ? 0 : Color.A);
+
+    void SetAlpha(float alpha) => Get<Drawable>()!.OwnMaterial.Set(ShaderProperty.TintColor, Color.WithAlpha(alpha));
+}

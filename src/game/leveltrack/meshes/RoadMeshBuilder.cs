@@ -1,0 +1,82 @@
+namespace Velquarin.Quovia;
+
+/// <summary>One piece of road.</summary>
+public sealed class RoadMeshPart : SceneComponent
+{
+    /// <summary>When in the song the ship reaches it.</summary>
+    public float Time;
+}
+
+/// <summary>Lays the road under the Bounce sections, with a gap after each pickup for the ship to jump.</summary>
+public sealed class RoadMeshBuilder : TrackMeshBuilder
+{
+    const float PieceLength = 20, Scale = 14, Lowering = 3.25f;
+
+    // In seconds: the road reaches a little past a pickup, and is back a little before the next beat.
+    const float AfterPickup = 0.2f, BeforeBeat = 0.1f;
+
+    const float ShownBehind = 5, ShownAhead = 10;
+
+    /// <summary>One unit wide; it is stretched along the track from z = 0.</summary>
+    public required Mesh template;
+
+    public required Material material;
+
+    public List<RoadMeshPart> roadMeshParts { get; } = [];
+
+    float SongLength => levelDefinition.MusicDefinition.SongWithMidi.audioItem.GetLength();
+
+    public void CreateRoad(LevelDefinition? newLevelDefinition, Difficulty difficulty)
+    {
+        var chart = StartOver(newLevelDefinition);
+        roadMeshParts.Clear();
+        List<float> pickups = [.. chart.StrumPattern.GetStrums(difficulty)
+            .Where(strum => strum.type == StrumType.Pickup).Select(strum => (float)strum.time).Order()];
+
+        var sections = chart.ModesInTime;
+        foreach (var (i, section) in sections.Index().Where(entry => entry.Item.mode.modeType == ModeType.Bounce))
+        {
+            double end = i + 1 < sections.Count ? sections[i + 1].StartAtTime : SongLength;
+            CreateSection((float)section.StartAtTime, (float)end, pickups);
+        }
+        SetPartsVisible(0);
+    }
+
+    public void CreateMeshPart(float startPosition, float length, int holeIndex)
+    {
+        float maxZ = template.Positions.Max(vertex => vertex.Z);
+        for (float partIndex = 0; partIndex <= length; partIndex += PieceLength)
+        {
+            float start = startPosition + partIndex, stretch = float.Min(length - partIndex, PieceLength) / maxZ;
+            var mesh = template.Copy();
+            mesh.Positions = Array.ConvertAll(template.Positions, vertex => spline.GetSplineTransformWithXYOffset(
+                new(Scale * vertex.X, Scale * vertex.Y - Lowering, start + vertex.Z * stretch)).position);
+            mesh.ComputeNormals();
+
+            var part = new RoadMeshPart { Time = GetSplineTimeFromZPosition(start + template.Positions[0].Z * stretch) };
+            roadMeshParts.Add(AddPart($"Road{holeIndex}_{partIndex}", mesh, material, part));
+        }
+    }
+
+    public void SetPartsVisible(double time)
+    {
+        foreach (var part in roadMeshParts)
+            part.Node.IsActive = part.Time - time is > -ShownBehind and < ShownAhead;
+    }
+
+    void CreateSection(float start, float end, List<float> pickups)
+    {
+        int first = pickups.FindIndex(time => time >= start);
+        if (first < 0 || first == pickups.Count - 1)
+            return;
+
+        Lay(start, pickups[first] + AfterPickup, first);
+        for (int i = first; i < pickups.Count - 1 && pickups[i] <= end; i++)
+        {
+            float landing = pickups[i] + levelDefinition.MusicDefinition.SecondsPerBeat - BeforeBeat;
+            Lay(landing, pickups[i + 1] <= end ? pickups[i + 1] + AfterPickup : end, i);
+        }
+
+        void Lay(float from, float to, int holeIndex) => CreateMeshPart(GetZPositionFromSplineTime(from), (to - from) * walker.speed, holeIndex);
+    }
+}

@@ -1,0 +1,41 @@
+namespace Velquarin.Quovia;
+
+/// <summary>Lays meshes along the track before a run, where the ship will be at their time in the song.</summary>
+public abstract class TrackMeshBuilder : SceneComponent
+{
+    public required Spline spline;
+
+    /// <summary>Says how song time becomes distance, so it must match the player's.</summary>
+    public required Walker walker;
+
+    public LevelDefinition levelDefinition = null!;
+
+    public static float VideoLatency() => (float)(ApplicationSession.OnlineUserData?.settings.VideoLatency ?? 0);
+
+    public float GetZPositionFromSplineTime(float time) =>
+        walker.pickupDistanceOffset + spline.StartPosition + (VideoLatency() + time) * walker.speed;
+
+    public float GetSplineTimeFromZPosition(float zPosition) =>
+        (zPosition - spline.StartPosition - walker.pickupDistanceOffset) / walker.speed - VideoLatency();
+
+    /// <summary>Clears away the last run's meshes, and returns the chart to build from.</summary>
+    protected ModesInTimeContainer StartOver(LevelDefinition? newLevelDefinition)
+    {
+        levelDefinition = newLevelDefinition ?? levelDefinition;
+        foreach (var child in Node.GetChildren())
+        {
+            child.Get<MeshDrawable>()?.Mesh?.Destroy();
+            child.Destroy();
+        }
+        levelDefinition.Modes.ModesInTime.Sort(ModesInTimeContainer.SortByTime);
+        return levelDefinition.Modes;
+    }
+
+    protected T AddPart<T>(FormattableString name, Mesh mesh, Material material, T part) where T : SceneComponent
+    {
+        var node = new SceneNode(FormattableString.Invariant(name)) { Layer = Node.Layer };
+        node.SetParent(Node);
+        node.Add(new MeshDrawable(mesh, material));
+        return node.Add(part);
+    }
+}

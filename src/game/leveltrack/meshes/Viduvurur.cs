@@ -1,0 +1,84 @@
+namespace Velquarin.Quovia;
+
+/// <summary>The tunnel: a rail along each corner of a triangle, all the way round the track, with a frame now and then.</summary>
+public class Viduvurur : StartListener
+{
+    const int VerticesPerRing = 12;
+
+    static int CloneIndex;
+
+    public SplineEditor? feed;
+
+    /// <summary>The frame; its corners, times <see cref="size"/>, are where the rails run.</summary>
+    public required Mesh triangle;
+
+    public required Material material;
+    public float borderWidth = 2, size = 3;
+    public float interval = 10, splineInterval = 2, intervalTriangle = 100;
+    public bool UseTriangles;
+
+    Material? _clonedMaterial;
+
+    MeshDrawable Renderer => Get<MeshDrawable>()!;
+
+    public override void OnStartGame(GameSession gameSession) => splineInterval = interval;
+
+    public Material GetClonedMaterial()
+    {
+        if (_clonedMaterial is null)
+        {
+            Renderer.Material = _clonedMaterial = material.Copy();
+            _clonedMaterial.Name = FormattableString.Invariant($"Tunnel {CloneIndex++}");
+        }
+        return _clonedMaterial;
+    }
+
+    public virtual void CreateMesh()
+    {
+        if (feed?.spline is not { totalLength: > 0 } spline)
+            return;
+
+        var rings = new RingMesh();
+        AddRails(rings, spline);
+        if (UseTriangles)
+            AddFrames(rings, spline);
+        Renderer.Mesh = rings.Build();
+    }
+
+    // Each rail is two crossed strips, so that it has width from every side.
+    void AddRails(RingMesh rings, Spline spline)
+    {
+        var (top, left, right) = TunnelProfile.Of(triangle, size);
+        Vector3 outLeft = (left - (top + right) / 2).Normalized, outRight = (right - (left + top) / 2).Normalized;
+        (Vector3 Corner, Vector3 Across)[] strips =
+        [
+            (top, -Vector3.UnitX), (left, Vector3.Cross(outLeft, Vector3.UnitZ)), (right, Vector3.Cross(outRight, Vector3.UnitZ)),
+            (top, -Vector3.UnitY), (left, outLeft), (right, outRight),
+        ];
+
+        foreach (var pose in RingMesh.Stations(spline.totalLength, splineInterval).Select(spline.GetSplineTransform))
+        {
+            foreach (var (corner, across) in strips)
+            {
+                int place = rings.Count % (VerticesPerRing / 2);
+                rings.Add(corner + across * borderWidth / 2, pose, new(place, 0));
+                rings.Add(corner - across * borderWidth / 2, pose, new(place + 1, 1));
+                rings.Join(rings.Count - 2, VerticesPerRing);
+            }
+        }
+    }
+
+    void AddFrames(RingMesh rings, Spline spline)
+    {
+        int frames = int.Max((int)float.Round(spline.totalLength / intervalTriangle), 1);
+        for (int frame = 0; frame < frames; frame++)
+        {
+            var pose = spline.GetSplineTransform(frame * spline.totalLength / frames);
+            int first = rings.Count;
+            foreach (var (i, vertex) in triangle.Positions.Index())
+                rings.Add(vertex * size, pose, new(0, i % 2));
+            foreach (var corners in triangle.Triangles.Chunk(3))
+                rings.AddTriangle(first + corners[0], first + corners[1], first + corners[2]);
+        }
+    }
+}

@@ -1,0 +1,43 @@
+namespace Velquarin.Quovia;
+
+/// <summary>Draws trails along a hold a little ahead of the ship.</summary>
+public sealed class UpdateStrumFills : SceneComponent
+{
+    const float Lead = 2;
+
+    Player? player;
+    SceneNode holder = null!;
+    Trail[] trails = [];
+    float length;
+    double time;
+
+    public void Setup(Player player, SceneNode trailHolder, float length, double time)
+    {
+        (this.player, holder, this.length, this.time) = (player, trailHolder, length, time);
+        holder.SetParent(player.Node.Parent);
+        trails = [.. holder.GetAllInChildren<Trail>()];
+        Array.ForEach(trails, trail => trail.emit = false);
+    }
+
+    protected override void OnFrame()
+    {
+        if (!player.IsAlive())
+            return;
+
+        double now = player.pickupTime < 0 ? player.time : player.pickupTime, reached = Math.Min(now + Lead, time + length);
+        var walker = player.walker;
+        walker.spline.GetSplineTransform(walker.posInSplineZ + walker.speed * (float)(reached - now)).ApplyTo(holder);
+        foreach (var trail in trails)
+        {
+            if (reached < time)
+            {
+                trail.emit = false;
+            }
+            else if (!trail.emit)
+            {
+                trail.time = length + Lead;
+                trail.StartClean();
+            }
+        }
+    }
+}
