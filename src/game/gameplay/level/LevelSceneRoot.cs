@@ -6,9 +6,9 @@ public sealed partial class LevelSceneRoot : SceneRoot
     public const int Order = Walker.Order + 1;
 
     public required Spline spline;
-    public required SplineGeometryCollection splineGeometryCollection;
-    public required RoadMeshBuilder RoadMeshBuilder;
-    public required StrumHoldsBuilder StrumHoldsBuilder;
+    public SplineGeometryCollection splineGeometryCollection = null!;
+    public RoadMeshBuilder RoadMeshBuilder = null!;
+    public StrumHoldsBuilder StrumHoldsBuilder = null!;
     public QuoviaSky sky = null!;
     public LevelSceneDefinition? levelSceneDefinition;
 
