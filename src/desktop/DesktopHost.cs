@@ -22,7 +22,7 @@ public sealed class DesktopHost : IDisposable
         window = new(HeadlessWindow.DefaultWindow.Width, HeadlessWindow.DefaultWindow.Height);
         input = new(window);
         sound = SdlSoundDevice.Open();
-        graphics = new(SdlWindow.FindGlFunction);
+        graphics = new(window);
         Stage = new(new Machine
         {
             DataFolder = dataFolder,
@@ -59,7 +59,7 @@ public sealed class DesktopHost : IDisposable
 
         // Some drivers wait for ever to show a picture that nobody can see.
         if (!window.IsOutOfSight)
-            window.Present();
+            graphics.Present();
 
         var limit = FramePacer.Limit(FrameClock.TargetRate, window.Resolution.RefreshRate, window.VSyncCount);
         SDL_DelayNS((ulong)(pacer.Rest(clock.Seconds, limit) * NanosecondsPerSecond));

@@ -14,7 +14,7 @@ public sealed class PictureHost : IDisposable
     {
         // The window is never shown: it is only there to carry the context.
         window = new(width, height);
-        graphics = new(SdlWindow.FindGlFunction, multisamples);
+        graphics = new(window, multisamples);
         Host = new(dataFolder, folder => new Machine
         {
             DataFolder = folder,

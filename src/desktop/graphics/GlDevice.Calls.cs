@@ -8,7 +8,7 @@ namespace Quovia.Desktop;
 public sealed partial class GlDevice
 {
     // A software rasteriser shades vertices on our thread and pixels on others, which sit idle until they are handed some.
-    const int CornersBetweenFlushes = 9000;
+    const int CornersBetweenFlushes = 30_000;
 
     static readonly ShaderProperty WorldToClip = "_WorldToClip", Eye = "_Eye", PictureHeight = "_PictureHeight",
         Opaque = "_Opaque";

@@ -4,12 +4,13 @@ using Texture = Quovia.Engine.Rendering.Texture;
 
 namespace Quovia.Desktop;
 
-/// <summary>Draws frames with OpenGL 3.3, in the context that is current.</summary>
+/// <summary>Draws frames with OpenGL 3.3, in a window's context.</summary>
 public sealed partial class GlDevice : IGraphicsDevice, IDisposable
 {
     const int BestSamples = 4;
     const uint WindowFramebuffer = 0;
 
+    readonly SdlWindow window;
     readonly GL gl;
     readonly GlEffects effects;
     readonly GlGeometry generated;
@@ -19,13 +20,14 @@ public sealed partial class GlDevice : IGraphicsDevice, IDisposable
     readonly GlCache<CameraTexture, GlTarget> cameraTextures;
     readonly GlCache<(int Width, int Height), GlSceneTargets> sceneTargets;
     readonly bool isSoftware;
+    readonly Lazy<GlRelay?> relay;
 
     /// <param name="multisamples">
     /// Whether edges are smoothed by samples or, at a third of the cost, by a filter. By default a software rasteriser filters.
     /// </param>
-    public GlDevice(Func<string, nint> findFunction, bool? multisamples = null)
+    public GlDevice(SdlWindow window, bool? multisamples = null)
     {
-        gl = GL.GetApi(findFunction);
+        (this.window, gl) = (window, GL.GetApi(SdlWindow.FindGlFunction));
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
         gl.Enable(EnableCap.TextureCubeMapSeamless);
         gl.DepthFunc(DepthFunction.Lequal);
@@ -43,13 +45,24 @@ public sealed partial class GlDevice : IGraphicsDevice, IDisposable
         textures = new(texture => new(gl, texture));
         cameraTextures = new(texture => new(gl, texture.Width, texture.Height));
         sceneTargets = new(size => new(gl, size.Width, size.Height, samples));
+        relay = new(() => isSoftware && window.TrySplitContext() ? new(gl, window) : null);
     }
 
     public int LargestPicture => Math.Min(gl.GetInteger(GetPName.MaxTextureSize), gl.GetInteger(GetPName.MaxRenderbufferSize));
 
     public int ObjectCount => meshes.Count + textures.Count + cameraTextures.Count + sceneTargets.Count + programs.Count;
 
-    public void Draw(RenderFrame frame) => Draw(frame, WindowFramebuffer);
+    public void Draw(RenderFrame frame) => Draw(frame, relay.Value?.Framebuffer(frame.Width, frame.Height) ?? WindowFramebuffer);
+
+    /// <summary>Puts the frame that was last drawn on the screen.</summary>
+    public void Present()
+    {
+        window.Show();
+        if (relay.Value is { } thread)
+            thread.Present();
+        else
+            window.Swap();
+    }
 
     public Texture Capture(RenderFrame frame)
     {
@@ -82,6 +95,8 @@ public sealed partial class GlDevice : IGraphicsDevice, IDisposable
 
     public void Dispose()
     {
+        if (relay.IsValueCreated)
+            relay.Value?.Dispose();
         Array.ForEach<IDisposable>([meshes, textures, cameraTextures, sceneTargets, effects, generated], part => part.Dispose());
         foreach (var program in programs.Values)
             program?.Dispose();

@@ -13,7 +13,7 @@ sealed unsafe class GlTarget : IDisposable
         (this.gl, Width, Height) = (gl, int.Max(width, 1), int.Max(height, 1));
         (Picture, Framebuffer) = (gl.GenTexture(), gl.GenFramebuffer());
         gl.BindTexture(TextureTarget.Texture2D, Picture);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)Width, (uint)Height, 0, PixelFormat.Rgba,
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba, (uint)Width, (uint)Height, 0, PixelFormat.Bgra,
             PixelType.UnsignedByte, null);
         GlTexture.SetSampling(gl, TextureTarget.Texture2D);
 

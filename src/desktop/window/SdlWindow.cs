@@ -3,7 +3,7 @@ using static SDL.SDL3;
 
 namespace Quovia.Desktop;
 
-/// <summary>The real window with its OpenGL context. It stays hidden until its first picture is presented.</summary>
+/// <summary>The real window with its OpenGL context. It stays hidden until there is a picture to show.</summary>
 public sealed unsafe partial class SdlWindow : IWindow, IDisposable
 {
     const string Title = "Quovia";
@@ -33,7 +33,6 @@ public sealed unsafe partial class SdlWindow : IWindow, IDisposable
             throw new NoWindowException($"Quovia needs OpenGL 3.3, which this display does not offer ({SDL_GetError()}).");
 
         SDL_SetWindowMinimumSize(handle, SmallestWidth, SmallestHeight);
-        VSyncCount = 1;
         Measure();
     }
 
@@ -41,11 +40,7 @@ public sealed unsafe partial class SdlWindow : IWindow, IDisposable
 
     public int Height { get; private set; }
 
-    public int VSyncCount
-    {
-        get;
-        set => SDL_GL_SetSwapInterval(field = value);
-    }
+    public int VSyncCount { get; set; } = 1;
 
     public bool CursorVisible
     {
@@ -58,11 +53,10 @@ public sealed unsafe partial class SdlWindow : IWindow, IDisposable
 
     public static nint FindGlFunction(string name) => SDL_GL_GetProcAddress(name);
 
-    public void Present()
+    public void Show()
     {
         if (!isShown)
             isShown = SDL_ShowWindow(handle);
-        SDL_GL_SwapWindow(handle);
     }
 
     /// <summary>Turns a point from the top left, as SDL reports the pointer, into pixels from the bottom left.</summary>
@@ -74,7 +68,7 @@ public sealed unsafe partial class SdlWindow : IWindow, IDisposable
 
     public void Dispose()
     {
-        SDL_GL_DestroyContext(context);
+        DestroyContexts();
         SDL_DestroyWindow(handle);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }

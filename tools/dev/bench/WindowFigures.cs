@@ -31,6 +31,9 @@ sealed class WindowFigures
         Platform.Connect(new LocalPlatformService(new(dataFolder, BenchCommand.User)));
         Ride.Boot(showsSplash: true);
         FreeTheWindow();
+
+        // A picture is sure to be on the screen only when the next has been handed over.
+        host.RunFrame();
         host.RunFrame();
         var firstPicture = DateTime.Now - Process.GetCurrentProcess().StartTime;
 

@@ -9,7 +9,7 @@ public class MeshDrawable : Drawable
 
     public MeshDrawable(Mesh? mesh, Material? material) => (Mesh, Material) = (mesh, material);
 
-    public override Bounds Bounds => Mesh is null ? base.Bounds : Frustum.Enclose(Mesh.Bounds, Node.WorldMatrix);
+    public override Bounds Bounds => Mesh is null ? base.Bounds : Mesh.Bounds.Transformed(Node.WorldMatrix);
 
     public override void Draw(DrawList list)
     {

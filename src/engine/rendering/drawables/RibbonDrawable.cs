@@ -19,8 +19,8 @@ public abstract class RibbonDrawable : Drawable
         if (points.Length < 2 || widest <= 0)
             return;
 
-        var bounds = Frustum.Enclose(Mesh.Measure(points), toWorld);
-        if (!list.Sees(new Bounds(bounds.Center, bounds.Size + new Vector3(widest))))
+        var bounds = Bounds.Around(points).Transformed(toWorld);
+        if (!list.Sees(new Bounds(bounds.Center, bounds.Extents + new Vector3(widest / 2))))
             return;
 
         var length = 0f;

@@ -21,7 +21,7 @@ public class SpriteDrawable : Drawable
             (across, up) = (list.View.Right * across.Length(), list.View.Up * up.Length());
 
         var corner = placement.Translation - across * sprite.Pivot.X - up * sprite.Pivot.Y;
-        if (!list.Sees(new Bounds(corner + (across + up) / 2, Vector3.Abs(across) + Vector3.Abs(up))))
+        if (!list.Sees(new Bounds(corner + (across + up) / 2, (Vector3.Abs(across) + Vector3.Abs(up)) / 2)))
             return;
 
         var (color, min, max) = (Color * Tint, sprite.Region.Min, sprite.Region.Max);

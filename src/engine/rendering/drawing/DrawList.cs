@@ -25,7 +25,7 @@ public sealed partial class DrawList
     /// <summary>Adds a mesh, unless it is out of view.</summary>
     public void AddMesh(Mesh mesh, in Matrix4x4 toWorld, Material material, Color tint)
     {
-        var bounds = Frustum.Enclose(mesh.Bounds, toWorld);
+        var bounds = mesh.Bounds.Transformed(toWorld);
         if (mesh.Triangles.Length == 0 || !Sees(bounds) || (tint.A <= 0 && material.Blend != Blend.Opaque))
             return;
 

@@ -21,7 +21,7 @@ public sealed class Mesh : GraphicsAsset
     /// <summary>Measured from the positions, unless set: a mesh that its shader moves must say how far it reaches.</summary>
     public Bounds Bounds
     {
-        get => chosenBounds ?? (measuredBounds ??= Measure(Positions));
+        get => chosenBounds ?? (measuredBounds ??= Bounds.Around(Positions));
         set => chosenBounds = value;
     }
 
@@ -65,17 +65,6 @@ public sealed class Mesh : GraphicsAsset
         foreach (ref var normal in normals.AsSpan())
             normal = normal.Normalized;
         Normals = normals;
-    }
-
-    internal static Bounds Measure(ReadOnlySpan<Vector3> points)
-    {
-        if (points.IsEmpty)
-            return default;
-
-        Vector3 min = points[0], max = min;
-        foreach (var point in points)
-            (min, max) = (Vector3.Min(min, point), Vector3.Max(max, point));
-        return new Bounds((min + max) / 2, max - min);
     }
 
     static T At<T>(T[] channel, int index) where T : struct => index < channel.Length ? channel[index] : default;
