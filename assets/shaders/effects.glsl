@@ -3,7 +3,7 @@
 // runs for those alone. With none of these, it is a plain colour.
 
 // No perspective: a software rasteriser would divide for every pixel.
-noperspective VARYING vec2 vUv;
+noperspective VARYING vec2 vUv, vPixel;
 flat VARYING vec4 vValues;
 
 #ifdef VERTEX
@@ -15,6 +15,10 @@ void main()
     vUv = vec2(gl_VertexID & 1, gl_VertexID >> 1) * 2.0;
     vValues = _Values;
     gl_Position = vec4(vUv * 2.0 - 1.0, 0.0, 1.0);
+#ifdef COMPOSE
+    vPixel = vUv / _Values.xy;
+    gl_Position.y *= _Values.w;
+#endif
 }
 
 #elif defined(BLUR)
@@ -34,7 +38,7 @@ void main() { Output(vec4((Tap(-1.0, -1.0) + Tap(1.0, -1.0) + Tap(-1.0, 1.0) + T
 
 #elif defined(COMPOSE)
 
-// The values are the size of a pixel (xy) and the strength of the bloom (z).
+// The values are the size of a pixel (xy), the strength of the bloom (z), and 1 to draw upright or -1 upside down (w).
 uniform sampler2D _Bloom;
 
 const float LeastContrast = 0.045;
@@ -96,13 +100,14 @@ vec3 Scene(ivec2 pixel) { return SceneAt(pixel); }
 
 void main()
 {
-    ivec2 pixel = ivec2(gl_FragCoord.xy);
+    ivec2 pixel = ivec2(vPixel);
     vec3 scene = Scene(pixel);
 
 #ifdef MARK
     // Pixels are shaded in blocks of four, which can compare among themselves; each looks only past its own corner.
     float own = Brightness(scene);
-    float outside = Brightness(SceneAt(pixel + (pixel & 1) * 2 - 1));
+    ivec2 outward = ((ivec2(gl_FragCoord.xy) & 1) * 2 - 1) * ivec2(1, vValues.w);
+    float outside = Brightness(SceneAt(pixel + outward));
     gl_FragDepth = max(abs(outside - own), fwidth(own)) > LeastContrast ? 1.0 : 0.0;
 #endif
 

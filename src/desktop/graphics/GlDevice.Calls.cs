@@ -68,7 +68,6 @@ public sealed partial class GlDevice
                 corners = 0;
             }
         }
-        gl.Disable(EnableCap.ScissorTest);
     }
 
     bool UseProgram(in DrawCall call, ShaderValues globals)
@@ -98,16 +97,12 @@ public sealed partial class GlDevice
         var material = call.Material;
         Switch(EnableCap.DepthTest, !isFlat && !material.AlwaysOnTop);
         gl.DepthMask(material.Blend == Blend.Opaque);
-        Switch(EnableCap.CullFace, call.Mesh is not null && !material.TwoSided);
+        Switch(EnableCap.CullFace, !isFlat && call.Mesh is not null && !material.TwoSided);
         gl.FrontFace(call.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
 
         // The picture's alpha holds the glow, so how much a surface covers comes as its shader's second colour.
         Switch(EnableCap.Blend, material.Blend != Blend.Opaque);
         gl.BlendFunc(GLEnum.Src1Alpha, material.Blend == Blend.Additive ? GLEnum.One : GLEnum.OneMinusSrc1Alpha);
-
-        Switch(EnableCap.ScissorTest, call.Clip is not null);
-        if (call.Clip is { } clip)
-            gl.Scissor((int)clip.X, (int)clip.Y, (uint)MathF.Max(clip.Width, 0), (uint)MathF.Max(clip.Height, 0));
     }
 
     void Switch(EnableCap feature, bool on)

@@ -52,7 +52,8 @@ public sealed partial class GlDevice : IGraphicsDevice, IDisposable
 
     public int ObjectCount => meshes.Count + textures.Count + cameraTextures.Count + sceneTargets.Count + programs.Count;
 
-    public void Draw(RenderFrame frame) => Draw(frame, relay.Value?.Framebuffer(frame.Width, frame.Height) ?? WindowFramebuffer);
+    public void Draw(RenderFrame frame) =>
+        Draw(frame, relay.Value?.Framebuffer(frame.Width, frame.Height) ?? WindowFramebuffer, upsideDown: relay.Value is not null);
 
     /// <summary>Puts the frame that was last drawn on the screen.</summary>
     public void Present()
@@ -67,7 +68,7 @@ public sealed partial class GlDevice : IGraphicsDevice, IDisposable
     public Texture Capture(RenderFrame frame)
     {
         using var target = new GlTarget(gl, frame.Width, frame.Height, hasDepth: true);
-        Draw(frame, target.Framebuffer);
+        Draw(frame, target.Framebuffer, upsideDown: false);
         var picture = new Texture(frame.Width, frame.Height);
         gl.ReadPixels(0, 0, (uint)frame.Width, (uint)frame.Height, PixelFormat.Rgba, PixelType.UnsignedByte,
             picture.Pixels.AsSpan());
@@ -104,7 +105,7 @@ public sealed partial class GlDevice : IGraphicsDevice, IDisposable
         gl.Dispose();
     }
 
-    void Draw(RenderFrame frame, uint framebuffer)
+    void Draw(RenderFrame frame, uint framebuffer, bool upsideDown)
     {
         Upload(frame);
         foreach (var picture in frame.Pictures)
@@ -113,7 +114,7 @@ public sealed partial class GlDevice : IGraphicsDevice, IDisposable
             var targets = sceneTargets[(width, height)];
             DrawScene(frame, picture, targets);
             Activate(picture.Target is null ? framebuffer : cameraTextures[picture.Target].Framebuffer, width, height);
-            effects.Compose(targets, frame.Bloom);
+            effects.Compose(targets, frame.Bloom, upsideDown && picture.Target is null);
         }
 
         Activate(framebuffer, frame.Width, frame.Height);
@@ -122,7 +123,7 @@ public sealed partial class GlDevice : IGraphicsDevice, IDisposable
 
         // From here on the alpha is no longer the glow, and has to stay opaque.
         gl.ColorMask(true, true, true, false);
-        DrawPass(frame, frame.Overlay, frame.Height, isFlat: true);
+        DrawPass(frame, upsideDown ? frame.Overlay with { View = frame.Overlay.View.UpsideDown } : frame.Overlay, frame.Height, isFlat: true);
         if (frame.Fade != Color.White)
             effects.Multiply(frame.Fade);
         gl.ColorMask(true, true, true, true);

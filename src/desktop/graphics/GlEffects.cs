@@ -34,10 +34,10 @@ sealed class GlEffects(GL gl) : IDisposable
     }
 
     /// <summary>Draws the scene with its bloom into the active target, and smooths its edges unless samples have.</summary>
-    public void Compose(GlSceneTargets targets, float bloom)
+    public void Compose(GlSceneTargets targets, float bloom, bool upsideDown)
     {
         var scene = targets.Scene;
-        var settings = new Vector4(1f / scene.Width, 1f / scene.Height, bloom * BloomGain, 0);
+        var settings = new Vector4(1f / scene.Width, 1f / scene.Height, bloom * BloomGain, upsideDown ? -1 : 1);
         gl.Disable(EnableCap.Blend);
         if (targets.IsMultisampled)
         {

@@ -24,7 +24,7 @@ sealed class GlRelay : IDisposable
         thread.Start();
     }
 
-    /// <summary>Where this frame is to be drawn.</summary>
+    /// <summary>Where this frame is to be drawn, upside down: as a window keeps its rows, so that showing it is a plain copy.</summary>
     public uint Framebuffer(int width, int height)
     {
         if (drawing is null || (drawing.Width, drawing.Height) != (width, height))

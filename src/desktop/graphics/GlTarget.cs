@@ -13,6 +13,8 @@ sealed unsafe class GlTarget : IDisposable
         (this.gl, Width, Height) = (gl, int.Max(width, 1), int.Max(height, 1));
         (Picture, Framebuffer) = (gl.GenTexture(), gl.GenFramebuffer());
         gl.BindTexture(TextureTarget.Texture2D, Picture);
+
+        // In the order of a window's bytes, which spares a software rasteriser from converting them.
         gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba, (uint)Width, (uint)Height, 0, PixelFormat.Bgra,
             PixelType.UnsignedByte, null);
         GlTexture.SetSampling(gl, TextureTarget.Texture2D);

@@ -85,10 +85,7 @@ public sealed partial class RenderSystem
 
         List.Open(Viewpoint.OfScreen(ScreenSize));
         foreach (var overlay in Overlays)
-        {
             overlay.Draw(List);
-            List.Clip = null;
-        }
 
         frame.Overlay = List.Close(sorted: false);
     }

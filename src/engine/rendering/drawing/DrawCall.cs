@@ -4,7 +4,7 @@ namespace Quovia.Engine.Rendering;
 /// One command to the device. With a mesh, <see cref="First"/> and <see cref="Count"/> pick its placements from the frame's
 /// instances; without one, they pick generated triangles from the frame's indices.
 /// </summary>
-public record struct DrawCall(Material Material, ShaderValues? Overrides, Texture? Texture, Mesh? Mesh, bool IsMirrored, Rect? Clip)
+public record struct DrawCall(Material Material, ShaderValues? Overrides, Texture? Texture, Mesh? Mesh, bool IsMirrored)
 {
     public int First;
     public int Count;
@@ -14,7 +14,7 @@ public record struct DrawCall(Material Material, ShaderValues? Overrides, Textur
 
     internal readonly bool CanJoin(in DrawCall other) =>
         Material == other.Material && Overrides == other.Overrides && Texture == other.Texture && Mesh == other.Mesh
-        && IsMirrored == other.IsMirrored && Clip == other.Clip;
+        && IsMirrored == other.IsMirrored;
 }
 
 /// <summary>One placement of a mesh, laid out as the graphics device reads it.</summary>

@@ -14,9 +14,6 @@ public sealed partial class DrawList
 
     public Viewpoint View { get; private set; }
 
-    /// <summary>In an overlay, the pixels to which batches begun from now on are confined.</summary>
-    public Rect? Clip { get; set; }
-
     /// <summary>The drawable that is adding, whose sorting order and overrides apply.</summary>
     internal Drawable? Source { get; set; }
 
@@ -29,7 +26,7 @@ public sealed partial class DrawList
         if (mesh.Triangles.Length == 0 || !Sees(bounds) || (tint.A <= 0 && material.Blend != Blend.Opaque))
             return;
 
-        Add(new DrawCall(material, Source?.Overrides, null, mesh, toWorld.GetDeterminant() < 0, Clip) { First = instances.Count },
+        Add(new DrawCall(material, Source?.Overrides, null, mesh, toWorld.GetDeterminant() < 0) { First = instances.Count },
             bounds.Center);
         instances.Add(new MeshInstance(toWorld, tint));
     }
@@ -39,7 +36,7 @@ public sealed partial class DrawList
     /// a texture takes the place of the material's own. Translucent batches are sorted by their positions, far to near.
     /// </summary>
     public void Begin(Material? material, Texture? texture = null, Vector3 sortPosition = default) =>
-        Add(new DrawCall(material ?? plain, Source?.Overrides, texture, null, false, Clip) { First = indices.Count }, sortPosition);
+        Add(new DrawCall(material ?? plain, Source?.Overrides, texture, null, false) { First = indices.Count }, sortPosition);
 
     /// <summary>Draws with a material, and a mesh or a texture, so that nothing comes of it.</summary>
     public void Rehearse(Material? material, Mesh? mesh = null, Texture? texture = null)
@@ -52,7 +49,7 @@ public sealed partial class DrawList
         }
         else if (mesh.Triangles.Length > 0)
         {
-            Add(new DrawCall(material ?? plain, Source?.Overrides, null, mesh, false, null) { First = instances.Count }, default);
+            Add(new DrawCall(material ?? plain, Source?.Overrides, null, mesh, false) { First = instances.Count }, default);
             instances.Add(default);
         }
     }

@@ -9,6 +9,8 @@ public readonly record struct Viewpoint(Vector3 Position, Vector3 Right, Vector3
         Right.Z, Up.Z, Forward.Z, 0,
         -Vector3.Dot(Right, Position), -Vector3.Dot(Up, Position), -Vector3.Dot(Forward, Position), 1) * Projection;
 
+    public Viewpoint UpsideDown => new(Position, Right, -Up, Forward, Projection);
+
     /// <summary>A flat view in pixels, from the bottom left of a screen of this size.</summary>
     public static Viewpoint OfScreen(Vector2 size) => new(
         new Vector3(size / 2, 0), Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ, Matrix4x4.CreateScale(2 / size.X, 2 / size.Y, 0));

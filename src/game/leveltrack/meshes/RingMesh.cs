@@ -60,7 +60,7 @@ public sealed class RingMesh
             Uv2 = [.. vertices.Select(vertex => new Vector2(vertex.Centre.Z, vertex.Angle))],
             Uv3 = [.. vertices.Select(vertex => vertex.Uv)],
             Triangles = [.. triangles],
-            Bounds = new((min + max) / 2, max - min + new Vector3(CullingMargin)),
+            Bounds = Bounds.Spanning(min - new Vector3(CullingMargin), max + new Vector3(CullingMargin)),
         };
     }
 }
