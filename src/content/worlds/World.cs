@@ -24,6 +24,9 @@ abstract class World(int order)
     /// <summary>Runs for many stretches at once, on several threads.</summary>
     public abstract void Furnish(Stretch land);
 
+    /// <summary>Whatever a beacon of this height needs under its foot, where the land will not do.</summary>
+    public virtual void CarvePedestal(Sculptor sculptor, Vector3 foot, float height) { }
+
     /// <summary>Something to steer clear of in free flight, about the origin and of about this radius.</summary>
     public abstract void CarveObstacle(Sculptor sculptor, float radius);
 

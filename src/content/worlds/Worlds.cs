@@ -31,6 +31,8 @@ public static class Worlds
 
     internal static World Get(int world, int order) => world switch
     {
+        3 => new Meridian(order),
+        4 => new FarChoir(order),
         _ => new GlassShoals(order),
     };
 

@@ -24,6 +24,7 @@ static class Backdrops
         var route = scenery.Route;
         var landmark = new Sculptor(seed: 1);
         landmark.Beacon(route.At(BeaconAlong, BeaconAside), BeaconHeight, world.Stone, world.Signal);
+        world.CarvePedestal(landmark, route.At(BeaconAlong, BeaconAside), BeaconHeight);
 
         SceneNode[] views =
         [
