@@ -7,7 +7,10 @@ namespace Quovia.Content;
 static class Notes
 {
     // From a pickup's place up to the middle of its note, and down to the wall or road under it.
-    const float Height = 0.85f, Floor = -0.2f;
+    const float Height = 0.8f, Floor = -0.2f;
+
+    // Any larger, and a note hides the next in a fast run.
+    const float NoteScale = 0.78f;
 
     const float RingRadius = 4.6f;
 
@@ -36,12 +39,12 @@ static class Notes
         var look = new PickupStatesPickup
         {
             baseMesh = Body(new(), color),
-            baseMeshStarPower = Body(new MeshBuilder().Slab(Star(2.45f), 0.1f, RideColors.Star, new(0, 0, 0.5f)), color),
+            baseMeshStarPower = Body(new MeshBuilder().Slab(Star(2.3f), 0.1f, RideColors.Star, new(0, 0, 0.5f)), color),
             baseMeshFailed = Body(new(), RideColors.Missed),
             baseMeshRenderer = new(null, Luminous(0.3f)),
             addonMeshRenderer = new(new MeshBuilder().Plate(Arrow.Turned(heading), RideColors.Ink, new(0, 0, -0.12f)).Build(), Luminous(0)),
             levelGroundOutline = new(null, Materials.Additive(color.WithAlpha(0.55f))),
-            starFinalBaseGlowRenderer = Halo(RideColors.Star, 9),
+            starFinalBaseGlowRenderer = Halo(RideColors.Star, 7),
             starPickupParticleSystem = Twinkle(rate: 6),
             starFinalPickupOuterParticleSystems = Twinkle(rate: 20),
             levelUpTextSprites = promotions,
@@ -54,7 +57,7 @@ static class Notes
             Node("Glow", look.starFinalBaseGlowRenderer).At(0, 0, 0.7f),
             Node("Star", look.starPickupParticleSystem),
             Node("Last Star", look.starFinalPickupOuterParticleSystems),
-            Node("Level Up Text", look.levelUpTextRenderer).At(0, 2.2f, 0)).At(0, Height, 0);
+            Node("Level Up Text", look.levelUpTextRenderer).At(0, 2.2f, 0)).At(0, Height, 0).Scaled(NoteScale);
 
         var pickup = new Pickup { entityType = type, color = color, effectColor = color, stateHandler = look, KeepRotation = [face], PoolWarmupCount = 8 };
         Node(type.ToString(), pickup, look, face, Node("Runway", look.levelGroundOutline));
@@ -83,7 +86,7 @@ static class Notes
         };
         var pickup = new Pickup { entityType = type, color = RideColors.Turn, effectColor = RideColors.Turn, stateHandler = look };
         Node(type.ToString(), pickup, look,
-            Node("Base Mesh", look.baseMeshRenderer, look.baseMeshFailedRenderer).At(0, Height, 0),
+            Node("Base Mesh", look.baseMeshRenderer, look.baseMeshFailedRenderer).At(0, Height, 0).Scaled(0.85f),
             Node("Way", look.viduvururGhostRenderer, look.viduvururActivatedRenderer, look.bounceGhostRenderer, look.bounceActivatedRenderer),
             Node("Level Up Text", look.levelUpTextRenderer).At(0, Height + 2.2f, 0));
         return pickup;
@@ -127,7 +130,7 @@ static class Notes
 
     /// <summary>Dashes that lead up to a note, one more at each level.</summary>
     static Mesh Runway(int dashes) => Enumerable.Range(1, dashes).Aggregate(new MeshBuilder(), (builder, dash) =>
-        builder.Strip(-0.9f, 0.9f, -1.3f * dash, 0.7f - 1.3f * dash, Color.White.WithAlpha(1.25f - 0.25f * dash), Floor)).Build();
+        builder.Strip(-0.7f, 0.7f, -1.3f * dash, 0.7f - 1.3f * dash, Color.White.WithAlpha(1.25f - 0.25f * dash), Floor)).Build();
 
     static SpriteDrawable Halo(Color color, float size) =>
         new() { Sprite = new() { Texture = Textures.Glow, Size = new(size) }, Material = Materials.Additive(color) };

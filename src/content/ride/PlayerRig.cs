@@ -10,17 +10,20 @@ public static class PlayerRig
 
     public const float ProbeRadius = 0.5f;
 
+    /// <summary>Behind the ship, and high enough in the tunnel to see each note over the top of the one before.</summary>
+    public const float EyeDistance = 8.5f, EyeHeight = 3.6f;
+
     internal static SceneNode Build()
     {
         var player = new Player();
-        var mount = Node("Camera Mount", Eye()).At(0, 2.4f, -7.5f);
+        var mount = Node("Camera Mount", Eye()).At(0, EyeHeight, -EyeDistance);
         var jumpSound = new SoundSource { Clip = Sounds.Get("Jump").FirstAudioClip, Output = Sounds.Get("Jump").DefaultOutputGroup };
         return Node("Player", player, jumpSound,
             new Walker { speed = Speed, rotationLerp = 8, CameraMount = mount },
             new CameraController
             {
-                cameraLookAhead = new(0, 1.2f, 20),
-                cameraOffsetFreefly = new(0, 0, -9),
+                cameraLookAhead = new(0, -1.1f, 20),
+                cameraOffsetFreefly = new(0, 0, -10),
                 flyOffsetCurve = Curve.Eased((0, 0), (1, 1)),
             },
             new Steering { FlySpring = 1000, FlySteerSpeed = 14, collisionForce = 80, limitRoll = 50 },
@@ -50,7 +53,7 @@ public static class PlayerRig
         Node("Arrival", Emitters.Shockwave(RideColors.Star, 12, 0.7f), Emitters.Glitter(RideColors.Star, count: 30, reach: 4)));
 
     static SceneNode Eye() => Node("Camera",
-        new Camera { FieldOfView = 70, Backdrop = CameraBackdrop.Sky },
+        new Camera { FieldOfView = 62, Backdrop = CameraBackdrop.Sky },
         new GameCamera { SfxLevelUp = Sounds.Get("LevelUp") },
         new ShipPickupStreakSettings()).Tagged(Camera.MainTag);
 
@@ -75,7 +78,7 @@ public static class PlayerRig
     /// <summary>A thin ring that is broken at its four quarters.</summary>
     static Sprite Sight(float gap) => new()
     {
-        Size = new(3.3f),
+        Size = new(2.6f),
         Texture = Texture.Paint(192, 192, uv =>
         {
             var point = Vector2.Abs(uv * 2 - Vector2.One);

@@ -9,8 +9,8 @@ static class RideEffects
     public static SceneNode Judging()
     {
         SceneNode[] hits = [.. Enumerable.Range(0, AbstractPickupStates.LEVEL_COUNT).Select(level => Burst("Hit",
-            Emitters.Flash(Color.White, 3.6f, 0.18f),
-            Emitters.Shockwave(Color.White, 4.4f + 0.5f * level, 0.28f),
+            Emitters.Flash(Color.White, 4, 0.16f),
+            Emitters.Shockwave(Color.White, 3.2f + 0.25f * level, 0.22f),
             Emitters.Sparks(Color.White, 16 + 6 * level, 2.6f + 0.3f * level)))];
         var miss = Emitters.Sparks(RideColors.Missed, count: 10, reach: 2).Tuned(it =>
             (it.Material, it.HeatOverLife, it.Size) = (Materials.Translucent(Color.White), 0f, (0.15f, 0.3f)));
@@ -30,7 +30,7 @@ static class RideEffects
     public static SceneNode Riding()
     {
         SceneNode[] strums = [.. RideColors.Levels.Select(color => Burst("Strum",
-            Emitters.Shockwave(Color.White.WithAlpha(0.7f), 13, 0.35f),
+            Emitters.Shockwave(Color.White.WithAlpha(0.35f), 13, 0.25f),
             Emitters.Sparks(color, 40, 3).Tuned(it => it.Shape = EmitterShape.Circle(4))).At(0, 2.5f, 3))];
         var splash = Emitters.Shockwave(Color.White, 6, 0.3f).Tuned(it => it.FacesCamera = false);
         var landing = new GameplayEffect { particles = [splash] };
@@ -50,7 +50,7 @@ static class RideEffects
                 interval = 0.25f,
                 ParticleBlueprints =
                 [
-                    Burst("Firework", Emitters.Flash(RideColors.Star, 5, 0.4f), Emitters.Glitter(RideColors.Star, count: 8, reach: 4)),
+                    Burst("Firework", Emitters.Flash(RideColors.Star, 3, 0.4f), Emitters.Glitter(RideColors.Star, count: 8, reach: 4)),
                     Burst("Explosion", Emitters.Flash(RideColors.Right, 9), Emitters.Sparks(RideColors.Right, count: 40, reach: 7)),
                 ],
             }]);

@@ -51,7 +51,7 @@ static class Ships
     /// <summary>The engine burns in the level's colour. Higher levels add streamers, then fins of light, then a halo.</summary>
     static SceneNode Rank(int level, Color color, Vector3 wingTip, Vector3 engine)
     {
-        var rank = Node("Rank", Node("Engine", Light(color, 1.7f), Emitters.Jet(color.WithAlpha(0.5f), 0.6f + 0.08f * level, length: 1.6f)).At(engine));
+        var rank = Node("Rank", Node("Engine", Light(color.WithAlpha(0.8f), 1.2f), Emitters.Jet(color.WithAlpha(0.35f), 0.45f + 0.05f * level, length: 1.6f)).At(engine));
         var light = Materials.Unlit(color, glow: 1);
         foreach (var tip in BothSides(wingTip))
         {
@@ -61,7 +61,7 @@ static class Ships
                 level < 2 ? null : Shape("Fin", Meshes.Gem(4, 0.1f, 1.1f), light).At(tip + new Vector3(tip.X * 0.15f, 0.4f, 0.3f)).Rotated(-55, 0, 0));
         }
         return rank.With(level < 3 ? null : Node("Halo",
-            new MeshDrawable(new MeshBuilder().Frame(Polygon(6, 0.7f), 0.9f, color).Build(), Luminous(1))).At(engine));
+            new MeshDrawable(new MeshBuilder().Frame(Polygon(6, 0.5f), 0.88f, color).Build(), Luminous(1))).At(engine));
     }
 
     static AnimationGraph Moves() => Graph()

@@ -10,6 +10,9 @@ static class TrackGeometry
     // How far ahead of the eye the tunnel fades out.
     const float Reach = 220;
 
+    // The lanes are glass, and all that is drawn on them must come after.
+    const int BeforeNotes = -100;
+
     static readonly Shader Rings = new("track");
 
     /// <summary>The track's lengths must have been calculated.</summary>
@@ -45,7 +48,9 @@ static class TrackGeometry
             triangle = triangle,
             material = resting,
             size = TunnelRadius,
-            borderWidth = 0.3f,
+            borderWidth = 0.2f,
+            laneWidth = 5.4f,
+            laneDistance = 3.28f,
             splineInterval = 6,
         };
         var node = Node("Viduvurur", tunnel, new MeshDrawable(null, resting) { Enabled = false }, new ViduvururRippleAnimator
@@ -62,7 +67,8 @@ static class TrackGeometry
         return node;
     }
 
-    static Material Rails(float reach, float ripple) => Turning(RideColors.Track.WithAlpha(0.85f), reach).With("_Ripple", ripple).With("_Glow", 0.6f);
+    static Material Rails(float reach, float ripple) => Turning(RideColors.Track.WithAlpha(0.85f), reach).With("_Ripple", ripple).With("_Glow", 0.6f)
+        .With("_HitLine", PlayerRig.EyeDistance).Tuned(it => it.Order = BeforeNotes);
 
     static Material Hold(Color color) => Turning(color.WithAlpha(0.6f), Reach).With("_IsWall", 1).With("_Glow", 0.15f);
 
@@ -75,9 +81,9 @@ static class TrackGeometry
     static Mesh RoadPiece()
     {
         const int Slices = 4;
-        const float Lane = GeneratorBounce.LANE_WIDTH / RoadWidth, Line = 0.004f, Kerb = 0.018f;
+        const float Lane = GeneratorBounce.LANE_WIDTH / RoadWidth, Line = 0.004f, Kerb = 0.012f;
 
-        Color asphalt = Color.Hex(0x141A38).Glowing(0.6f), middle = Color.Hex(0x1B2349).Glowing(0.6f);
+        Color asphalt = Color.Hex(0x0A0F24).Glowing(0.6f), middle = Color.Hex(0x101735).Glowing(0.6f);
         Color line = RideColors.Track.Brightened(0.5f).Glowing(0.5f), kerb = RideColors.Track.Glowing(0.7f);
         (float Edge, Color Color)[] bands = [(Lane / 2 - Line, middle), (Lane / 2 + Line, line), (0.5f - Kerb, asphalt), (0.5f, kerb)];
 

@@ -12,7 +12,8 @@ static class TrackMarks
 
     static readonly Vector2[] Tunnel = Polygon(3, TrackGeometry.TunnelRadius);
     static readonly Vector2[] Hold = Polygon(3, TrackGeometry.HoldRadius);
-    static readonly Vector2[] OverRoad = Rectangle(TrackGeometry.RoadWidth, 2 * (ToCentre - ToRoad));
+    static readonly Vector2[] OverRoad = Symmetric(
+        new(HalfRoad - 1.5f, 5), new(HalfRoad + 0.5f, 3), new(HalfRoad + 0.5f, ToRoad - ToCentre - 0.2f));
 
     public static IEnumerable<Pickup> All() =>
     [
@@ -39,14 +40,14 @@ static class TrackMarks
     static IEnumerable<Pickup> ForMode(ModeType mode, Vector2[] frame, SceneNode sparks) =>
     [
         Strum(EntityType.PickupStrum, mode, paint => Bold(frame, paint)),
-        Strum(EntityType.PickupStrumHold, mode, paint => Bold(frame, paint).Frame(frame.Times(0.76f), 0.94f, paint)),
+        Strum(EntityType.PickupStrumHold, mode, paint => Bold(frame, paint).Frame(frame.Times(0.84f), 0.95f, paint)),
         Plain(EntityType.PickupStrumEnd, mode, new MeshBuilder().Frame(frame, 0.94f, Color.White), Luminous(0.5f)),
         Plain(EntityType.PickupStrumHoldFiller, mode, new MeshBuilder().Frame(frame, 0.95f, RideColors.Star), Luminous(1))
             .Tuned(filler => filler.Node.With(sparks)),
     ];
 
     static MeshBuilder Bold(Vector2[] frame, Color paint) =>
-        new MeshBuilder().Frame(frame, 0.86f, paint).Frame(frame.Times(0.86f), 1, paint.Brightened(0.7f), depth: 0.8f);
+        new MeshBuilder().Frame(frame, 0.92f, paint).Frame(frame.Times(0.92f), 1, paint.Brightened(0.6f), depth: 0.5f);
 
     static SceneNode Emitter(Vector3 place, float width) => Node("Sparks", Emitters.Sparks(RideColors.Star, count: 0, reach: 2).Tuned(it =>
         (it.Loops, it.PlaysWhenEnabled, it.Duration, it.Rate, it.Shape) = (true, true, 1, 90, EmitterShape.Box(new(width, 0, 0))))).At(place);
