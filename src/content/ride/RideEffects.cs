@@ -58,7 +58,7 @@ static class RideEffects
 
     /// <summary>Plays each time that it is switched on.</summary>
     public static SceneNode LevelUp() => Node("LevelUp",
-        Emitters.Shockwave(RideColors.Star, 12, 0.6f).Tuned(it => it.PlaysWhenEnabled = true),
+        Emitters.Shockwave(RideColors.Star.WithAlpha(0.6f), 8, 0.45f).Tuned(it => it.PlaysWhenEnabled = true),
         Emitters.Glitter(RideColors.Star, count: 26, reach: 3.5f).Tuned(it => it.PlaysWhenEnabled = true)).Inactive();
 
     /// <summary>Lights that swim beside the ship to the melody.</summary>

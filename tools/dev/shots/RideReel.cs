@@ -11,13 +11,7 @@ static class RideReel
 
     public static void Shoot(Photographer camera, SongInfo song)
     {
-        camera.StartAtMainMenu();
-        var session = GameSession.current!;
-        session.levelDefinition = SongCollection.GetLevels().Single(level => level.MusicDefinition.SongName == song.Title);
-        session.CreatePlayer().SetDifficulty(Difficulty.Hard);
-        Photographer.Runner.ChangeState(new StateGame(session));
-
-        var steering = camera.AwaitRide().steering;
+        var steering = Start(camera, song).steering;
         camera.Host.RunFor(SecondsIntoSong - SecondsIntoMode);
         for (HashSet<SteerMode> wanted = [SteerMode.Roll, SteerMode.Coast, SteerMode.Fly]; wanted.Count > 0;)
         {
@@ -26,6 +20,48 @@ static class RideReel
             wanted.Remove(mode);
             camera.Take($"{song.Id}-{NameOf(mode)}", after: SecondsIntoMode);
         }
+    }
+
+    /// <summary>What a run has to show besides its modes.</summary>
+    public static void Moments(Photographer camera)
+    {
+        var player = Start(camera, Soundtrack.Campaign[0]);
+        var score = player.playerScore;
+        camera.Await(() => score.TotalGoodEvents == 3, "a hit");
+        camera.Take("ride-hit", after: 0.07);
+        for (int level = 0; level < score.ScoreTier.LevelCount; level++)
+        {
+            camera.Await(() => score.ScoreTier.CurrentLevel == level, "the next player level");
+            camera.Take(FormattableString.Invariant($"ride-level-{level + 1}"), after: 0.3);
+        }
+
+        AwaitNote(EntityType.PickupStrumHold, secondsAway: 0);
+        camera.Take("ride-hold", after: 0.25);
+        AwaitNote(EntityType.PickupTurnLeft, secondsAway: 0.35);
+        camera.Take("ride-turn");
+
+        camera.Await(() => player.battleHandler.IsBoostAvailable, "a boost");
+        camera.Tap(Key.LeftShift);
+        camera.Take("ride-boost");
+
+        AwaitNote(EntityType.PickupLeft, secondsAway: 0.1);
+        player.autoPilot.isEnabled = false;
+        camera.Take("ride-miss", after: 0.22);
+
+        void AwaitNote(EntityType type, double secondsAway) => camera.Await(
+            () => player.placePickups.activePickups.Exists(note =>
+                note.entityType == type && Math.Abs(note.Time - player.pickupTime - secondsAway) < FrameClock.Delta),
+            $"a {type}");
+    }
+
+    static Player Start(Photographer camera, SongInfo song)
+    {
+        camera.StartAtMainMenu();
+        var session = GameSession.current!;
+        session.levelDefinition = SongCollection.GetLevels().Single(level => level.MusicDefinition.SongName == song.Title);
+        session.CreatePlayer().SetDifficulty(Difficulty.Hard);
+        Photographer.Runner.ChangeState(new StateGame(session));
+        return camera.AwaitRide();
     }
 
     static string NameOf(SteerMode mode) => mode switch { SteerMode.Roll => "list", SteerMode.Coast => "bounce", _ => "freefly" };

@@ -19,6 +19,7 @@ static class ShotsCommand
         new("options", ScreenReels.Options),
         new("loop", ScreenReels.Loop),
         new("trouble", ScreenReels.Trouble),
+        new("moments", RideReel.Moments),
         .. Soundtrack.Campaign.Select(song => Reel(song.Id, camera => RideReel.Shoot(camera, song))),
         .. DeveloperScenes.All.Select(scene => Reel(scene.Name, camera => ShootScene(camera, scene))),
     ]);
