@@ -1,0 +1,43 @@
+using Quovia.Dev;
+using static Quovia.Tests.FlowDriver;
+
+namespace Quovia.Tests;
+
+public sealed class OptionFlowTests
+{
+    [Fact]
+    public void Display_choices_outlive_a_cancelled_question_and_yes_applies_them_and_leaves() => Isolated.OnStage((host, log) =>
+    {
+        host.BootForRides();
+        host.OpenOptionsOver(new StateEmpty());
+        var view = Screens.viewSettingsMenu;
+        host.Choose<StateOptionsGraphics>(view.buttonDisplay);
+        var before = host.Window.Mode;
+        host.Input.Tap(before == WindowMode.Windowed ? Key.RightArrow : Key.LeftArrow);
+        host.RunFor(0.5);
+
+        host.Choose<StateOptionsConfirm>(view.buttonBack);
+        host.Input.Tap(Key.Escape);
+        host.Reach<StateOptionsGraphics>();
+        Assert.Equal(before, host.Window.Mode);
+        host.Choose<StateOptionsConfirm>(view.buttonBack);
+        host.Choose<StateOptionsMenu>(view.confirmDialog.yesButton);
+
+        Assert.NotEqual(before, host.Window.Mode);
+        Assert.True(view.buttonDisplay.Node.IsActiveInScene);
+        log.AssertNoProblems();
+    });
+
+    [Fact]
+    public void A_first_ride_that_cannot_be_loaded_is_logged_and_leads_to_the_main_menu() => Isolated.OnStage((host, log) =>
+    {
+        host.BootForRides();
+        AssetCatalog.Current.Register(Content.ModuleKeys.FirstRide, () => new Mesh());
+
+        ApplicationRunner.current.ChangeState(new StateFirstBootJourney(Session));
+        host.Reach<StateMainMenu>();
+
+        Assert.NotEmpty(log.Problems);
+        Assert.Equal(Color.White, RenderSystem.Current.Fade);
+    });
+}

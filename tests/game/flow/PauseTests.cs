@@ -1,0 +1,107 @@
+using Quovia.Dev;
+using static Quovia.Tests.FlowDriver;
+
+namespace Quovia.Tests;
+
+public sealed class PauseTests
+{
+    [Fact]
+    public void A_run_that_is_being_built_cannot_be_paused_and_its_music_starts() => Isolated.OnStage((host, log) =>
+    {
+        var ride = new Ride(host.BootWith(SmallCharts.Chart(20, [])), Difficulty.Hard);
+        host.RunUntil(() => StateGame.isInGameState, 10);
+        host.Input.PlugPad();
+        host.Step();
+        Assert.False(ride.HasStarted);
+
+        host.Input.UnplugPad();
+        State!.OnApplicationPaused(true);
+        host.RunFor(2);
+
+        Assert.IsType<StateGame>(State);
+        Assert.InRange(ride.SongTime, 1, 2);
+        Assert.Equal(0, Screens.viewControllerDisconnected.cg!.Alpha);
+        log.AssertNoProblems();
+    });
+
+    [Theory]
+    [InlineData(nameof(StateCutscene)), InlineData(nameof(StateTutorial)), InlineData(nameof(StateOptionsInputMenu))]
+    public void The_run_goes_on_from_where_it_was_after_a_screen_of_the_options(string screen) => Isolated.OnStage((host, log) =>
+    {
+        var ride = host.StartShortRide();
+        var (session, options) = (Session, Screens.viewSettingsMenu);
+        // As after a reset of the player's progress, which must not turn the tutorial into a first start.
+        ApplicationSession.OnlineUserData.hasPlayedFirstBoot = false;
+        host.RideTo(ride, 6);
+        host.Pause();
+        host.OpenOptionsOver(State!);
+
+        var button = screen switch
+        {
+            nameof(StateCutscene) => options.buttonCredits,
+            nameof(StateTutorial) => options.buttonTutorial,
+            _ => options.buttonControls,
+        };
+        button.Clicked!();
+        Assert.True(host.RunUntil(() => State!.GetType().Name == screen, 5));
+        host.RunFor(0.2);
+        host.Input.Tap(Key.Escape);
+        host.Reach<StateOptionsMenu>();
+        host.Choose<StateGamePause>(options.buttonBack);
+        host.Choose<StateGame>(Screens.viewGamePause.buttonContinue);
+
+        Assert.InRange(ride.SongTime, 6.8, 7.2);
+        Assert.Same(session, GameSession.current);
+        log.AssertNoProblems();
+    });
+
+    [Fact]
+    public void A_choice_that_comes_too_soon_or_second_does_nothing() => Isolated.OnStage((host, log) =>
+    {
+        var ride = host.StartShortRide();
+        var menu = Screens.viewGamePause;
+        host.RideTo(ride, 3);
+        host.Input.Tap(Key.Escape);
+        host.RunUntil(() => menu.buttonQuit.Clicked is not null, 1);
+        host.Choose<StateGamePause>(menu.buttonQuit);
+
+        menu.buttonContinue.Clicked!();
+        host.Choose<StateGame>(menu.buttonRestart);
+
+        Assert.InRange(ride.SongTime, 3.8, 4.2);
+    });
+
+    [Fact]
+    public void A_message_from_the_platform_waits_for_the_main_menu() => Isolated.OnStage((host, log) =>
+    {
+        var nobodyListens = new Uri("http://127.0.0.1:1");
+        Platform.Connect(new LocalPlatformService(new(Machine.Current.DataFolder, "Ann") { IsLockstep = true, ProbeAddress = nobodyListens }));
+        var ride = host.StartShortRide();
+        bool? isOnline = null;
+
+        ApplicationSession.current.gameSystem.CheckOnlineStatus(answer => isOnline = answer, isVerbose: true);
+        host.RunFor(2);
+
+        Assert.False(isOnline);
+        Assert.True(ride.IsPlaying);
+        host.Pause();
+        State!.GotoStateMainMenu();
+        host.Reach<StateCustomizedPrompt>();
+        Assert.Equal(1, FrameClock.TimeScale);
+    });
+
+    [Fact]
+    public void Quitting_a_replay_brings_the_backdrop_back() => Isolated.OnStage((host, log) =>
+    {
+        var ride = host.StartShortRide(seconds: 6);
+        host.FinishRide(ride);
+        ride.Replay();
+        host.Reach<StateGame>();
+        host.Pause();
+
+        host.Choose<StateSelectSongSingleplayer>(Screens.viewGamePause.buttonQuit);
+
+        Assert.True(DioramaSceneCollection.currentDioramaSceneRoot!.DioramaSceneManager.Node.IsActiveInScene);
+        log.AssertNoProblems();
+    });
+}

@@ -1,0 +1,106 @@
+using Quovia.Dev;
+using static Quovia.Tests.SmallCharts;
+
+namespace Quovia.Tests;
+
+/// <summary>The rules of a ride, each on a chart of a few notes.</summary>
+public sealed class JudgingTests
+{
+    [Theory]
+    [InlineData(0, 0, 1, 0, 0, 1), InlineData(0.033, 0, 0, 1, 0, 1), InlineData(-0.07, 0, 0, 0, 1, 1)]
+    [InlineData(0.15, 0, 0, 0, 0, 0), InlineData(0.14, 0.14, 1, 0, 0, 1), InlineData(-0.14, -0.14, 1, 0, 0, 1)]
+    public void A_press_is_graded_by_its_distance_from_the_beat_less_the_players_latency(
+        double late, double latency, int perfect, int great, int good, int hits) => Isolated.OnStage((host, log) =>
+    {
+        host.FrameRate = 240;
+        var level = host.BootWith(Chart(7, [Note(5)]));
+        var ride = host.StartRide(level, Difficulty.Hard, new(KeyScripts.Presses(level, Difficulty.Hard, late)));
+        host.Input.Tap(Key.W);
+        host.RideTo(ride, 1);
+        Player.Options.SetInputLatency(latency);
+        host.RideTo(ride, 6);
+
+        var score = ride.Score;
+        Assert.Equal((perfect, great, good, hits), (score.perfectCount, score.greatCount, score.goodCount, score.TotalGoodEvents));
+        Assert.Equal(hits, score.Percent);
+        Assert.False(GameSession.current!.devAutoPilot);
+    });
+
+    [Fact]
+    public void The_right_key_in_the_wrong_lane_is_a_miss() => Isolated.OnStage((host, log) =>
+    {
+        var level = host.BootWith(Chart(9, [Note(4, lane: 1), Note(6, EntityType.PickupTurnRight), Note(7, lane: 1)]));
+        var ride = host.StartRide(level, Difficulty.Hard, new(KeyScripts.Presses(level, Difficulty.Hard)));
+
+        host.RideTo(ride, 5);
+        Assert.Equal(0, ride.Score.TotalGoodEvents);
+        host.RideTo(ride, 8);
+        Assert.Equal(2, ride.Score.TotalGoodEvents);
+    });
+
+    [Fact]
+    public void A_miss_is_forgiven_for_two_beats_of_a_song_that_starts_late() => Isolated.OnStage((host, log) =>
+    {
+        var chart = Chart(40, [Note(34), Note(34.8), Note(36)]);
+        chart.TransitionIntoSongAt = new(30);
+        var ride = host.StartRide(host.BootWith(chart), Difficulty.Medium, new([]));
+
+        host.RideTo(ride, 34.3);
+
+        var toCome = ride.Player.placePickups.activePickups.Where(note => Pickup.IsPickup(note.entityType) && !note.isScored);
+        Assert.Equal([true, false], toCome.Select(note => note.isOptional));
+    });
+
+    [Fact]
+    public void Frames_longer_than_a_window_lose_the_autopilot_no_note_and_no_ring() => Isolated.OnStage((host, log) =>
+    {
+        Strum[] notes = [Note(4), Note(4.52), Note(5.07), Note(12.03), Note(12.55), Note(13.11)];
+        var ride = host.StartRide(host.BootWith(Chart(20, notes, (0, ModeType.List), (8, ModeType.Freefly))), Difficulty.Hard);
+        host.FrameRate = 4;
+
+        host.RideTo(ride, 15);
+
+        Assert.Equal(notes.Length, ride.Score.TotalGoodEvents);
+        Assert.True(GameSession.current!.devAutoPilot);
+    });
+
+    [Fact]
+    public void A_hold_that_begins_during_another_earns_as_much_as_after_it() => Isolated.OnStage((host, log) =>
+    {
+        var level = host.BootWith(Chart(12, [Hold(4, 2), Hold(7, 2)]));
+        int apart = PointsAtTheEnd();
+        level.Modes = Chart(12, [Hold(4, 2), Hold(5.5, 2)]);
+
+        Assert.Equal(apart, PointsAtTheEnd());
+
+        int PointsAtTheEnd() => host.StartRide(level, Difficulty.Hard).Tuned(host.FinishRide).Score.ScorePoints;
+    });
+
+    [Fact]
+    public void The_ship_keeps_to_the_songs_place_when_the_clock_steps_back() => Isolated.OnStage((host, log) =>
+    {
+        var ride = host.StartRide(host.BootWith(Chart(20, [])), Difficulty.Hard);
+        host.RideTo(ride, 3);
+        ride.Player.musicHandler.GotoEndingMusic(2.5f);
+        host.Step();
+        Assert.InRange(ride.SongTime, 2.4, 2.7);
+
+        host.RideTo(ride, 6);
+
+        float road = ride.Player.levelSceneRoot.RoadMeshBuilder.GetZPositionFromSplineTime((float)ride.SongTime);
+        Assert.Equal(road, ride.Player.walker.posInSplineZ, 0.01f);
+    });
+
+    [Fact]
+    public void A_section_without_a_spawn_mode_is_ridden_through() => Isolated.OnStage((host, log) =>
+    {
+        var level = host.BootWith(Chart(24, [Note(4), Note(12), Note(21)], (0, ModeType.List), (8, ModeType.Bounce), (16, ModeType.List)));
+        var records = AssetCatalog.Current.Get<LevelModule>(Content.ModuleKeys.Level).database;
+        records.attributes = [.. records.attributes.Where(record => record is not SpawnMode { modeType: ModeType.Bounce })];
+
+        var ride = host.StartRide(level, Difficulty.Hard);
+        host.FinishRide(ride);
+
+        Assert.Equal(2, ride.Score.TotalGoodEvents);
+    });
+}

@@ -1,0 +1,69 @@
+using static Quovia.Tests.SmallCharts;
+
+namespace Quovia.Tests;
+
+public sealed class TrackTests : StageTest
+{
+    const float Straight = 900, Speed = 10;
+
+    // Straight along z, and back by a wide loop.
+    readonly Spline track = new Spline
+    {
+        pos = [new(0, 0, 0), new(0, 0, Straight / 3), new(0, 0, Straight * 2 / 3), new(0, 0, Straight), new(600, 0, 1500), new(600, 0, -600)],
+        rot = [Quaternion.Identity, Quaternion.Identity],
+    }.Tuned(spline => spline.CalculateLengths());
+
+    [Theory]
+    [InlineData(-2), InlineData(-1), InlineData(3)]
+    public void Distances_wrap_both_ways(int laps) =>
+        Assert.InRange(Vector3.Distance(new(0, 0, 100), track.GetPosition(100 + laps * track.totalLength)), 0, 0.05f);
+
+    [Fact]
+    public void The_road_has_a_gap_for_each_jump_and_shows_only_near_the_clock()
+    {
+        var mesh = new MeshBuilder().Quad(new(-0.5f, 0, 0), new(-0.5f, 0, 1), new(0.5f, 0, 1), new(0.5f, 0, 0)).Build();
+        var road = Builder(new RoadMeshBuilder { spline = track, walker = Pace, template = mesh, material = Plain });
+        var chart = Chart(30, [Note(5), Note(11), Note(12), Note(20)], (0, ModeType.List), (10, ModeType.Bounce), (15, ModeType.List));
+
+        road.CreateRoad(Level(chart), Difficulty.Hard);
+
+        Assert.Equal([(100, 112), (114, 122), (124, 144), (144, 150)], road.roadMeshParts.Select(part => Extent(MeshOf(part))));
+        road.SetPartsVisible(2);
+        Assert.Equal([true, true, false, false], road.roadMeshParts.Select(part => part.Node.IsActive));
+    }
+
+    [Theory]
+    [InlineData(ModeType.List, 1.2f, 12), InlineData(ModeType.Bounce, 1.2f, 4), InlineData(ModeType.List, 0.2f, 6)]
+    public void A_hold_is_a_tube_or_a_strip_of_its_own_length_however_short(ModeType mode, float seconds, int triangles)
+    {
+        var holds = Builder(new StrumHoldsBuilder
+        {
+            spline = track,
+            walker = Pace,
+            triangleMesh = new MeshBuilder().Triangle(new(0, 1, 0), new(1, -1, 0), new(-1, -1, 0)).Build(),
+            material = Plain,
+            failedMaterial = Plain,
+            bounceMaterial = Plain,
+            bounceFailedMaterial = Plain,
+        });
+
+        holds.CreateStrumHolds(Level(Chart(30, [Hold(4, 0), Hold(5, seconds)], (0, mode))), Difficulty.Hard);
+
+        var mesh = MeshOf(Assert.Single(holds.strumHoldMeshes));
+        Assert.Equal((50, (int)float.Round(50 + seconds * Speed)), Extent(mesh));
+        Assert.Equal(triangles, mesh.Triangles.Length / 3);
+    }
+
+    static Walker Pace => new() { speed = Speed };
+
+    static Material Plain => Materials.Unlit(Color.White);
+
+    static T Builder<T>(T builder) where T : TrackMeshBuilder => SceneNode.Create("Builder").Add(builder);
+
+    static LevelDefinition Level(ModesInTimeContainer chart) => new() { Modes = chart, MusicDefinition = new() { manualBpm = 120 } };
+
+    static Mesh MeshOf(SceneComponent part) => part.Get<MeshDrawable>()!.Mesh!;
+
+    static (int From, int To) Extent(Mesh mesh) =>
+        ((int)float.Round(mesh.Positions.Min(vertex => vertex.Z)), (int)float.Round(mesh.Positions.Max(vertex => vertex.Z)));
+}
