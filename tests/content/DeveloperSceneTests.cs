@@ -41,6 +41,16 @@ public sealed class DeveloperSceneTests
         }
     });
 
+    [Fact]
+    public void The_level_starter_goes_straight_into_its_song() => Isolated.OnStage((host, _) =>
+    {
+        Open(host, "level");
+        Assert.True(host.RunUntil(() => GameTime.Instance.isRunning, 5));
+        var player = Assert.IsType<StateGame>(ApplicationRunner.current.currentState).Player;
+        Assert.Equal((Difficulty.Easy, Soundtrack.Campaign[0].Id),
+            (player.Difficulty, player.gameSession.levelDefinition.levelId));
+    });
+
     static void Open(HeadlessHost host, string name)
     {
         GameContent.Register(AssetCatalog.Current);

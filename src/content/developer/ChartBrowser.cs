@@ -6,7 +6,7 @@ namespace Quovia.Content;
 sealed class ChartBrowser : SceneComponent
 {
     const int Lanes = 3;
-    const float FirstViewInBeats = 16, ZoomStep = 1.5f, BeatsPerSecond = 8;
+    const float FirstViewInBeats = 16, ZoomStep = 1.5f, BeatsPerSecond = 8, ChordDrop = 30;
 
     ViewEditor view = null!;
     int song;
@@ -96,12 +96,17 @@ sealed class ChartBrowser : SceneComponent
         for (int lane = 0; lane < Lanes; lane++)
             Window.PlotSprite(IngameEditorWindow.Sprite.HorizontalLine, new(0, Window.HeightOf(lane))).Node.LocalScale =
                 Vector3.One;
+        double lastTime = double.NaN;
         foreach (var note in Window.strums)
         {
-            if (note is { type: StrumType.Pickup, color: <= (int)EntityType.PickupUp }
-                && note.time >= Window.rangeA && note.time <= Window.rangeB)
-                Window.PlotSprite((IngameEditorWindow.Sprite)note.color,
-                    new(Window.PlaceOf(note.time), Window.HeightOf(note.lane)));
+            if (note is not { type: StrumType.Pickup, color: <= (int)EntityType.PickupUp }
+                || note.time < Window.rangeA || note.time > Window.rangeB)
+                continue;
+            float drop = note.time == lastTime ? ChordDrop : 0;
+            var place = new Vector2(Window.PlaceOf(note.time), Window.HeightOf(note.lane) - drop);
+            // Pooled images come in any order, and overlapping ones would flicker.
+            Window.PlotSprite((IngameEditorWindow.Sprite)note.color, place).Node.SiblingIndex = int.MaxValue;
+            lastTime = note.time;
         }
     }
 }

@@ -16,7 +16,22 @@ public static class DeveloperScenes
         new("lobby", "the slots of a local lobby", LobbyScene.Open),
         new("battle", "the battle HUD", BattleScene.Open),
         new("harnesses", "the test harnesses and small debugging aids", HarnessScene.Open),
+        new("level", "the first song, without the menus", OpenLevel),
     ];
 
     public static DeveloperScene? Find(string? name) => All.FirstOrDefault(scene => scene.Name == name);
+
+    static void OpenLevel()
+    {
+        var runner = GameContent.Start();
+        runner.DestroySplash();
+        var level = Levels.Of(Soundtrack.Campaign[0]);
+        runner.Node.Add(
+            new LevelAutoStarter
+            {
+                levelDefinition = level,
+                levelSceneDefinition = level.sceneDefinition,
+                difficulty = Difficulty.Easy
+            });
+    }
 }

@@ -10,13 +10,14 @@ public sealed class ZiredorGlow : SceneComponent
 
     ShipMount? shipMount;
     Material? material;
-    Color color;
+    Color color, airColor;
     float y;
 
     protected override void OnFirstFrame()
     {
         (shipMount, material, y) = (Node.GetInParents<ShipMount>(), Get<Drawable>()?.OwnMaterial, Node.LocalPosition.Y);
         color = material?.GetColor(ShaderProperty.TintColor) ?? default;
+        airColor = color.WithAlpha(0);
     }
 
     protected override void OnFrame()
@@ -24,7 +25,7 @@ public sealed class ZiredorGlow : SceneComponent
         if (!shipMount.IsAlive())
             return;
         float height = shipMount.Node.LocalPosition.Y;
-        material?.Set(ShaderProperty.TintColor, Color.Lerp(color, color.WithAlpha(0), height / fadeRatio));
+        material?.Set(ShaderProperty.TintColor, Color.Lerp(color, airColor, height / fadeRatio));
         Node.LocalPosition = Node.LocalPosition with { Y = y - height * Lag };
     }
 }

@@ -10,6 +10,9 @@ public sealed partial class BattleHandler : SceneComponent, INotifyDataChange
     const float BoostPerSet = 0.25f;
     const float DrainPerSecond = 0.05f;
 
+    // Whether each affliction helps whoever has it.
+    static readonly bool[] afflictionDefinitions = [true, false, true, false, true, true];
+
     readonly HashSet<int> failedPickupSets = [];
     readonly Dictionary<int, Action?> pickupFailDelegates = [];
     Player player = null!;
@@ -31,8 +34,7 @@ public sealed partial class BattleHandler : SceneComponent, INotifyDataChange
     /// <summary>What the player holds to use against others; empty when they ride alone.</summary>
     public List<AfflictionType> inventory { get; } = [];
 
-    public static bool IsAttackPositive(AfflictionType affliction) =>
-        affliction is not (AfflictionType.InversedSteering or AfflictionType.DistortedGlass);
+    public static bool IsAttackPositive(AfflictionType affliction) => afflictionDefinitions[(int)affliction];
 
     public void Setup(Player player)
     {

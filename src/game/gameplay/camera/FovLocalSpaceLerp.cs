@@ -11,12 +11,15 @@ public sealed class FovLocalSpaceLerp : SceneComponent
 
     Player player => field ??= Node.GetInParents<Player>()!;
 
+    public static Vector3 LerpUnclamped(Vector3 a, Vector3 b, float t) => a + (b - a) * t;
+
     protected override void OnFrame()
     {
         if (player.gameCamera.Camera.FieldOfView is var fov && fov == lastFov)
             return;
 
         lastFov = fov;
-        Node.LocalPosition = Vector3.Lerp(LocalPositionAtFov60, LocalPositionAtFov110, Math.InverseLerpUnclamped(NarrowFov, WideFov, fov));
+        Node.LocalPosition =
+            LerpUnclamped(LocalPositionAtFov60, LocalPositionAtFov110, Math.InverseLerpUnclamped(NarrowFov, WideFov, fov));
     }
 }

@@ -62,6 +62,9 @@ public sealed class GameCamera : SceneComponent
         (startAnimation, lerpStartTime) = (null, null);
     }
 
+    /// <summary>Has the HUD come up once the opening is over, or at once when there is none.</summary>
+    public void StartAnimLerpUpdate() => lerpStartTime ??= double.NegativeInfinity;
+
     public void ShowHUD()
     {
         player.canvas?.Enabled = true;

@@ -3,12 +3,15 @@ namespace Velquarin.Quovia;
 public sealed partial class GameplayEffectsTrigger
 {
     const int Firework = 0, Explosion = 1;
-    const float LastPairLead = 20;
+    const float LastPairLead = 20, PyroSeconds = 2.5f;
 
     public ParticleEmitter[] BoostParticles = [];
 
     /// <summary>The templates of the firework and of the explosion.</summary>
     public Blueprint[] ParticleBlueprints = [];
+
+    /// <summary>A template that takes the firework's place, and stays for a fixed time.</summary>
+    public SceneComponent? MultiplayerBoostPyro;
 
     /// <summary>The beats between two pairs of fireworks.</summary>
     public float interval = 0.1f;
@@ -17,6 +20,7 @@ public sealed partial class GameplayEffectsTrigger
     public float boostSpawnZSpeed = 40, boostParticleSpawnDuration = 2;
 
     [NotCopied] SceneNodePool<ParticleEmitter> particlePool = null!;
+    [NotCopied] SceneNodePool<SceneComponent>? pyroFXpool;
     double boostStartedAtTime, lastBoostParticleSpawn;
     bool isInBoost;
 
@@ -43,7 +47,14 @@ public sealed partial class GameplayEffectsTrigger
             emitter.Stop();
     }
 
-    public void SpawnBoostParticle(Vector3 offset) => Spawn(Firework, player.walker.spline.GetSplineTransformWithXYOffset(offset));
+    public void SpawnBoostParticle(Vector3 offset)
+    {
+        var pose = player.walker.spline.GetSplineTransformWithXYOffset(offset);
+        if (pyroFXpool is null)
+            Spawn(Firework, pose);
+        else
+            SpawnPyro(pyroFXpool, pose);
+    }
 
     public void SpawnExplosionParticle(Vector3 world) => Spawn(Explosion, new(world, Quaternion.Identity));
 
@@ -66,6 +77,16 @@ public sealed partial class GameplayEffectsTrigger
     {
         particlePool = new() { variants = [.. ParticleBlueprints.Select(blueprint => blueprint.Template.Get<ParticleEmitter>()!)] };
         particlePool.Setup(container);
+        pyroFXpool = MultiplayerBoostPyro is null ? null : new() { variants = [MultiplayerBoostPyro] };
+        pyroFXpool?.Setup(container);
+    }
+
+    static void SpawnPyro(SceneNodePool<SceneComponent> pool, PositionAndOrientation pose)
+    {
+        var pyro = pool.GetOrCreateItem(0);
+        pyro.Node.SetLayerToThisAndChildren(LayerUtil.entityLayers[0]);
+        pose.ApplyTo(pyro.Node);
+        DelayedAction.time.Delay(PyroSeconds, () => pool.ReturnToPool(pyro));
     }
 
     void SpawnPair(float lead)

@@ -12,6 +12,11 @@ public sealed class PickupEffectTrigger : SceneComponent
     public ParticleEmitter[] PickupParticlesPlay = [];
 
     public ParticleEmitter[] PickupParticlesSetStartColor = [], PickupWrongParticlesPlay = [], PickupWrongParticlesSetStartColor = [];
+
+    /// <summary>Played in place of the coloured ones while <see cref="playNeutralPickupEffect"/> is set.</summary>
+    public ParticleEmitter[] NeutralParticlesPlay = [];
+    public bool playNeutralPickupEffect;
+
     public MaterialSwitcher[] PickupParticlesMaterials = [];
     public AnimationMachine? animator;
     public string animatorPickupTriggerName = "", animatorPickupWrongTriggerName = "";
@@ -22,6 +27,7 @@ public sealed class PickupEffectTrigger : SceneComponent
     public ShaderProperty[] ShipPickupColorMaterialName = [];
 
     Player player = null!;
+    int ANIMATOR_HASH_TRIGGER_PICKUP, ANIMATOR_HASH_TRIGGER_PICKUP_WRONG;
 
     /// <summary>Of the last coloured pickup that was hit.</summary>
     public Color pickupColor { get; private set; }
@@ -38,6 +44,7 @@ public sealed class PickupEffectTrigger : SceneComponent
     {
         if (Quovia.Pickup.IsPickup(pickup.entityType))
         {
+            playNeutralPickupEffect = false;
             foreach (var switcher in PickupParticlesMaterials)
                 switcher.SwitchMaterialRecursive(pickup.entityType, player.controlType);
             if (isGood)
@@ -55,12 +62,15 @@ public sealed class PickupEffectTrigger : SceneComponent
 
     public void ExplodeShip()
     {
-        animator?.SetTrigger(animatorPickupWrongTriggerName);
+        animator?.SetTrigger(ANIMATOR_HASH_TRIGGER_PICKUP_WRONG);
         Play(HitObstacleAudioSource);
         player.gameplayEffectsTrigger.SpawnExplosionParticle(player.pickupProbe.Node.Position);
         if (Player.Options.GetVibrationsEnabled())
             HapticsSender.SetVibration(CrashRumble, CrashRumbleSeconds);
     }
+
+    protected override void OnCreate() => (ANIMATOR_HASH_TRIGGER_PICKUP, ANIMATOR_HASH_TRIGGER_PICKUP_WRONG) =
+        (AnimationId.Of(animatorPickupTriggerName), AnimationId.Of(animatorPickupWrongTriggerName));
 
     static void Play(AudioItem? sound)
     {
@@ -75,11 +85,16 @@ public sealed class PickupEffectTrigger : SceneComponent
         if (pickup.pos.modeType == ModeType.Freefly)
             return;
 
-        animator?.SetTrigger(animatorPickupTriggerName);
+        animator?.SetTrigger(ANIMATOR_HASH_TRIGGER_PICKUP);
         int level = player.playerScore.ScoreTier.CurrentLevel;
         if (pickup.entityType == EntityType.PickupStrum)
         {
             player.gameplayEffectsTrigger.CompletedStrum(level);
+        }
+        else if (playNeutralPickupEffect)
+        {
+            foreach (var emitter in NeutralParticlesPlay)
+                emitter.Play();
         }
         else if (ShowsParticles)
         {
@@ -90,7 +105,7 @@ public sealed class PickupEffectTrigger : SceneComponent
 
     void DoPlayFailedEffect(Pickup pickup)
     {
-        animator?.SetTrigger(animatorPickupWrongTriggerName);
+        animator?.SetTrigger(ANIMATOR_HASH_TRIGGER_PICKUP_WRONG);
         if (!pickup.isOptional)
             Play(PickupWrongAudioSource);
         if (!ShowsParticles)

@@ -12,6 +12,8 @@ public sealed partial class Pickup
     [NotCopied] SceneComponent[] wakefulParts = [];
     int? activeLevel;
 
+    public PickupMeshGenerator? meshGenerator => Get<PickupMeshGenerator>();
+
     public bool isLevelUp { get; private set; }
 
     public bool isHibernated { get; private set; }

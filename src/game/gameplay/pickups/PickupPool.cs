@@ -5,7 +5,7 @@ public sealed class PickupPool : SceneNodePool<Pickup>
 {
     const int MinWarmupCount = 3;
 
-    Dictionary<EntityType, (int First, int Count)> variantsOfType = [];
+    Dictionary<EntityType, int> mapTypeToIndexInPool = [], numberOfVariationsOfType = [];
 
     /// <summary>A keyboard's player sees the icons of whichever pad they chose, where a template has those too.</summary>
     public static ControlType FilterControlType(ControlType controlType) => controlType != ControlType.Keyboard
@@ -15,8 +15,9 @@ public sealed class PickupPool : SceneNodePool<Pickup>
     public void Setup(IEnumerable<Pickup> pickups, SceneNode container)
     {
         variants = [.. pickups.OrderBy(template => template.entityType)];
-        variantsOfType = variants.Index().GroupBy(variant => variant.Item.entityType)
-            .ToDictionary(type => type.Key, type => (type.First().Index, type.Count()));
+        numberOfVariationsOfType = variants.CountBy(template => template.entityType).ToDictionary();
+        mapTypeToIndexInPool = variants.Index().DistinctBy(variant => variant.Item.entityType)
+            .ToDictionary(variant => variant.Item.entityType, variant => variant.Index);
         Setup(container);
     }
 
@@ -56,15 +57,16 @@ public sealed class PickupPool : SceneNodePool<Pickup>
             ?? Find(type, null, ControlType.None, ControlType.None));
     }
 
-    public Pickup? GetOrCreatePickup(EntityType type, float zeroToOneIndex) => variantsOfType.TryGetValue(type, out var range)
-        ? GetOrCreatePickup(range.First + int.Clamp((int)(range.Count * zeroToOneIndex), 0, range.Count - 1))
-        : null;
+    public Pickup? GetOrCreatePickup(EntityType type, float zeroToOneIndex) =>
+        numberOfVariationsOfType.TryGetValue(type, out int count)
+            ? GetOrCreatePickup(mapTypeToIndexInPool[type] + int.Clamp((int)(count * zeroToOneIndex), 0, count - 1))
+            : null;
 
     Pickup? Take(int? variant) => variant is { } id ? GetOrCreatePickup(id) : null;
 
     int? Find(EntityType type, ModeType? mode, ControlType all, ControlType any)
     {
-        var (first, count) = variantsOfType.GetValueOrDefault(type);
+        int first = mapTypeToIndexInPool.GetValueOrDefault(type), count = numberOfVariationsOfType.GetValueOrDefault(type);
         for (int i = first; i < first + count; i++)
         {
             var controls = variants[i].controlType;

@@ -5,6 +5,7 @@ public sealed partial class Player
     static readonly ShaderProperty tunnelRotation = "_TunnelRotation";
 
     readonly HashSet<Material> rotationMaterials = [];
+    readonly Dictionary<Material, Material> sharedMaterials = [];
 
     public Canvas? canvas;
     public PlayerHUD? playerHUD;
@@ -19,6 +20,16 @@ public sealed partial class Player
     public PickupEffectTrigger pickupEffects { get; private set; } = null!;
     public GameplayEffectsTrigger gameplayEffectsTrigger { get; private set; } = null!;
     public SplineGeometry splineGeometry { get; private set; } = null!;
+    public SplineGuideLineManager? splineGuideLineManager => field ??= Node.GetInChildren<SplineGuideLineManager>();
+
+    List<TrailDrawable> ZiredorBounceTrailRenderers =>
+        field ??= shipMount.ShipZiredor.Node.GetAllInChildren<TrailDrawable>(includeInactive: true);
+
+    /// <summary>This player's own copy of a material: the same one each time.</summary>
+    public Material GetSharedMaterial(Material source) =>
+        sharedMaterials.TryGetValue(source, out var copy) ? copy : sharedMaterials[source] = source.Copy();
+
+    public void HideShowZiredorBounceTrailRenderers(bool on) => ZiredorBounceTrailRenderers.ForEach(trail => trail.Enabled = on);
 
     /// <summary>The material will be told in every frame how far the tunnel is turned.</summary>
     public void RegisterMaterialForRotation(Material material) => rotationMaterials.Add(material);
@@ -70,7 +81,7 @@ public sealed partial class Player
         RegisterMaterialForRotation(splineGeometry.viduvururRipple.targetMaterial);
         RegisterMaterialForRotation(splineGeometry.StrumHoldsBuilder.material);
         RegisterMaterialForRotation(splineGeometry.StrumHoldsBuilder.failedMaterial);
-        Node.GetInChildren<SplineGuideLineManager>()?.Node.SetParent(levelSceneRoot.Node);
+        splineGuideLineManager?.Node.SetParent(levelSceneRoot.Node);
 
         (pickupEffects = Node.GetInChildren<PickupEffectTrigger>()!).Setup(this);
         (gameplayEffectsTrigger = Node.GetInChildren<GameplayEffectsTrigger>()!).Setup(this);

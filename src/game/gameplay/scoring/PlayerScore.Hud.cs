@@ -9,13 +9,13 @@ public sealed partial class PlayerScore
 {
     const int LongestGrade = 64;
 
-    string perfectWord = "", perfectStreakWord = "", greatWord = "", goodWord = "";
+    string perfect = "", perfectx = "", great = "", good = "";
 
     /// <summary>None until a run has set its HUD up.</summary>
     public PlayerHUD? playerHUD { get => field.IsAlive() ? field : null; set; }
 
     /// <summary>Looks the grades' words up in the selected language, so that a hit need not.</summary>
-    public void LookUpGradeWords() => (perfectWord, perfectStreakWord, greatWord, goodWord) =
+    public void LookUpGradeWords() => (perfect, perfectx, great, good) =
         (Strings.Get("game.perfect"), Strings.Get("game.perfectx"), Strings.Get("game.great"), Strings.Get("game.good"));
 
     public void UpdateHUD(HUDComponentFlag flags)
@@ -55,7 +55,7 @@ public sealed partial class PlayerScore
     void ShowPerfect()
     {
         Span<char> text = stackalloc char[LongestGrade];
-        text.TryWrite(CultureInfo.CurrentCulture, $"{perfectStreakWord}{perfectStreak}", out var length);
-        playerHUD?.DisplayMessage(perfectStreak == 1 ? perfectWord : text[..length]);
+        text.TryWrite(CultureInfo.CurrentCulture, $"{perfectx}{perfectStreak}", out var length);
+        playerHUD?.DisplayMessage(perfectStreak == 1 ? perfect : text[..length]);
     }
 }

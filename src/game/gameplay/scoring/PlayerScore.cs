@@ -79,12 +79,12 @@ public sealed partial class PlayerScore
         if (absDiff < TimingSetting.GreatWindow)
         {
             greatCount++;
-            playerHUD?.DisplayMessage(greatWord);
+            playerHUD?.DisplayMessage(great);
         }
         else if (absDiff < TimingSetting.GoodWindow)
         {
             goodCount++;
-            playerHUD?.DisplayMessage(goodWord);
+            playerHUD?.DisplayMessage(good);
         }
 
         return false;

@@ -9,8 +9,10 @@ public sealed class ShipMount : PVSceneComponent
     public required ParticleEmitter SnowParticlesMountain, SnowParticlesCity;
     public ParticleEmitter? MultiplayerLeader;
 
+    ShipVariant? currentShipVariant;
+
     /// <summary>Null until a run's first mode begins.</summary>
-    public ShipVariant? CurrentShip { get; private set; }
+    public ShipVariant? CurrentShip => currentShipVariant;
 
     public ShipVariant GetShipVariant(ShipType type) => type switch
     {
@@ -31,7 +33,7 @@ public sealed class ShipMount : PVSceneComponent
         target.TransformIn();
         if (CurrentShip is not null)
             target.ApplySettings(CurrentShip);
-        CurrentShip = target;
+        currentShipVariant = target;
     }
 
     public void OnStreakTierChange(int tierIndex, bool hasIncremented) =>

@@ -62,6 +62,10 @@ public sealed class ShipTimingIndicator : PVSceneComponent
         timer = new(this, OutSeconds, () => SetSpriteRendererVisible(false), useGameTime: true);
     }
 
+    public void OnEnterFreefly() => TriggerOut();
+
+    public void OnExitFreefly() => TriggerIn();
+
     /// <summary>Takes up a change of the player's option.</summary>
     public void Refresh()
     {
@@ -90,13 +94,11 @@ public sealed class ShipTimingIndicator : PVSceneComponent
         if (player.steering is not { } steering)
             return;
 
-        if (steering.modeType != lastModeType)
-        {
-            bool flightBeginsOrEnds = steering.modeType == ModeType.Freefly || lastModeType == ModeType.Freefly;
-            lastModeType = steering.modeType;
-            if (flightBeginsOrEnds)
-                Refresh();
-        }
+        if (steering.modeType == ModeType.Freefly)
+            OnEnterFreefly();
+        else if (lastModeType == ModeType.Freefly)
+            OnExitFreefly();
+        lastModeType = steering.modeType;
 
         float z = updateTimingOffsetPosition ? player.walker.pickupDistanceOffset : manualOffsetPosition.Z;
         Node.LocalPosition = steering.ShipLocalPosition + new Vector3(0, manualOffsetPosition.Y, z);

@@ -25,6 +25,8 @@ public sealed class Jump : SceneComponent
 
     public bool boostStartedWithinWindow => Math.Abs(player.pickupTime - player.steering.boost.boostStartedAtTime) < TimingSetting.OkWindow;
 
+    float jumpCurveLength => jumpCurve.EndTime;
+
     Player player => field ??= Get<Player>()!;
 
     public void ExecuteJump(double jumpTime)
@@ -50,7 +52,7 @@ public sealed class Jump : SceneComponent
         }
 
         float landing = 1 + (progress - 1) / int.Max(jumpDurationMultiplier, 1);
-        float y = landing < jumpCurve.EndTime ? jumpCurve.Evaluate(landing) * height : 0;
+        float y = landing < jumpCurveLength ? jumpCurve.Evaluate(landing) * height : 0;
         if (isJumping)
             Land(y);
         isJumping = false;

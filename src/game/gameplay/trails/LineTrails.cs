@@ -42,6 +42,8 @@ public sealed class LineTrails : SceneComponent
         Node.IsActive |= active;
     }
 
+    public void SetMaterial(Material mat) => trailObj.Material = mat;
+
     public void StartClean()
     {
         (emit, pointCount) = (true, 0);

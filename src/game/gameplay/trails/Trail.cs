@@ -20,6 +20,9 @@ public sealed class Trail : Drawable
     public Color[] colors = [];
 
     public float[] widths = [];
+
+    /// <summary>The material's colour, which each clean start puts back as it first was.</summary>
+    public ShaderProperty colorName = ShaderProperty.TintColor;
     public float maxAngle = 2, minVertexDistance = 0.1f, maxVertexDistance = 1;
     public int InterpolatedPoints;
 
@@ -30,6 +33,7 @@ public sealed class Trail : Drawable
     // Newest first; the first rides on the node.
     readonly Point[] points = new Point[Capacity];
     Vector3 dontEmitOnPosition;
+    Color? orgColor;
 
     public int pointCount { get; private set; }
 
@@ -46,6 +50,8 @@ public sealed class Trail : Drawable
 
     public void StartClean()
     {
+        if (Material is { } material && material.Has(colorName))
+            material.Set(colorName, orgColor ??= material.GetColor(colorName));
         (emit, pointCount) = (true, 0);
         OnLateFrame();
     }

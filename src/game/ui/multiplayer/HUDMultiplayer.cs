@@ -20,6 +20,12 @@ public sealed partial class HUDMultiplayer : HUDElement
     HUDElement InvertedFXHolder = null!;
     SceneNode multiplayerPickupHolder = null!;
 
+    public void Setup(int playerIndex, IReadOnlyList<Player> players)
+    {
+        players[playerIndex].shipMount.AddMultiplayerHud(Node);
+        Node.LocalScale = new(MountedScale);
+    }
+
     protected override void OnValidation(OperationResultHandler pResultHandler)
     {
         AssertNotNull(DoublePointsIcon, "2xPointIconBlueprint");

@@ -59,6 +59,15 @@ public abstract class AbstractPickupStates : PVSceneComponent
         levelUpTextRenderer?.Enabled = show;
     }
 
+    /// <summary>Shows the level anew, after its settings were changed.</summary>
+    public void OnEditorChanged() => SetLevel(level, force: true);
+
+    protected static void PlayParticles(params ReadOnlySpan<ParticleEmitter?> particleSystems)
+    {
+        foreach (var emitter in particleSystems)
+            emitter?.Play();
+    }
+
     protected static void Show(bool shown, params ReadOnlySpan<Drawable?> parts)
     {
         foreach (var part in parts)

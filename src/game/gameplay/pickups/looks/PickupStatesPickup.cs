@@ -16,6 +16,7 @@ public sealed class PickupStatesPickup : AbstractPickupStates
     public required Mesh baseMesh, baseMeshStarPower, baseMeshFailed;
     public MeshDrawable? addonMeshRenderer, levelGroundOutline;
     public Drawable? starFinalBaseGlowRenderer, symbolIcon, smallIcon;
+    public Drawable? baseMeshFakeAA, addonMeshFakeAA;
     public SpriteDrawable? levelPickupEffect;
     public ParticleEmitter? pickupEffectParticles, starPickupParticleSystem;
     public ParticleEmitter? starFinalPickupOuterParticleSystems, starFinalPickupInnerParticleSystems;
@@ -48,25 +49,20 @@ public sealed class PickupStatesPickup : AbstractPickupStates
 
     protected override void SetStateIdle()
     {
-        ShowBody(mode == StarPickupMode.Normal ? baseMesh : baseMeshStarPower);
+        UpdateBaseMeshStarMode();
         Show(level > 0, levelGroundOutline);
-        Show(mode == StarPickupMode.StarFinalPickup, starFinalBaseGlowRenderer);
         Stop(clears: false, pickupEffectParticles);
         StopStars(clears: false);
         if (mode == StarPickupMode.StarPickup)
-        {
-            starPickupParticleSystem?.Play();
-        }
+            PlayParticles(starPickupParticleSystem);
         else if (mode == StarPickupMode.StarFinalPickup)
-        {
-            starFinalPickupInnerParticleSystems?.Play();
-            starFinalPickupOuterParticleSystems?.Play();
-        }
+            PlayParticles(starFinalPickupInnerParticleSystems, starFinalPickupOuterParticleSystems);
     }
 
     protected override void SetStateActivate()
     {
         Show(false, baseMeshRenderer, levelGroundOutline, starFinalBaseGlowRenderer, symbolIcon, smallIcon, addonMeshRenderer);
+        Show(false, baseMeshFakeAA, addonMeshFakeAA);
         Show(level > 0, levelPickupEffect);
         pickupEffectParticles?.Play();
         StopStars(clears: false);
@@ -80,10 +76,16 @@ public sealed class PickupStatesPickup : AbstractPickupStates
         StopStars(clears: true);
     }
 
+    void UpdateBaseMeshStarMode()
+    {
+        ShowBody(mode == StarPickupMode.Normal ? baseMesh : baseMeshStarPower);
+        Show(mode == StarPickupMode.StarFinalPickup, starFinalBaseGlowRenderer);
+    }
+
     void ShowBody(Mesh mesh)
     {
         baseMeshRenderer.Mesh = mesh;
-        Show(true, baseMeshRenderer, symbolIcon, smallIcon, addonMeshRenderer);
+        Show(true, baseMeshRenderer, baseMeshFakeAA, symbolIcon, smallIcon, addonMeshRenderer, addonMeshFakeAA);
         Show(false, levelPickupEffect);
     }
 

@@ -1,0 +1,98 @@
+using Quovia.Content;
+using Quovia.Dev;
+
+namespace Quovia.Tests;
+
+public sealed class RideLookTests
+{
+    [Fact]
+    public void The_timing_indicator_shows_from_the_start_and_is_away_only_in_flight() => Isolated.OnStage((host, _) =>
+    {
+        var player = Start(host, settings => settings.SetDisplayTimingIndicator(true));
+        Assert.True(player.timingIndicator.isVisible);
+        foreach (bool flies in (bool[])[true, false])
+        {
+            Assert.True(host.RunUntil(() => player.steering.steerMode == SteerMode.Fly == flies, 130));
+            host.RunFor(1.5);
+            Assert.Equal(!flies, player.timingIndicator.isVisible);
+        }
+    });
+
+    [Fact]
+    public void A_form_that_appears_for_the_first_time_keeps_the_boost_and_the_level_earned() => Isolated.OnStage((host, _) =>
+    {
+        var mount = Start(host).shipMount;
+        mount.BoostValueChanged(0.75f, boostReady: true);
+        mount.OnStreakTierChange(2, hasIncremented: true);
+        mount.TransformInto(ShipMount.ShipType.Ziredor);
+        host.Step(2);
+
+        var worn = mount.ShipZiredor.streakSettings;
+        Assert.All([.. worn.BoostLevel3, .. worn.PickupStreakTier3], node => Assert.True(node.IsActiveInScene));
+        Assert.All([.. worn.PickupStreakTier1, mount.ShipList.Node], node => Assert.False(node.IsActiveInScene));
+    });
+
+    [Fact]
+    public void Parts_that_answer_a_held_button_stay_as_they_are_on_a_strum() => Isolated.OnStage((host, _) =>
+    {
+        var player = Start(host);
+        var (strum, note) = (Answering(EntityType.PickupStrum), Answering(EntityType.PickupLeft));
+        host.Input.Press(Key.LeftArrow);
+        host.Step(2);
+        Assert.Equal((false, true), (strum.isOpen, strum.Get<Drawable>()!.Enabled));
+        Assert.Equal((true, false), (note.isOpen, note.Get<Drawable>()!.Enabled));
+
+        Pickup Answering(EntityType type) =>
+            host.Stage.ActiveScene.Add(Node("Pickup", new Pickup { entityType = type, player = player },
+            new MeshDrawable(), new AnimationMachine(), new ToggleAnimatorTriggerOnButtonDown(),
+                new ToggleRendererOnButtonDown())).Get<Pickup>()!;
+    });
+
+    [Fact]
+    public void A_note_loses_its_star_goes_dark_when_missed_and_is_whole_again_when_next_spawned() =>
+        Isolated.OnStage((host, _) =>
+    {
+        var look = Notes.All().First().CopyNode().Get<PickupStatesPickup>()!;
+        look.Setup();
+        look.SetStarPickupMode(PickupStatesPickup.StarPickupMode.StarPickup);
+        Assert.Same(look.baseMeshStarPower, look.baseMeshRenderer.Mesh);
+        look.SetStarPickupMode(PickupStatesPickup.StarPickupMode.Normal);
+        Assert.Same(look.baseMesh, look.baseMeshRenderer.Mesh);
+        look.SetState(AbstractPickupStates.State.Failed);
+        Assert.Same(look.baseMeshFailed, look.baseMeshRenderer.Mesh);
+
+        look.SetState(AbstractPickupStates.State.Activate);
+        look.SetStarPickupMode(PickupStatesPickup.StarPickupMode.Normal);
+        Assert.False(look.baseMeshRenderer.Enabled);
+        look.Setup();
+        Assert.Equal((true, look.baseMesh), (look.baseMeshRenderer.Enabled, look.baseMeshRenderer.Mesh));
+    });
+
+    [Fact]
+    public void The_battle_hud_mounts_on_the_ship_and_a_pyro_replaces_the_fireworks_for_a_while() => Isolated.OnStage((host, _) =>
+    {
+        var player = Start(host);
+        var hud = host.Stage.ActiveScene.Add(BattleHud.Build()).Get<HUDMultiplayer>()!;
+        hud.Setup(0, [player]);
+        Assert.Equal((player.shipMount.Node, new Vector3(0.2f)), (hud.Node.Parent, hud.Node.LocalScale));
+
+        var effects = player.gameplayEffectsTrigger;
+        effects.MultiplayerBoostPyro = Node("Pyro", new Placement()).Get<Placement>();
+        effects.Setup(player);
+        effects.SpawnBoostParticle(Vector3.Zero);
+        host.RunFor(2.4);
+        Assert.NotNull(host.Stage.FindNode("Pyro"));
+        host.RunFor(0.2);
+        Assert.Null(host.Stage.FindNode("Pyro"));
+    });
+
+    static Player Start(HeadlessHost host, Action<GlobalSettings>? choose = null)
+    {
+        host.FrameRate = 30;
+        host.BootForRides();
+        choose?.Invoke(Player.Options);
+        var ride = host.StartRide(Ride.Levels[0], Difficulty.Easy);
+        host.RideTo(ride, 1);
+        return ride.Player;
+    }
+}

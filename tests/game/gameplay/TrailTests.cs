@@ -1,0 +1,71 @@
+namespace Quovia.Tests;
+
+public sealed class TrailTests : StageTest
+{
+    public TrailTests()
+    {
+        Host.FrameRate = 10;
+        GameTime.Instance.StartGameTime();
+    }
+
+    [Fact]
+    public void A_ribbon_waits_until_it_has_moved_keeps_a_lifetime_of_points_and_starts_clean()
+    {
+        var trail = Place(new Trail { Material = Materials.Additive(Color.Red) });
+        trail.StartClean();
+        Move(trail, step: 0.1f, frames: 4);
+        Assert.Equal(0, trail.pointCount);
+        Move(trail, step: 2, frames: 40);
+        Assert.InRange(trail.pointCount, 9, 12);
+
+        trail.Material!.Set(ShaderProperty.TintColor, Color.Blue);
+        trail.emit = false;
+        trail.StartClean();
+        Assert.Equal((0, Color.Red), (trail.pointCount, trail.Material.GetColor(ShaderProperty.TintColor)));
+    }
+
+    [Fact]
+    public void A_line_that_fades_stays_frozen_for_a_second_and_comes_back_fresh()
+    {
+        var line = new LineDrawable();
+        var trail = Place(Node("Line", line, new LineTrails { InterpolatedPoints = 2 })).Get<LineTrails>()!;
+        Move(trail, step: 2, frames: 10);
+        Assert.Equal(trail.Node.Position, line.Points[0]);
+
+        trail.Fade(false);
+        Move(trail, step: 2, frames: 8);
+        Assert.Equal((true, 20), (line.IsInPlay, line.Points[0].Z));
+        Host.Step(3);
+        Assert.False(trail.Node.IsActive);
+        trail.Fade(true);
+        Assert.Equal((true, 0), (trail.Node.IsActive, line.Points.Count));
+    }
+
+    [Fact]
+    public void A_streamer_grows_once_however_often_it_is_asked_and_shrinks_again()
+    {
+        var streamer = new TrailDrawable { StartWidth = 0.4f, EndWidth = 0.1f };
+        var changer = Place(Node("Streamer", streamer, new TrailRendererValueChanger())).Get<TrailRendererValueChanger>()!;
+        changer.Show(true, 0);
+        Host.Step(5);
+        changer.Show(true, 0.1f);
+        Host.Step();
+        Assert.Equal(0.24, streamer.StartWidth, 0.001);
+
+        Host.Step(5);
+        changer.Show(false, 0.4f);
+        Host.Step(2);
+        Near.Equal(new(0.2f, 0.05f, 0.5f), new(streamer.StartWidth, streamer.EndWidth, streamer.Tint.A));
+        Host.Step(3);
+        Assert.False(streamer.Emits);
+    }
+
+    void Move(SceneComponent trail, float step, int frames)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            trail.Node.Position += Vector3.Forward * step;
+            Host.Step();
+        }
+    }
+}
