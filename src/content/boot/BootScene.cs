@@ -9,6 +9,7 @@ static class BootScene
     {
         scene.Add(Node("Input", new UserInputContainer(), new HapticsSender()));
         var splash = scene.Add(Splash.Build());
-        scene.Add(Node("ApplicationRunner", new ApplicationRunner { splashAnimator = splash.Get<AnimationMachine>() }, new OverlayFader()));
+        scene.Add(Node(
+            "ApplicationRunner", new ApplicationRunner { splashAnimator = splash.Get<AnimationMachine>() }, new OverlayFader()));
     }
 }

@@ -12,7 +12,12 @@ public static class StringTables
     public static StringDatabase Load() => new()
     {
         languages = [.. Languages.Select(language =>
-            new StringDatabase.LanguageSetting { language = language, csv = PathOf(language), stringCollection = Read(language) })],
+            new StringDatabase.LanguageSetting
+            {
+                language = language,
+                csv = PathOf(language),
+                stringCollection = Read(language),
+            })],
     };
 
     static string PathOf(Language language) => Machine.AssetPath("strings", LanguageToLocale(language) + ".csv");

@@ -34,9 +34,10 @@ static class LevelScene
     [
         .. chart.StrumPattern.GetStrums(Difficulty.Hard)
             .Where(note => chart.GetModeInTime(note.time).mode.modeType == ModeType.Freefly)
-            .Select(ring => new FlyArea(DistanceAt(ring.time, track), circleY: 0, FlightRadius, FlightFloor, RingPlaces[ring.lane]))
+            .Select(ring => new FlyArea(DistanceAt(ring.time, track), 0, FlightRadius, FlightFloor, RingPlaces[ring.lane]))
             .OrderBy(area => area.z),
     ];
 
-    static float DistanceAt(double songTime, Spline track) => (track.StartPosition + (float)songTime * PlayerRig.Speed) % track.totalLength;
+    static float DistanceAt(double songTime, Spline track) =>
+        (track.StartPosition + (float)songTime * PlayerRig.Speed) % track.totalLength;
 }

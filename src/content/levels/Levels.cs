@@ -26,7 +26,14 @@ public static class Levels
         highscoreTablePrefix = song.IsFirstRide ? 0 : 10 * (song.World + 1) + song.Order,
         playerAssetReference = RideModules.PlayerKey,
         MusicDefinition = SongRecords.Of(song),
-        Modes = new ModesInTimeSerializerTylJson().Load(JSONNode.CreateFromString(File.ReadAllText(Machine.AssetPath(song.ChartPath)))),
-        sceneDefinition = new() { sceneRefence = scene, sceneName = scene.Key, worldIndex = song.World, Zones = Worlds.Zones(song.World, song.Order) },
+        Modes = new ModesInTimeSerializerTylJson().Load(
+            JSONNode.CreateFromString(File.ReadAllText(Machine.AssetPath(song.ChartPath)))),
+        sceneDefinition = new()
+        {
+            sceneRefence = scene,
+            sceneName = scene.Key,
+            worldIndex = song.World,
+            Zones = Worlds.Zones(song.World, song.Order),
+        },
     };
 }

@@ -45,7 +45,8 @@ public sealed class PoolTests : StageTest
         List<string> calls = [];
         int count = 0;
         var pool = new Pool();
-        pool.AddBlueprint("x", "key", (item, _) => calls.Add("+" + item), item => calls.Add("-" + item), name => name + ++count, 2);
+        pool.AddBlueprint(
+            "x", "key", (item, _) => calls.Add("+" + item), item => calls.Add("-" + item), name => name + ++count, 2);
 
         Assert.Equal("x2", pool.GetOrCreate<string>("key"));
         Assert.Equal(["+x1", "+x2", "-x1", "-x2", "+x2"], calls);

@@ -33,7 +33,8 @@ public sealed class TextTests : StageTest
         var dice = new Dice(7);
         for (int round = 0; round < 2000; round++)
         {
-            string damaged = string.Concat(Table.Select(letter => dice.Chance(0.1f) ? dice.Pick<char>([.. "\",\n\r-1\0"]) : letter));
+            string damaged = string.Concat(
+                Table.Select(letter => dice.Chance(0.1f) ? dice.Pick<char>([.. "\",\n\r-1\0"]) : letter));
             Assert.All(StringCollection.ParseCSV(new StringReader(damaged), 1, null), entry => Assert.NotEqual(-1, entry.used));
         }
     }
@@ -43,11 +44,13 @@ public sealed class TextTests : StageTest
     {
         GameContent.Register(AssetCatalog.Current);
         var texts = AssetCatalog.Current.BuiltIn<StringDatabase>(nameof(StringDatabase))!;
-        var ids = texts.languages.Single(setting => setting.language == Language.English).stringCollection.Select(entry => entry.id);
+        var ids = texts.languages.Single(setting => setting.language == Language.English)
+            .stringCollection.Select(entry => entry.id);
 
         Logged.AssertNoProblems();
         Assert.Distinct(ids);
-        Assert.Equal(15, texts.languages.DistinctBy(setting => texts.GetFirstMatch("menu.language.name", setting.language)).Count());
+        Assert.Equal(
+            15, texts.languages.DistinctBy(setting => texts.GetFirstMatch("menu.language.name", setting.language)).Count());
         Assert.All(texts.languages, setting => Assert.DoesNotContain(ids, id => texts.GetFirstMatch(id, setting.language) == ""));
     }
 
@@ -64,7 +67,8 @@ public sealed class TextTests : StageTest
         selectedLanguage = Language.Turkish;
 
         Assert.Equal((1, "0,5"), (announcements, $"{0.5}"));
-        Assert.Equal("<t:0.5>", new ChevronTokenParser().CreateTokens("<t:0.5>").OfType<ChevronNumberDataToken>().Single().GenerateString());
+        Assert.Equal("<t:0.5>",
+            new ChevronTokenParser().CreateTokens("<t:0.5>").OfType<ChevronNumberDataToken>().Single().GenerateString());
     });
 
     [Theory]
@@ -79,7 +83,8 @@ public sealed class TextTests : StageTest
     [InlineData("<a:true><a:untrue><a:b:<c>", "<a:True>|<a:False>|<a:b:<c>")]
     [InlineData("1 > 0 <no way> <", "1 |>| 0 |<|no way|>| |<")]
     public void A_story_splits_into_text_and_commands_and_a_stray_bracket_is_text(string story, string expected) =>
-        Assert.Equal(expected, string.Join('|', new ChevronTokenParser().CreateTokens(story).Select(token => token.GenerateString())));
+        Assert.Equal(
+            expected, string.Join('|', new ChevronTokenParser().CreateTokens(story).Select(token => token.GenerateString())));
 
     [Fact]
     public void The_typewriter_obeys_its_commands()

@@ -96,7 +96,8 @@ public sealed class TimingTests : StageTest
         });
         tweens.Solo("solo");
 
-        foreach (var (time, expected, finished) in new[] { (0f, 0f, 0), (1, 2.5f, 0), (2.25f, 10, 0), (3, 10, 0), (3.25f, 10, 1) })
+        foreach (var (time, expected, finished) in
+            new[] { (0f, 0f, 0), (1, 2.5f, 0), (2.25f, 10, 0), (3, 10, 0), (3.25f, 10, 1) })
         {
             now = time;
             tweens.Update();

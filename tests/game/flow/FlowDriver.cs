@@ -37,7 +37,8 @@ static class FlowDriver
 
         public void OpenOptionsOver(ApplicationState state)
         {
-            ApplicationRunner.current.ChangeState(new StateOptionsMenu(Session, Player.Options.Clone(), 0, animateIn: false, state));
+            ApplicationRunner.current.ChangeState(
+                new StateOptionsMenu(Session, Player.Options.Clone(), 0, animateIn: false, state));
             host.Reach<StateOptionsMenu>();
         }
     }

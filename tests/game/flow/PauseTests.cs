@@ -73,7 +73,8 @@ public sealed class PauseTests
     public void A_message_from_the_platform_waits_for_the_main_menu() => Isolated.OnStage((host, log) =>
     {
         var nobodyListens = new Uri("http://127.0.0.1:1");
-        Platform.Connect(new LocalPlatformService(new(Machine.Current.DataFolder, "Ann") { IsLockstep = true, ProbeAddress = nobodyListens }));
+        Platform.Connect(
+            new LocalPlatformService(new(Machine.Current.DataFolder, "Ann") { IsLockstep = true, ProbeAddress = nobodyListens }));
         var ride = host.StartShortRide();
         bool? isOnline = null;
 

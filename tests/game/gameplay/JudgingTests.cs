@@ -21,7 +21,8 @@ public sealed class JudgingTests
         host.RideTo(ride, 6);
 
         var score = ride.Score;
-        Assert.Equal((perfect, great, good, hits), (score.perfectCount, score.greatCount, score.goodCount, score.TotalGoodEvents));
+        Assert.Equal(
+            (perfect, great, good, hits), (score.perfectCount, score.greatCount, score.goodCount, score.TotalGoodEvents));
         Assert.Equal(hits, score.Percent);
         Assert.False(GameSession.current!.devAutoPilot);
     });
@@ -94,7 +95,8 @@ public sealed class JudgingTests
     [Fact]
     public void A_section_without_a_spawn_mode_is_ridden_through() => Isolated.OnStage((host, log) =>
     {
-        var level = host.BootWith(Chart(24, [Note(4), Note(12), Note(21)], (0, ModeType.List), (8, ModeType.Bounce), (16, ModeType.List)));
+        var level = host.BootWith(
+            Chart(24, [Note(4), Note(12), Note(21)], (0, ModeType.List), (8, ModeType.Bounce), (16, ModeType.List)));
         var records = AssetCatalog.Current.Get<LevelModule>(Content.ModuleKeys.Level).database;
         records.attributes = [.. records.attributes.Where(record => record is not SpawnMode { modeType: ModeType.Bounce })];
 

@@ -58,7 +58,8 @@ public sealed class ChartTests : StageTest
     [Fact]
     public void Each_note_and_beat_is_generated_once_and_a_boundary_belongs_to_the_later_section()
     {
-        List<Strum> notes = [Note(3), Note(3, EntityType.PickupRight), Note(3, EntityType.PickupUp), Note(8), Note(8, EntityType.PickupUp)];
+        List<Strum> notes =
+            [Note(3), Note(3, EntityType.PickupRight), Note(3, EntityType.PickupUp), Note(8), Note(8, EntityType.PickupUp)];
 
         List<TrackEntity> first = Generate(from: 0), second = Generate(from: 8);
 
@@ -74,7 +75,8 @@ public sealed class ChartTests : StageTest
             var reached = new GenerationTimeData();
             List<TrackEntity> generated = [];
             for (int frame = 0; frame < 60; frame++)
-                generated.AddRange(generator.GenerateIfNeeded(ref reached, now: frame / 3, 0.5f, notes, yOffset: 0, songStartAtTime: 0));
+                generated.AddRange(
+                    generator.GenerateIfNeeded(ref reached, now: frame / 3, 0.5f, notes, yOffset: 0, songStartAtTime: 0));
             return generated;
         }
 
@@ -86,7 +88,8 @@ public sealed class ChartTests : StageTest
         new() { levelId = "level", Modes = chart, MusicDefinition = Song, sceneDefinition = new() };
 
     static LevelDefinition Reloaded(LevelDefinition level) =>
-        LevelDefinitionSerializer.LoadLevelDefinition(JSONNode.CreateFromString($"{LevelDefinitionSerializer.Save(level)}"), _ => Song);
+        LevelDefinitionSerializer.LoadLevelDefinition(
+            JSONNode.CreateFromString($"{LevelDefinitionSerializer.Save(level)}"), _ => Song);
 
     static CustomLevelManager OpenStore() => new CustomLevelManager().Tuned(store => Assert.Empty(store.Initialize()));
 }

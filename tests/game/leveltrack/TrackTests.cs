@@ -9,7 +9,8 @@ public sealed class TrackTests : StageTest
     // Straight along z, and back by a wide loop.
     readonly Spline track = new Spline
     {
-        pos = [new(0, 0, 0), new(0, 0, Straight / 3), new(0, 0, Straight * 2 / 3), new(0, 0, Straight), new(600, 0, 1500), new(600, 0, -600)],
+        pos = [new(0, 0, 0), new(0, 0, Straight / 3), new(0, 0, Straight * 2 / 3), new(0, 0, Straight), new(600, 0, 1500),
+            new(600, 0, -600)],
         rot = [Quaternion.Identity, Quaternion.Identity],
     }.Tuned(spline => spline.CalculateLengths());
 
@@ -23,7 +24,8 @@ public sealed class TrackTests : StageTest
     {
         var mesh = new MeshBuilder().Quad(new(-0.5f, 0, 0), new(-0.5f, 0, 1), new(0.5f, 0, 1), new(0.5f, 0, 0)).Build();
         var road = Builder(new RoadMeshBuilder { spline = track, walker = Pace, template = mesh, material = Plain });
-        var chart = Chart(30, [Note(5), Note(11), Note(12), Note(20)], (0, ModeType.List), (10, ModeType.Bounce), (15, ModeType.List));
+        var chart = Chart(
+            30, [Note(5), Note(11), Note(12), Note(20)], (0, ModeType.List), (10, ModeType.Bounce), (15, ModeType.List));
 
         road.CreateRoad(Level(chart), Difficulty.Hard);
 
@@ -60,7 +62,8 @@ public sealed class TrackTests : StageTest
 
     static T Builder<T>(T builder) where T : TrackMeshBuilder => SceneNode.Create("Builder").Add(builder);
 
-    static LevelDefinition Level(ModesInTimeContainer chart) => new() { Modes = chart, MusicDefinition = new() { manualBpm = 120 } };
+    static LevelDefinition Level(ModesInTimeContainer chart) =>
+        new() { Modes = chart, MusicDefinition = new() { manualBpm = 120 } };
 
     static Mesh MeshOf(SceneComponent part) => part.Get<MeshDrawable>()!.Mesh!;
 

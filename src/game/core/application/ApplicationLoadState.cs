@@ -1,6 +1,8 @@
 namespace Velquarin.Applications;
 
-/// <summary>Shows the loading screen while a chain of steps runs, and then changes to a state that was prepared beforehand.</summary>
+/// <summary>
+/// Shows the loading screen while a chain of steps runs, and then changes to a state that was prepared beforehand.
+/// </summary>
 public class ApplicationLoadState(ViewGameLoading? loadingView) : ApplicationState
 {
     ChainReaction? chainreaction;

@@ -19,7 +19,8 @@ public sealed class ApplicationRunner : ApplicationStateMachine
     AnimationMachine? Splash => splashAnimator.IsAlive() && splashAnimator.Node.IsActiveInScene ? splashAnimator : null;
 
     /// <summary>Leaves the pace to the display.</summary>
-    public static void SetQuestSettings() => (FrameClock.TargetRate, Machine.Current.Window.VSyncCount) = (FrameClock.DisplayRate, 0);
+    public static void SetQuestSettings() =>
+        (FrameClock.TargetRate, Machine.Current.Window.VSyncCount) = (FrameClock.DisplayRate, 0);
 
     public void DestroySplash() => Splash?.Node.Destroy();
 

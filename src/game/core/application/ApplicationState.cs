@@ -1,6 +1,8 @@
 namespace Velquarin.Applications;
 
-/// <summary>A screen or mode of the game. A state never calls another: it builds the next one and hands it to the machine.</summary>
+/// <summary>
+/// A screen or mode of the game. A state never calls another: it builds the next one and hands it to the machine.
+/// </summary>
 public class ApplicationState
 {
     /// <summary>Asks for the next state. The machine sets it on every state that it is given.</summary>
@@ -8,7 +10,9 @@ public class ApplicationState
 
     public bool hasBeenPreloaded;
 
-    /// <summary>Loads what the state needs, over as many frames as that takes. It runs before every <see cref="Begin"/>.</summary>
+    /// <summary>
+    /// Loads what the state needs, over as many frames as that takes. It runs before every <see cref="Begin"/>.
+    /// </summary>
     public virtual IEnumerable<Wait> PreloadRoutine() => [];
 
     public virtual void Begin() { }

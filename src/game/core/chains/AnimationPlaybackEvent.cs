@@ -1,7 +1,8 @@
 namespace Velquarin.ChainReactions;
 
 /// <summary>Plays an animation clip forward or backward on the chain's clock.</summary>
-public sealed class AnimationPlaybackEvent(ClipPlayer component, string pClipName, AnimationPlaybackEvent.Direction pDirection, bool pFromStart)
+public sealed class AnimationPlaybackEvent(
+    ClipPlayer component, string pClipName, AnimationPlaybackEvent.Direction pDirection, bool pFromStart)
     : IChainReactionEvent
 {
     public enum Direction { Forward, Backward }

@@ -3,7 +3,8 @@ using System.Collections;
 namespace Velquarin.ChainReactions;
 
 /// <summary>Steps through a sequence, one yielded value a frame, descending at once into any sequence that it yields.</summary>
-public sealed class EnumeratorChainReactionEvent(IEnumerator pEnumerator, Action<object>? enumarableCurrentChanged) : IChainReactionEvent
+public sealed class EnumeratorChainReactionEvent(IEnumerator pEnumerator, Action<object>? enumarableCurrentChanged)
+    : IChainReactionEvent
 {
     readonly Stack<IEnumerator> stack = new([pEnumerator]);
 

@@ -6,7 +6,9 @@ public interface ITimeProvider
     float Now();
 }
 
-/// <summary>One step of a chain reaction. It is begun, then updated and tested each frame, and ended once the test passes.</summary>
+/// <summary>
+/// One step of a chain reaction. It is begun, then updated and tested each frame, and ended once the test passes.
+/// </summary>
 public interface IChainReactionEvent
 {
     ITimeProvider timeProvider { get; set; }

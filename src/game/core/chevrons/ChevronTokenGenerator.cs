@@ -38,7 +38,8 @@ public readonly partial record struct ChevronTokenGenerator(string tokenName)
         ResolveMatchGroup(match.Groups, "variablename", out string name);
         if (!ResolveMatchGroup(match.Groups, "variablevalue", out string value))
             output = new ChevronStringDataToken(name, ChevronStringDataToken.NoValue);
-        else if (numberFilter.IsMatch(value) && float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out float number))
+        else if (numberFilter.IsMatch(value)
+            && float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out float number))
             output = new ChevronNumberDataToken(name, number);
         else if (booleanFilter.IsMatch(value))
             output = new ChevronBoolDataToken(name, value == "true");

@@ -11,5 +11,6 @@ public static class BoolArrayExtensions
         return boolArray.Index().Aggregate(0, (bits, flag) => flag.Item ? bits | 1 << flag.Index : bits);
     }
 
-    public static bool[] ToBoolArray(this int intValue) => [.. Enumerable.Range(0, Bits).Select(bit => (intValue >> bit & 1) != 0)];
+    public static bool[] ToBoolArray(this int intValue) =>
+        [.. Enumerable.Range(0, Bits).Select(bit => (intValue >> bit & 1) != 0)];
 }

@@ -30,7 +30,9 @@ public static class Globalizer
 
     public static event Action<Language>? OnChangeLanguage;
 
-    /// <summary>Also decides how shown numbers are formatted, so ids, keys and files must ask for the invariant culture.</summary>
+    /// <summary>
+    /// Also decides how shown numbers are formatted, so ids, keys and files must ask for the invariant culture.
+    /// </summary>
     public static Language selectedLanguage
     {
         get => _selectedLanguage;

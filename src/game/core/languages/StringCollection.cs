@@ -4,7 +4,8 @@ using System.Globalization;
 namespace Velquarin.StoryTellers;
 
 /// <summary>The texts of one language, and the reader of the comma-separated table they are kept in.</summary>
-public sealed class StringCollection(string pName, IEnumerable<StringCollectionEntry> pEntries) : IEnumerable<StringCollectionEntry>
+public sealed class StringCollection(string pName, IEnumerable<StringCollectionEntry> pEntries)
+    : IEnumerable<StringCollectionEntry>
 {
     public const char QUOTATION = '"', QUOTATION_ESCAPED = '"', COMMA = ',';
 
@@ -56,8 +57,11 @@ public sealed class StringCollection(string pName, IEnumerable<StringCollectionE
         }
     }
 
-    /// <summary>Reads up to the next comma outside quotes; <paramref name="pOutIterator"/> is where the next field starts.</summary>
-    public static T GetNextCSVField<T>(string pSrc, int pStartIndex, out int pOutIterator, int pCollumnID, Func<string, T> converter)
+    /// <summary>
+    /// Reads up to the next comma outside quotes; <paramref name="pOutIterator"/> is where the next field starts.
+    /// </summary>
+    public static T GetNextCSVField<T>(
+        string pSrc, int pStartIndex, out int pOutIterator, int pCollumnID, Func<string, T> converter)
     {
         int end = pStartIndex;
         for (bool quoted = false; end < pSrc.Length && (quoted || pSrc[end] != COMMA); end++)

@@ -1,6 +1,8 @@
 namespace Velquarin;
 
-/// <summary>Wraps a value into the range from a minimum up to, but not including, a maximum. An empty range changes nothing.</summary>
+/// <summary>
+/// Wraps a value into the range from a minimum up to, but not including, a maximum. An empty range changes nothing.
+/// </summary>
 public static class NumberWrapExtensions
 {
     public static T Wrap<T>(this T value, T minValue, T maxValue) where T : INumber<T>

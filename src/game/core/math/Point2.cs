@@ -9,7 +9,8 @@ public record struct Point2(int X, int Y)
     public readonly float sqrMagnitude => X * X + Y * Y;
     public readonly float magnitude => float.Sqrt(sqrMagnitude);
 
-    public static Point2 Wrap(Point2 point, Point2 min, Point2 max) => new(point.X.Wrap(min.X, max.X), point.Y.Wrap(min.Y, max.Y));
+    public static Point2 Wrap(Point2 point, Point2 min, Point2 max) =>
+        new(point.X.Wrap(min.X, max.X), point.Y.Wrap(min.Y, max.Y));
 
     public static Point2 operator +(Point2 a, Point2 b) => new(a.X + b.X, a.Y + b.Y);
     public static Point2 operator -(Point2 a, Point2 b) => new(a.X - b.X, a.Y - b.Y);

@@ -13,5 +13,6 @@ public sealed class ModuleAssetReferences : AssetRecord
     public required AssetReference progressionModuleAssetReference;
     public required AudioMixerDatabase audioMixerDatabase;
 
-    public static ModuleAssetReferences Instance => AssetCatalog.Current.BuiltIn<ModuleAssetReferences>(nameof(ModuleAssetReferences))!;
+    public static ModuleAssetReferences Instance =>
+        AssetCatalog.Current.BuiltIn<ModuleAssetReferences>(nameof(ModuleAssetReferences))!;
 }

@@ -15,7 +15,8 @@ public static class ModuleLoader
                 Log.Error("-> Pelk made me do this... <-", moduleAssetReference);
         });
 
-    public static LoadHandle LoadSceneRootAsync<T>(AssetReference sceneAssetReference, Action<T>? onComplete) where T : SceneRoot =>
+    public static LoadHandle LoadSceneRootAsync<T>(AssetReference sceneAssetReference, Action<T>? onComplete)
+        where T : SceneRoot =>
         AssetCatalog.Current.LoadScene(sceneAssetReference).WhenDone(load =>
         {
             if (!TryFindSceneRoot(load.Result, out T? root))
@@ -38,7 +39,9 @@ public static class ModuleLoader
 
     public static bool IsDoneAsyncLoading(List<LoadHandle> handles) => handles.TrueForAll(static handle => handle.IsDone);
 
-    /// <summary>A step of a frame routine that waits for all of the loads, and takes no frame when they are done already.</summary>
+    /// <summary>
+    /// A step of a frame routine that waits for all of the loads, and takes no frame when they are done already.
+    /// </summary>
     public static Wait WaitFor(params IEnumerable<LoadHandle> loads) => Wait.For(Poll([.. loads]));
 
     /// <summary>A step of a frame routine that loads whichever scenes of these modules are missing.</summary>

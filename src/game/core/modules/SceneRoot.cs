@@ -1,6 +1,8 @@
 namespace Velquarin.Applications;
 
-/// <summary>The component at the top of a module's or a level's scene, through which states reach the scene and unload it.</summary>
+/// <summary>
+/// The component at the top of a module's or a level's scene, through which states reach the scene and unload it.
+/// </summary>
 public class SceneRoot : PVSceneComponent
 {
     public bool isMirroringSceneName = true;

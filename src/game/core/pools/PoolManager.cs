@@ -1,6 +1,8 @@
 namespace Velquarin.Quovia;
 
-/// <summary>Keeps a ring of copies of each scenery tile, reusing the oldest, and switches off those the camera has left behind.</summary>
+/// <summary>
+/// Keeps a ring of copies of each scenery tile, reusing the oldest, and switches off those the camera has left behind.
+/// </summary>
 public sealed class PoolManager : SceneComponent
 {
     const float BehindCamera = 25;

@@ -68,5 +68,6 @@ public sealed class ProceduralPool : IDisposable
 
     [DoesNotReturn]
     public static void Error(string formattedMessage, params string?[] formattedMessageParams) =>
-        throw new InvalidOperationException(string.Format(CultureInfo.InvariantCulture, formattedMessage, formattedMessageParams));
+        throw new InvalidOperationException(
+            string.Format(CultureInfo.InvariantCulture, formattedMessage, formattedMessageParams));
 }

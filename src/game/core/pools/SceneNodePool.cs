@@ -79,7 +79,8 @@ public class SceneNodePool<T> where T : SceneComponent
 
     public void PoolInactiveObjects() => PoolObjectsMatchingPredicate(static item => !item.Node.IsActive);
 
-    public void PoolDeadParticleSystems() => PoolObjectsMatchingPredicate(static item => item is ParticleEmitter { HasLife: false });
+    public void PoolDeadParticleSystems() =>
+        PoolObjectsMatchingPredicate(static item => item is ParticleEmitter { HasLife: false });
 
     public void PoolObjectsMatchingPredicate(Predicate<T> predicate)
     {

@@ -21,7 +21,8 @@ public static class CameraExtensions
         {
             var (near, far) = (camera.NearClip, camera.FarClip);
             float depth = point.Z * (far - near);
-            return camera.ViewportToWorld(point with { Z = camera.IsOrthographic ? (depth + near + far) / 2 : 2 * far * near / (far + near - depth) });
+            return camera.ViewportToWorld(
+                point with { Z = camera.IsOrthographic ? (depth + near + far) / 2 : 2 * far * near / (far + near - depth) });
         }
     }
 }

@@ -5,7 +5,8 @@ namespace Velquarin.InCommon;
 /// <summary>Helpers for finding and copying components.</summary>
 public static class ComponentExtensions
 {
-    const BindingFlags OwnMembers = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    const BindingFlags OwnMembers =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     public static T? GetComponentInParents<T>(this SceneComponent pSelf) where T : class => pSelf.Node.GetInParents<T>();
 
@@ -22,7 +23,8 @@ public static class ComponentExtensions
             {
                 property.SetValue(comp, property.GetValue(other));
             }
-            catch (Exception error) when (error is TargetInvocationException or TargetParameterCountException or ArgumentException)
+            catch (Exception error)
+                when (error is TargetInvocationException or TargetParameterCountException or ArgumentException)
             {
                 // A property that cannot be read or refuses the value keeps its own.
             }

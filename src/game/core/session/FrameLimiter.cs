@@ -1,6 +1,8 @@
 namespace Velquarin.Quovia;
 
-/// <summary>Slows the game down by sleeping a whole frame's length in every frame, to show how it plays on a slow machine.</summary>
+/// <summary>
+/// Slows the game down by sleeping a whole frame's length in every frame, to show how it plays on a slow machine.
+/// </summary>
 public sealed class FrameLimiter : SceneComponent
 {
     /// <summary>0 or less is no limit.</summary>

@@ -1,6 +1,8 @@
 namespace Velquarin.Signals;
 
-/// <summary>Base of components that react to one signal, optionally a little later. A new signal hurries the waiting reaction.</summary>
+/// <summary>
+/// Base of components that react to one signal, optionally a little later. A new signal hurries the waiting reaction.
+/// </summary>
 public abstract class SignalReciever<T> : PVSceneComponent where T : SignalObject
 {
     protected readonly EasyAnimate ea = new();

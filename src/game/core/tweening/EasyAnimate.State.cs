@@ -14,7 +14,9 @@ public sealed partial class EasyAnimate
         void Complete();
     }
 
-    /// <summary>Carries a value from a start to an end, and lands exactly on the end. Without a setter it is a plain timeout.</summary>
+    /// <summary>
+    /// Carries a value from a start to an end, and lands exactly on the end. Without a setter it is a plain timeout.
+    /// </summary>
     public struct State<T> : IState
     {
         public delegate T EAInterpolate(T pFrom, T pTo, float pQuota);

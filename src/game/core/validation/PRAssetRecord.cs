@@ -1,6 +1,8 @@
 namespace Velquarin.ProgrammableResource;
 
-/// <summary>An asset record that can check its own authored values. The running game does not ask it to; tools and tests do.</summary>
+/// <summary>
+/// An asset record that can check its own authored values. The running game does not ask it to; tools and tests do.
+/// </summary>
 public abstract class PRAssetRecord : AssetRecord
 {
     OperationResultHandler? external_handler;
@@ -16,7 +18,9 @@ public abstract class PRAssetRecord : AssetRecord
         external_handler = null;
     }
 
-    /// <summary>Lets a record offer actions to an editor: it calls <paramref name="button"/> with a label and learns of a press.</summary>
+    /// <summary>
+    /// Lets a record offer actions to an editor: it calls <paramref name="button"/> with a label and learns of a press.
+    /// </summary>
     public virtual void DrawCustomEditor(Predicate<string> button) { }
 
     protected virtual void OnValidation(OperationResultHandler pHandler) { }
@@ -29,7 +33,8 @@ public abstract class PRAssetRecord : AssetRecord
     }
 
     public bool AssertNotNull<T>(T? pObject, string pFieldName) =>
-        Check(OperationResultMessage.Field<T>(pObject is SceneObject live ? live.IsAlive() : pObject is not null, pFieldName, this));
+        Check(OperationResultMessage.Field<T>(
+            pObject is SceneObject live ? live.IsAlive() : pObject is not null, pFieldName, this));
 
     public bool AssertTrue(bool b, string testName) =>
         Check(new(b, b ? $"Assert success! {testName}" : $"Assert failed: {testName}", this));

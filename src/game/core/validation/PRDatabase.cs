@@ -16,5 +16,6 @@ public sealed class PRDatabase
 
     public T? GetFirstAttribute<T>(Func<T, bool> predicate) where T : PRAssetRecord => GetAll<T>().Find(predicate);
 
-    public T? GetFirstAttribute<T>(string pString) where T : PRAssetRecord => GetFirstAttribute<T>(record => record.Name == pString);
+    public T? GetFirstAttribute<T>(string pString) where T : PRAssetRecord =>
+        GetFirstAttribute<T>(record => record.Name == pString);
 }

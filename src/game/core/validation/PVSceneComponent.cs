@@ -16,7 +16,8 @@ public abstract partial class PVSceneComponent : SceneComponent
 
     OperationResultHandler? _resultHandler;
 
-    public virtual void Validate(OperationResultHandler? pHandler) => OnValidation(_resultHandler = pHandler ?? _defaultResultHandler);
+    public virtual void Validate(OperationResultHandler? pHandler) =>
+        OnValidation(_resultHandler = pHandler ?? _defaultResultHandler);
 
     protected sealed override void OnCreate()
     {

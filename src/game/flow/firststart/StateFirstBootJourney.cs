@@ -1,6 +1,8 @@
 namespace Velquarin.Quovia;
 
-/// <summary>The first ride. It starts a run on the journey's own level, and hands the player the controls one at a time.</summary>
+/// <summary>
+/// The first ride. It starts a run on the journey's own level, and hands the player the controls one at a time.
+/// </summary>
 public sealed class StateFirstBootJourney(GameSession session) : StateMenuModuleBase(session)
 {
     // Seconds into the ride.
@@ -21,7 +23,8 @@ public sealed class StateFirstBootJourney(GameSession session) : StateMenuModule
         OverlayFader.FadeToBlack(0);
         yield return Wait.For(base.PreloadRoutine());
         yield return ModuleLoader.WaitFor(
-            ModuleLoader.LoadModuleAsync<FBJModule>(ModuleAssetReferences.Instance.fbjModuleAssetReference, it => FBJModule = it));
+            ModuleLoader.LoadModuleAsync<FBJModule>(
+                ModuleAssetReferences.Instance.fbjModuleAssetReference, it => FBJModule = it));
     }
 
     public override void Update()

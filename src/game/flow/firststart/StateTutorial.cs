@@ -110,7 +110,8 @@ public sealed class StateTutorial(GameSession session, ApplicationState previous
     {
         PlayMenuConfirmSound();
         if (subState is SubState.Pickups1 or SubState.Strums1)
-            ChangeState(new StateTutorial(gameSession, previousState, subState == SubState.Pickups1 ? SubState.Strums1 : SubState.Turns1));
+            ChangeState(new StateTutorial(
+                gameSession, previousState, subState == SubState.Pickups1 ? SubState.Strums1 : SubState.Turns1));
         else if (subState == SubState.Turns1)
             Finish();
         else
@@ -123,5 +124,6 @@ public sealed class StateTutorial(GameSession session, ApplicationState previous
         Finish();
     }
 
-    void Finish() => ChangeState(previousState is StateFirstBootJourneyPre ? new StateFirstBootJourney(gameSession) : previousState);
+    void Finish() =>
+        ChangeState(previousState is StateFirstBootJourneyPre ? new StateFirstBootJourney(gameSession) : previousState);
 }

@@ -5,7 +5,8 @@ namespace Velquarin.Modules.MenuModules;
 
 public sealed partial class MenuSceneRoot
 {
-    public HighScoreManager highscoreManager => field ??= this.GetOrAddComponent<HighScoreManager>().Tuned(it => it.menuSceneRoot = this);
+    public HighScoreManager highscoreManager =>
+        field ??= this.GetOrAddComponent<HighScoreManager>().Tuned(it => it.menuSceneRoot = this);
 
     static GameSystem gameSystem => ApplicationSession.current.gameSystem;
 

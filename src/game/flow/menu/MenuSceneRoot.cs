@@ -1,6 +1,8 @@
 namespace Velquarin.Modules.MenuModules;
 
-/// <summary>The top of the menu scene, through which the states reach every screen, the menu's camera and the two hands.</summary>
+/// <summary>
+/// The top of the menu scene, through which the states reach every screen, the menu's camera and the two hands.
+/// </summary>
 public sealed partial class MenuSceneRoot : SceneRoot
 {
     readonly List<View> allViews = [];
@@ -34,7 +36,9 @@ public sealed partial class MenuSceneRoot : SceneRoot
 
     public bool XrRigActive { set => xrRig.IsActive = value; }
 
-    /// <summary>The camera draws over the run, instead of a picture of its own, while that is paused or shows the hands.</summary>
+    /// <summary>
+    /// The camera draws over the run, instead of a picture of its own, while that is paused or shows the hands.
+    /// </summary>
     public void EnableMenuCamera(bool enable)
     {
         bool keepsHands = !enable && ApplicationSession.OnlineUserData.settings.GetShowControllers();

@@ -1,6 +1,8 @@
 namespace Velquarin.Quovia;
 
-/// <summary>The main menu. It also saves whatever has changed since the last save, and passes invitations on to song selection.</summary>
+/// <summary>
+/// The main menu. It also saves whatever has changed since the last save, and passes invitations on to song selection.
+/// </summary>
 public sealed class StateMainMenu(GameSession session, bool showLogoInTransition) : StateMenuModuleBase(session)
 {
     /// <summary>The backdrop that belongs to no world.</summary>
@@ -33,7 +35,8 @@ public sealed class StateMainMenu(GameSession session, bool showLogoInTransition
         if (gameSession.isInFirstBoot)
             FinishFirstJourney();
         ShowScreen();
-        gameSystem.CheckOnlineStatus(isOnline => isSelectSongStateForced |= isOnline && QuestFriends.IsRunningOnInvite, isVerbose: true);
+        gameSystem.CheckOnlineStatus(
+            isOnline => isSelectSongStateForced |= isOnline && QuestFriends.IsRunningOnInvite, isVerbose: true);
     }
 
     public override void Update()
@@ -73,7 +76,8 @@ public sealed class StateMainMenu(GameSession session, bool showLogoInTransition
     {
         var rows = viewStartMenu.listStart.Get<UIListContent>()!;
         rows.RemapSignalObjects(menuModule.database);
-        menuButtons = viewStartMenu.listStart.Populate(rows.Content, View.PopulateButton, UIItemData.OnSubmitRelay, null, null, useNavigation: true);
+        menuButtons = viewStartMenu.listStart.Populate(
+            rows.Content, View.PopulateButton, UIItemData.OnSubmitRelay, null, null, useNavigation: true);
         menuButtons.ElementAtOrDefault(selectedButtonIndex)?.Select();
     }
 

@@ -26,7 +26,8 @@ public abstract class StateMenuModuleBase(GameSession session) : ApplicationStat
         yield return ModuleLoader.WaitFor(
             ModuleLoader.LoadModuleAsync<MenuModule>(references.menuModuleAssetReference, it => menuModule = it),
             ModuleLoader.LoadModuleAsync<LevelModule>(references.levelModuleAssetReference, it => levelModule = it),
-            ModuleLoader.LoadModuleAsync<ProgressionModule>(references.progressionModuleAssetReference, it => progressionModule = it));
+            ModuleLoader.LoadModuleAsync<ProgressionModule>(
+                references.progressionModuleAssetReference, it => progressionModule = it));
         yield return Wait.For(LoadSounds());
 
         progressionModule.Initialize();
@@ -76,7 +77,8 @@ public abstract class StateMenuModuleBase(GameSession session) : ApplicationStat
 
     protected static DioramaSceneRoot? GetDioramaSceneRoot(int sceneIndex) => DioramaSceneCollection.Get(sceneIndex);
 
-    protected static void ShowDioramaSubScene(int subSceneIndex) => DioramaSceneCollection.currentDioramaSceneRoot?.ShowDiorama(subSceneIndex);
+    protected static void ShowDioramaSubScene(int subSceneIndex) =>
+        DioramaSceneCollection.currentDioramaSceneRoot?.ShowDiorama(subSceneIndex);
 
     protected void ShowDioramaScene(int sceneIndex, int subSceneIndex)
     {
@@ -84,5 +86,6 @@ public abstract class StateMenuModuleBase(GameSession session) : ApplicationStat
         menuSceneRoot.menuCamera.BackgroundColor = Atmosphere.Active.FogColor;
     }
 
-    protected void MapSignal(string signal, Action<SignalObject> handler) => signalMapper.MapSignal(signal, handler, SignalObject.DEFAULT_GROUP);
+    protected void MapSignal(string signal, Action<SignalObject> handler) =>
+        signalMapper.MapSignal(signal, handler, SignalObject.DEFAULT_GROUP);
 }

@@ -5,7 +5,8 @@ namespace Velquarin.Quovia;
 
 /// <summary>The list of languages. A choice is applied and stored at once, apart from the other options.</summary>
 /// <param name="ForceChoice">There is no way back: the player must choose.</param>
-public sealed partial class StateLanguageSelect(GameSession session, bool ForceChoice, Action? OnChangedLanguage, Action? OnCancel)
+public sealed partial class StateLanguageSelect(
+    GameSession session, bool ForceChoice, Action? OnChangedLanguage, Action? OnCancel)
     : StateMenuModuleBase(session)
 {
     const double CancelDelay = 0.5;
@@ -29,8 +30,10 @@ public sealed partial class StateLanguageSelect(GameSession session, bool ForceC
         Screen.buttonBack.Node.IsActive = !ForceChoice;
         Screen.TransitionIn();
 
-        List<Language> languages = [.. Enum.GetValues<Language>().Except([Language.None]).OrderBy(Enum.GetName, StringComparer.Ordinal)];
-        var rows = Screen.list.Populate(languages.ConvertAll(RowFor), View.PopulateButton, UIItemData.OnSubmitRelay, null, null, useNavigation: true);
+        List<Language> languages =
+            [.. Enum.GetValues<Language>().Except([Language.None]).OrderBy(Enum.GetName, StringComparer.Ordinal)];
+        var rows = Screen.list.Populate(
+            languages.ConvertAll(RowFor), View.PopulateButton, UIItemData.OnSubmitRelay, null, null, useNavigation: true);
         Screen.OutInstantly(Screen.list, left: false);
         Screen.In(Screen.list, left: false, 0);
         rows[int.Max(languages.IndexOf(selectedLanguage), 0)].Select();
@@ -53,7 +56,8 @@ public sealed partial class StateLanguageSelect(GameSession session, bool ForceC
 
     UIItemData RowFor(Language language) => new()
     {
-        label = $"{ApplicationSession.current.GetString("menu.language.name", language)} - {InsertSpaceBeforeCapitalLetterInWord($"{language}")}",
+        label = ApplicationSession.current.GetString("menu.language.name", language)
+            + " - " + InsertSpaceBeforeCapitalLetterInWord($"{language}"),
         submit = () => OnSelectLanguage(language),
     };
 

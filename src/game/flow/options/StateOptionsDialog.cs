@@ -1,6 +1,8 @@
 namespace Velquarin.Quovia;
 
-/// <summary>What the options' dialogs share: a cancel goes back to the screen that asked, and the opening press cannot answer.</summary>
+/// <summary>
+/// What the options' dialogs share: a cancel goes back to the screen that asked, and the opening press cannot answer.
+/// </summary>
 public abstract class StateOptionsDialog : StateModalDialog
 {
     readonly int disableInputUntilFrame = FrameClock.FrameCount + 1;

@@ -30,7 +30,8 @@ public sealed partial class StateOptionsGraphics
 
     List<SettingsButton> CreateContentList()
     {
-        ratesBySize = Window.Resolutions.Append(Window.Resolution).Distinct().ToLookup(SizeOf, resolution => resolution.RefreshRate);
+        ratesBySize = Window.Resolutions.Append(Window.Resolution).Distinct()
+            .ToLookup(SizeOf, resolution => resolution.RefreshRate);
         var sizes = ratesBySize.Select(rates => rates.Key).Order().ToArray();
         exclusiveRows.Clear();
         return
@@ -49,23 +50,24 @@ public sealed partial class StateOptionsGraphics
 
     static string RateText(int rate) => $"{rate}Hz";
 
-    SettingsButton Choice<T>(string label, string textId, Func<T[]> choices, Func<T, string> show, Predicate<T> isPending, Action<T> choose) => new()
-    {
-        label = label,
-        stringId = TextIds + textId,
-        blueprint = viewSettingsMenu.list.toggleButtonMultipleBlueprint,
-        modelListenerFunc = (widget, _) =>
+    SettingsButton Choice<T>(
+        string label, string textId, Func<T[]> choices, Func<T, string> show, Predicate<T> isPending, Action<T> choose) => new()
         {
-            ((UIButtonToggleMultiple)widget).SetData([.. choices().Select(show)]);
-            widget.model.SetDouble(Array.FindIndex(choices(), isPending));
-            widget.model.OnDoubleUpdate += index =>
+            label = label,
+            stringId = TextIds + textId,
+            blueprint = viewSettingsMenu.list.toggleButtonMultipleBlueprint,
+            modelListenerFunc = (widget, _) =>
             {
-                if (index >= 0 && index < choices().Length)
-                    choose(choices()[(int)index]);
-                ValueChangedByUser();
-            };
-        },
-    };
+                ((UIButtonToggleMultiple)widget).SetData([.. choices().Select(show)]);
+                widget.model.SetDouble(Array.FindIndex(choices(), isPending));
+                widget.model.OnDoubleUpdate += index =>
+                {
+                    if (index >= 0 && index < choices().Length)
+                        choose(choices()[(int)index]);
+                    ValueChangedByUser();
+                };
+            },
+        };
 
     SettingsButton VSyncRow() => new()
     {

@@ -11,7 +11,8 @@ public sealed partial class StateOptionsGraphics(
 {
     readonly record struct DisplayChoices(WindowMode fullscreenMode, int frameLimit, Resolution resolution, bool vsync)
     {
-        public static DisplayChoices Current => new(Window.Mode, FrameClock.TargetRate, Window.Resolution, Window.VSyncCount == 1);
+        public static DisplayChoices Current =>
+            new(Window.Mode, FrameClock.TargetRate, Window.Resolution, Window.VSyncCount == 1);
     }
 
     const double InputDelay = 0.1;

@@ -9,7 +9,9 @@ public sealed partial class StateOptionsMenu
     public static int GetClosestNumberDivisible(int number, int dividedBy) =>
         dividedBy * (int)double.Round((double)number / dividedBy, MidpointRounding.AwayFromZero);
 
-    /// <summary>Gives the volume that a slider stands for, or else moves it to its nearest notch, which raises its event again.</summary>
+    /// <summary>
+    /// Gives the volume that a slider stands for, or else moves it to its nearest notch, which raises its event again.
+    /// </summary>
     static bool TryReadVolume(Slider slider, float value, out float volume)
     {
         int notch = GetClosestNumberDivisible((int)value, SLIDER_SNAP_VALUE);

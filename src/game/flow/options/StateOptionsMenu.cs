@@ -119,7 +119,8 @@ public sealed partial class StateOptionsMenu(
 
     void OnControls() => Open(new StateOptionsInputMenu(pendingSettings, backState: this));
 
-    void OnDisplay() => Open(new StateOptionsGraphics(gameSession, pendingSettings, inDelay: 0, animateIn: true, onEndState: this));
+    void OnDisplay() =>
+        Open(new StateOptionsGraphics(gameSession, pendingSettings, inDelay: 0, animateIn: true, onEndState: this));
 
     void OnCalibration()
     {

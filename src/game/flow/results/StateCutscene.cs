@@ -1,7 +1,10 @@
 namespace Velquarin.Quovia;
 
-/// <summary>Plays a story film: the intro, a world's film, or the ending with the credits. Its caller says what follows.</summary>
-public sealed class StateCutscene(GameSession session, int worldId, int cutsceneId, Func<ApplicationState> nextState, bool showCredits)
+/// <summary>
+/// Plays a story film: the intro, a world's film, or the ending with the credits. Its caller says what follows.
+/// </summary>
+public sealed class StateCutscene(
+    GameSession session, int worldId, int cutsceneId, Func<ApplicationState> nextState, bool showCredits)
     : StateMenuModuleBase(session)
 {
     const int BeforeAllWorlds = -1;
@@ -26,11 +29,14 @@ public sealed class StateCutscene(GameSession session, int worldId, int cutscene
         yield return ModuleLoader.WaitFor(ModuleLoader.LoadModuleAsync<CutsceneModule>(
             ModuleAssetReferences.Instance.cutsceneModuleAssetReference, it => cutsceneModule = it));
 
-        fmvDefinition = cutsceneModule.database.GetFirstAttribute<FMVDefinition>(films => films.Language == Globalizer.selectedLanguage)
+        fmvDefinition =
+            cutsceneModule.database.GetFirstAttribute<FMVDefinition>(films => films.Language == Globalizer.selectedLanguage)
             ?? cutsceneModule.database.GetFirstAttribute<FMVDefinition>()!;
 
-        if (!cutsceneRoot.IsAlive() && !ModuleLoader.TryFindSceneRoot(Stage.Current.FindScene(cutsceneModule.cutsceneScene), out cutsceneRoot))
-            yield return ModuleLoader.LoadSceneRootAsync<FMVCutsceneRoot>(cutsceneModule.cutsceneScene, root => cutsceneRoot = root);
+        if (!cutsceneRoot.IsAlive()
+            && !ModuleLoader.TryFindSceneRoot(Stage.Current.FindScene(cutsceneModule.cutsceneScene), out cutsceneRoot))
+            yield return ModuleLoader.LoadSceneRootAsync<FMVCutsceneRoot>(
+                cutsceneModule.cutsceneScene, root => cutsceneRoot = root);
         cutsceneModule.SetLoadedCutscene(cutsceneRoot!);
     }
 
@@ -44,7 +50,8 @@ public sealed class StateCutscene(GameSession session, int worldId, int cutscene
         if (showCredits || cutsceneId >= films.Length - 1)
             cutsceneRoot!.SetupCutscene(films[^1], subtitlesEnabled: false, showCredits: true);
         else
-            cutsceneRoot!.SetupCutscene(worldId < 0 ? fmvDefinition.intro : films[int.Max(cutsceneId, 0)], Record.settings.SubtitlesEnabled, showCredits: false);
+            cutsceneRoot!.SetupCutscene(worldId < 0 ? fmvDefinition.intro : films[int.Max(cutsceneId, 0)],
+                Record.settings.SubtitlesEnabled, showCredits: false);
         cutsceneRoot.StartCutscene(GotoNextState, cutsceneModule);
 
         menuSceneRoot.ShowHands();

@@ -24,7 +24,8 @@ public sealed partial class StateGameResult
     {
         string board = Highscores.GetHighscoreId(session.levelDefinition!, session.player!.playerGameSession.Difficulty);
         QuestFriends.InviteFriendsAutomatic(
-            session, Highscores.GetCachedHighscore(HighScoreType.Global, board), score, isOnlyInvitingPassedFriends: true, onDone);
+            session, Highscores.GetCachedHighscore(HighScoreType.Global, board), score,
+            isOnlyInvitingPassedFriends: true, onDone);
     }
 
     void BeginLeaderboards()

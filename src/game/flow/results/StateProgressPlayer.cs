@@ -1,7 +1,10 @@
 namespace Velquarin.Quovia;
 
-/// <summary>Books a finished run into the player's record and saves it, then goes on to a newly earned film or to the results.</summary>
-public sealed class StateProgressPlayer(GameSession session, StateGame stateGame, LevelSceneRoot levelSceneRoot) : StateMenuModuleBase(session)
+/// <summary>
+/// Books a finished run into the player's record and saves it, then goes on to a newly earned film or to the results.
+/// </summary>
+public sealed class StateProgressPlayer(GameSession session, StateGame stateGame, LevelSceneRoot levelSceneRoot)
+    : StateMenuModuleBase(session)
 {
     LevelScores scoreThisRound = null!;
     bool showCutscene;
@@ -14,7 +17,8 @@ public sealed class StateProgressPlayer(GameSession session, StateGame stateGame
     public override void Begin()
     {
         base.Begin();
-        showCutscene = ProgressPlayer(gameSession.player!, Level.songPackage == SongPackage.Campaign, stateGame.EntityDatabase.Score);
+        showCutscene = ProgressPlayer(
+            gameSession.player!, Level.songPackage == SongPackage.Campaign, stateGame.EntityDatabase.Score);
         ChangeState(new StateSave(Record, GoToCutsceneOrResultScreen));
     }
 
@@ -56,6 +60,7 @@ public sealed class StateProgressPlayer(GameSession session, StateGame stateGame
     {
         bool didCompleteFullGame = showCutscene && cutsceneId == progressionModule.lastCutsceneId;
         var results = new StateGameResult(gameSession, levelSceneRoot, stateGame, scoreThisRound, didCompleteFullGame);
-        ChangeState(showCutscene ? new StateCutscene(gameSession, worldId, cutsceneId, () => results, showCredits: false) : results);
+        ChangeState(
+            showCutscene ? new StateCutscene(gameSession, worldId, cutsceneId, () => results, showCredits: false) : results);
     }
 }

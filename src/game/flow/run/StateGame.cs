@@ -51,7 +51,8 @@ public sealed partial class StateGame(GameSession gameSession) : ApplicationStat
         {
             GotoGamePause();
         }
-        else if (!gameSession.isInFirstBoot && musicHandler.PlaybackTime > ControllerGrace && !gameSession.player!.input.IsConnected)
+        else if (!gameSession.isInFirstBoot && musicHandler.PlaybackTime > ControllerGrace
+            && !gameSession.player!.input.IsConnected)
         {
             Log.Info($"'{gameSession.player.MultiplayerName}' has no controllers!");
             GotoGamePause();

@@ -45,7 +45,8 @@ public sealed class StateGameEnd(Player player, GameSession gameSession, LevelSc
 
         CleanupGame();
         var mainMenu = new StateMainMenu(gameSession, showLogoInTransition: true);
-        ChangeState(ApplicationSession.OnlineUserData.hasPlayedFirstBoot ? mainMenu : StateCutscene.Intro(gameSession, () => mainMenu));
+        ChangeState(
+            ApplicationSession.OnlineUserData.hasPlayedFirstBoot ? mainMenu : StateCutscene.Intro(gameSession, () => mainMenu));
     }
 
     void CleanupGame()

@@ -1,7 +1,8 @@
 namespace Velquarin.Quovia;
 
 /// <summary>The pause menu, over the frozen run. The options return into the same object.</summary>
-public sealed class StateGamePause(StateGame stateGame, LevelSceneRoot levelSceneRoot, GameSession session) : StateMenuModuleBase(session)
+public sealed class StateGamePause(StateGame stateGame, LevelSceneRoot levelSceneRoot, GameSession session)
+    : StateMenuModuleBase(session)
 {
     // Long enough for the press that opened the menu, and any note presses still on their way, to pass.
     const double InputDelay = 0.2;
@@ -144,7 +145,8 @@ public sealed class StateGamePause(StateGame stateGame, LevelSceneRoot levelScen
     void OnSelectOptions()
     {
         if (TryChoose(closesMenu: false))
-            ChangeState(new StateOptionsMenu(gameSession, Record.settings.Clone(), OptionsInDelay, animateIn: false, onEndState: this));
+            ChangeState(
+                new StateOptionsMenu(gameSession, Record.settings.Clone(), OptionsInDelay, animateIn: false, onEndState: this));
     }
 
     void OnGotoResult()

@@ -15,9 +15,12 @@ static class LeaderboardExport
         {
             string[] lines =
             [
-                $"{Quoted(BuildData.Instance.brandType)},{Highscores.GetHighscoreId(level, difficulty)},{Quoted(level.Name)},{difficulty},{result}",
+                $"{Quoted(BuildData.Instance.brandType)},{Highscores.GetHighscoreId(level, difficulty)},"
+                    + $"{Quoted(level.Name)},{difficulty},{result}",
                 "Rank,Percentage,Score,Name,OnlineUserID",
-                .. result == HighScoreManager.ServerResult.Success ? entries.Where(entry => entry.rank <= Ranks).Select(Line) : [],
+                .. result == HighScoreManager.ServerResult.Success
+                    ? entries.Where(entry => entry.rank <= Ranks).Select(Line)
+                    : [],
             ];
             onText(string.Join('\n', lines) + '\n');
         });
@@ -25,7 +28,9 @@ static class LeaderboardExport
     internal static string Line(HighScoreEntry entry) =>
         Invariant($"{entry.rank},{entry.percentage},{entry.score},{Quoted(entry.name)},{Quoted(entry.onlineUserId)}");
 
-    /// <summary>Players choose their own names: one must not end its field or its line, nor read as a spreadsheet's formula.</summary>
+    /// <summary>
+    /// Players choose their own names: one must not end its field or its line, nor read as a spreadsheet's formula.
+    /// </summary>
     static string Quoted(string text)
     {
         string guard = text is ['=' or '+' or '-' or '@' or '\t', ..] ? "'" : "";

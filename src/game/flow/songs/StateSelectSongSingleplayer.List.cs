@@ -64,7 +64,8 @@ public sealed partial class StateSelectSongSingleplayer
     {
         var item = row.Get<SongMenuItem>()!;
         var best = Record.GetLevelScore(level.levelId, Run.Difficulty);
-        bool isCleared = Progression.GetLevelProgress(level.sceneDefinition.worldIndex, level.levelId, Record.worldProgression) > 0;
+        bool isCleared =
+            Progression.GetLevelProgress(level.sceneDefinition.worldIndex, level.levelId, Record.worldProgression) > 0;
         bool canPlay = level.CanPlayLevelInSingleplayer(out var lockReason, Progression, Record.worldProgression);
         string title = level.MusicDefinition.SongName;
 

@@ -1,7 +1,10 @@
 namespace Velquarin.Quovia;
 
-/// <summary>Song selection: the player picks a level and a difficulty, hears its preview and sees its backdrop and leaderboard.</summary>
-public sealed partial class StateSelectSongSingleplayer(GameSession session, float inDelay, bool animateIn, bool fromLeft, bool fadeIn)
+/// <summary>
+/// Song selection: the player picks a level and a difficulty, hears its preview and sees its backdrop and leaderboard.
+/// </summary>
+public sealed partial class StateSelectSongSingleplayer(
+    GameSession session, float inDelay, bool animateIn, bool fromLeft, bool fadeIn)
     : StateMenuModuleBase(session)
 {
     const string CursorKey = "songSelectSPSelectedButtonIndex";

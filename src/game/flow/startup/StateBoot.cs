@@ -1,6 +1,8 @@
 namespace Velquarin.Quovia;
 
-/// <summary>The first state. Given a state to start in, it skips the splash and goes there as soon as the game has loaded.</summary>
+/// <summary>
+/// The first state. Given a state to start in, it skips the splash and goes there as soon as the game has loaded.
+/// </summary>
 public sealed class StateBoot(ApplicationState? nextStateOnlyInEditor = null) : ApplicationState
 {
     public override void Begin() =>

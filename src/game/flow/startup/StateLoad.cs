@@ -1,6 +1,8 @@
 namespace Velquarin.Quovia;
 
-/// <summary>Loads the level catalogue and the player's record, and sends the player to the menu or on their first journey.</summary>
+/// <summary>
+/// Loads the level catalogue and the player's record, and sends the player to the menu or on their first journey.
+/// </summary>
 public sealed class StateLoad(GameSession? session, ApplicationState? nextStateOverride) : ApplicationState
 {
     GameSession gameSession = null!;

@@ -1,6 +1,8 @@
 namespace Velquarin.Quovia;
 
-/// <summary>Saves the player's record and then lets its caller go on. When that fails, the player tries again or goes on unsaved.</summary>
+/// <summary>
+/// Saves the player's record and then lets its caller go on. When that fails, the player tries again or goes on unsaved.
+/// </summary>
 public sealed class StateSave(UserData dataToSave, Action? onSavingDone) : StateWithMenuScene
 {
     ViewSaveFailed View => menuSceneRoot.viewSaveFailed;

@@ -9,7 +9,8 @@ public abstract class StateWithMenuScene : ApplicationState
     {
         MenuModule menuModule = null!;
         yield return ModuleLoader.WaitFor(
-            ModuleLoader.LoadModuleAsync<MenuModule>(ModuleAssetReferences.Instance.menuModuleAssetReference, it => menuModule = it));
+            ModuleLoader.LoadModuleAsync<MenuModule>(
+                ModuleAssetReferences.Instance.menuModuleAssetReference, it => menuModule = it));
         yield return ModuleLoader.WaitForScenesOf(menuModule);
         menuSceneRoot = menuModule.GetSceneRoot<MenuSceneRoot>()!;
     }

@@ -21,7 +21,8 @@ public sealed partial class GameplayEffectsTrigger : SceneComponent
     {
         this.player = player;
         SetupPools(player.levelSceneRoot.Node);
-        landEffectMaterials = [.. LandEffects.SelectMany(effect => effect.Node.GetAllInChildren<MeshDrawable>(includeInactive: true))
+        landEffectMaterials = [.. LandEffects
+            .SelectMany(effect => effect.Node.GetAllInChildren<MeshDrawable>(includeInactive: true))
             .Select(drawable => drawable.OwnMaterial)];
         HoldStrum(false);
         Reset();
@@ -58,6 +59,7 @@ public sealed partial class GameplayEffectsTrigger : SceneComponent
         foreach (var material in landEffectMaterials)
             material.Set(ShaderProperty.TintColor, color.WithAlpha(material.GetColor(ShaderProperty.TintColor).A));
         foreach (var effect in LandEffects)
-            effect.PlayEffectAtPosition(position, level, materialsDatabase.GetMaterial(player.controlType, (EntityType)pickupColor));
+            effect.PlayEffectAtPosition(
+                position, level, materialsDatabase.GetMaterial(player.controlType, (EntityType)pickupColor));
     }
 }

@@ -16,7 +16,8 @@ public sealed partial class LevelSceneRoot
             (player == 0 ? FreeflyObjects : FreeflyObjects.Copy(Node)).SetLayerToThisAndChildren(LayerUtil.entityLayers[player]);
 
         freeflyObjectsOnSpline =
-            [.. FreeflyObjects.Children.Select(obstacle => (Wrapped(spline.GetClosestZPositionToWorld(obstacle.Position)), obstacle))];
+            [.. FreeflyObjects.Children
+                .Select(obstacle => (Wrapped(spline.GetClosestZPositionToWorld(obstacle.Position)), obstacle))];
     }
 
     public void HideAllFreeflyObjects()

@@ -109,7 +109,8 @@ public sealed partial class LevelSceneRoot : SceneRoot
     {
         Instance = this;
         AssertNotNull(spline, nameof(spline));
-        AssertNotNull(transitionHub = Node.GetInChildren<TransitionHub>() ?? Stage.Current.Find<TransitionHub>()!, nameof(transitionHub));
+        AssertNotNull(
+            transitionHub = Node.GetInChildren<TransitionHub>() ?? Stage.Current.Find<TransitionHub>()!, nameof(transitionHub));
         AssertNotNull(splineGeometryCollection, nameof(splineGeometryCollection));
         AssertNotNull(sky ??= Stage.Current.Find<QuoviaSky>()!, nameof(sky));
         startListeners = Node.GetAllInChildren<StartListener>(includeInactive: true);

@@ -40,7 +40,8 @@ public sealed partial class Pickup
             Icon.Node.LocalScale = new(iconScale);
         }
 
-        HoldSprite?.Sprite = spriteSupplier is not null && spriteSupplier.TryGetSprite(ControlType.Stadia, out var hold) ? hold : null;
+        HoldSprite?.Sprite =
+            spriteSupplier is not null && spriteSupplier.TryGetSprite(ControlType.Stadia, out var hold) ? hold : null;
     }
 
     /// <summary>A strum's hint fades as the player gets the hang of its kind, and is back after a miss.</summary>

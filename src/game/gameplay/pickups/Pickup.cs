@@ -1,6 +1,8 @@
 namespace Velquarin.Quovia;
 
-/// <summary>One thing on the track, taken from the pool to show a track entity. It places itself, and sounds on its beat.</summary>
+/// <summary>
+/// One thing on the track, taken from the pool to show a track entity. It places itself, and sounds on its beat.
+/// </summary>
 public sealed partial class Pickup : PVSceneComponent
 {
     /// <summary>The degrees around the tunnel at which each lane lies.</summary>
@@ -48,7 +50,9 @@ public sealed partial class Pickup : PVSceneComponent
     public static bool IsPickupable(EntityType t) => IsPickup(t) || IsStrumType(t);
 
     public static int ConvertToColorIndex(EntityType t) =>
-        IsLanePickup(t) ? (int)t : t == EntityType.PickupAir ? 0 : throw new ArgumentException("type must be of a color, it was: " + t);
+        IsLanePickup(t) ? (int)t
+        : t == EntityType.PickupAir ? 0
+        : throw new ArgumentException("type must be of a color, it was: " + t);
 
     public bool IsMatchingTimeAndIsPickupable(double time) => Time == time && IsPickupable(entityType);
 
@@ -62,7 +66,8 @@ public sealed partial class Pickup : PVSceneComponent
 
     public void UpdatePosition(Player player, float verticalOffset, double currentTime, float speed, int playerCurrentLane)
     {
-        if (!HasPlayedAudio && player.steering.modeType != ModeType.Freefly && Time <= currentTime + MappedPickupTiming.PickupSoundPrePlayTime)
+        if (!HasPlayedAudio && player.steering.modeType != ModeType.Freefly
+            && Time <= currentTime + MappedPickupTiming.PickupSoundPrePlayTime)
             SoundOnTheBeat(Time - currentTime, playerCurrentLane);
 
         float ahead = (float)(Time - currentTime + Player.Options.VideoLatency) * speed;

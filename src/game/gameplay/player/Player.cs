@@ -1,6 +1,8 @@
 namespace Velquarin.Quovia;
 
-/// <summary>The hub of one player's run, at the top of their template: it wires the run's parts together and gives them their clocks.</summary>
+/// <summary>
+/// The hub of one player's run, at the top of their template: it wires the run's parts together and gives them their clocks.
+/// </summary>
 public sealed partial class Player : PVSceneComponent
 {
     /// <summary>After this many strums of a kind, its hint is no longer shown.</summary>

@@ -32,7 +32,9 @@ public sealed class GameSession
     public PlayerSetting? player { get; private set; }
 
     public PlayerSetting CreatePlayer() =>
-        player = player is null ? new() : throw new InvalidOperationException("Trying to create new player when we already have one.");
+        player = player is null
+            ? new()
+            : throw new InvalidOperationException("Trying to create new player when we already have one.");
 
     public void ClearPlayer()
     {

@@ -1,6 +1,8 @@
 namespace Velquarin.Quovia;
 
-/// <summary>The run's own clock, which starts with the music and stops for a pause. It times looks; judging reads the song clock.</summary>
+/// <summary>
+/// The run's own clock, which starts with the music and stops for a pause. It times looks; judging reads the song clock.
+/// </summary>
 public sealed class GameTime : SceneComponent
 {
     const float DefaultSecondsPerBeat = 60f / 124;
@@ -21,7 +23,8 @@ public sealed class GameTime : SceneComponent
     public float deltaFixed => isRunning ? FrameClock.FixedStep : 0;
 
     /// <summary>Halves go to the even beat.</summary>
-    public static double RoundTimeToBeat(double t, double secondsPerBeat) => float.Round((float)(t / secondsPerBeat)) * secondsPerBeat;
+    public static double RoundTimeToBeat(double t, double secondsPerBeat) =>
+        float.Round((float)(t / secondsPerBeat)) * secondsPerBeat;
 
     /// <summary>Starts a stopped clock from 0.</summary>
     public void StartGameTime()
@@ -38,5 +41,6 @@ public sealed class GameTime : SceneComponent
 
     public void Reset() => Reset(secondsPerBeat);
 
-    public void Reset(float newSecondsPerBeat) => (secondsPerBeat, timeElapsedWhenPaused, isRunning) = (newSecondsPerBeat, 0, false);
+    public void Reset(float newSecondsPerBeat) =>
+        (secondsPerBeat, timeElapsedWhenPaused, isRunning) = (newSecondsPerBeat, 0, false);
 }

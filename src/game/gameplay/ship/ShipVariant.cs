@@ -33,5 +33,6 @@ public sealed class ShipVariant : PVSceneComponent
         yield return Wait.NextFrame;
     }
 
-    protected override void OnValidation(OperationResultHandler pResultHandler) => AssertNotNull(streakSettings, nameof(streakSettings));
+    protected override void OnValidation(OperationResultHandler pResultHandler) =>
+        AssertNotNull(streakSettings, nameof(streakSettings));
 }

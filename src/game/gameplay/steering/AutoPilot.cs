@@ -27,7 +27,8 @@ public sealed class AutoPilot : SceneComponent
     public void ClearIsPressing(EntityType type) => pressedEntityTypes.Remove(type);
 
     /// <summary>Also once the window has gone by, since one slow frame can step over it.</summary>
-    public bool IsWithinPerfectWindow(Pickup pickup) => player.PlaybackTimeWithInputLatency >= pickup.Time - TimingSetting.PerfectWindow;
+    public bool IsWithinPerfectWindow(Pickup pickup) =>
+        player.PlaybackTimeWithInputLatency >= pickup.Time - TimingSetting.PerfectWindow;
 
     public void UpdateSimulatedInput()
     {

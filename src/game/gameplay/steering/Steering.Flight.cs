@@ -71,11 +71,14 @@ public sealed partial class Steering
     {
         var area = walker.spline.GetFlyArea(walker.posInSplineZ + LookAheadDistance);
         area = area with { circleRadius = area.circleRadius - AreaMargin, groundY = area.groundY + GroundMargin };
-        float freedom = (float)(modeEndTime - SongTime) / (player.SecondsPerBeat * ExitBeats) is >= 0 and < 1 and var left ? left : 1;
+        float freedom = (float)(modeEndTime - SongTime) / (player.SecondsPerBeat * ExitBeats) is >= 0 and < 1 and var left
+            ? left
+            : 1;
         lastFlyArea = area = FlyArea.Lerp(exitArea, area, freedom);
 
         Vector2 position = shipTargetLocalPosition, center = new(0, area.circleY);
-        var inside = center + (position with { Y = float.Max(position.Y, area.groundY) } - center).NoLongerThan(area.circleRadius);
+        var aboveGround = position with { Y = float.Max(position.Y, area.groundY) };
+        var inside = center + (aboveGround - center).NoLongerThan(area.circleRadius);
         shipTargetLocalPosition = Vector2.Lerp(inside, position, FREEFLY_FORCE_AREA_LERP * freedom);
         return 2 * Vector2.Distance(inside, position);
     }

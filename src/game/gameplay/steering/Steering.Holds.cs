@@ -61,7 +61,9 @@ public sealed partial class Steering
         player.AddScoreAndModify(points);
     }
 
-    /// <summary>Letting go early keeps what was earned and is no miss. Holding to the end makes up for rewards that a slow frame skipped.</summary>
+    /// <summary>
+    /// Letting go early keeps what was earned and is no miss. Holding to the end makes up for rewards that a slow frame skipped.
+    /// </summary>
     void ReleaseStrum(Pickup hold, bool releasedBeforeStrumEnded)
     {
         if (releasedBeforeStrumEnded)
@@ -71,7 +73,8 @@ public sealed partial class Steering
         else
         {
             player.L1HoldCount++;
-            player.playerScore.AddScore(int.Max(0, (int)player.scoreDefinition.HoldPoints(hold.pos.length, player.SecondsPerBeat) - strumRewardedPoints));
+            player.playerScore.AddScore(
+                int.Max(0, (int)player.scoreDefinition.HoldPoints(hold.pos.length, player.SecondsPerBeat) - strumRewardedPoints));
         }
 
         Sounds.Stop(AudioShortcut.SFX_STRUM_HOLD_LOOP);

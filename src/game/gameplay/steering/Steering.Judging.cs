@@ -56,9 +56,12 @@ public sealed partial class Steering
             player.pickupEffects.Pickup(isSuccessful, pickup.effectColor, pickup, playSound);
     }
 
-    double LateLimit(Pickup pickup) => pickup.mode == ModeType.Freefly || autoPilot.isEnabled ? SlowFrameAllowance : TimingSetting.FailWindow;
+    double LateLimit(Pickup pickup) =>
+        pickup.mode == ModeType.Freefly || autoPilot.isEnabled ? SlowFrameAllowance : TimingSetting.FailWindow;
 
-    /// <summary>A press goes to the earliest note in reach or to those of its chord, and to one note of each kind at most.</summary>
+    /// <summary>
+    /// A press goes to the earliest note in reach or to those of its chord, and to one note of each kind at most.
+    /// </summary>
     void CollectPickups()
     {
         var pickups = player.placePickups.activePickups;

@@ -37,7 +37,9 @@ public sealed partial class Steering
         if (disableRoll)
             return 0;
 
-        float x = autoPilot.isEnabled ? autoPilot.SteerDirection.X : InputHelper.IsTurningLeft ? -1 : InputHelper.IsTurningRight ? 1 : 0;
+        float x = autoPilot.isEnabled ? autoPilot.SteerDirection.X
+            : InputHelper.IsTurningLeft ? -1
+            : InputHelper.IsTurningRight ? 1 : 0;
         int direction = float.Abs(x) > rollThreshold ? float.Sign(x) : 0;
         return direction == prevRoll ? 0 : prevRoll = direction;
     }
@@ -57,11 +59,14 @@ public sealed partial class Steering
         if (UpdateLaneChange() is not 0 and int direction && !IsInModeChange())
         {
             rollLane = int.Clamp(rollLane + direction, 0, LastLane);
-            Animate(jump.isJumping ? direction < 0 ? "BounceLeftAir" : "BounceRightAir" : direction < 0 ? "BounceLeft" : "BounceRight");
+            Animate(jump.isJumping
+                ? direction < 0 ? "BounceLeftAir" : "BounceRightAir"
+                : direction < 0 ? "BounceLeft" : "BounceRight");
         }
 
         float laneX = (rollLane - MiddleLane) * GeneratorBounce.LANE_WIDTH;
-        shipTargetLocalPosition = new(Scalar.Lerp(shipTargetLocalPosition.X, laneX, LaneChangeSpeed * walker.Tempo * FrameClock.Delta), height);
+        shipTargetLocalPosition = new(
+            Scalar.Lerp(shipTargetLocalPosition.X, laneX, LaneChangeSpeed * walker.Tempo * FrameClock.Delta), height);
     }
 
     /// <summary>Only jumps are met by touch; everything else is judged by time.</summary>

@@ -1,6 +1,8 @@
 namespace Velquarin.Quovia;
 
-/// <summary>The player's part in each frame of a run: it judges the pickups at the ship, and moves the ship as the play mode allows.</summary>
+/// <summary>
+/// The player's part in each frame of a run: it judges the pickups at the ship, and moves the ship as the play mode allows.
+/// </summary>
 public sealed partial class Steering : SceneComponent
 {
     const int MiddleLane = 1, LastLane = 2;
@@ -33,7 +35,8 @@ public sealed partial class Steering : SceneComponent
     public Walker walker => player.walker;
 
     Vector2 tweenPosition => (float)(FrameClock.Time - transitionStartedAt) / transitionDuration is var progress and < 1
-        ? transitionFrom * new Vector2(1 - horizontalTransitionCurve.Evaluate(progress), 1 - verticalTransitionCurve.Evaluate(progress))
+        ? transitionFrom * new Vector2(
+            1 - horizontalTransitionCurve.Evaluate(progress), 1 - verticalTransitionCurve.Evaluate(progress))
         : Vector2.Zero;
 
     AutoPilot autoPilot => player.autoPilot;
@@ -91,7 +94,8 @@ public sealed partial class Steering : SceneComponent
         ResetFreeflyTier();
     }
 
-    public bool IsInModeChange() => modeChangedAtTime < SongTime && SongTime < modeChangedAtTime + TimedModes.CHANGE_MODE_AHEAD_TIME;
+    public bool IsInModeChange() =>
+        modeChangedAtTime < SongTime && SongTime < modeChangedAtTime + TimedModes.CHANGE_MODE_AHEAD_TIME;
 
     public int GetCurrentLane(ModeType mode) => mode == ModeType.Bounce ? currentLane : walker.rotationLane;
 

@@ -1,6 +1,8 @@
 namespace Velquarin.Quovia;
 
-/// <summary>Carries its node along the track in time with the song, turns the tunnel to the chosen lane, and aims the camera.</summary>
+/// <summary>
+/// Carries its node along the track in time with the song, turns the tunnel to the chosen lane, and aims the camera.
+/// </summary>
 public sealed class Walker : SceneComponent
 {
     public const int Order = ModeSelector.Order + 1;
@@ -120,7 +122,9 @@ public sealed class Walker : SceneComponent
     {
         var aim = spline.GetSplineTransformWithXYOffset(posInSpline + lookAhead).position;
         if (lookAtTransform.IsAlive())
-            aim = Vector3.Blend(aim, lockFollowMovement ? aim with { Z = lookAtTransform.Position.Z } : lookAtTransform.Position, lookAtTransformLerp);
+            aim = Vector3.Blend(
+                aim, lockFollowMovement ? aim with { Z = lookAtTransform.Position.Z } : lookAtTransform.Position,
+                lookAtTransformLerp);
         lastPosAhead = aim;
 
         // The mount leans into the bend that lies ahead.

@@ -3,7 +3,9 @@ namespace Velquarin.Quovia;
 /// <summary>Rounds off the corner between two samples of a trail.</summary>
 public static class InterpolateTrailPoints
 {
-    /// <summary>Fills in points from <paramref name="b"/> to <paramref name="c"/>, leaving b the way it was reached from a.</summary>
+    /// <summary>
+    /// Fills in points from <paramref name="b"/> to <paramref name="c"/>, leaving b the way it was reached from a.
+    /// </summary>
     public static void CalculateInterpolatedPoints(Vector3 a, Vector3 b, Vector3 c, Span<Vector3> points)
     {
         for (int i = 0; i < points.Length; i++)

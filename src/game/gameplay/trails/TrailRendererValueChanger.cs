@@ -11,7 +11,8 @@ public sealed class TrailRendererValueChanger : SceneComponent
     public void Show(bool doShow, float transitionDuration)
     {
         if (doShow != show)
-            (show, duration, startTime, Enabled) = (doShow, transitionDuration > 0 ? transitionDuration : 1, GameTime.Instance.time, true);
+            (show, duration, startTime, Enabled) =
+                (doShow, transitionDuration > 0 ? transitionDuration : 1, GameTime.Instance.time, true);
     }
 
     protected override void OnCreate()

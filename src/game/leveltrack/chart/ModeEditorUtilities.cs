@@ -12,7 +12,8 @@ public static class ModeEditorUtilities
     public static int Select(float a, float b, List<Strum> list, Func<Strum, Strum> operation, Func<Strum, Strum>? onLast) =>
         Replace(Selected(a, b, list), list, operation, onLast);
 
-    public static int SelectReversed(float a, float b, List<Strum> list, Func<Strum, Strum> operation, Func<Strum, Strum>? onLast) =>
+    public static int SelectReversed(
+        float a, float b, List<Strum> list, Func<Strum, Strum> operation, Func<Strum, Strum>? onLast) =>
         Replace(Selected(a, b, list).Reverse(), list, operation, onLast);
 
     public static Strum? FindFirst(float a, float b, List<Strum> list) =>
@@ -51,7 +52,8 @@ public static class ModeEditorUtilities
     /// <summary>Returns whether the very strum described was among those removed.</summary>
     public static bool DeleteSameTypeIfNear(List<Strum> list, StrumType type, double time, double timeSpan, int lane, int color)
     {
-        bool wasThere = list.Exists(strum => IsNear(strum) && strum.lane == lane && (type != StrumType.Pickup || strum.color == color));
+        bool wasThere = list.Exists(
+            strum => IsNear(strum) && strum.lane == lane && (type != StrumType.Pickup || strum.color == color));
         list.RemoveAll(IsNear);
         return wasThere;
 
@@ -60,7 +62,8 @@ public static class ModeEditorUtilities
 
     static bool IsSelected(Strum strum, float a, float b) => strum.time >= float.Min(a, b) && strum.time < float.Max(a, b);
 
-    static IEnumerable<int> Selected(float a, float b, List<Strum> list) => Enumerable.Range(0, list.Count).Where(i => IsSelected(list[i], a, b));
+    static IEnumerable<int> Selected(float a, float b, List<Strum> list) =>
+        Enumerable.Range(0, list.Count).Where(i => IsSelected(list[i], a, b));
 
     static int Replace(IEnumerable<int> selection, List<Strum> list, Func<Strum, Strum> operation, Func<Strum, Strum>? onLast)
     {

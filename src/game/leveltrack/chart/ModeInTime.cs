@@ -14,7 +14,8 @@ public sealed class ModeInTime
     public string name => mode.name;
 
     public static string? IsEqual(ModeInTime? first, ModeInTime? second) => Difference.Between(first, second, (a, b) =>
-        Difference.In("startTime", a.StartAtTime, b.StartAtTime) ?? Difference.In("mode.modeType", a.mode.modeType, b.mode.modeType));
+        Difference.In("startTime", a.StartAtTime, b.StartAtTime)
+            ?? Difference.In("mode.modeType", a.mode.modeType, b.mode.modeType));
 
     public void SetTimeSpan() => mode.Spawn?.generator.SetTimeSpan(StartAtTime, length);
 

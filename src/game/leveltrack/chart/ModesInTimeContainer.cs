@@ -1,6 +1,8 @@
 namespace Velquarin.Quovia;
 
-/// <summary>A level's chart: its mode sections and its events. Each run works on a copy, so the level's own never changes.</summary>
+/// <summary>
+/// A level's chart: its mode sections and its events. Each run works on a copy, so the level's own never changes.
+/// </summary>
 public sealed class ModesInTimeContainer : AssetRecord
 {
     const int Lanes = 3;
@@ -22,13 +24,15 @@ public sealed class ModesInTimeContainer : AssetRecord
     public string? Fault =>
         !StrumPattern.isValid ? "a difficulty is missing"
         : ModesInTime is not [_, ..] ? "it has no section"
-        : Difference.First(ModesInTime.Select(FaultOf)) ?? Difference.First(StrumPattern.Lists.SelectMany(list => list).Select(FaultOf));
+        : Difference.First(ModesInTime.Select(FaultOf))
+            ?? Difference.First(StrumPattern.Lists.SelectMany(list => list).Select(FaultOf));
 
     public static int SortByTime(ModeInTime a, ModeInTime b) => a.StartAtTime.CompareTo(b.StartAtTime);
 
     public static double roundToBeat(double t, double secondsPerBeat) => GameTime.RoundTimeToBeat(t, secondsPerBeat);
 
-    public static string? IsEqual(List<ModeInTime>? listA, List<ModeInTime>? listB) => IsEqual(listA, listB, "ModeInTime ", ModeInTime.IsEqual);
+    public static string? IsEqual(List<ModeInTime>? listA, List<ModeInTime>? listB) =>
+        IsEqual(listA, listB, "ModeInTime ", ModeInTime.IsEqual);
 
     public static string? IsEqual(List<StrumPattern>? listA, List<StrumPattern>? listB) =>
         IsEqual(listA, listB, "StrumPattern ", StrumPattern.IsEqual);

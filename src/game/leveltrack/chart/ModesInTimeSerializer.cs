@@ -58,7 +58,8 @@ public sealed class ModesInTimeSerializerTylJson : ModesInTimeSerializer<JSONNod
     static ModeInTime LoadSection(JSONNode node) =>
         new() { mode = new() { modeType = (ModeType)node["modeType"].asInt }, startTime = new(node["StartAtTime"].asNumber) };
 
-    static JSONNode SaveSection(ModeInTime section) => new() { ["modeType"] = (int)section.mode.modeType, ["StartAtTime"] = section.StartAtTime };
+    static JSONNode SaveSection(ModeInTime section) =>
+        new() { ["modeType"] = (int)section.mode.modeType, ["StartAtTime"] = section.StartAtTime };
 
     static Strum LoadStrum(JSONNode node) => new()
     {

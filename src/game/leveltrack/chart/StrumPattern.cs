@@ -34,7 +34,8 @@ public struct StrumPattern
 
     public void MakeEmpty() => (_easy, _medium, _hard, _beginner) = ([], [], [], []);
 
-    public readonly StrumPattern Copy() => new() { _easy = [.. _easy], _medium = [.. _medium], _hard = [.. _hard], _beginner = [.. _beginner] };
+    public readonly StrumPattern Copy() =>
+        new() { _easy = [.. _easy], _medium = [.. _medium], _hard = [.. _hard], _beginner = [.. _beginner] };
 
     public readonly void OffsetAllStrumsInTime(double offset)
     {

@@ -26,5 +26,6 @@ public struct GenerationTimeData
     }
 
     public void CompleteGeneration() =>
-        (lastGeneratedBeatline, lastGeneratedPickup, lastGeneratedHole) = (currentGeneratedBeatline, currentGeneratedPickup, currentGeneratedHole);
+        (lastGeneratedBeatline, lastGeneratedPickup, lastGeneratedHole) =
+            (currentGeneratedBeatline, currentGeneratedPickup, currentGeneratedHole);
 }

@@ -34,20 +34,23 @@ public class GeneratorSettings : PRAssetRecord
 
     public static int SortByTime(TrackEntity a, TrackEntity b) => a.time.CompareTo(b.time);
 
-    public static PickupResult GetIsPickupTypeGood(EntityType type) => Pickup.IsPickup(type) ? PickupResult.MatchWithTap : PickupResult.Neutral;
+    public static PickupResult GetIsPickupTypeGood(EntityType type) =>
+        Pickup.IsPickup(type) ? PickupResult.MatchWithTap : PickupResult.Neutral;
 
     /// <summary>A generator with the same settings, for one section of one run.</summary>
     public GeneratorSettings CloneGenerator() => ((GeneratorSettings)MemberwiseClone()).Tuned(clone => clone.GeneratedTrack = []);
 
     public void SetModeType(ModeType type) => modeType = type;
 
-    public void SetTimeSpan(double start, double length) => (modeStartsAtTime, modeEndsAtTime, isExhausted) = (start, start + length, false);
+    public void SetTimeSpan(double start, double length) =>
+        (modeStartsAtTime, modeEndsAtTime, isExhausted) = (start, start + length, false);
 
     public void Cleanup() => GeneratedTrack.Clear();
 
     /// <param name="yOffset">The height at which strums span the track.</param>
     public List<TrackEntity> GenerateIfNeeded(
-        ref GenerationTimeData spawnData, double now, float secondsPerBeat, List<Strum> strums, float yOffset, double songStartAtTime)
+        ref GenerationTimeData spawnData, double now, float secondsPerBeat, List<Strum> strums, float yOffset,
+        double songStartAtTime)
     {
         GeneratedTrack.Clear();
         if (isExhausted)
@@ -57,7 +60,8 @@ public class GeneratorSettings : PRAssetRecord
         isExhausted = spawnData.ClampCurrentGeneratedTo(modeEndsAtTime);
         GenerateSection(spawnData, strums, yOffset);
         GenerateBeatLines(strums, secondsPerBeat > 0 ? secondsPerBeat : FallbackSecondsPerBeat,
-            Math.Max(spawnData.lastGeneratedBeatline, Math.Max(modeStartsAtTime, songStartAtTime)), spawnData.currentGeneratedBeatline);
+            Math.Max(spawnData.lastGeneratedBeatline, Math.Max(modeStartsAtTime, songStartAtTime)),
+            spawnData.currentGeneratedBeatline);
         spawnData.CompleteGeneration();
 
         GeneratedTrack.Sort(SortByTime);
@@ -70,7 +74,8 @@ public class GeneratorSettings : PRAssetRecord
     protected ReadOnlySpan<Strum> NewPickups(in GenerationTimeData spawnData, List<Strum> strums) =>
         InSection(strums, spawnData.lastGeneratedPickup, spawnData.currentGeneratedPickup);
 
-    protected ReadOnlySpan<Strum> InSection(List<Strum> strums, double from, double to) => Between(strums, Math.Max(from, modeStartsAtTime), to);
+    protected ReadOnlySpan<Strum> InSection(List<Strum> strums, double from, double to) =>
+        Between(strums, Math.Max(from, modeStartsAtTime), to);
 
     protected TrackEntity EntityFor(in Strum pickup) => new()
     {
@@ -119,7 +124,13 @@ public class GeneratorSettings : PRAssetRecord
     {
         for (double beat = double.Floor(fromTime / secondsPerBeat); beat * secondsPerBeat is var time && time < toTime; beat++)
             if (time >= fromTime && !HasStrumAt(strums, time))
-                GeneratedTrack.Add(new() { type = EntityType.Beatline, time = time, removalOffset = spawnSettings.removalOffsetBeatline, modeType = modeType });
+                GeneratedTrack.Add(new()
+                {
+                    type = EntityType.Beatline,
+                    time = time,
+                    removalOffset = spawnSettings.removalOffsetBeatline,
+                    modeType = modeType,
+                });
     }
 
     /// <summary>Equal to no strum, so that a search ends before a whole chord rather than in the middle of it.</summary>

@@ -4,5 +4,6 @@ namespace Velquarin.Quovia;
 public sealed class GeneratorSpawnSettings : PRAssetRecord
 {
     public double generateAheadPickup = 3, generateAheadBeatline = 1, generateAheadHole = 5;
-    public double removalOffsetPickup = 1, removalOffsetBeatline = 1, removalOffsetHole = 1, removalOffsetGate = 1, removalOffsetRoad = 1;
+    public double removalOffsetPickup = 1, removalOffsetBeatline = 1, removalOffsetHole = 1;
+    public double removalOffsetGate = 1, removalOffsetRoad = 1;
 }

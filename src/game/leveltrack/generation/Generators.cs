@@ -32,7 +32,8 @@ public sealed class GeneratorBounce : GeneratorSettings
     {
         foreach (var strum in InSection(strums, spawnData.lastGeneratedHole, spawnData.currentGeneratedHole))
             if (strum.type == StrumType.Pickup)
-                GeneratedTrack.Add(EntityFor(strum) with { type = EntityType.PickupJump, y = JumpHeight, lane = 0, starPickupData = default });
+                GeneratedTrack.Add(
+                    EntityFor(strum) with { type = EntityType.PickupJump, y = JumpHeight, lane = 0, starPickupData = default });
 
         foreach (var strum in NewPickups(spawnData, strums))
         {

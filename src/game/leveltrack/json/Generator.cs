@@ -47,7 +47,8 @@ public sealed class Generator
         _ => ParseWord((string)tokens.Dequeue()),
     };
 
-    JSONNode ParseDictionary(int depth) => JSONNode.ObjectOf(ParseEntries("}", () => KeyValuePair.Create(ParseKey(), ParseData(depth))));
+    JSONNode ParseDictionary(int depth) =>
+        JSONNode.ObjectOf(ParseEntries("}", () => KeyValuePair.Create(ParseKey(), ParseData(depth))));
 
     JSONNode ParseList(int depth) => JSONNode.ListOf(ParseEntries("]", () => ParseData(depth)));
 

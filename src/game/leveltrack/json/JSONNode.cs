@@ -18,7 +18,11 @@ public sealed class JSONNode
 
     public NodeType nodeType { get; set; }
 
-    public string? asText { get => _textVal; set => (_textVal, nodeType) = (value, value is null ? NodeType.NULL : NodeType.TEXT); }
+    public string? asText
+    {
+        get => _textVal;
+        set => (_textVal, nodeType) = (value, value is null ? NodeType.NULL : NodeType.TEXT);
+    }
     public bool asBool { get => _boolVal; set => (_boolVal, nodeType) = (value, NodeType.BOOL); }
     public double asNumber { get => _numberVal; set => (_numberVal, nodeType) = (value, NodeType.NUMBER); }
     public int asInt { get => (int)asNumber; set => asNumber = value; }
@@ -56,7 +60,8 @@ public sealed class JSONNode
     public JSONNode FindNodeByString(string pKey) =>
         FindOrAppend(NodeType.DICTIONARY, entry => entry._textVal == pKey).Tuned(entry => entry._textVal = pKey);
 
-    public JSONNode FindNodeByIndex(int pKey) => FindOrAppend(NodeType.LIST, entry => entry.asInt == pKey).Tuned(entry => entry._numberVal = pKey);
+    public JSONNode FindNodeByIndex(int pKey) =>
+        FindOrAppend(NodeType.LIST, entry => entry.asInt == pKey).Tuned(entry => entry._numberVal = pKey);
 
     public JSONNode FindKeyByIndex(int pKey) => FindNodeByIndex(pKey).Value;
 

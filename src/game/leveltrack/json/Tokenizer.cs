@@ -8,7 +8,9 @@ public readonly record struct StringDelimiter
     public override string ToString() => "[StringDelimiter]";
 }
 
-/// <summary>Cuts JSON text into tokens: texts and quote markers. Outside quotes, white space is dropped and separates nothing.</summary>
+/// <summary>
+/// Cuts JSON text into tokens: texts and quote markers. Outside quotes, white space is dropped and separates nothing.
+/// </summary>
 public sealed class Tokenizer
 {
     const int BUFFER_SIZE = 4096;

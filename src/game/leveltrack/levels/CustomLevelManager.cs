@@ -84,7 +84,8 @@ public sealed class CustomLevelManager
         Delete(orgName, onCompleted);
     }
 
-    public string MakeUniqueName(string saveName) => dataCollection.ContainsKey(saveName) ? MakeUniqueName(saveName + " Copy") : saveName;
+    public string MakeUniqueName(string saveName) =>
+        dataCollection.ContainsKey(saveName) ? MakeUniqueName(saveName + " Copy") : saveName;
 
     void OnCustomLevelsLoaded(JSONNode levels, SaveData.Result result)
     {

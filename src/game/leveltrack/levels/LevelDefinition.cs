@@ -42,7 +42,8 @@ public sealed class LevelDefinition : PRAssetRecord
     public static string GetStringId(LockReason reason) => reason == LockReason.World ? "menu.unlockworld" : "";
 
     public static int SortByLevelOrder(LevelDefinition a, LevelDefinition b) =>
-        (a.songPackage, a.sceneDefinition.worldIndex, a.levelOrder).CompareTo((b.songPackage, b.sceneDefinition.worldIndex, b.levelOrder));
+        (a.songPackage, a.sceneDefinition.worldIndex, a.levelOrder).CompareTo(
+            (b.songPackage, b.sceneDefinition.worldIndex, b.levelOrder));
 
     public static int SortByArtistAscending(LevelDefinition a, LevelDefinition b) =>
         StringComparer.CurrentCulture.Compare(a.MusicDefinition.ArtistName, b.MusicDefinition.ArtistName) is not 0 and var order
@@ -56,17 +57,25 @@ public sealed class LevelDefinition : PRAssetRecord
 
     public bool IsInSongPackage(params SongPackage[] packages) => packages.Contains(songPackage);
 
-    public bool CanPlayLevelInSingleplayer(out LockReason reason, Progression progression, Dictionary<int, WorldProgression> worldProgression)
+    public bool CanPlayLevelInSingleplayer(
+        out LockReason reason, Progression progression, Dictionary<int, WorldProgression> worldProgression)
     {
-        bool canPlay = songPackage == SongPackage.Secret_Levels_Switch || progression.CanPlayWorld(sceneDefinition.worldIndex, worldProgression);
+        bool canPlay = songPackage == SongPackage.Secret_Levels_Switch
+            || progression.CanPlayWorld(sceneDefinition.worldIndex, worldProgression);
         reason = canPlay ? LockReason.None : LockReason.World;
         return canPlay;
     }
 
     public void CreateEmpty() => (Modes, sceneDefinition, MusicDefinition) = (new(), new(), null!);
 
-    public LevelDefinition Copy() =>
-        new() { Modes = Modes.Copy(), seed = seed, SaveName = SaveName, sceneDefinition = sceneDefinition, MusicDefinition = MusicDefinition };
+    public LevelDefinition Copy() => new()
+    {
+        Modes = Modes.Copy(),
+        seed = seed,
+        SaveName = SaveName,
+        sceneDefinition = sceneDefinition,
+        MusicDefinition = MusicDefinition,
+    };
 
     public string? isEqualTo(LevelDefinition? other) => other is null ? $"other {this} is null"
         : Difference.In("InBuild", InSongSelect, other.InSongSelect)

@@ -28,5 +28,6 @@ public sealed class LevelSceneDefinition : PRAssetRecord
         ?? Difference.In("Zones.Count differ", Zones.Count, other.Zones.Count)
         ?? Difference.First(Zones.Zip(other.Zones, (a, b) => a.isEqualTo(b)));
 
-    protected override void OnValidation(OperationResultHandler pHandler) => Zones.ForEach(zone => AssertTrue(zone.Validate(), "zone " + zone.zoneId));
+    protected override void OnValidation(OperationResultHandler pHandler) =>
+        Zones.ForEach(zone => AssertTrue(zone.Validate(), "zone " + zone.zoneId));
 }

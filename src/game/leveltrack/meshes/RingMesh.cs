@@ -15,7 +15,9 @@ public sealed class RingMesh
 
     public int Count => vertices.Count;
 
-    /// <summary>Where the rings stand. The last step takes up what is left over, and even the shortest stretch has both ends.</summary>
+    /// <summary>
+    /// Where the rings stand. The last step takes up what is left over, and even the shortest stretch has both ends.
+    /// </summary>
     public static IEnumerable<float> Stations(float length, float spacing) =>
         Enumerable.Range(0, int.Max((int)(length / spacing), 1)).Select(ring => ring * spacing).Append(length);
 

@@ -77,6 +77,7 @@ public sealed class RoadMeshBuilder : TrackMeshBuilder
             Lay(landing, pickups[i + 1] <= end ? pickups[i + 1] + AfterPickup : end, i);
         }
 
-        void Lay(float from, float to, int holeIndex) => CreateMeshPart(GetZPositionFromSplineTime(from), (to - from) * walker.speed, holeIndex);
+        void Lay(float from, float to, int holeIndex) =>
+            CreateMeshPart(GetZPositionFromSplineTime(from), (to - from) * walker.speed, holeIndex);
     }
 }

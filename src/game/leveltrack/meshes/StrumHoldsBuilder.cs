@@ -18,7 +18,8 @@ public sealed class StrumHoldsBuilder : TrackMeshBuilder
     {
         var chart = StartOver(newLevelDefinition);
         strumHoldMeshes.Clear();
-        foreach (var hold in chart.StrumPattern.GetStrums(difficulty).Where(strum => strum is { type: StrumType.Strum, length: > 0 }))
+        var strums = chart.StrumPattern.GetStrums(difficulty);
+        foreach (var hold in strums.Where(strum => strum is { type: StrumType.Strum, length: > 0 }))
         {
             bool isInTunnel = chart.GetModeInTime(hold.time).mode.modeType == ModeType.List;
             float time = (float)hold.time, start = GetZPositionFromSplineTime(time);
@@ -27,7 +28,8 @@ public sealed class StrumHoldsBuilder : TrackMeshBuilder
         SetPartsVisible(0);
     }
 
-    public void CreateMesh(float startTime, float startPosition, float zLength, float timeLength, bool generateThreeWalls, int index)
+    public void CreateMesh(
+        float startTime, float startPosition, float zLength, float timeLength, bool generateThreeWalls, int index)
     {
         var profile = TunnelProfile.Of(triangleMesh, size).Widened(generateThreeWalls ? 1 : bounceWidthScale);
         var rings = new RingMesh();

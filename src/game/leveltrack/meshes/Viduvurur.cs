@@ -17,7 +17,9 @@ public class Viduvurur : StartListener
     public float interval = 10, splineInterval = 2, intervalTriangle = 100;
     public bool UseTriangles;
 
-    /// <summary>The width of the ribbon that marks each lane, and how far from the centre it runs. No width, no ribbons.</summary>
+    /// <summary>
+    /// The width of the ribbon that marks each lane, and how far from the centre it runs. No width, no ribbons.
+    /// </summary>
     public float laneWidth, laneDistance = 3;
 
     Material? _clonedMaterial;

@@ -91,5 +91,6 @@ public sealed class ViduvururRippleAnimator : SceneComponent
         ApplyAlpha();
     }
 
-    void ApplyAlpha() => targetMaterial.Set(SHADER_COLOR_COLOR, targetMaterial.GetColor(SHADER_COLOR_COLOR) * Color.White.WithAlpha(Alpha));
+    void ApplyAlpha() =>
+        targetMaterial.Set(SHADER_COLOR_COLOR, targetMaterial.GetColor(SHADER_COLOR_COLOR) * Color.White.WithAlpha(Alpha));
 }

@@ -1,6 +1,8 @@
 namespace Velquarin.Quovia;
 
-/// <summary>Holds a player's current section and the next, and lets whichever the look-ahead has reached fill the track.</summary>
+/// <summary>
+/// Holds a player's current section and the next, and lets whichever the look-ahead has reached fill the track.
+/// </summary>
 public sealed class ModeSelector : SceneComponent
 {
     public const int Order = TimedModes.Order + 1;
@@ -16,7 +18,8 @@ public sealed class ModeSelector : SceneComponent
 
     public override int FrameOrder => Order;
 
-    public void Setup(MusicHandler musicHandler, Player player) => (this.musicHandler, this.player, spawnData) = (musicHandler, player, default);
+    public void Setup(MusicHandler musicHandler, Player player) =>
+        (this.musicHandler, this.player, spawnData) = (musicHandler, player, default);
 
     public void Cleanup()
     {
@@ -41,7 +44,8 @@ public sealed class ModeSelector : SceneComponent
         futureModes.Enqueue(section);
     }
 
-    public void SetEndTimeForCurrentMode(double duration) => currentMode.Spawn?.generator.SetTimeSpan(musicHandler.PlaybackTime, duration);
+    public void SetEndTimeForCurrentMode(double duration) =>
+        currentMode.Spawn?.generator.SetTimeSpan(musicHandler.PlaybackTime, duration);
 
     protected override void OnFrame()
     {
@@ -57,7 +61,8 @@ public sealed class ModeSelector : SceneComponent
             PrepareForTunnel(next.mode);
 
         // An exhausted section may still have entities waiting for their turn to be spawned.
-        (next?.mode.Spawn ?? currentMode.Spawn)?.GenerateAndSpawn(pregeneratedEntities, isFuture: next is not null, ref spawnData);
+        (next?.mode.Spawn ?? currentMode.Spawn)?.GenerateAndSpawn(
+            pregeneratedEntities, isFuture: next is not null, ref spawnData);
     }
 
     /// <summary>Turns the tunnel before its notes come into sight, so that the first of them is in the ship's lane.</summary>

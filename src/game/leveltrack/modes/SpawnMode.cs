@@ -1,6 +1,8 @@
 namespace Velquarin.Quovia;
 
-/// <summary>Feeds one section of a run to the track: what its generator makes, and the holes that the jumps leave in the road.</summary>
+/// <summary>
+/// Feeds one section of a run to the track: what its generator makes, and the holes that the jumps leave in the road.
+/// </summary>
 public class SpawnMode : PRAssetRecord
 {
     // The six templates of the type Hole, each picked by a fraction of their count.
@@ -26,7 +28,8 @@ public class SpawnMode : PRAssetRecord
     List<Strum> Strums => levelDefinition.Modes.StrumPattern.GetStrums(player.Difficulty);
 
     /// <summary>Puts each entity that has a node where the song time says, and starts its effects when they are due.</summary>
-    public static void UpdateEffectEntities(double time, List<EffectEntity> entities, Walker walker, float verticalOffset, float speed)
+    public static void UpdateEffectEntities(
+        double time, List<EffectEntity> entities, Walker walker, float verticalOffset, float speed)
     {
         foreach (var entity in entities)
         {
@@ -34,7 +37,8 @@ public class SpawnMode : PRAssetRecord
                 continue;
 
             float z = walker.GetZOfPickupSpline() + (float)(entity.pos.time - time) * speed;
-            walker.pickupSpline.GetSplineTransformWithXYOffset(new(entity.pos.x, entity.pos.y + verticalOffset, z)).ApplyTo(entity.transform);
+            walker.pickupSpline.GetSplineTransformWithXYOffset(new(entity.pos.x, entity.pos.y + verticalOffset, z))
+                .ApplyTo(entity.transform);
             if (time > entity.pos.time - entity.pos.activateOffset)
                 entity.Activate();
         }
@@ -74,7 +78,8 @@ public class SpawnMode : PRAssetRecord
     }
 
     /// <summary>The lane of the first pickup from a time on.</summary>
-    public int GetFirstColorPickupInMode(double fromTime) => Strums.Find(strum => strum.time >= fromTime && strum.type == StrumType.Pickup).lane;
+    public int GetFirstColorPickupInMode(double fromTime) =>
+        Strums.Find(strum => strum.time >= fromTime && strum.type == StrumType.Pickup).lane;
 
     public void SpawnHoles(double time, double length)
     {
@@ -99,7 +104,8 @@ public class SpawnMode : PRAssetRecord
             return;
 
         placePickups.Spawn(entity);
-        if (entity.type != EntityType.PickupJump || player.steering.modeType == ModeType.Bounce && entity.time >= player.timedModes.currentModeEndsAtTime)
+        if (entity.type != EntityType.PickupJump
+            || player.steering.modeType == ModeType.Bounce && entity.time >= player.timedModes.currentModeEndsAtTime)
             return;
 
         double start = entity.time + RoadAfterJump, length = secondsPerBeat - RoadPerBeat;

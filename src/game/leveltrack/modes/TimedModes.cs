@@ -2,7 +2,9 @@ using static Velquarin.Quovia.PlacePickupsOnPath;
 
 namespace Velquarin.Quovia;
 
-/// <summary>A run's timeline of sections. It sets up the gates between them, and makes each current just before it starts.</summary>
+/// <summary>
+/// A run's timeline of sections. It sets up the gates between them, and makes each current just before it starts.
+/// </summary>
 public sealed class TimedModes : SceneComponent
 {
     public const int Order = MusicHandler.Order + 1;
@@ -41,7 +43,8 @@ public sealed class TimedModes : SceneComponent
         hasActivated = false;
 
         if (!player.gameSession.isInFirstBoot)
-            placePickups.CreateGate(GateType.StartLevel, Math.Max(chart.StartTime, musicHandler.TransitionIntoSongAt), modes[modeIndex].mode);
+            placePickups.CreateGate(
+                GateType.StartLevel, Math.Max(chart.StartTime, musicHandler.TransitionIntoSongAt), modes[modeIndex].mode);
         placePickups.SetFreeflyZones([]);
         for (int i = modeIndex; i < modes.Count; i++)
             LayOut(i);
@@ -53,7 +56,8 @@ public sealed class TimedModes : SceneComponent
 
     public int GetModeIndex(double time) => int.Max(modes.FindLastIndex(section => section.StartAtTime <= time), 0);
 
-    public double GetModeLength(int i) => (i + 1 < modes.Count ? modes[i + 1].StartAtTime : musicHandler!.MusicPlayer.SongEndTime) - modes[i].StartAtTime;
+    public double GetModeLength(int i) =>
+        (i + 1 < modes.Count ? modes[i + 1].StartAtTime : musicHandler!.MusicPlayer.SongEndTime) - modes[i].StartAtTime;
 
     public void Cleanup()
     {

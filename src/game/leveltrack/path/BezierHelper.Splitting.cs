@@ -22,8 +22,11 @@ public static partial class BezierHelper
         return t;
     }
 
-    /// <summary>Cuts each curve of a closed path into equal pieces of about the wanted length. The path keeps its shape.</summary>
-    public static (Vector3[] Path, Quaternion[] Rotations) SplitBeizerToFixedLength(Vector3[] path, Quaternion[] rot, float wantedLength)
+    /// <summary>
+    /// Cuts each curve of a closed path into equal pieces of about the wanted length. The path keeps its shape.
+    /// </summary>
+    public static (Vector3[] Path, Quaternion[] Rotations) SplitBeizerToFixedLength(
+        Vector3[] path, Quaternion[] rot, float wantedLength)
     {
         var (points, rotations) = (new List<Vector3>(), new List<Quaternion>());
         for (int curve = 0; curve < path.Length / 3; curve++)

@@ -1,6 +1,8 @@
 namespace Velquarin.Quovia;
 
-/// <summary>The mathematics of paths of cubic Bezier curves. An offset is the index of a curve's first point, and indices wrap.</summary>
+/// <summary>
+/// The mathematics of paths of cubic Bezier curves. An offset is the index of a curve's first point, and indices wrap.
+/// </summary>
 public static partial class BezierHelper
 {
     const int ChordsPerMeasure = 100;
@@ -36,7 +38,8 @@ public static partial class BezierHelper
     public static float BeizerApproxLength(IReadOnlyList<Vector3> p, int offset, float fromT, float toT)
     {
         // Measured from the curve's own start: far from the origin, a float cannot tell the ends of so short a chord apart.
-        Vector3 origin = At(p, offset, 0), p1 = At(p, offset, 1) - origin, p2 = At(p, offset, 2) - origin, p3 = At(p, offset, 3) - origin;
+        Vector3 origin = At(p, offset, 0), p1 = At(p, offset, 1) - origin;
+        Vector3 p2 = At(p, offset, 2) - origin, p3 = At(p, offset, 3) - origin;
         var last = CubicPositionInPath(Vector3.Zero, p1, p2, p3, fromT);
         float length = 0;
         for (int i = 1; i <= ChordsPerMeasure; i++)
@@ -62,7 +65,8 @@ public static partial class BezierHelper
 
     public static PositionAndOrientation GetSplineTransform(Spline spline, int curveIndex, float t) => new(
         CubicPositionInPath(spline.pos, 3 * curveIndex, t),
-        Quaternion.Facing(CubicDerivative(spline.pos, 3 * curveIndex, t), RotationInPath(spline.rot, curveIndex, t).GetUpVector()));
+        Quaternion.Facing(
+            CubicDerivative(spline.pos, 3 * curveIndex, t), RotationInPath(spline.rot, curveIndex, t).GetUpVector()));
 
     public static PositionAndOrientation GetSplineTransformWithXYOffset(Spline spline, Vector3 pPositionInSpline)
     {
@@ -76,5 +80,6 @@ public static partial class BezierHelper
         return ((int)position, (float)(position % 1));
     }
 
-    static Vector3 At(IReadOnlyList<Vector3> p, int offset, int index) => offset < 0 || p.Count == 0 ? default : p[(offset + index) % p.Count];
+    static Vector3 At(IReadOnlyList<Vector3> p, int offset, int index) =>
+        offset < 0 || p.Count == 0 ? default : p[(offset + index) % p.Count];
 }

@@ -10,5 +10,6 @@ public record struct FlyArea(float z, float circleY, float circleRadius, float g
         Math.Lerp(a.pickup, b.pickup, t));
 
     /// <summary>The area at a distance between those of two others.</summary>
-    public static FlyArea InverseLerp(FlyArea a, FlyArea b, float z) => Lerp(a, b, Math.InverseLerpUnclamped(a.z, b.z, z)) with { z = z };
+    public static FlyArea InverseLerp(FlyArea a, FlyArea b, float z) =>
+        Lerp(a, b, Math.InverseLerpUnclamped(a.z, b.z, z)) with { z = z };
 }

@@ -40,7 +40,8 @@ public sealed class Spline : SceneComponent
         for (int i = 0; i < accumulatedLengthsPrecision.Length; i++)
         {
             var (curve, sample) = int.DivRem(i, precision);
-            totalLength += BezierHelper.BeizerApproxLength(pos, 3 * curve, sample * precisionMultiply, (sample + 1) * precisionMultiply);
+            totalLength += BezierHelper.BeizerApproxLength(
+                pos, 3 * curve, sample * precisionMultiply, (sample + 1) * precisionMultiply);
             accumulatedLengthsPrecision[i] = totalLength;
         }
     }

@@ -35,7 +35,9 @@ public sealed class SplineEditor : SceneComponent
             wrapped);
     }
 
-    /// <summary>Every third child is an anchor, whose depth sets the length of its handles; those between are put on the handles.</summary>
+    /// <summary>
+    /// Every third child is an anchor, whose depth sets the length of its handles; those between are put on the handles.
+    /// </summary>
     public void UpdateNodePositions()
     {
         var nodes = Node.GetChildren();

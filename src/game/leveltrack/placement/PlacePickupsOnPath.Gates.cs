@@ -20,7 +20,8 @@ public sealed partial class PlacePickupsOnPath
 
     public void CreateGate(GateType gateType, double localTime, ModeSet modeSet) => gateEffectEntities.Add(new((int)gateType)
     {
-        pos = new() { time = localTime, scaleX = 1, removalOffset = modeSet.Spawn?.generator.spawnSettings.removalOffsetGate ?? 0 },
+        pos =
+            new() { time = localTime, scaleX = 1, removalOffset = modeSet.Spawn?.generator.spawnSettings.removalOffsetGate ?? 0 },
     });
 
     void UpdateGates(float speed, double now)
@@ -54,7 +55,8 @@ public sealed partial class PlacePickupsOnPath
         }
 
         float z = player.walker.GetZOfPickupSpline();
-        double from = Math.Max(start + SceneryMargin, now - SceneryMargin), to = Math.Min(end - SceneryMargin, now + SceneryReach);
+        double from = Math.Max(start + SceneryMargin, now - SceneryMargin);
+        double to = Math.Min(end - SceneryMargin, now + SceneryReach);
         player.levelSceneRoot.ShowFreeflyObjectsInSpan(z + (float)(from - now) * speed, z + (float)(to - now) * speed);
     }
 }

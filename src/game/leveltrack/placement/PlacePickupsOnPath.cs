@@ -1,6 +1,8 @@
 namespace Velquarin.Quovia;
 
-/// <summary>Owns everything that a player meets on the track, keeps it in step with the song, and counts what slips past as missed.</summary>
+/// <summary>
+/// Owns everything that a player meets on the track, keeps it in step with the song, and counts what slips past as missed.
+/// </summary>
 public sealed partial class PlacePickupsOnPath : SceneComponent
 {
     const int BeatsBeforeLevelUp = 3;
@@ -170,7 +172,8 @@ public sealed partial class PlacePickupsOnPath : SceneComponent
     {
         EntityType.PickupStrumHoldFiller or EntityType.PickupStrumEnd or EntityType.Beatline =>
             pickupPool.GetOrCreatePickup(entity.type, entity.modeType),
-        EntityType.PickupStrum or EntityType.PickupStrumHold => pickupPool.GetOrCreatePickup(entity.type, entity.modeType, player.controlType),
+        EntityType.PickupStrum or EntityType.PickupStrumHold =>
+            pickupPool.GetOrCreatePickup(entity.type, entity.modeType, player.controlType),
         <= EntityType.PickupUp => pickupPool.GetOrCreatePickup(entity.type, player.controlType),
         _ => pickupPool.GetOrCreatePickup(entity.type, entity.random),
     };

@@ -63,7 +63,8 @@ public sealed class TransitionHub : PVSceneComponent
         foreach (var trigger in zones)
         {
             trigger.IsStartingZone = trigger == selectedTrigger;
-            trigger.Name = trigger.Name.Replace(StartMark, "", StringComparison.Ordinal).Trim() + (trigger.IsStartingZone ? StartMark : "");
+            trigger.Name = trigger.Name.Replace(StartMark, "", StringComparison.Ordinal).Trim()
+                + (trigger.IsStartingZone ? StartMark : "");
         }
     }
 

@@ -19,7 +19,8 @@ public readonly struct BlendProgress(
 
     public float Now => Scalar.Clamp01(
         durationGreaterThenZeroIfUsed > 0 ? (float)(GameTime.Instance.time - startTime) / durationGreaterThenZeroIfUsed
-        : distanceCompareObject.IsAlive() && distance > 0 ? Vector3.Distance(distanceCompareObject.Position, startPosition) / distance
+        : distanceCompareObject.IsAlive() && distance > 0
+            ? Vector3.Distance(distanceCompareObject.Position, startPosition) / distance
         : 1);
 }
 

@@ -7,7 +7,8 @@ public sealed class ToggleAnimatorTriggerOnButtonDown : SceneComponent
 
     Pickup pickup => field ??= Node.GetInParents<Pickup>()!;
 
-    protected override void OnFrame() => Get<AnimationMachine>()!.SetBool(AnimatorHashBoolIsOpen, pickup.isOpen = pickup.IsButtonHeld);
+    protected override void OnFrame() =>
+        Get<AnimationMachine>()!.SetBool(AnimatorHashBoolIsOpen, pickup.isOpen = pickup.IsButtonHeld);
 }
 
 /// <summary>Hides a part of a pickup while the button of its colour is held.</summary>
