@@ -40,9 +40,9 @@ sealed class GameProcess : IDisposable
     public static void Terminate(Process process) => Process.Start("sh", ["-c", $"kill -TERM {process.Id}"]).WaitForExit();
 
     /// <summary>Reads standard output up to the next line that holds the text.</summary>
-    public void WaitFor(string text)
+    public void WaitFor(string text, TimeSpan? patience = null)
     {
-        while (output.TryTake(out var line, Patience))
+        while (output.TryTake(out var line, patience ?? Patience))
         {
             if (line.Contains(text, StringComparison.Ordinal))
                 return;

@@ -29,13 +29,19 @@ sealed class VirtualScreen : IDisposable
         return screen;
     }
 
-    /// <summary>Runs xdotool, as in "key Down Return" or "mousemove 10 20 click 1".</summary>
-    public void Do(string commands)
+    /// <summary>Runs xdotool, as in "key Down Return" or "mousemove 10 20 click 1", and returns what it wrote.</summary>
+    public string Do(string commands)
     {
         using var tool = Process.Start(
-            new ProcessStartInfo("timeout", $"60 xdotool {commands}") { Environment = { ["DISPLAY"] = Display } })!;
+            new ProcessStartInfo("timeout", $"60 xdotool {commands}")
+            {
+                Environment = { ["DISPLAY"] = Display },
+                RedirectStandardOutput = true,
+            })!;
+        var output = tool.StandardOutput.ReadToEnd();
         tool.WaitForExit();
         Assert.Equal(0, tool.ExitCode);
+        return output;
     }
 
     public void Dispose()

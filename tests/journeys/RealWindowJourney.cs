@@ -1,0 +1,52 @@
+namespace Quovia.Tests;
+
+/// <summary>The real executable in a real window, worked by real keys at the pace of the music.</summary>
+public sealed class RealWindowJourney : Journey
+{
+    [Fact]
+    public void The_keyboard_resizes_the_window_and_plays_a_song_to_its_results()
+    {
+        GetPastFirstStart();
+        using (var screen = new VirtualScreen(1280, 1024))
+        using (var game = new GameProcess(screen.Display,
+            ["--windowed", "--verbose", "--data-dir", DataFolder, "--user", Visit.User]))
+        {
+            screen.Do("search --sync --onlyvisible --name Quovia windowfocus --sync");
+            var usualSize = WindowSize();
+            On<StateMainMenu>("Down Return");
+            On<StateOptionsMenu>("Down Down Down Down Down Return");
+            On<StateOptionsGraphics>("Down Down Left Escape");
+            On<StateOptionsConfirm>("Return");
+            On<StateOptionsMenu>("Escape");
+            Assert.NotEqual(usualSize, WindowSize());
+
+            On<StateMainMenu>("Up Return");
+            On<StateSelectSongSingleplayer>("Return");
+            On<StateGame>("Escape", after: 4);
+            On<StateGamePause>("Return");
+            game.WaitFor(Entering<StateGameResult>(), TimeSpan.FromMinutes(4));
+            screen.Do("sleep 5 key --delay 800 Tab Tab Return");
+            On<StateSelectSongSingleplayer>("Escape");
+            On<StateMainMenu>("Down Down Return");
+
+            Assert.Equal(0, game.WaitForExit());
+            Assert.Empty(game.Errors);
+
+            void On<T>(string keys, int after = 2)
+            {
+                game.WaitFor(Entering<T>());
+                screen.Do(FormattableString.Invariant($"sleep {after} key --delay 300 {keys}"));
+            }
+
+            string WindowSize() => screen.Do("search --onlyvisible --name Quovia getwindowgeometry").Split("Geometry:")[1];
+        }
+
+        Play(game =>
+        {
+            game.OpenSongs();
+            Assert.Contains(game.Record.levelScores.Values, score => score.levelMaxScore > 0);
+        });
+    }
+
+    static string Entering<T>() => $"-> '{typeof(T).Name}'";
+}
