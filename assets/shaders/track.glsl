@@ -37,7 +37,7 @@ void main()
 
     // The lane under the ship is dark enough to set off its notes. The other two only show where they lie, and not close by.
     vColor = _color;
-    vColor.a *= mix(1.0, mix(0.42 * smoothstep(_HitLine, 2.5 * _HitLine, ahead), 1.0, underfoot), isLane);
+    vColor.a *= mix(1.0, mix(0.5 * smoothstep(0.8 * _HitLine, 1.8 * _HitLine, ahead), 1.0, underfoot), isLane);
     vAcrossAheadPast = vec3(aExtra.w, ahead, dot(centre - _Eye, Turn(Forward, axis, aExtra.y)) - _HitLine);
     vRipple = vec4(_rippleColor.rgb * _rippleColor.a, _Ripple);
     vLook = vec4(_Reach, _Glow, _IsWall, isLane);

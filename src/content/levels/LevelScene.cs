@@ -26,7 +26,7 @@ static class LevelScene
             StrumHoldsBuilder = geometry.GetInChildren<StrumHoldsBuilder>(includeInactive: true)!,
         }));
         if (song.IsFirstRide)
-            scene.Add(Node("First Ride", new FBJRoot()));
+            scene.Add(OpeningTitles.Build());
     }
 
     /// <summary>The easier charts' rings are all among the hardest's.</summary>

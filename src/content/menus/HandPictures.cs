@@ -140,5 +140,5 @@ static class HandPictures
             validColorEnd = Accent.WithAlpha(0.2f),
             invalidColorStart = Color.Clear,
             invalidColorEnd = Color.Clear,
-        }).At(1.2f, -1.2f, 2).Tuned(laser => laser.SetParent(camera.Node)).The<PointerLaserLine>();
+        }).At(1.2f, -1.2f, 2).OnLayer(Menus.Layer).Tuned(laser => laser.SetParent(camera.Node)).The<PointerLaserLine>();
 }

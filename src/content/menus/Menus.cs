@@ -3,6 +3,9 @@ namespace Quovia.Content;
 /// <summary>The menu module: its signals, hints and badges, and the scene with every screen.</summary>
 static class Menus
 {
+    /// <summary>All that the menu camera draws, so that over a paused run it does not draw the world a second time.</summary>
+    public const string Layer = "Menus";
+
     const string SceneKey = "Menu";
 
     public static void Register(AssetCatalog catalog)
@@ -36,7 +39,7 @@ static class Menus
             SmallScreens.Loading(), SmallScreens.LoadFailed(), SmallScreens.SaveFailed(), SmallScreens.Popup(),
             SmallScreens.Disconnected()),
         Node("XR Rig",
-            Node("MenuCamera", new Camera().As(out var camera)).Tagged(Camera.MainTag),
+            Node("MenuCamera", new Camera { CullingMask = Layers.MaskOf(Layer) }.As(out var camera)).Tagged(Camera.MainTag),
             HandPictures.InMenus(isLeft: true, camera),
             HandPictures.InMenus(isLeft: false, camera)));
 

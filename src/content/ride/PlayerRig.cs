@@ -11,7 +11,7 @@ public static class PlayerRig
     public const float ProbeRadius = 0.5f;
 
     /// <summary>Behind the ship, and high enough in the tunnel to see each note over the top of the one before.</summary>
-    public const float EyeDistance = 8.5f, EyeHeight = 3.6f;
+    public const float EyeDistance = 8.5f, EyeHeight = 4.1f;
 
     internal static SceneNode Build()
     {
@@ -22,7 +22,7 @@ public static class PlayerRig
             new Walker { speed = Speed, rotationLerp = 8, CameraMount = mount },
             new CameraController
             {
-                cameraLookAhead = new(0, -1.1f, 20),
+                cameraLookAhead = new(0, -1.3f, 20),
                 cameraOffsetFreefly = new(0, 0, -10),
                 flyOffsetCurve = Curve.Eased((0, 0), (1, 1)),
             },

@@ -23,7 +23,7 @@ static class ScreenReels
         }
 
         camera.AwaitRide();
-        camera.Take("first-ride-titles", after: 5);
+        camera.Take("first-ride-titles", after: 7);
         camera.Take("first-ride", after: 25);
         camera.Await<StateCutscene>();
         camera.Take("film", after: 3);
