@@ -20,7 +20,12 @@ public sealed partial class ParticleEmitter
 
     Material DrawnWith => Material ?? ParticleSimulation.Current.DefaultMaterial;
 
-    public override void Rehearse(DrawList list) => list.Rehearse(DrawnWith, texture: Texture);
+    public override void Rehearse(DrawList list)
+    {
+        if (particles is null)
+            MakeRoom();
+        list.Rehearse(DrawnWith, texture: Texture);
+    }
 
     public override void Draw(DrawList list)
     {

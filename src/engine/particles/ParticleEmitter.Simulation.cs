@@ -84,16 +84,18 @@ public sealed partial class ParticleEmitter
             IsPlaying = false;
     }
 
+    void MakeRoom() => Array.Resize(ref particles, Math.Max(2 * count, 2 * Burst + (int)(Rate * Lifetime.Max) + 8));
+
     void Spawn(Dice dice, float age, Vector3 behind)
     {
         if (!Emits || count == MaxParticles)
             return;
         if (particles is null || count == particles.Length)
-            Array.Resize(ref particles, Math.Max(2 * count, 2 * Burst + (int)(Rate * Lifetime.Max) + 8));
+            MakeRoom();
 
         var (position, direction) = Shape.Draw(dice);
         var velocity = direction * Speed.Draw(dice) + Drift;
-        ref var particle = ref particles[count++];
+        ref var particle = ref particles![count++];
         particle = new Particle
         {
             Position = InWorld ? Node.ToWorldPoint(position) - behind : position,

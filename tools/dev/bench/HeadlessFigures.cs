@@ -13,9 +13,8 @@ sealed record HeadlessFigures(double StepMsMedian, double StepMsP99, double Long
         host.BootForRides();
         var course = choose();
 
-        var pressedAt = FrameClock.RealTime;
         var warmUp = host.StartRide(course.Level, Difficulty.Hard);
-        var fixedWait = TimeSpan.FromSeconds(FrameClock.RealTime - pressedAt);
+        var fixedWait = TimeSpan.FromSeconds(FrameClock.RealTime - warmUp.DepartedAt);
         host.FinishRide(warmUp);
 
         var steps = TimeSteps(host, course);

@@ -64,10 +64,9 @@ sealed class WindowFigures
     {
         Level = course.Level.levelId;
         FreeTheWindow();
-        var pressedAt = Stopwatch.GetTimestamp();
         var ride = course.Start();
         RunUntil(host, () => ride.IsPlaying && ride.HeardTime > 0);
-        StartToMusic = Stopwatch.GetElapsedTime(pressedAt) - TimeSpan.FromSeconds(ride.HeardTime);
+        StartToMusic = TimeSpan.FromSeconds(FrameClock.RealTime - ride.HeardTime - ride.DepartedAt);
 
         while (course.IsAheadOf(ride))
         {

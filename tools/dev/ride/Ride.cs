@@ -20,7 +20,7 @@ sealed class Ride
         run = new(session);
         this.byAutoPilot = byAutoPilot;
         run.OnStartGame = OnMusicStarted;
-        ApplicationRunner.current.ChangeState(new StateDeparture(session, run));
+        ApplicationRunner.current.ChangeState(new StateDeparture(this));
     }
 
     /// <summary>Whether the game has loaded its levels and the player's record, and waits for a ride.</summary>
@@ -28,6 +28,9 @@ sealed class Ride
 
     /// <summary>The listed levels, in the campaign's order.</summary>
     public static List<LevelDefinition> Levels => SongCollection.GetLevels().Tuned(levels => levels.Sort(LevelDefinition.SortByLevelOrder));
+
+    /// <summary>The real time at which, with the menus loaded, a player would have pressed Start.</summary>
+    public double DepartedAt { get; private set; }
 
     /// <summary>True from the frame in which the music starts.</summary>
     public bool HasStarted { get; private set; }
@@ -64,14 +67,15 @@ sealed class Ride
     void OnMusicStarted() => (Player.autoPilot.isEnabled, HasStarted) = (byAutoPilot, true);
 
     /// <summary>Does what song selection does on the way to a run.</summary>
-    sealed class StateDeparture(GameSession session, StateGame run) : StateMenuModuleBase(session)
+    sealed class StateDeparture(Ride ride) : StateMenuModuleBase(ride.session)
     {
         public override void Begin()
         {
             base.Begin();
             ApplyVolumes(Record.settings);
             DioramaSceneCollection.Hide();
-            ChangeState(run);
+            ride.DepartedAt = FrameClock.RealTime;
+            ChangeState(ride.run);
         }
     }
 }

@@ -7,7 +7,7 @@ public sealed partial class DrawList
 {
     readonly RenderFrame frame;
     readonly Material plain;
-    readonly List<int> indices = new(16384);
+    readonly List<int> indices = new(1 << 16);
     Frustum frustum;
 
     internal DrawList(RenderFrame frame, Material plain) => (this.frame, this.plain) = (frame, plain);

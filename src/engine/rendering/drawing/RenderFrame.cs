@@ -14,8 +14,8 @@ public sealed class RenderFrame
     public RenderPass Overlay { get; internal set; }
     public List<DrawCall> Calls { get; } = new(256);
     public List<MeshInstance> Instances { get; } = new(1024);
-    public List<Vertex> Vertices { get; } = new(8192);
-    public List<int> Indices { get; } = new(16384);
+    public List<Vertex> Vertices { get; } = new(1 << 15);
+    public List<int> Indices { get; } = new(1 << 16);
 
     /// <summary>Values for every shader: the game's own, and the time, fog and lights.</summary>
     public ShaderValues Globals { get; } = new();

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Quovia.Engine.UI;
 
 /// <summary>
@@ -19,9 +21,12 @@ sealed record DistanceField(byte[] Texels, int Width, int Height, float Left, fl
         var width = (shape.Width + Oversampling - 1) / Oversampling + 2 * Spread;
         var height = (shape.Height + Oversampling - 1) / Oversampling + 2 * Spread;
         var stride = width * Oversampling;
-        var toInside = new float[stride * height * Oversampling];
-        var toOutside = new float[toInside.Length];
-        Array.Fill(toInside, Far);
+        var cells = stride * height * Oversampling;
+        using var scratch = MemoryPool<float>.Shared.Rent(2 * cells + width * height);
+        scratch.Memory.Span.Clear();
+        var toInside = scratch.Memory.Span[..cells];
+        var toOutside = scratch.Memory.Span.Slice(cells, cells);
+        toInside.Fill(Far);
 
         for (var i = 0; i < shape.Pixels.Length; i++)
         {
@@ -35,17 +40,19 @@ sealed record DistanceField(byte[] Texels, int Width, int Height, float Left, fl
         SpreadSquaredDistances(toInside, stride);
         SpreadSquaredDistances(toOutside, stride);
 
-        var depths = new float[width * height];
+        var depths = scratch.Memory.Span.Slice(2 * cells, width * height);
         for (var i = 0; i < toInside.Length; i++)
             depths[i / stride / Oversampling * width
                 + i % stride / Oversampling] += MathF.Sqrt(toOutside[i]) - MathF.Sqrt(toInside[i]);
 
         const float toGrey = 1f / (Oversampling * Oversampling) / (2 * margin);
-        var texels = Array.ConvertAll(depths, depth => (byte)Math.Clamp((0.5f + depth * toGrey) * 255 + 0.5f, 0, 255));
+        var texels = new byte[depths.Length];
+        for (var i = 0; i < texels.Length; i++)
+            texels[i] = (byte)Math.Clamp((0.5f + depths[i] * toGrey) * 255 + 0.5f, 0, 255);
         return new(texels, width, height, (float)shape.Left / Oversampling - Spread, (float)shape.Top / Oversampling - Spread);
     }
 
-    static void SpreadSquaredDistances(float[] grid, int width)
+    static void SpreadSquaredDistances(Span<float> grid, int width)
     {
         var height = grid.Length / width;
         for (var x = 0; x < width; x++)
@@ -55,7 +62,7 @@ sealed record DistanceField(byte[] Texels, int Width, int Height, float Left, fl
     }
 
     // Along one line, every cell raises a parabola; the lowest of them at each cell is its squared distance.
-    static void LowerEnvelope(float[] grid, int start, int step, int count)
+    static void LowerEnvelope(Span<float> grid, int start, int step, int count)
     {
         Span<float> heights = stackalloc float[count];
         Span<float> takesOverAt = stackalloc float[count + 1];

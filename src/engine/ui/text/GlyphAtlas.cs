@@ -39,6 +39,9 @@ public sealed class GlyphAtlas : StageSystem
         }
     }
 
+    /// <summary>Draws all the characters that are still waiting, at a moment when a long frame will not be seen.</summary>
+    public void FinishPrewarming() => DrawExpected(expected.Count);
+
     internal Glyph Find(int codePoint, Font font, GlyphForms forms)
     {
         var key = new GlyphKey(codePoint, font, Script.IsEastAsian(codePoint) ? forms : default);
@@ -57,10 +60,13 @@ public sealed class GlyphAtlas : StageSystem
 
     protected override void OnPhase(FramePhase phase)
     {
-        if (phase != FramePhase.Layout)
-            return;
+        if (phase == FramePhase.Layout)
+            DrawExpected(PrewarmedEachFrame);
+    }
 
-        for (var enough = stamps.Count + PrewarmedEachFrame; stamps.Count < enough && expected.TryDequeue(out var glyph);)
+    void DrawExpected(int count)
+    {
+        for (var enough = stamps.Count + count; stamps.Count < enough && expected.TryDequeue(out var glyph);)
             StampOf(glyph);
     }
 

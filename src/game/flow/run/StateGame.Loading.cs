@@ -54,6 +54,7 @@ public sealed partial class StateGame
 
         var runner = ApplicationRunner.current;
         runner.currentMusicDefinition = Level.MusicDefinition;
+        Level.MusicDefinition.SongWithMidi.audioItem.Prepare();
         Level.MusicDefinition.LoadMidi();
         musicSyncModule.Reset();
         runner.DisposeLevelScene();

@@ -21,6 +21,7 @@ public sealed partial class StateGame
             RenderSystem.Current.Rehearse();
         });
         chainReaction.AddDelay(SettleTime);
+        chainReaction.AddAction(GetStallsOverWith);
         chainReaction.AddAction(() => menuSceneRoot.EnableMenuCamera(false));
         chainReaction.AddAction(() =>
         {
@@ -31,6 +32,16 @@ public sealed partial class StateGame
         chainReaction.AddAction(menuSceneRoot.EndMenu);
         if (!gameSession.isInFirstBoot)
             QueueSongInfo();
+    }
+
+    /// <summary>Behind the black screen, does whatever would otherwise hold up a frame of the song.</summary>
+    static void GetStallsOverWith()
+    {
+        if (Machine.Current.Graphics is null)
+            return;
+
+        GlyphAtlas.Current.FinishPrewarming();
+        GC.Collect();
     }
 
     void QueueSongInfo()
