@@ -65,7 +65,12 @@ public sealed class ZoneTests
         {
             (this.host, Zones) = (host, zones);
             var definition = new LevelSceneDefinition { Zones = [.. zones] };
-            var root = new LevelSceneRoot { spline = new(), levelSceneDefinition = definition };
+            var root = new LevelSceneRoot
+            {
+                spline = new(),
+                splineGeometryCollection = new() { items = [] },
+                levelSceneDefinition = definition,
+            };
             ship = Node("Ship", Camera, new SphereVolume { IsProbe = true }).Tagged("Player");
             host.Stage.ActiveScene.Add(Node("Level", root, ship, new Atmosphere(),
                 Node("Sky", [new QuoviaSky(), probe, .. Lights.Select(name => Node(name, new Light()))]),
