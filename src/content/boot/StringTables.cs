@@ -26,6 +26,7 @@ public static class StringTables
     {
         using var table = File.OpenText(PathOf(language));
         return StringCollection.FromCSV($"{language}", table, HeaderRows, error => Log.Warning(
-            $"{PathOf(language)}: cannot read cell {StringDatabase.GetExcelColumnName(error.spreadsheetCollumnIndex)}{error.spreadsheetRow}"));
+            $"{PathOf(language)}: cannot read cell "
+            + $"{StringDatabase.GetExcelColumnName(error.spreadsheetCollumnIndex)}{error.spreadsheetRow}"));
     }
 }

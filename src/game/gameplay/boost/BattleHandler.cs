@@ -1,6 +1,8 @@
 namespace Velquarin.Quovia;
 
-/// <summary>The boost meter, and the star sets that fill it. From half full the player can fire it, and it burns until it is empty.</summary>
+/// <summary>
+/// The boost meter, and the star sets that fill it. From half full the player can fire it, and it burns until it is empty.
+/// </summary>
 public sealed partial class BattleHandler : SceneComponent, INotifyDataChange
 {
     public enum AfflictionType { DoublePoints, InversedSteering, Shield, DistortedGlass, AutoPilot, DrumMachine, NumAttacks }

@@ -33,7 +33,8 @@ public sealed class GameCamera : SceneComponent
 
     public static int RemoveLayerMask(int mask, params ReadOnlySpan<int> layers) => mask & ~AddLayerMask(0, layers);
 
-    public void ShowPlayer(int playerId) => Camera.CullingMask = AddLayerMask(Camera.CullingMask, LayerUtil.playerLayers[playerId]);
+    public void ShowPlayer(int playerId) =>
+        Camera.CullingMask = AddLayerMask(Camera.CullingMask, LayerUtil.playerLayers[playerId]);
 
     public void Rewire() => (player, streakSettings) = (Node.GetInParents<Player>()!, Get<ShipPickupStreakSettings>());
 

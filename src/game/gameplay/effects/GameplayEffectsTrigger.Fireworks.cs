@@ -75,7 +75,8 @@ public sealed partial class GameplayEffectsTrigger
 
     void SetupPools(SceneNode container)
     {
-        particlePool = new() { variants = [.. ParticleBlueprints.Select(blueprint => blueprint.Template.Get<ParticleEmitter>()!)] };
+        particlePool =
+            new() { variants = [.. ParticleBlueprints.Select(blueprint => blueprint.Template.Get<ParticleEmitter>()!)] };
         particlePool.Setup(container);
         pyroFXpool = MultiplayerBoostPyro is null ? null : new() { variants = [MultiplayerBoostPyro] };
         pyroFXpool?.Setup(container);

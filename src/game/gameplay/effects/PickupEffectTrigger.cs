@@ -11,7 +11,8 @@ public sealed class PickupEffectTrigger : SceneComponent
     /// <summary>One for each player level; the last serves the levels beyond.</summary>
     public ParticleEmitter[] PickupParticlesPlay = [];
 
-    public ParticleEmitter[] PickupParticlesSetStartColor = [], PickupWrongParticlesPlay = [], PickupWrongParticlesSetStartColor = [];
+    public ParticleEmitter[] PickupParticlesSetStartColor = [];
+    public ParticleEmitter[] PickupWrongParticlesPlay = [], PickupWrongParticlesSetStartColor = [];
 
     /// <summary>Played in place of the coloured ones while <see cref="playNeutralPickupEffect"/> is set.</summary>
     public ParticleEmitter[] NeutralParticlesPlay = [];

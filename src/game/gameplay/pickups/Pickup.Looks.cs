@@ -20,7 +20,8 @@ public sealed partial class Pickup
 
     /// <summary>Never, for a type that has no colour.</summary>
     public bool IsButtonHeld => IsPickup(entityType)
-        && player?.steering.mappedPickupTiming is { isHoldingButton: true } timing && timing.tapColor == ConvertToColorIndex(entityType);
+        && player?.steering.mappedPickupTiming is { isHoldingButton: true } timing
+        && timing.tapColor == ConvertToColorIndex(entityType);
 
     public void Activate() => stateHandler?.SetState(AbstractPickupStates.State.Activate);
 

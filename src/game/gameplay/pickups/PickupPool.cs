@@ -10,7 +10,8 @@ public sealed class PickupPool : SceneNodePool<Pickup>
     /// <summary>A keyboard's player sees the icons of whichever pad they chose, where a template has those too.</summary>
     public static ControlType FilterControlType(ControlType controlType) => controlType != ControlType.Keyboard
         ? controlType
-        : controlType | (Player.Options.visualType == GlobalSettings.VisualPickup.XBOX ? ControlType.XBOX : ControlType.Playstation);
+        : controlType
+            | (Player.Options.visualType == GlobalSettings.VisualPickup.XBOX ? ControlType.XBOX : ControlType.Playstation);
 
     public void Setup(IEnumerable<Pickup> pickups, SceneNode container)
     {
@@ -43,9 +44,11 @@ public sealed class PickupPool : SceneNodePool<Pickup>
         return pickup;
     }
 
-    public Pickup? GetOrCreatePickup(EntityType type, ModeType mode) => Take(Find(type, mode, ControlType.None, ControlType.None));
+    public Pickup? GetOrCreatePickup(EntityType type, ModeType mode) =>
+        Take(Find(type, mode, ControlType.None, ControlType.None));
 
-    public Pickup? GetOrCreatePickup(EntityType type, ControlType wantedControlType) => GetOrCreatePickup(type, null, wantedControlType);
+    public Pickup? GetOrCreatePickup(EntityType type, ControlType wantedControlType) =>
+        GetOrCreatePickup(type, null, wantedControlType);
 
     /// <summary>Prefers a template made for exactly this controller, then one made for a part of it, then any.</summary>
     public Pickup? GetOrCreatePickup(EntityType type, ModeType? mode, ControlType wantedControlType)
@@ -70,7 +73,8 @@ public sealed class PickupPool : SceneNodePool<Pickup>
         for (int i = first; i < first + count; i++)
         {
             var controls = variants[i].controlType;
-            if ((mode is null || variants[i].mode == mode) && (controls & all) == all && (any == ControlType.None || (controls & any) != 0))
+            if ((mode is null || variants[i].mode == mode) && (controls & all) == all
+                && (any == ControlType.None || (controls & any) != 0))
                 return i;
         }
         return null;

@@ -88,7 +88,8 @@ public sealed partial class Player
         (gameCamera = Node.GetInChildren<GameCamera>()!).Rewire();
 
         Atmosphere.Active.Sky = levelSceneRoot.CubemapSkyMaterial ?? Atmosphere.Active.Sky;
-        shipMount.SnowParticlesMountain.Node.IsActive = shipMount.SnowParticlesCity.Node.IsActive = levelSceneRoot.ShowSnowParticles;
+        shipMount.SnowParticlesMountain.Node.IsActive = shipMount.SnowParticlesCity.Node.IsActive =
+            levelSceneRoot.ShowSnowParticles;
         if (levelSceneRoot.ShowSnowParticles)
             SnowTrigger.SetParticles(this, levelSceneRoot.SnowStartType);
     }

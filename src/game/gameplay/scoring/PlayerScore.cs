@@ -38,7 +38,8 @@ public sealed partial class PlayerScore
     public int TotalGoodEvents { get; private set; }
 
     /// <summary>The share of the chart not missed so far: it starts at 1 and only falls.</summary>
-    public float Percent => TotalMaxEvents == 0 ? 0 : float.Max(TotalMaxEvents + TotalGoodEvents - TotalPassedEvents, 0) / TotalMaxEvents;
+    public float Percent =>
+        TotalMaxEvents == 0 ? 0 : float.Max(TotalMaxEvents + TotalGoodEvents - TotalPassedEvents, 0) / TotalMaxEvents;
 
     public void Reset()
     {

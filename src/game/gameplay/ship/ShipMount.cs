@@ -39,7 +39,8 @@ public sealed class ShipMount : PVSceneComponent
     public void OnStreakTierChange(int tierIndex, bool hasIncremented) =>
         CurrentShip?.streakSettings.SetCurrentPlayerLevel(tierIndex, hasIncremented);
 
-    public void BoostValueChanged(float newValue, bool boostReady) => CurrentShip?.streakSettings.BoostValueChanged(newValue, boostReady);
+    public void BoostValueChanged(float newValue, bool boostReady) =>
+        CurrentShip?.streakSettings.BoostValueChanged(newValue, boostReady);
 
     public void SetCurrentShipStreakEffectsVisible(bool visible) => CurrentShip?.streakSettings.IsVisible = visible;
 

@@ -39,7 +39,8 @@ public sealed class ShipTimingIndicator : PVSceneComponent
     public void SetTimingIsOk(bool isTimingOk)
     {
         (correctTimings, incorrectTimings) = isTimingOk ? (correctTimings + 1, 0) : (correctTimings, incorrectTimings + 1);
-        indicatorSpriteRenderer.Sprite = incorrectTimings >= BadTimingsToGrow || correctTimings < GoodTimingsToShrink ? BigHelp : LittleHelp;
+        indicatorSpriteRenderer.Sprite =
+            incorrectTimings >= BadTimingsToGrow || correctTimings < GoodTimingsToShrink ? BigHelp : LittleHelp;
     }
 
     public void TriggerIn()

@@ -23,7 +23,8 @@ public sealed class Jump : SceneComponent
 
     public bool isJumping { get; private set; }
 
-    public bool boostStartedWithinWindow => Math.Abs(player.pickupTime - player.steering.boost.boostStartedAtTime) < TimingSetting.OkWindow;
+    public bool boostStartedWithinWindow =>
+        Math.Abs(player.pickupTime - player.steering.boost.boostStartedAtTime) < TimingSetting.OkWindow;
 
     float jumpCurveLength => jumpCurve.EndTime;
 
@@ -38,7 +39,8 @@ public sealed class Jump : SceneComponent
     }
 
     public float GetPercentInJump() =>
-        (float)(player.pickupTime + Player.Options.VideoLatency - jumpStart) / (jumpDuration * (isBoostJump ? jumpDurationMultiplier : 1));
+        (float)(player.pickupTime + Player.Options.VideoLatency - jumpStart)
+        / (jumpDuration * (isBoostJump ? jumpDurationMultiplier : 1));
 
     /// <summary>Returns the ship's height for this frame.</summary>
     public float HandleJump()

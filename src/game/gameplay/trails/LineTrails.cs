@@ -33,7 +33,8 @@ public sealed class LineTrails : SceneComponent
 
     LineDrawable trailObj => field ??= Get<LineDrawable>()!;
 
-    Vector3 SamplePosition => SmoothSamplePosition && pointCount > 2 ? (Node.Position + 2 * points[1] - points[2]) / 2 : Node.Position;
+    Vector3 SamplePosition =>
+        SmoothSamplePosition && pointCount > 2 ? (Node.Position + 2 * points[1] - points[2]) / 2 : Node.Position;
 
     /// <summary>A line that fades out stays where it is for a second, and is then switched off.</summary>
     public void Fade(bool active)
@@ -86,6 +87,7 @@ public sealed class LineTrails : SceneComponent
         curve.Add(points[0]);
         for (int i = 1; i < pointCount - 2; i++)
             for (float step = 0; step <= InterpolatedPoints; step++)
-                curve.Add(BezierHelper.CatmullRom(points[i - 1], points[i], points[i + 1], points[i + 2], step / (InterpolatedPoints + 1)));
+                curve.Add(BezierHelper.CatmullRom(
+                    points[i - 1], points[i], points[i + 1], points[i + 2], step / (InterpolatedPoints + 1)));
     }
 }

@@ -117,7 +117,8 @@ public sealed class Trail : Drawable
             Insert(here);
 
         float distance = Vector3.Distance(points[1].position, here.position);
-        float turn = float.RadiansToDegrees(2 * float.Acos(float.Min(float.Abs(Quaternion.Dot(points[1].rotation, here.rotation)), 1)));
+        float turn = float.RadiansToDegrees(
+            2 * float.Acos(float.Min(float.Abs(Quaternion.Dot(points[1].rotation, here.rotation)), 1)));
         if (distance <= maxVertexDistance && (distance <= minVertexDistance || turn <= maxAngle))
         {
             points[0] = here;
@@ -130,7 +131,8 @@ public sealed class Trail : Drawable
         for (int i = 0; i < between.Length; i++)
         {
             float share = i / (between.Length + 1f);
-            Insert(new(between[i], Quaternion.Blend(head.rotation, here.rotation, share), head.timeCreated + share * head.timeAlive));
+            Insert(new(
+                between[i], Quaternion.Blend(head.rotation, here.rotation, share), head.timeCreated + share * head.timeAlive));
         }
         Insert(here);
     }

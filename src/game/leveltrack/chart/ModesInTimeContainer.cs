@@ -95,7 +95,8 @@ public sealed class ModesInTimeContainer : AssetRecord
         { type: StrumType.Strum } => null,
         { type: not StrumType.Pickup } => $"{strum} is of no known type",
         { lane: < 0 or >= Lanes } => $"{strum} is in a lane that does not exist",
-        _ when (EntityType)strum.color is not (>= EntityType.PickupLeft and <= EntityType.PickupTurnRight or EntityType.PickupAir) =>
+        _ when (EntityType)strum.color
+            is not (>= EntityType.PickupLeft and <= EntityType.PickupTurnRight or EntityType.PickupAir) =>
             $"{strum} has a colour that does not exist",
         _ => null,
     };
