@@ -20,10 +20,59 @@ public sealed class TranslatedScreenTests
         host.Window.Resize(1024, 768);
         var tour = new MenuTour(host, language);
 
-        List<string> faults = [.. tour.Screens().Concat(FilmScreens(host, tour, language))
+        List<string> faults = [.. tour.Screens().Concat(RareScreens(host, tour)).Concat(FilmScreens(host, tour, language))
             .SelectMany(screen => Faults(host.Stage).Select(fault => $"{screen}: {fault}"))];
         Assert.True(faults is [], string.Join('\n', faults.Distinct()));
     });
+
+    /// <summary>The calibration, and the long notices that stand in for a song's name or a leaderboard.</summary>
+    static IEnumerable<string> RareScreens(HeadlessHost host, MenuTour tour)
+    {
+        var (songs, calibration) = (tour.Root.viewSongMenu, tour.Root.viewCalibrationTool);
+        yield return Pose("locked", () =>
+        {
+            tour.Songs();
+            songs.songList.Node.GetAllInChildren<SongMenuItem>().Last().OnSelected(true);
+        });
+        foreach (string notice in (string[])["disabled.beginner.difficulty", "disabled.not.supported", "loading"])
+        {
+            yield return Pose(notice, () =>
+            {
+                tour.Board();
+                songs.highscoreList.Populate([Strings.Get("menu.highscores." + notice)], (text, row) =>
+                    row.Get<HighScoreItem>()!.SetData(new(HighScoreEntry.UnknownRank, text, "", -1, -1), Difficulty.Hard, ""));
+            });
+        }
+
+        foreach (var trouble in Enum.GetValues<HighScoreManager.ServerResult>())
+        {
+            yield return Pose($"{trouble}", () =>
+            {
+                tour.Root.viewGameResultHighscore.TransitionIn();
+                tour.Root.viewGameResultHighscore.ShowHighscores([], new(), animateOut: false);
+                tour.Root.viewGameResultHighscore.SetStatus(showFailedLogin: false, trouble);
+            });
+        }
+
+        foreach (bool isTapping in (bool[])[false, true])
+        {
+            yield return Pose("calibration", () =>
+            {
+                calibration.TransitionIn();
+                calibration.videoInstructionsContent.IsActive = calibration.pressToStartAnimator.Node.IsActive = !isTapping;
+                (calibration.inputInstructionsContent.IsActive, calibration.graph.Node.IsActive) = (isTapping, false);
+            });
+        }
+
+        string Pose(string name, Action show)
+        {
+            tour.Root.TransitionOutDirectly();
+            tour.Root.EnableMenuCamera(true);
+            show();
+            host.RunFor(1);
+            return name;
+        }
+    }
 
     static IEnumerable<string> FilmScreens(HeadlessHost host, MenuTour tour, Language language)
     {

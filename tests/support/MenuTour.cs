@@ -127,7 +127,7 @@ sealed class MenuTour
         item.OnSelected(false);
     }
 
-    void Board()
+    public void Board()
     {
         Songs();
         var view = Root.viewSongMenu;

@@ -1,8 +1,9 @@
 using System.CommandLine;
+using Quovia.Desktop;
 
 namespace Quovia.Dev;
 
-/// <summary>Turns scores and sound designs into the files under assets/.</summary>
+/// <summary>Turns scores, sound designs and screenplays into the files under assets/.</summary>
 static class BakeCommand
 {
     const int Refused = 1;
@@ -11,25 +12,32 @@ static class BakeCommand
     {
         var names = new Argument<string[]>("name") { Description = "What to bake; everything when left out." };
         var chartsOnly = new Option<bool>("--charts") { Description = "Keep the recordings; only chart and measure them." };
+        var draft = new Option<bool>("--draft") { Description = "Shoot films small and at two pictures a second." };
         var folder = new Option<string>("--assets")
         {
             Description = "The folder to bake into.",
             DefaultValueFactory = _ => Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "../../../../assets")),
         };
 
-        var command = new Command("bake", "Records the songs with their charts, and the sounds.") { names, chartsOnly, folder };
-        command.SetAction(parsed =>
-            Run(parsed.GetValue(names) ?? [], parsed.GetRequiredValue(folder), parsed.GetValue(chartsOnly)));
+        var command = new Command("bake", "Records the songs with their charts, the sounds and the films.")
+        {
+            names, chartsOnly, draft, folder,
+        };
+        command.SetAction(parsed => Run(
+            parsed.GetValue(names) ?? [], parsed.GetRequiredValue(folder), parsed.GetValue(chartsOnly), parsed.GetValue(draft)));
         return command;
     }
 
-    static int Run(string[] names, string assets, bool chartsOnly)
+    static int Run(string[] names, string assets, bool chartsOnly, bool isDraft)
     {
         var jobs = Soundtrack.All.ToDictionary(
             song => song.Id, Func<string> (song) => () => SongBaker.Bake(song, assets, chartsOnly));
+        List<Screenplay> films = chartsOnly ? [] : [.. Screenplays.All];
         if (!chartsOnly)
             foreach (var (name, design) in SoundEffects.All)
                 jobs[name] = () => BakeSound(design(), Path.Combine(assets, "sounds", $"{name}.ogg"));
+        foreach (var film in films)
+            jobs[film.Name] = () => new FilmBaker(film, isDraft).Bake(assets);
 
         if (names.FirstOrDefault(name => !jobs.ContainsKey(name)) is { } unknown)
         {
@@ -37,22 +45,26 @@ static class BakeCommand
             return Program.BadUsage;
         }
 
-        // A song in the making takes most of a gigabyte, so only a few are made at once.
-        var fewAtOnce = new ParallelOptions { MaxDegreeOfParallelism = 4 };
+        // A song in the making takes most of a gigabyte, so only a few are made at once; a film needs the stage to itself.
         int exitCode = 0;
-        Parallel.ForEach(names is [] ? [.. jobs.Keys] : names.Distinct(), fewAtOnce, name =>
+        var isFilm = (names is [] ? [.. jobs.Keys] : names.Distinct()).ToLookup(name => films.Exists(film => film.Name == name));
+        Parallel.ForEach(isFilm[false], new ParallelOptions { MaxDegreeOfParallelism = 4 }, Bake);
+        foreach (string name in isFilm[true])
+            Bake(name);
+        return exitCode;
+
+        void Bake(string name)
         {
             try
             {
                 Console.WriteLine($"{name}: {jobs[name]()}");
             }
-            catch (Exception failure) when (failure is InvalidDataException or IOException)
+            catch (Exception failure) when (failure is InvalidDataException or IOException or NoWindowException)
             {
                 Console.Error.WriteLine($"{name} is refused: {failure.Message}");
                 exitCode = Refused;
             }
-        });
-        return exitCode;
+        }
     }
 
     static string BakeSound(Tape sound, string path)
