@@ -13,7 +13,7 @@ public sealed class TranslatedScreenTests
     public static TheoryData<Language> Languages => [.. StringTables.Languages];
 
     [Theory, MemberData(nameof(Languages))]
-    public void No_label_is_empty_cut_off_squeezed_overlapping_or_short_of_a_glyph(Language language) => Isolated.OnStage((host, _) =>
+    public void No_label_is_empty_cut_off_overlapping_or_short_of_a_glyph(Language language) => Isolated.OnStage((host, _) =>
     {
         using var fonts = new SkiaGlyphSource();
         Machine.Current.Glyphs = fonts;
@@ -106,7 +106,8 @@ public sealed class TranslatedScreenTests
 
     static IEnumerable<string> Faults(Stage stage)
     {
-        var labels = stage.FindAll<Label>().Where(label => label.Node.IsActiveInScene && label.Alpha * Opacity(label.Node) > 0).ToList();
+        var labels = stage.FindAll<Label>()
+            .Where(label => label.Node.IsActiveInScene && label.Alpha * Opacity(label.Node) > 0).ToList();
         foreach (var (index, label) in labels.Index())
         {
             if (label.Text == "" && label.Get<UILocalizationLabel>() is { } localized)
@@ -121,7 +122,8 @@ public sealed class TranslatedScreenTests
     }
 
     // A glow repeats its text, and a dialog is meant to cover the screen that opened it.
-    static bool Collide(Label a, Label b) => a.Text != b.Text && LayerOf(a) == LayerOf(b) && !Seen(a).Intersection(Seen(b)).IsEmpty;
+    static bool Collide(Label a, Label b) =>
+        a.Text != b.Text && LayerOf(a) == LayerOf(b) && !Seen(a).Intersection(Seen(b)).IsEmpty;
 
     static int LayerOf(Label label) => label.Node.GetInParents<FocusScope>()?.Layer ?? 0;
 

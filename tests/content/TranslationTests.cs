@@ -32,7 +32,8 @@ public sealed class TranslationTests
     public void Every_line_of_the_story_is_translated_and_keeps_its_time(Language language)
     {
         var (english, translated) = (Story(Language.English), Story(language));
-        Assert.Equal(english.Select(line => (line.StartTime, line.EndTime)), translated.Select(line => (line.StartTime, line.EndTime)));
+        Assert.Equal(
+            english.Select(line => (line.StartTime, line.EndTime)), translated.Select(line => (line.StartTime, line.EndTime)));
         Assert.Empty(english.SelectMany(line => line.Lines).Intersect(translated.SelectMany(line => line.Lines)));
     }
 
@@ -41,9 +42,10 @@ public sealed class TranslationTests
     {
         var ids = Table(Language.English).Keys;
         var families = string.Join('|', ids.Select(id => id.Split('.')[0]).Distinct());
+        var quotedId = new Regex($"""(?<=")({families})(\.\w+)+(?<!\.(ogg|log|json|sav))(?=")""");
         var source = Path.Combine(AppContext.BaseDirectory, "../../../../src");
         var used = Directory.EnumerateFiles(source, "*.cs", SearchOption.AllDirectories)
-            .SelectMany(file => Regex.Matches(File.ReadAllText(file), $"""(?<=")({families})(\.\w+)+(?<!\.(ogg|log|json|sav))(?=")"""))
+            .SelectMany(file => quotedId.Matches(File.ReadAllText(file)))
             .Select(match => match.Value).ToHashSet();
 
         Assert.Contains("menu.pause.title", used);
@@ -53,7 +55,8 @@ public sealed class TranslationTests
     static Dictionary<string, string> Table(Language language) =>
         StringTables.Read(language).ToDictionary(entry => entry.id, entry => entry.text);
 
-    static IEnumerable<string> Placeholders(string text) => Regex.Matches(text, "{.*?}|<.*?>").Select(match => match.Value).Order();
+    static IEnumerable<string> Placeholders(string text) =>
+        Regex.Matches(text, "{.*?}|<.*?>").Select(match => match.Value).Order();
 
     static List<Subtitle> Story(Language language)
     {

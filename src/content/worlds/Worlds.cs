@@ -4,6 +4,7 @@ namespace Quovia.Content;
 public static class Worlds
 {
     public const int Count = 5;
+    public const float ClearingRouteHeight = 14;
 
     const float ZoneBlend = 420, QuietPulse = 0.4f;
 
@@ -22,11 +23,24 @@ public static class Worlds
             Obstacles.Along(scenery));
     }
 
-    /// <summary>A world to be looked at rather than ridden through: it stays in the colours of one zone.</summary>
-    public static SceneNode Landscape(int world, Spline track, int order = 0, int zone = 0)
+    public static Color BeaconColor(int world) => Color.Hex(Get(world, order: 0).Signal);
+
+    /// <summary>A world to be filmed rather than ridden: a straight way along z, with room for a beacon at the origin.</summary>
+    public static SceneNode Clearing(int world, int order = 0, int zone = 0)
     {
-        var scenery = new Scenery(Get(world, order), new(track));
-        return Node("Landscape", scenery.Air(zone), scenery.Land(0, track.totalLength));
+        // The clearing takes the place of one wayside beacon, and the land ends short of the others.
+        const float Reach = 1200, Half = Stretch.FirstBeacon + Content.Scenery.ZoneLength;
+
+        Vector3[] corners = [new(0, 0, -Half), new(0, 0, Half), new(Half, 0, Half), new(Half, 0, -Half)];
+        var way = new Spline
+        {
+            pos = [.. Enumerable.Range(0, 3 * corners.Length).Select(i =>
+                Vector3.Lerp(corners[i / 3], corners[(i / 3 + 1) % corners.Length], i % 3 / 3f)
+                + Vector3.Up * ClearingRouteHeight)],
+            rot = [.. corners.Select(_ => Quaternion.Identity)],
+        };
+        var scenery = new Scenery(Get(world, order), new(way) { Clearing = Half });
+        return Node("Clearing", scenery.Air(zone), scenery.Land(Half - Reach, Half + Reach, zone));
     }
 
     internal static World Get(int world, int order) => world switch

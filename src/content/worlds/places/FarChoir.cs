@@ -53,7 +53,7 @@ sealed class FarChoir(int order) : World(order)
             Asteroid(land, along, land.Any(9, 28), land.Any(35, 210));
         foreach (float along in land.Every(land.Zone == 2 ? 105 : 260, offset: 150))
             Hoop(land, along);
-        foreach (float along in land.Every(Scenery.ZoneLength, offset: 1100))
+        foreach (float along in land.Every(Scenery.ZoneLength, offset: Stretch.FirstBeacon))
         {
             var foot = land.Route.At(along, -MathF.CopySign(95, Setting.Sun.X), land.Route.HeightAt(along) - 50);
             land.Anchor = foot;

@@ -53,7 +53,7 @@ sealed class GlassShoals(int order) : World(order)
             Buoy(land, land.Route.At(along, -17));
             Buoy(land, land.Route.At(along, 17));
         }
-        foreach (float along in land.Every(Scenery.ZoneLength, offset: 1100))
+        foreach (float along in land.Every(Scenery.ZoneLength, offset: Stretch.FirstBeacon))
             land.Beacon(land.Route.At(along, -MathF.CopySign(85, Setting.Sun.X)), 130, Stone, Signal);
     }
 

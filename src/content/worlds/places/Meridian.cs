@@ -60,7 +60,7 @@ sealed class Meridian(int order) : World(order)
             Tower(land, along, aside, land.Any(110, 250));
         foreach (float along in land.Every(land.Zone == 2 ? 140 : 350, offset: 190))
             Bridge(land, along);
-        foreach (float along in land.Every(Scenery.ZoneLength, offset: 1100))
+        foreach (float along in land.Every(Scenery.ZoneLength, offset: Stretch.FirstBeacon))
             land.Beacon(land.Route.At(along, -MathF.CopySign(85, Setting.Sun.X)), 210, Stone, Signal);
     }
 

@@ -3,7 +3,7 @@ namespace Quovia.Content;
 /// <summary>A track as the land around it sees it: places are given by the distance along it and the distance to its right.</summary>
 sealed class Route
 {
-    const float Step = 10;
+    const float Step = 10, ClearingRadius = 60;
 
     // Far from the track the land follows a calmer line, or it would fold over itself inside the bends.
     const float CalmSpan = 300, CalmFrom = 40, CalmAt = 340;
@@ -24,6 +24,13 @@ sealed class Route
     public Spline Track { get; }
 
     public float Length { get; }
+
+    /// <summary>The distance along it at which the land stands back from a place on the route itself, if anywhere.</summary>
+    public float? Clearing { get; init; }
+
+    /// <summary>How much of the land is left at a place: nothing in the clearing, and all of it well away.</summary>
+    public float Growth(float along, float aside) =>
+        Clearing is { } middle ? Scalar.Smooth(new Vector2((along - middle) * 0.7f, aside).Length() / ClearingRadius - 1) : 1;
 
     public float HeightAt(float along) => Sample(line, along).Y;
 

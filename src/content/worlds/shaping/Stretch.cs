@@ -6,7 +6,9 @@ sealed class Stretch(Route route, float from, float to, int zone, long seed) : S
     /// <summary>Nothing solid comes nearer to the track than this, so that a ship in free flight never passes through it.</summary>
     public const float Clearance = 19;
 
-    const float RowDepth = 17;
+    public const float FirstBeacon = 1100;
+
+    const float RowDepth = 17, Sparse = 0.3f;
 
     // The ground's facets grow with their distance from the track.
     static readonly float[] HalfColumns = [6, 18, 30, 43, 57, 73, 92, 115, 143, 178, 220, 270, 330, 400];
@@ -20,14 +22,21 @@ sealed class Stretch(Route route, float from, float to, int zone, long seed) : S
     public IEnumerable<float> Every(float spacing, float offset = 0)
     {
         for (float along = MathF.Ceiling((from - offset) / spacing) * spacing + offset; along < to; along += spacing)
-            yield return along;
+        {
+            if (route.Growth(along, 0) > Sparse)
+                yield return along;
+        }
     }
 
     /// <summary>Chance places on either side of the track. A fraction of a count is the chance of one more.</summary>
     public IEnumerable<(float Along, float Aside)> Scatter(float count, float nearest, float farthest)
     {
         for (int left = (int)(count + Dice.Fraction()), side = Dice.Chance(0.5f) ? 1 : -1; left > 0; left--, side = -side)
-            yield return (Any(from, to), side * Any(nearest, farthest));
+        {
+            var (along, aside) = (Any(from, to), side * Any(nearest, farthest));
+            if (route.Growth(along, aside) > Sparse)
+                yield return (along, aside);
+        }
     }
 
     /// <summary>Level, on the track's line, at a height above the floor.</summary>
@@ -57,7 +66,7 @@ sealed class Stretch(Route route, float from, float to, int zone, long seed) : S
         {
             var stray = new Dice((long)(along % route.Length) * 1009 + (long)aside).InCircle() * RowDepth * 0.33f;
             var (z, x) = (along % route.Length + stray.Y, aside + stray.X * 0.7f);
-            return route.At(z, x, heightAt(z, x));
+            return route.At(z, x, float.Lerp(heightAt(z, 0), heightAt(z, x), route.Growth(z, x)));
         });
 
         void Facet(Vector3 a, Vector3 b, Vector3 c)

@@ -15,7 +15,8 @@ sealed partial class Beacon
             Node("Reflection", new MeshDrawable(tower, stone) { Tint = Color.Gray }).At(0, -2 * Depth, 0).Scaled(1, -1, 1),
             Node("Heart", [
                 light, .. rings,
-                Shape("Crystal", Meshes.Lathe(Sides, new(0, -8.5f), new(4.4f, -2), new(3.6f, 3.5f), new(0, 9.5f)), glass).As(out crystal),
+                Shape("Crystal", Meshes.Lathe(Sides, new(0, -8.5f), new(4.4f, -2), new(3.6f, 3.5f), new(0, 9.5f)), glass)
+                    .As(out crystal),
                 Halo(Textures.Glow, 130, 0.3f), Halo(Textures.Spark, 70, 0.35f),
                 Shaft(6, 22, 700).As(out column),
                 Node("Lamp", Shaft(3, 80, 380).Rotated(86, 0, 0), Shaft(3, 80, 380).Rotated(-86, 0, 0)).As(out lamp),
@@ -25,7 +26,8 @@ sealed partial class Beacon
                 Node("Burst", Emitters.Flash(Color.White, 260, 0.9f).As(out burst),
                     Node("Shock", Emitters.Shockwave(color, 190, 1)),
                     Node("Sparks", Emitters.Sparks(color, 110, 26).Tuned(it => (it.Lifetime, it.Drag) = ((0.9f, 2.2f), 1.8f))),
-                    Node("Stars", Emitters.Glitter(Color.White, 50, 16).Tuned(it => (it.Lifetime, it.Drag) = ((1.5f, 3.5f), 1.2f)))),
+                    Node("Stars", Emitters.Glitter(Color.White, 50, 16)
+                        .Tuned(it => (it.Lifetime, it.Drag) = ((1.5f, 3.5f), 1.2f)))),
             ]).At(0, CrystalHeight, 0));
     }
 
@@ -74,7 +76,7 @@ sealed partial class Beacon
         return tower.Build();
     }
 
-    /// <summary>A bar of diamond section through joints of (distance from the axis, height, thickness), inlaid with light.</summary>
+    /// <summary>A bar inlaid with light, through joints of (distance from the axis, height, thickness).</summary>
     void Rib(MeshBuilder tower, float turn, params Vector3[] joints)
     {
         Vector3[] section = [Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitX, -Vector3.UnitZ];
@@ -111,5 +113,6 @@ sealed partial class Beacon
 
     /// <summary>A flat ring of radius 1 with a sharp front and a wake.</summary>
     static Mesh Wave() => Meshes.Lathe(64, new(1, 0), new(0.985f, 0), new(0.95f, 0), new(0.72f, 0)).Tuned(ring => ring.Colors =
-        [.. ring.Positions.Select(place => Color.White.WithAlpha(place.Length() switch { > 0.97f => 1, > 0.9f => 0.3f, _ => 0 }))]);
+        [.. ring.Positions.Select(place =>
+            Color.White.WithAlpha(place.Length() switch { > 0.97f => 1, > 0.9f => 0.3f, _ => 0 }))]);
 }

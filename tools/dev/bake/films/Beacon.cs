@@ -1,6 +1,6 @@
 namespace Quovia.Dev;
 
-/// <summary>A tower that holds a crystal in three rings. Dark, it stands still; lit, it turns and throws light on each beat.</summary>
+/// <summary>A tower that holds a crystal in three rings. Once lit, it turns and throws light on each beat.</summary>
 sealed partial class Beacon(Color color, Act act)
 {
     public const float CrystalHeight = 46;
@@ -23,7 +23,8 @@ sealed partial class Beacon(Color color, Act act)
     public float PowerAt(float time)
     {
         float left = Scalar.InverseLerp(act.GoesOut, act.GoesOut - 0.9f, time);
-        return Scalar.InverseLerp(act.Lights, act.Lights + 0.08f, time) * left * (1 - (1 - left) * MathF.Abs(MathF.Sin(time * 23)));
+        float gutter = (1 - left) * MathF.Abs(MathF.Sin(time * 23));
+        return Scalar.InverseLerp(act.Lights, act.Lights + 0.08f, time) * left * (1 - gutter);
     }
 
     public void Pose(float time)
@@ -34,7 +35,8 @@ sealed partial class Beacon(Color color, Act act)
         float shine = power * (0.75f + 0.25f * Screenplay.PulseAt(time));
 
         stone.With("_Quovia_EmissionGain", shine).WithRim(Color.Lerp(Color.Hex(0x4A5480), color * 0.5f, power));
-        glass.WithEmission(color.Brightened(0.85f * shine + flare)).With("_EdgeColor", Color.Lerp(Color.Hex(0x66709A), Color.White, power));
+        glass.WithEmission(color.Brightened(0.85f * shine + flare))
+            .With("_EdgeColor", Color.Lerp(Color.Hex(0x66709A), Color.White, power));
         light.Intensity = 1.1f * shine + 4 * flare;
         foreach (var (drawable, strength) in glows)
             drawable.Tint = Color.White.WithAlpha(Scalar.Clamp01(strength * (shine + 1.5f * flare)));

@@ -11,7 +11,8 @@ static class Courier
     static readonly Color Gold = Color.Hex(0xFFD98A), Flame = Color.Hex(0x5FD8FF);
 
     /// <summary>The form for open flight, larger than in a ride so that it holds its own beside a beacon.</summary>
-    public static SceneNode Ship() => Node("Ship", Node("Hull", new MeshDrawable(Hulls.Ray(), Hulls.Paint()) { Tint = Color.Hex(0xC8C8D0) },
+    public static SceneNode Ship() => Node("Ship", Node("Hull",
+        new MeshDrawable(Hulls.Ray(), Hulls.Paint()) { Tint = Color.Hex(0xC8C8D0) },
         Node("Engine", Glow(Flame, 1.8f), Trail(Flame, 0.6f, 0.14f)).At(0, 0, -2.3f),
         Node("Left tip", Glow(Flame, 0.6f), Trail(Flame, 0.18f, 1.6f)).At(-2.54f, 0.54f, -2),
         Node("Right tip", Glow(Flame, 0.6f), Trail(Flame, 0.18f, 1.6f)).At(2.54f, 0.54f, -2)).At(0, 0, 2.4f).Scaled(2));

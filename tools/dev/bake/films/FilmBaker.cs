@@ -4,7 +4,7 @@ using static System.FormattableString;
 
 namespace Quovia.Dev;
 
-/// <summary>Shoots a screenplay frame by frame with the game's renderer, and has ffmpeg join the pictures to their music.</summary>
+/// <summary>Shoots a screenplay with the game's renderer, and has ffmpeg join the pictures to their music.</summary>
 /// <param name="isDraft">Whether to make do with a few small pictures, which is enough to judge the shots by.</param>
 sealed class FilmBaker(Screenplay film, bool isDraft)
 {

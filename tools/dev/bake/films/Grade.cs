@@ -6,12 +6,15 @@ readonly record struct Spot(Vector2 Centre, float Radius)
     public float Covers(Vector2 point) => Radius > 0 ? Scalar.Smooth(1.15f * (1 - Vector2.Distance(point, Centre) / Radius)) : 0;
 }
 
-/// <summary>The films' look: a world without its beat is cold and grey, and has colour only where the light has reached.</summary>
+/// <summary>The films' look: a world without its beat is cold and grey, except where the light has reached.</summary>
 static class Grade
 {
     const float ColourLeft = 0.3f, Vignette = 0.3f;
 
-    static readonly Vector3 Luma = new(0.3f, 0.59f, 0.11f), Cold = new(0.66f, 0.74f, 0.92f);
+    // The night worlds would otherwise be too dark to see.
+    const float ShadowLift = 0.36f;
+
+    static readonly Vector3 Luma = new(0.3f, 0.59f, 0.11f), Cold = new(0.58f, 0.66f, 0.86f);
 
     public static void Apply(Texture picture, Spot beacon, Spot beat, float exposure)
     {
@@ -23,7 +26,8 @@ static class Grade
             {
                 var point = new Vector2(x, y) / picture.Height;
                 var colour = new Vector3(pixels[at], pixels[at + 1], pixels[at + 2]);
-                var dull = Vector3.Lerp(new(Vector3.Dot(colour, Luma)), colour, ColourLeft) * Cold;
+                var dull = Vector3.Lerp(new(Vector3.Dot(colour, Luma)), colour, ColourLeft);
+                dull = Vector3.Lerp(dull, Vector3.SquareRoot(dull * byte.MaxValue), ShadowLift) * Cold;
                 colour = Vector3.Lerp(dull, colour, Math.Max(beacon.Covers(point), beat.Covers(point)))
                     * (exposure * (1 - Vignette * Vector2.DistanceSquared(point, middle)));
                 (pixels[at], pixels[at + 1], pixels[at + 2]) = ((byte)colour.X, (byte)colour.Y, (byte)colour.Z);

@@ -25,9 +25,9 @@ static class Screenplays
             new Act(0, Nose(5 * Bar, Right), Alongside(6 * Bar, Left), Farewell(End)) { Lights = Act.Never, Arrives = End + 4 }),
 
         Relighting(0, FlyBy(Bar, Right), Alongside(2 * Bar, Left), Chase(3 * Bar), Right),
-        Relighting(1, Crane(Bar), Nose(2 * Bar, Left), Chase(3 * Bar), Left),
-        Relighting(2, Alongside(Bar, Right), FlyBy(2 * Bar, Left), Vigil(3 * Bar), Right),
-        Relighting(3, Nose(Bar, Right), Crane(2 * Bar), Vigil(3 * Bar), Left),
+        Relighting(1, Nose(Bar, Left), Crane(2 * Bar), Vigil(3 * Bar), Left),
+        Relighting(2, Alongside(Bar, Right), FlyBy(2 * Bar, Left), Chase(3 * Bar), Right),
+        Relighting(3, Crane(Bar), Nose(2 * Bar, Right), Chase(3 * Bar), Left),
 
         new(Films.Ending,
             new Act(4, Chase(Bar), Strike(LastLighting + Beat, Right), Reveal(4 * Bar, Right))
@@ -38,7 +38,7 @@ static class Screenplays
             new Act(3, Wide(5 * Bar, Right)),
             new Act(2, Upward(6 * Bar, Left)),
             new Act(1, Wide(7 * Bar, Left)),
-            new Act(0, Chase(8 * Bar), Departure(Films.EndingSeconds, Left)) { Arrives = 8 * Bar - 3 }),
+            new Act(0, Reveal(8 * Bar, Left), Departure(Films.EndingSeconds, Left)) { Arrives = 6 * Bar }),
     ];
 
     static Screenplay Relighting(int world, Shot first, Shot second, Shot third, int side) => new(Films.Worlds[world],
@@ -54,7 +54,8 @@ static class Screenplays
 
     /// <summary>Comes down out of the sky onto the ship's tail.</summary>
     static Shot Crane(float until) => new(until,
-        (Mark.Ship, From(new Vector3(-10, 36, -50)).To(new(3, 6, -20), Ease.Sine)), Move(Mark.Ship, new(0, 14, 70), new(0, 4, 24)));
+        (Mark.Ship, From(new Vector3(-10, 20, -52)).To(new(3, 6, -20), Ease.Sine)),
+        Move(Mark.Ship, new(0, -6, 30), new(0, 2, 24)));
 
     static Shot Alongside(float until, int side) =>
         new(until, Move(Mark.Ship, new(15 * side, 3.5f, 7), new(12 * side, 5, -9)), Move(Mark.Ship, new(0, 1, 1), new(0, 1, 3)))
@@ -62,12 +63,12 @@ static class Screenplays
             FieldOfView = 42f,
         };
 
-    static Shot Nose(float until, int side) =>
-        new(until, Move(Mark.Ship, new(2 * side, 2.5f, 10), new(9 * side, 3.5f, 12)), Move(Mark.Ship, new(0, 1, 1), new(0, 0.5f, 0)))
-        {
-            FieldOfView = 45f,
-            Roll = From(5f * side).To(0),
-        };
+    static Shot Nose(float until, int side) => new(until,
+        Move(Mark.Ship, new(2 * side, 2.5f, 10), new(9 * side, 3.5f, 12)), Move(Mark.Ship, new(0, 1, 1), new(0, 0.5f, 0)))
+    {
+        FieldOfView = 45f,
+        Roll = From(5f * side).To(0),
+    };
 
     static Shot Chase(float until) =>
         new(until, Move(Mark.Ship, new(-5, 6, -19), new(-3, 4.5f, -14)), Move(Mark.Ship, new(0, 4, 20), new(0, 5.5f, 20)))
@@ -99,11 +100,13 @@ static class Screenplays
             FieldOfView = 55f,
         };
 
-    static Shot Farewell(float until) =>
-        new(until, (Mark.Ship, From(new Vector3(3, 4, -16)).To(new(0, 12, -130), Ease.In)), (Mark.Ship, From(new Vector3(0, 2, 20)).To(new(0, 16, 20), Ease.In)));
+    static Shot Farewell(float until) => new(until,
+        (Mark.Ship, From(new Vector3(3, 4, -16)).To(new(0, 12, -130), Ease.In)),
+        (Mark.Ship, From(new Vector3(0, 2, 20)).To(new(0, 16, 20), Ease.In)));
 
     static Shot Wide(float until, int side) => new(until,
-        Move(Mark.Beacon, new(26 * side, 12, -205), new(8 * side, 20, -170)), Move(Mark.Crystal, new(36 * side, -10, 0), new(30 * side, -10, 0)));
+        Move(Mark.Beacon, new(26 * side, 12, -205), new(8 * side, 20, -170)),
+        Move(Mark.Crystal, new(36 * side, -10, 0), new(30 * side, -10, 0)));
 
     static Shot Upward(float until, int side) => new(until,
         Move(Mark.Beacon, new(26 * side, 0, -92), new(8 * side, 10, -84)), Move(Mark.Crystal, new(0, -16, 0), new(0, -10, 0)))
