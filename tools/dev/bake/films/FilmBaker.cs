@@ -73,13 +73,13 @@ sealed class FilmBaker(Screenplay film, bool isDraft)
         }
     }
 
-    // Our pictures come bottom row first. The cap on the rate keeps a film to about two megabytes.
+    // Our pictures come bottom row first. A film comes to two megabytes or so; the cap is for the busiest.
     Process StartEncoder(string music, string movie) => Process.Start(new ProcessStartInfo("ffmpeg",
     [
         "-v", "error", "-f", "rawvideo", "-pix_fmt", "rgba", "-s", Invariant($"{Width}x{Height}"),
         "-r", Invariant($"{FrameRate / FramesPerPicture}"), "-i", "-", "-i", music,
         "-vf", "vflip,scale=out_color_matrix=bt709,format=yuv420p", "-colorspace", "bt709",
-        "-c:v", "libx264", "-preset", "slow", "-crf", "25", "-maxrate", "800k", "-bufsize", "2400k", "-aq-mode", "3",
+        "-c:v", "libx264", "-preset", "slow", "-crf", "27", "-maxrate", "1200k", "-bufsize", "3600k", "-aq-mode", "3",
         "-c:a", "aac", "-b:a", "112k", "-movflags", "+faststart", movie,
     ])
     { RedirectStandardInput = true })!;
