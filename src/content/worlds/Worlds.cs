@@ -45,6 +45,8 @@ public static class Worlds
 
     internal static World Get(int world, int order) => world switch
     {
+        1 => new EmberSteps(order),
+        2 => new HushPeaks(order),
         3 => new Meridian(order),
         4 => new FarChoir(order),
         _ => new GlassShoals(order),
