@@ -26,7 +26,10 @@ sealed class Photographer : IDisposable
         scratch = Directory.CreateTempSubdirectory("quovia-shots-");
         pictures = new(order.Width, order.Height, scratch.CreateSubdirectory(User).FullName);
         Platform.Connect(new LocalPlatformService(new(scratch.FullName, User) { IsLockstep = true }));
-        LocalSettings.Instance.selectedLanguage = order.Language;
+
+        // The game applies these as it starts, whatever size the host gave its window.
+        var device = LocalSettings.Instance;
+        (device.selectedLanguage, device.resolution) = (order.Language, new(order.Width, order.Height));
     }
 
     public HeadlessHost Host => pictures.Host;
