@@ -54,11 +54,11 @@ public sealed partial class GlDevice
             {
                 var geometry = meshes[mesh];
                 geometry.Follow(mesh, meshScratch);
-                geometry.Draw(0, mesh.Triangles.Length, instanceBuffer, call.First, call.Count);
+                attributes.Draw(geometry, 0, mesh.Triangles.Length, call.First, call.Count);
             }
             else
             {
-                generated.Draw(call.First, call.Count, instanceBuffer, 0, 1);
+                attributes.Draw(generated, call.First, call.Count, 0, 1);
             }
 
             corners += call.Corners;

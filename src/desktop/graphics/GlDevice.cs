@@ -14,7 +14,7 @@ public sealed partial class GlDevice : IGraphicsDevice, IDisposable
     readonly GL gl;
     readonly GlEffects effects;
     readonly GlGeometry generated;
-    readonly uint instanceBuffer;
+    readonly GlAttributes attributes;
     readonly GlCache<Mesh, GlGeometry> meshes;
     readonly GlCache<Texture, GlTexture> textures;
     readonly GlCache<CameraTexture, GlTarget> cameraTextures;
@@ -40,7 +40,7 @@ public sealed partial class GlDevice : IGraphicsDevice, IDisposable
             NativeHeap.KeepFreedMemory();
         Log.Info($"Drawing with {renderer}");
 
-        (effects, generated, instanceBuffer) = (new(gl), new(gl), gl.GenBuffer());
+        (effects, generated, attributes) = (new(gl), new(gl), new(gl));
         meshes = new(_ => new(gl));
         textures = new(texture => new(gl, texture));
         cameraTextures = new(texture => new(gl, texture.Width, texture.Height));
@@ -84,6 +84,7 @@ public sealed partial class GlDevice : IGraphicsDevice, IDisposable
         // Linking is not enough: drivers finish a shader only when it is drawn with, for that very blend and target.
         Upload(rehearsal);
         sceneTargets[(rehearsal.Width, rehearsal.Height)].Activate();
+        gl.Viewport(0, 0, 1, 1);
         foreach (var pass in rehearsal.Passes)
             DrawPass(rehearsal, pass, rehearsal.Height, isFlat: false);
 
@@ -101,7 +102,7 @@ public sealed partial class GlDevice : IGraphicsDevice, IDisposable
         Array.ForEach<IDisposable>([meshes, textures, cameraTextures, sceneTargets, effects, generated], part => part.Dispose());
         foreach (var program in programs.Values)
             program?.Dispose();
-        gl.DeleteBuffer(instanceBuffer);
+        attributes.Dispose();
         gl.Dispose();
     }
 
@@ -134,9 +135,7 @@ public sealed partial class GlDevice : IGraphicsDevice, IDisposable
     {
         generated.Fill(CollectionsMarshal.AsSpan(frame.Vertices), CollectionsMarshal.AsSpan(frame.Indices),
             BufferUsageARB.StreamDraw);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
-        gl.BufferData<MeshInstance>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(frame.Instances),
-            BufferUsageARB.StreamDraw);
+        attributes.SetInstances(CollectionsMarshal.AsSpan(frame.Instances));
     }
 
     void DrawScene(RenderFrame frame, RenderPicture picture, GlSceneTargets targets)

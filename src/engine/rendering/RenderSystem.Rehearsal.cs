@@ -2,6 +2,10 @@ namespace Quovia.Engine.Rendering;
 
 public sealed partial class RenderSystem
 {
+    // A shader is not finished until one of its triangles gets past clipping. From here, a whole level is a speck in the middle.
+    static readonly Viewpoint FromAfar = new(new(0, 0, -1e6f), Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ,
+        Matrix4x4.Identity with { M33 = 0, M34 = 1, M44 = 0 });
+
     int? rehearsedAtSceneChange;
 
     /// <summary>
@@ -17,7 +21,7 @@ public sealed partial class RenderSystem
 
         rehearsedAtSceneChange = Stage.Current.SceneChanges;
         BeginFrame();
-        List.Open(Viewpoint.OfScreen(ScreenSize));
+        List.Open(FromAfar);
         foreach (var component in Stage.Current.FindAll<IRehearses>(includeInactive: true))
         {
             List.Source = component as Drawable;

@@ -38,7 +38,7 @@ public sealed partial class DrawList
     public void Begin(Material? material, Texture? texture = null, Vector3 sortPosition = default) =>
         Add(new DrawCall(material ?? plain, Source?.Overrides, texture, null, false) { First = indices.Count }, sortPosition);
 
-    /// <summary>Draws with a material, and a mesh or a texture, so that nothing comes of it.</summary>
+    /// <summary>In a rehearsal, draws a mesh, or else one empty triangle, with a material.</summary>
     public void Rehearse(Material? material, Mesh? mesh = null, Texture? texture = null)
     {
         if (mesh is null)
@@ -50,7 +50,7 @@ public sealed partial class DrawList
         else if (mesh.Triangles.Length > 0)
         {
             Add(new DrawCall(material ?? plain, Source?.Overrides, null, mesh, false) { First = instances.Count }, default);
-            instances.Add(default);
+            instances.Add(new MeshInstance(Matrix4x4.Identity, Color.White));
         }
     }
 
