@@ -59,6 +59,20 @@ public class AudioManagerTests : HeardTest
     }
 
     [Fact]
+    public void Stopping_everything_also_drops_the_request_of_a_sound_that_is_playing()
+    {
+        int sound = Load("Sound", Tones.Steady(1)).nameHash;
+        Service.Play(sound);
+        Host.Step(2);
+
+        Service.Play(sound);
+        Service.StopAll();
+        Host.Step();
+
+        Assert.Equal(0, LivePlayers);
+    }
+
+    [Fact]
     public void Requests_that_cannot_play_leave_nothing_behind()
     {
         AudioItem empty = Load("Empty"), brief = Load("Brief", Tones.Steady(0.5)), withdrawn = Load("Withdrawn", Tones.Steady(1));

@@ -20,6 +20,55 @@ public sealed class TrackTests : StageTest
         Assert.InRange(Vector3.Distance(new(0, 0, 100), track.GetPosition(100 + laps * track.totalLength)), 0, 0.05f);
 
     [Fact]
+    public void A_lane_angle_turns_the_offset_and_the_pose_about_the_track()
+    {
+        var pose = track.GetRotatedSplineTransform(new(0, -3, 100), 120);
+
+        Assert.InRange(Vector3.Distance(new(2.598f, 1.5f, 100), pose.position), 0, 0.01f);
+        Assert.InRange(Vector3.Distance(new(-0.866f, -0.5f, 0), pose.quaternion.GetUpVector()), 0, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(10), InlineData(140), InlineData(455), InlineData(880)]
+    public void The_nearest_distance_is_found_also_far_from_any_control_point(float z) =>
+        Assert.Equal(z, track.GetClosestZPositionToWorld(new(-7, 4, z)), 0.1f);
+
+    [Theory]
+    [InlineData(200, 15), InlineData(1200, 15), InlineData(700, 15), InlineData(-300, 15), InlineData(300, 20), InlineData(20, 11)]
+    public void Fly_areas_blend_into_each_other_round_the_loop(float z, float radius)
+    {
+        var editor = new SplineEditor { FlyAreas = [new(100, 0, 10, 0, default), new(300, 0, 20, 0, default)] };
+
+        Assert.Equal(radius, editor.GetFlyArea(z, splinelength: 1000).circleRadius, 0.001f);
+    }
+
+    [Fact]
+    public void Cutting_a_path_into_short_curves_keeps_its_shape()
+    {
+        var cut = new Spline();
+        (cut.pos, cut.rot) = BezierHelper.SplitBeizerToFixedLength(track.pos, track.rot, wantedLength: 100);
+        cut.CalculateLengths();
+
+        Assert.Equal(100, cut.totalLength / cut.CurveCount, 5f);
+        Assert.InRange(Vector3.Distance(track.GetPosition(1500), cut.GetPosition(1500)), 0, 2);
+    }
+
+    [Theory]
+    [InlineData(500, null), InlineData(0, "Bailing"), InlineData(1, "maxInstances 1000")]
+    public void Viewing_boxes_line_the_track_unless_they_would_never_end(float step, string? warning)
+    {
+        var feed = SceneNode.Create("Track").Add(track).splineEditor;
+        var area = SceneNode.Create("Boxes").Add(new SplineOcclusionArea { feed = feed, scale = new(step), splineOffsetY = 2 });
+
+        area.CreateSplineMesh();
+
+        if (warning is null)
+            Assert.InRange(Vector3.Distance(new(0, 2, step), area.Node.Children[1].Position), 0, 0.05f);
+        else
+            Assert.Contains(warning, Assert.Single(Logged.Entries).Text);
+    }
+
+    [Fact]
     public void The_road_has_a_gap_for_each_jump_and_shows_only_near_the_clock()
     {
         var mesh = new MeshBuilder().Quad(new(-0.5f, 0, 0), new(-0.5f, 0, 1), new(0.5f, 0, 1), new(0.5f, 0, 0)).Build();

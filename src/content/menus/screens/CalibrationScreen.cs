@@ -45,6 +45,7 @@ static class CalibrationScreen
     {
         var flash = Clip(0.3f).Fade("", From(1f).To(0)).Scale("", From(1f).To(1.7f, Ease.Out));
         return Box("Lane", Well, RowRadius).With(
+            Node("Plane", new TimedScrollingUVs { uvAnimateDirection = Vector2.UnitY }),
             Node("SpawnPoint").Pinned(Anchor.Center, 0, NoteTravel).Sized(0, 0),
             Node("DespawnPoint").Pinned(Anchor.Center, 0, -NoteTravel).Sized(0, 0),
             Node("Origin",

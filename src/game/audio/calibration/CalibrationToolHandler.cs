@@ -29,6 +29,7 @@ public sealed partial class CalibrationToolHandler : PVSceneComponent
     GlobalSettings pendingSettings = null!;
     InputCalibrationMeasurement inputMeasurement = null!;
     AnimationMachine? calibrationAnimator;
+    CalibrationState currentCalibrationState;
     double bpm = 60;
     double musicStartedAtDsp;
     float audioLength;
@@ -40,7 +41,7 @@ public sealed partial class CalibrationToolHandler : PVSceneComponent
 
     public event EventHandler? OnCalibrationComplete;
 
-    public CalibrationState CurrentState { get; private set; }
+    public CalibrationState CurrentState => currentCalibrationState;
 
     public bool IsRunning => activeMusicPlayer is { IsPlaying: true };
 
@@ -49,18 +50,22 @@ public sealed partial class CalibrationToolHandler : PVSceneComponent
 
     double SecondsPerBeat => 60 / bpm;
 
+    AnchoredRect tickTransform => viewCalibrationTool.activeTick;
+
     /// <param name="evaluationBpm">The tempo of the grid that presses are measured against.</param>
     /// <param name="audioItem">The track; without one a timer runs in its place.</param>
     public void Init(
         CalibrationState state, double bpm, double evaluationBpm, GlobalSettings pendingSettings, AudioItem? audioItem,
         AnimationMachine? activeAnimator, ViewCalibrationTool viewCalibrationTool)
     {
-        (CurrentState, this.bpm, this.pendingSettings, calibrationAnimator) = (state, bpm, pendingSettings, activeAnimator);
+        (currentCalibrationState, calibrationAnimator) = (state, activeAnimator);
+        (this.bpm, this.pendingSettings) = (bpm, pendingSettings);
         (this.viewCalibrationTool, isAdjustingCalibrationValue, lastSecond) = (viewCalibrationTool, false, -1);
         activeMusicPlayer = audioItem is null ? new VideoCalibrationPlayer(bpm, pendingSettings) : PlayerOf(audioItem);
         inputMeasurement = new InputCalibrationMeasurement(activeMusicPlayer, evaluationBpm);
 
         viewCalibrationTool.countdownTimer.Text = "";
+        viewCalibrationTool.scrollingPlane.Init(activeMusicPlayer);
         viewCalibrationTool.graph.Node.IsActive = false;
         AnimateTickPickup(AnimatorHashTriggerOutInstantly);
         prevNormalizedTime = 0;
@@ -70,7 +75,10 @@ public sealed partial class CalibrationToolHandler : PVSceneComponent
     public void StartTiming()
     {
         if (CurrentState == CalibrationState.Music && activeMusicPlayer is MusicPlayer music)
+        {
+            viewCalibrationTool.scrollingPlane.TimeOffset = 0;
             music.OnSongComplete += OnSongComplete;
+        }
         musicStartedAtDsp = SoundSystem.Current.Time + StartLead;
         activeMusicPlayer?.PlayScheduled(musicStartedAtDsp);
         OnTick += PulseCoaster;
@@ -89,7 +97,7 @@ public sealed partial class CalibrationToolHandler : PVSceneComponent
     {
         var view = viewCalibrationTool;
         float height = Math.Lerp(view.spawnPosition.Position.Y, view.despawnPosition.Position.Y, t);
-        view.activeTick.Position = view.activeTick.Position with { Y = height };
+        tickTransform.Position = tickTransform.Position with { Y = height };
         if (t < prevNormalizedTime)
             AnimateTickPickup(AnimatorHashTriggeIn);
         prevNormalizedTime = t;
@@ -154,13 +162,14 @@ public sealed partial class CalibrationToolHandler : PVSceneComponent
         float phase = PhaseAt(-pendingSettings.VideoLatency / SecondsPerBeat);
         tickTriggeredInLoop &= phase >= prevNormalizedTime;
         UpdateUITickPosition(phase);
+        viewCalibrationTool.scrollingPlane.TimeOffset = (float)pendingSettings.VideoLatency;
         CheckPulseTick();
         UpdateCountdownTimer(double.Max(audioLength - timer.PlaybackTime, 0));
     }
 
     void CheckPulseTick()
     {
-        if (tickTriggeredInLoop || viewCalibrationTool.activeTick.Position.Y > viewCalibrationTool.originPoint.Position.Y)
+        if (tickTriggeredInLoop || tickTransform.Position.Y > viewCalibrationTool.originPoint.Position.Y)
             return;
         tickTriggeredInLoop = true;
         OnTick?.Invoke(this, EventArgs.Empty);

@@ -45,7 +45,7 @@ public sealed class InputCalibrationMeasurement(IPlaybackSource musicPlayer, dou
             return mean;
 
         double lowest = deltas.Min() - mean, highest = deltas.Max() - mean;
-        double from = double.Lerp(lowest, highest, TrimmedAtEachEnd), to = double.Lerp(highest, lowest, TrimmedAtEachEnd);
+        double from = Lerp(lowest, highest, TrimmedAtEachEnd), to = Lerp(highest, lowest, TrimmedAtEachEnd);
         var used = deltas.FindAll(IsInside);
         double result = used.Count == 0 ? mean : Average(used);
         if (!log)
@@ -61,6 +61,8 @@ public sealed class InputCalibrationMeasurement(IPlaybackSource musicPlayer, dou
 
         bool IsInside(double delta) => delta - mean > from && delta - mean < to;
     }
+
+    static double Lerp(double a, double b, double t) => (b - a) * t + a;
 
     static double Average(List<double> values) => values.Count == 0 ? 0 : values.Average();
 

@@ -14,9 +14,13 @@ public sealed partial class ViewCalibrationTool : View
     public Label countdownTimer = null!, title = null!;
     public AnimationMachine coasterAnimator = null!, pressToStartAnimator = null!;
 
+    public TimedScrollingUVs scrollingPlane = null!;
+
     UITransition uiTransition = null!;
     AnimationMachine viewAnimator = null!;
     float originalAnimatorSpeed = 1;
+
+    public ControlType pickupControlType { get; private set; }
 
     public override void TransitionIn()
     {
@@ -52,8 +56,9 @@ public sealed partial class ViewCalibrationTool : View
     /// <summary>Shows the control to press on every icon of the screen's instructions.</summary>
     public void SetControlType(InputIndicatorItemDefinition definition)
     {
+        pickupControlType = ControlTypeHelper.GetLastUsedControlType();
         foreach (var icon in Node.GetAllInChildren<ControlInputIcon>(includeInactive: true))
-            icon.SetIcon(ControlTypeHelper.GetLastUsedControlType(), definition.inputId.elementIdString);
+            icon.SetIcon(pickupControlType, definition.inputId.elementIdString);
     }
 
     protected override void OnValidation(OperationResultHandler pResultHandler)
@@ -70,6 +75,7 @@ public sealed partial class ViewCalibrationTool : View
         inputIndicators = GetElement<UIIndicatorList>("*/Content2/InputIndicators");
         countdownTimer = GetElement<Label>("*/Timer");
         title = GetElement<Label>("*/Title");
+        scrollingPlane = GetElement<TimedScrollingUVs>("*/Plane");
         coasterAnimator = GetElement<AnimationMachine>("*/CoasterMesh");
         pressToStartAnimator = GetElement<AnimationMachine>("*/Content4");
         FindGraph();

@@ -26,6 +26,7 @@ public sealed class AudioItem : PRAssetRecord
     public MixerGroup? DefaultOutputGroup;
     public AudioItemSoundSetting SourceSetting = new();
     public Sfx SfxTag;
+    public bool LoadAtStart;
 
     /// <summary>In percent.</summary>
     public float OutputVolume = 100;

@@ -17,4 +17,9 @@ public sealed class AudioItemSoundSetting
 
     /// <summary>0 plays the sound flat, wherever it is; 1 places it fully.</summary>
     public Curve Spatial = Curve.Constant(0);
+
+    // For a mixer with moving listeners and rooms. Ours plays every sound dry, and at its own pitch.
+    public float DopplerLevel = 1;
+    public Curve Spread = Curve.Constant(0);
+    public Curve Reverb = Curve.Constant(1);
 }

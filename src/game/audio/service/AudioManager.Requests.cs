@@ -26,15 +26,15 @@ public sealed partial class AudioManager
         ScheduleToPlay(nameHash, new(fadeInTime, startAudioAt, volume, time));
 
     public bool PlaySingleInstance(int nameHash, bool interrupt, float fadeInTime, float startAudioAt, float volume) =>
-        TryClearTheWay(nameHash, interrupt) && Play(nameHash, fadeInTime, startAudioAt, volume, null);
+        ScheduleSingleInstanceAt(nameHash, null, interrupt, new(fadeInTime, startAudioAt, volume));
 
     public bool PlaySingleInstanceAt(
         int nameHash, Vector3 position, bool interrupt, float fadeInTime, float startAudioAt, float volume) =>
-        TryClearTheWay(nameHash, interrupt) && PlayAt(nameHash, position, fadeInTime, startAudioAt, volume);
+        ScheduleSingleInstanceAt(nameHash, position, interrupt, new(fadeInTime, startAudioAt, volume));
 
     public bool PlayScheduledSingleInstance(
         int nameHash, double scheduleTime, bool interrupt, float fadeInTime, float startAudioAt, float volume) =>
-        TryClearTheWay(nameHash, interrupt) && PlayScheduled(nameHash, scheduleTime, fadeInTime, startAudioAt, volume);
+        ScheduleSingleInstanceAt(nameHash, null, interrupt, new(fadeInTime, startAudioAt, volume, scheduleTime));
 
     /// <summary>Starts the requests that are waiting. Any that their actions make wait for the next run.</summary>
     public void RunQueue()
@@ -60,11 +60,16 @@ public sealed partial class AudioManager
         return false;
     }
 
-    bool TryClearTheWay(int nameHash, bool interrupt)
+    bool ScheduleSingleInstanceAt(int nameHash, Vector3? position, bool interrupt, AudioQueueSettings request)
     {
         if (interrupt)
             ForEachPlayer(nameHash, static player => player.Stop(triggerComplete: false));
-        return interrupt || PlayersOf(nameHash).Count == 0;
+        else if (PlayersOf(nameHash).Count > 0)
+            return false;
+
+        return position is { } place
+            ? PlayAt(nameHash, place, request.FadeInTime, request.StartAudioAt, request.Volume)
+            : ScheduleToPlay(nameHash, request);
     }
 
     bool ScheduleToPlay(int nameHash, AudioQueueSettings request, bool isSpatialAudio = false)
@@ -78,10 +83,15 @@ public sealed partial class AudioManager
         if (!item.EvaluateProbablity())
             return false;
 
-        // Two flat copies that start together would only be one louder copy.
-        if (isSpatialAudio || !IsQueued(nameHash))
-            eventQueue.Enqueue(request with { Item = item });
+        EnqueueAudioItem(request with { Item = item }, isSpatialAudio);
         return true;
+    }
+
+    void EnqueueAudioItem(AudioQueueSettings request, bool isSpatialAudio)
+    {
+        // Two flat copies that start together would only be one louder copy.
+        if (isSpatialAudio || !IsQueued(request.Item.nameHash))
+            eventQueue.Enqueue(request);
     }
 
     bool IsQueued(int nameHash)

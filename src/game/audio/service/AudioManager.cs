@@ -66,7 +66,9 @@ public sealed partial class AudioManager : IAudioProvider
     public void StopAll(float fadeOutTime, bool stopQueued)
     {
         foreach (int nameHash in audioInstances.Keys)
-            Stop(nameHash, fadeOutTime, stopQueued);
+            Stop(nameHash, fadeOutTime, stopQueued: false);
+        if (stopQueued)
+            eventQueue.Clear();
     }
 
     public bool Pause(int nameHash) => ForEachPlayer(nameHash, static player => player.Pause());

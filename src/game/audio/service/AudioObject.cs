@@ -3,9 +3,19 @@ namespace Velquarin.Modules.AudioModules;
 /// <summary>A pooled player: one source, with the fade and the tracking of the sound that it is playing.</summary>
 public sealed class AudioObject : PVSceneComponent, IDisposable
 {
+    /// <summary>A source's range, kept so that it can be put back.</summary>
+    public readonly record struct AudioSourceSettings(float MinDistance, float MaxDistance)
+    {
+        public AudioSourceSettings(SoundSource source) : this(source.MinDistance, source.MaxDistance) { }
+
+        public void SetDefaultValues(SoundSource source) => (source.MinDistance, source.MaxDistance) = (MinDistance, MaxDistance);
+    }
+
     const string FreeName = "AudioObject (Free)";
 
+    readonly AudioItem defaultSettings = new();
     SoundSource source = null!;
+    double timeTriggered;
     Action<AudioObject>? onComplete;
     FrameRoutine? fadeFrameRoutine;
     FrameRoutine? trackFrameRoutine;
@@ -15,7 +25,7 @@ public sealed class AudioObject : PVSceneComponent, IDisposable
     public int NameHash { get; private set; } = AudioItem.NoSound;
 
     /// <summary>The unscaled time at which the sound started, or is due to.</summary>
-    public double TimeTriggered { get; private set; }
+    public double TimeTriggered => timeTriggered;
 
     public bool IsPaused => source.IsPaused || isScheduledToPlay;
 
@@ -33,7 +43,7 @@ public sealed class AudioObject : PVSceneComponent, IDisposable
 
         double now = SoundSystem.Current.Time;
         source.PlayScheduled(scheduleTime ?? now);
-        TimeTriggered = FrameClock.UnscaledTime + (scheduleTime - now ?? 0);
+        timeTriggered = FrameClock.UnscaledTime + (scheduleTime - now ?? 0);
         isScheduledToPlay = scheduleTime.HasValue;
         wasPlayingLastFrame = true;
     }
@@ -72,7 +82,7 @@ public sealed class AudioObject : PVSceneComponent, IDisposable
         isScheduledToPlay = false;
 
         // A start that has been called off must not hold back the next one.
-        TimeTriggered = double.Min(TimeTriggered, FrameClock.UnscaledTime);
+        timeTriggered = double.Min(timeTriggered, FrameClock.UnscaledTime);
         if (triggerComplete)
             TriggerOnComplete();
     }
@@ -82,6 +92,7 @@ public sealed class AudioObject : PVSceneComponent, IDisposable
     {
         (source.Clip, source.Output, onComplete) = (null, null, null);
         (NameHash, Name) = (AudioItem.NoSound, FreeName);
+        defaultSettings.SetAudioSourceSettings(source);
         StopRoutines();
         Node.Position = Vector3.Zero;
         Node.IsActive = false;

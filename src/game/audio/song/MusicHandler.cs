@@ -21,6 +21,7 @@ public sealed class MusicHandler : SceneComponent
 
     public MusicSyncModule? MusicSyncModule { get; private set; }
 
+    public ClipWithMidi? currentClipWithMidi { get; private set; }
     public float SecondsPerBeat { get; private set; }
 
     /// <summary>The song time at which the run starts.</summary>
@@ -55,6 +56,7 @@ public sealed class MusicHandler : SceneComponent
 
     public void ChangeClip(double clipTime, ClipWithMidi clip, float fadeTime)
     {
+        currentClipWithMidi = clip;
         if (clip.audioItem.IsLoaded)
             clipTime = double.Min(clipTime, clip.audioItem.GetLength() - LatestStartBeforeEnd);
         clipTime = double.Max(clipTime, 0);

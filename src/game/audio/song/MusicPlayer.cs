@@ -6,6 +6,8 @@ public sealed class MusicPlayer : IPlaybackSource
     // Each step closes this fraction of the gap to the sound, so the device's unevenness never shows as judder.
     const double CatchUpSteps = 60;
 
+    static readonly EventArgs EMPTY_EVENT_ARGS = EventArgs.Empty;
+
     AudioItem? song;
     double prevSongTime;
     double songEnd = double.MaxValue;
@@ -23,10 +25,12 @@ public sealed class MusicPlayer : IPlaybackSource
     public double SongEndTime
     {
         get => songEnd;
-        set => songEnd = Math.Clamp(value, 0, double.MaxValue);
+        set => songEnd = DoubleClamp(value, 0, double.MaxValue);
     }
 
     static IAudioProvider Sounds => AudioModule.AudioProvider;
+
+    public static double DoubleClamp(double value, double min, double max) => Math.Clamp(value, min, max);
 
     /// <summary>Runs the clock. A paused copy of the song is left for whoever paused the sounds to resume.</summary>
     public void Play(float startTime, float fadeInTime, bool loop)
@@ -92,7 +96,7 @@ public sealed class MusicPlayer : IPlaybackSource
             prevSongTime = heard;
             if (hasLooped)
             {
-                OnSongLoop?.Invoke(this, EventArgs.Empty);
+                OnSongLoop?.Invoke(this, EMPTY_EVENT_ARGS);
                 return;
             }
         }
@@ -100,7 +104,7 @@ public sealed class MusicPlayer : IPlaybackSource
         if (!Sounds.IsInstancePlaying(song.nameHash) || (PlaybackTime > songEnd && !loop))
         {
             IsPlaying = false;
-            OnSongComplete?.Invoke(this, EventArgs.Empty);
+            OnSongComplete?.Invoke(this, EMPTY_EVENT_ARGS);
         }
     }
 

@@ -10,6 +10,7 @@ public sealed class UISpectogramProgressBar : PVSceneComponent
     const float FillPerMagnitude = 100;
     const float RestingFill = 0.2f;
 
+    public Sprite? barBlip, storyBlip;
     public float spectrumAmplification = 2;
 
     readonly float[] spectrumData = new float[SpectrumBins];
@@ -61,6 +62,9 @@ public sealed class UISpectogramProgressBar : PVSceneComponent
     protected override void OnValidation(OperationResultHandler pResultHandler)
     {
         SpectrumBar = GetElement<UISpectogramBar>("*/SpectrumBar");
+        AssertNotNull(GetOptionalElement<AnchoredRect>("*/SpectrumBar"), "Spectrum bar LayoutElement");
+        AssertNotNull(barBlip, "Bar Blip");
+        AssertNotNull(storyBlip, "Story Blip");
         BackgroundBar = GetElement<Visual>("*/BackgroundBar");
         ProgressBarContentHolder = FindTransform("*/World Progress Bar")!;
         BackgroundBarContentHolder = FindTransform("*/World Progress Bar Background")!;

@@ -5,6 +5,8 @@ public sealed class MidiBpmSignal : MusicSyncSignal
 {
     const float RestingStrength = 0.1f;
 
+    public string label = "";
+
     double period = 60 / MidiFeedIterator.DefaultBpm;
     int beatCount;
 

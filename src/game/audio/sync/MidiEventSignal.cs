@@ -5,6 +5,8 @@ public abstract class MidiEventSignal : MusicSyncSignal
 {
     const float FullValue = 127;
 
+    public string label = "";
+
     readonly Dictionary<MidiSequence, MidiFeedIterator> cachedMidis = [];
     MidiFeedIterator? events;
 

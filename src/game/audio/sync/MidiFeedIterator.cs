@@ -20,6 +20,12 @@ public sealed class MidiFeedIterator
         JumpToTime(time);
     }
 
+    public MidiFeedIterator(List<MidiMessage> events, List<double> times, double time)
+    {
+        (this.events, this.times) = (events, times);
+        JumpToTime(time);
+    }
+
     /// <summary>The track's last tempo.</summary>
     public double bpm { get; private set; } = DefaultBpm;
 

@@ -9,11 +9,9 @@ public class MusicSyncSignal : SignalObject
     /// <summary>Seconds by which the signal runs ahead of the song.</summary>
     public double PlaybackTimeOffset;
 
-    public float SignalStrength
-    {
-        get => float.Max(field, 0);
-        protected set;
-    }
+    float _strength;
+
+    public float SignalStrength { get => float.Max(_strength, 0); protected set => _strength = value; }
 
     public double TimeToNextEvent { get; protected set; }
 
@@ -30,6 +28,8 @@ public class MusicSyncSignal : SignalObject
     public virtual void CacheMidi(MidiSequence? sequence) { }
 
     public virtual void UpdatePlayback() { }
+
+    public virtual void ResetMidiEvents() { }
 
     protected virtual void OnBeginPlayback(double jumpToTime) { }
 }

@@ -7,6 +7,9 @@ public sealed class MaterialSyncSetting : PRAssetRecord, ISyncComponent
     const string PLAYER_CAMERA = "PlayerCamera";
     const float SnapsToRestBelow = 0.05f, SnapsToFullAbove = 0.95f;
 
+    public static readonly ShaderProperty SHADER_COLOR_EMISSION_UI = "_EmissionColorUI";
+    public static readonly ShaderProperty SHADER_FLOAT_EMISSION_SCALE_UI = "_EmissionScaleUI";
+    static readonly ShaderProperty STROBE_HASH = STROBE;
     static readonly ShaderProperty SHADER_COLOR_QUOVIA_MAIN = "_Quovia_MainColor";
     static readonly ShaderProperty SHADER_COLOR_TINT = "_TintColor";
     static readonly ShaderProperty SHADER_COLOR_EMISSION = "_EmissionColor";
@@ -42,10 +45,11 @@ public sealed class MaterialSyncSetting : PRAssetRecord, ISyncComponent
     public float FromGlowmereEmissionGain, ToGlowmereEmissionGain;
 
     Material? materialToModify;
+    ShaderProperty materialHash;
     SceneNode? playerCamera;
 
     /// <summary>The setting leaves its material alone until this is called.</summary>
-    public void Initialize() => materialToModify = OutMaterial;
+    public void Initialize() => (materialToModify, materialHash) = (OutMaterial, OutMaterial?.Name ?? "");
 
     public void UpdateValues() => Set(Signal.SignalStrength);
 
@@ -54,7 +58,7 @@ public sealed class MaterialSyncSetting : PRAssetRecord, ISyncComponent
         if (materialToModify is not { } material)
             return;
 
-        bool isStrobe = material.Name == STROBE;
+        bool isStrobe = materialHash == STROBE_HASH;
         if (UseQuoviaColor)
             material.Set(SHADER_COLOR_QUOVIA_MAIN, Math.Lerp(FromColor, ToColor, value));
         if (UseGlowmereParticleColor && !isStrobe)

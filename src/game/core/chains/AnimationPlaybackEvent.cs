@@ -8,17 +8,19 @@ public sealed class AnimationPlaybackEvent(
     public enum Direction { Forward, Backward }
 
     readonly ClipPlayback _state = component[pClipName]!;
+    readonly Direction _direction = pDirection;
+    readonly bool _fromStart = pFromStart;
     bool animationAborted;
     float duration, _startTime, _animationStartTime;
 
     public ITimeProvider timeProvider { get; set; } = null!;
 
-    float FirstTime => pDirection == Direction.Forward ? 0 : _state.Length;
+    float FirstTime => _direction == Direction.Forward ? 0 : _state.Length;
     float LastTime => _state.Length - FirstTime;
 
     public void Begin()
     {
-        if (!TryHoldAt(pFromStart ? FirstTime : _state.Time))
+        if (!TryHoldAt(_fromStart ? FirstTime : _state.Time))
             return;
 
         _startTime = timeProvider.Now();
@@ -29,7 +31,7 @@ public sealed class AnimationPlaybackEvent(
     {
         float elapsed = float.Clamp(timeProvider.Now() - _startTime, 0, duration);
         if (!animationAborted)
-            _state.Time = _animationStartTime + (pDirection == Direction.Forward ? elapsed : -elapsed);
+            _state.Time = _animationStartTime + (_direction == Direction.Forward ? elapsed : -elapsed);
     }
 
     public void End()

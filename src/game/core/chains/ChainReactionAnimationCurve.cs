@@ -4,12 +4,13 @@ namespace Velquarin.ChainReactions;
 public sealed class ChainReactionAnimationCurve(Curve curve, float pStart, float pEnd, Action<float> setter) : ChainReactionEvent
 {
     readonly float duration = curve.Keys.IsEmpty ? 1 : curve.EndTime;
+    readonly Vector2 startEnd = new(pStart, pEnd);
     float position;
 
     public override void Update()
     {
         position += FrameClock.UnscaledDelta;
-        setter(Scalar.Lerp(pStart, pEnd, curve.Evaluate(float.Min(position, duration))));
+        setter(Scalar.Lerp(startEnd.X, startEnd.Y, curve.Evaluate(float.Min(position, duration))));
     }
 
     public override bool CheckComplete() => position >= duration;

@@ -13,6 +13,10 @@ public sealed class ChainReactionLerpEvent<T>(
 
     public Action<T>? OnChange = pOnChange;
 
+    readonly T _valueFrom = pValueFrom, _valueTo = pValueTo;
+    readonly float _duration = pDuration;
+    readonly LerpProvider _lerp = pLerp;
+    readonly Func<float, float, float, float>? _easing = pEasing;
     float _startTime;
 
     public ChainReactionLerpEvent(T pValueFrom, T pValueTo, float pDuration, LerpProvider pLerp, Action<T> pOnChange)
@@ -27,11 +31,11 @@ public sealed class ChainReactionLerpEvent<T>(
 
     public void Update()
     {
-        float fraction = CheckComplete() ? 1 : float.Max(Elapsed / pDuration, 0);
-        OnChange?.Invoke(pLerp(pValueFrom, pValueTo, pEasing?.Invoke(0, 1, fraction) ?? fraction));
+        float fraction = CheckComplete() ? 1 : float.Max(Elapsed / _duration, 0);
+        OnChange?.Invoke(_lerp(_valueFrom, _valueTo, _easing?.Invoke(0, 1, fraction) ?? fraction));
     }
 
     public void End() { }
 
-    public bool CheckComplete() => Elapsed >= pDuration;
+    public bool CheckComplete() => Elapsed >= _duration;
 }

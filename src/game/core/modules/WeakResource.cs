@@ -7,11 +7,11 @@ public class WeakResource<T> where T : Asset
     public long size;
 
     T? _payload;
+    float _progress;
 
     public bool isLoaded => _payload.IsAlive();
 
-    /// <summary>The catalogue builds an asset in one step, so there is nothing between none and all.</summary>
-    public float progress => isLoaded ? 1 : 0;
+    public float progress => isLoaded ? 1 : _progress;
 
     public T? payload
     {
@@ -30,14 +30,17 @@ public class WeakResource<T> where T : Asset
             throw new InvalidOperationException("Invalid resource path");
 
         var request = AssetCatalog.Current.LoadBuiltIn<T>(resourcePath);
+        // The catalogue builds an asset in one step, so there is nothing between none and all.
+        _progress = 0;
         yield return request;
+        _progress = 1;
         payload = request.Result;
     }
 
     public virtual void Unload()
     {
         payload?.DestroyNow();
-        payload = null;
+        (payload, _progress) = (null, 0);
     }
 
     public override string ToString() => resourcePath;

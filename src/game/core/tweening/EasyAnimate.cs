@@ -9,7 +9,8 @@ public sealed partial class EasyAnimate(Func<float>? nowProvider = null)
 
     readonly List<Channel> _animStates = [];
     IState? _soloState;
-    float? _lastUpdateTime;
+    bool firstUpdate = true;
+    float _lastUpdateTime = float.MinValue;
 
     public float Now() => (nowProvider ?? defaultNowProvider)();
 
@@ -44,8 +45,8 @@ public sealed partial class EasyAnimate(Func<float>? nowProvider = null)
 
     public void Update()
     {
-        float now = Now(), elapsed = now - (_lastUpdateTime ?? now);
-        _lastUpdateTime = now;
+        float now = Now(), elapsed = firstUpdate ? 0 : now - _lastUpdateTime;
+        (firstUpdate, _lastUpdateTime) = (false, now);
         foreach (var (_, state) in _animStates)
             if (state.Paused)
                 state.StartTime += elapsed;

@@ -88,7 +88,7 @@ public sealed class StateCalibrateLatency(GameSession session, GlobalSettings se
         view.SetControlType(menuModule.GetInputIndicator("CalibrationButton")!);
         view.skipIndicator.Node.IsActive = view.originPoint.Node.IsActive = true;
         view.videoInstructionsContent.IsActive = view.countdownTimer.Node.IsActive = true;
-        view.pickup2Model.IsActive = view.inputInstructionsContent.IsActive = false;
+        view.pickup2Model.IsActive = view.scrollingPlane.Node.IsActive = view.inputInstructionsContent.IsActive = false;
         view.inputIndicators.Populate(menuModule.GetInputIndicators("Continue", "Back"), clicked =>
         {
             if (clicked == "Back")

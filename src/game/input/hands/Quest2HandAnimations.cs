@@ -18,6 +18,8 @@ public sealed class Quest2HandAnimations : SceneComponent
     readonly List<HandController> tempInputDevices = [];
     HandController? inputDevice;
 
+    public bool hasFoundInputDevice => inputDevice is not null;
+
     DeviceTraits controllerCharacteristic =>
         DeviceTraits.HeldInHand | DeviceTraits.Controller | (controller == Controller.RTouch
             ? DeviceTraits.Right : DeviceTraits.Left);

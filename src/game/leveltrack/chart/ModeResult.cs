@@ -5,5 +5,7 @@ public record struct ModeResult(ModeType Mode, int ModeScore, int TotalScore, in
 {
     public readonly float percent => MaxEvents == 0 ? 100 : ActualEvents * 100f / MaxEvents;
 
+    public readonly bool showFeedback => true;
+
     public readonly string GetFeedbackPercentage() => $"{percent:0.#}%";
 }

@@ -5,9 +5,11 @@ public sealed class SplineGeometry : PVSceneComponent
 {
     public required StrumHoldsBuilder StrumHoldsBuilder;
 
+    ViduvururRippleAnimator? _viduvururRippler;
+
     public SteerMode currentSteerMode { get; private set; }
 
-    public ViduvururRippleAnimator viduvururRipple => field ??= Node.GetInChildren<ViduvururRippleAnimator>(includeInactive: true)
+    public ViduvururRippleAnimator viduvururRipple => _viduvururRippler ??= GetOptionalElement<ViduvururRippleAnimator>("*/Viduvurur")
         ?? throw new InvalidOperationException("Missing ViduvururRippleAnimator");
 
     public void Setup()

@@ -6,6 +6,8 @@ public struct GenerationTimeData
     public double lastGeneratedBeatline, lastGeneratedPickup, lastGeneratedHole;
     public double currentGeneratedBeatline, currentGeneratedPickup, currentGeneratedHole;
 
+    public bool tmpIsClamped;
+
     public void Reset() => this = default;
 
     public void MoveGenerationForward(double now, GeneratorSpawnSettings settings)
@@ -18,11 +20,11 @@ public struct GenerationTimeData
     /// <summary>Returns whether all three had gone past the time.</summary>
     public bool ClampCurrentGeneratedTo(double time)
     {
-        bool allPast = currentGeneratedBeatline > time && currentGeneratedPickup > time && currentGeneratedHole > time;
+        tmpIsClamped = currentGeneratedBeatline > time && currentGeneratedPickup > time && currentGeneratedHole > time;
         currentGeneratedBeatline = Math.Min(currentGeneratedBeatline, time);
         currentGeneratedPickup = Math.Min(currentGeneratedPickup, time);
         currentGeneratedHole = Math.Min(currentGeneratedHole, time);
-        return allPast;
+        return tmpIsClamped;
     }
 
     public void CompleteGeneration() =>

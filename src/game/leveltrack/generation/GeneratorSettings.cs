@@ -14,18 +14,21 @@ public enum PickupResult { Good, Bad, Neutral, MatchWithTap }
 public class GeneratorSettings : PRAssetRecord
 {
     const float FallbackSecondsPerBeat = 0.333f;
+    const int ExpectedEntities = 1000;
 
     // A chart's times are rounded, so a strum on the beat is only very nearly on it.
     const double OnTheBeat = 0.002;
 
     public GeneratorSpawnSettings spawnSettingsSingleplayer = new();
 
+    List<TrackEntity> _generatedTrack = [];
     double modeStartsAtTime, modeEndsAtTime = double.MaxValue;
 
-    public GeneratorSpawnSettings spawnSettings => spawnSettingsSingleplayer;
+    /// <summary>The settings in use; the authored ones until a run is set up.</summary>
+    public GeneratorSpawnSettings spawnSettings { get => field ?? spawnSettingsSingleplayer; private set; }
 
     /// <summary>What the last call generated, in time order.</summary>
-    public List<TrackEntity> GeneratedTrack { get; private set; } = [];
+    public List<TrackEntity> GeneratedTrack => _generatedTrack;
 
     public bool isExhausted { get; private set; }
     public ModeType modeType { get; private set; }
@@ -38,7 +41,9 @@ public class GeneratorSettings : PRAssetRecord
         Pickup.IsPickup(type) ? PickupResult.MatchWithTap : PickupResult.Neutral;
 
     /// <summary>A generator with the same settings, for one section of one run.</summary>
-    public GeneratorSettings CloneGenerator() => ((GeneratorSettings)MemberwiseClone()).Tuned(clone => clone.GeneratedTrack = []);
+    public GeneratorSettings CloneGenerator() => ((GeneratorSettings)MemberwiseClone()).Tuned(clone => clone._generatedTrack = new(ExpectedEntities));
+
+    public void Setup() => spawnSettings = spawnSettingsSingleplayer;
 
     public void SetModeType(ModeType type) => modeType = type;
 

@@ -14,6 +14,7 @@ public readonly record struct StringDelimiter
 public sealed class Tokenizer
 {
     const int BUFFER_SIZE = 4096;
+    const string Punctuation = "{}[],:";
 
     readonly StringBuilder currentToken = new();
     List<object> result = [];
@@ -29,6 +30,8 @@ public sealed class Tokenizer
         PushToken();
         return result;
     }
+
+    public static bool Contains(ReadOnlySpan<char> pCollection, char pItem) => pCollection.Contains(pItem);
 
     public void AddLetter(char c) => currentToken.Append(c);
 
@@ -49,7 +52,7 @@ public sealed class Tokenizer
         {
             escape = insideQuotes;
         }
-        else if (!insideQuotes && c is '{' or '}' or '[' or ']' or ',' or ':')
+        else if (!insideQuotes && Contains(Punctuation, c))
         {
             PushToken();
             AddLetter(c);

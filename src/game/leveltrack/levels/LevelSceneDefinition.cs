@@ -25,9 +25,17 @@ public sealed class LevelSceneDefinition : PRAssetRecord
 
     public string? isEqualTo(LevelSceneDefinition? other) => other is null ? "other is null"
         : Difference.In("sceneName", sceneName, other.sceneName)
-        ?? Difference.In("Zones.Count differ", Zones.Count, other.Zones.Count)
-        ?? Difference.First(Zones.Zip(other.Zones, (a, b) => a.isEqualTo(b)));
+        ?? ZoneDifference(Zones, other.Zones);
 
     protected override void OnValidation(OperationResultHandler pHandler) =>
         Zones.ForEach(zone => AssertTrue(zone.Validate(), "zone " + zone.zoneId));
+
+    static string? ZoneDifference(List<ZoneSetting>? own, List<ZoneSetting>? others)
+    {
+        if (own is null || others is null)
+            return own == others ? null : "Zones, one is null the other isnt";
+
+        return Difference.In("Zones.Count differ", own.Count, others.Count)
+            ?? Difference.First(own.Zip(others, (a, b) => a.isEqualTo(b)));
+    }
 }

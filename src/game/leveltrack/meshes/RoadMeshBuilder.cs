@@ -26,6 +26,9 @@ public sealed class RoadMeshBuilder : TrackMeshBuilder
 
     float SongLength => levelDefinition.MusicDefinition.SongWithMidi.audioItem.GetLength();
 
+    public static bool TimeIsInsideModeBoundaries(float modeStart, float modeLength, float time) =>
+        modeStart <= time && time <= modeStart + modeLength;
+
     public void CreateRoad(LevelDefinition? newLevelDefinition, Difficulty difficulty)
     {
         var chart = StartOver(newLevelDefinition);
@@ -63,6 +66,8 @@ public sealed class RoadMeshBuilder : TrackMeshBuilder
         foreach (var part in roadMeshParts)
             part.Node.IsActive = part.Time - time is > -ShownBehind and < ShownAhead;
     }
+
+    protected override void Rebuild(Difficulty difficulty) => CreateRoad(null, difficulty);
 
     void CreateSection(float start, float end, List<float> pickups)
     {

@@ -62,4 +62,6 @@ public sealed class StrumHoldsBuilder : TrackMeshBuilder
         foreach (var hold in strumHoldMeshes)
             hold.Node.IsActive = hold.StartTime - ShownAhead < time && time < hold.StartTime + hold.TimeLength + ShownBehind;
     }
+
+    protected override void Rebuild(Difficulty difficulty) => CreateStrumHolds(null, difficulty);
 }

@@ -14,12 +14,16 @@ public sealed class ViduvururRippleAnimator : SceneComponent
     public MaterialTransitionData[] Effects = [], FailedEffects = [], LargerEffects = [], ShowEffects = [], HideEffects = [];
     public float Alpha = 1;
 
+    Material? _targetMaterial;
     Color rippleColor;
     double? startTime;
     Mode mode;
     SteerMode currentSteerMode;
 
-    public Material targetMaterial => field ??= Get<Viduvurur>()!.GetClonedMaterial();
+    public Material targetMaterial => _targetMaterial ??= Get<Viduvurur>()!.GetClonedMaterial();
+
+    /// <summary>The alpha that was last applied.</summary>
+    public float currentAlpha { get; private set; }
 
     MeshDrawable Renderer => field ??= Get<MeshDrawable>()!;
 
@@ -91,6 +95,9 @@ public sealed class ViduvururRippleAnimator : SceneComponent
         ApplyAlpha();
     }
 
-    void ApplyAlpha() =>
+    void ApplyAlpha()
+    {
+        currentAlpha = Alpha;
         targetMaterial.Set(SHADER_COLOR_COLOR, targetMaterial.GetColor(SHADER_COLOR_COLOR) * Color.White.WithAlpha(Alpha));
+    }
 }

@@ -24,6 +24,17 @@ public class SpawnMode : PRAssetRecord
     LevelDefinition levelDefinition = null!;
     MusicHandler? musicHandler;
 
+    public MusicHandler? MusicHandler
+    {
+        get => musicHandler;
+        set
+        {
+            if (value is null)
+                Log.Error("removed musicplayer");
+            musicHandler = value;
+        }
+    }
+
     PlacePickupsOnPath placePickups => player.placePickups;
     List<Strum> Strums => levelDefinition.Modes.StrumPattern.GetStrums(player.Difficulty);
 
@@ -52,8 +63,12 @@ public class SpawnMode : PRAssetRecord
         return clone;
     }
 
-    public virtual void Setup(Player player, MusicHandler musicHandler, LevelDefinition levelDefinition) =>
-        (this.player, this.musicHandler, this.levelDefinition) = (player, musicHandler, levelDefinition);
+    public virtual void Setup(Player player, MusicHandler musicHandler, LevelDefinition levelDefinition)
+    {
+        (this.player, MusicHandler, this.levelDefinition) = (player, musicHandler, levelDefinition);
+        generator.Setup();
+        generator.Cleanup();
+    }
 
     public void OnActivated()
     {
@@ -66,15 +81,18 @@ public class SpawnMode : PRAssetRecord
     /// <param name="isFuture">The section has not begun, but its first notes are in sight.</param>
     public void GenerateAndSpawn(Queue<TrackEntity> pregenerated, bool isFuture, ref GenerationTimeData spawnData)
     {
-        if (musicHandler is null || !(enabled || isFuture))
-            return;
+        if (musicHandler is not null && (enabled || isFuture))
+            SpawnLoop(pregenerated, ref spawnData, musicHandler);
+    }
 
-        var generated = generator.GenerateIfNeeded(ref spawnData, musicHandler.PlaybackTime, musicHandler.SecondsPerBeat,
+    void SpawnLoop(Queue<TrackEntity> pregenerated, ref GenerationTimeData spawnData, MusicHandler song)
+    {
+        var generated = generator.GenerateIfNeeded(ref spawnData, song.PlaybackTime, song.SecondsPerBeat,
             Strums, -placePickups.VerticalOffset, levelDefinition.Modes.StartTime);
         foreach (var entity in generated)
             pregenerated.Enqueue(entity);
         for (int i = 0; i < MaxSpawnsPerFrame && pregenerated.TryDequeue(out var next); i++)
-            Spawn(next, musicHandler.SecondsPerBeat);
+            Spawn(next, song.SecondsPerBeat);
     }
 
     /// <summary>The lane of the first pickup from a time on.</summary>

@@ -17,7 +17,8 @@ public sealed class TimedModes : SceneComponent
 
     // The section to make current next.
     int modeIndex;
-    bool hasActivated;
+    int lastActiveModeIndex = -1;
+    double starttime;
 
     public double currentModeEndsAtTime { get; private set; }
 
@@ -25,6 +26,8 @@ public sealed class TimedModes : SceneComponent
 
     bool noMoreModesToActivate => modeIndex >= modes.Count;
     PlacePickupsOnPath placePickups => player.placePickups;
+
+    public static int SortByTime(ModeInTime a, ModeInTime b) => ModesInTimeContainer.SortByTime(a, b);
 
     public static GateType GetModeGateType(ModeType modeType) => modeType switch
     {
@@ -40,11 +43,11 @@ public sealed class TimedModes : SceneComponent
         player = Get<Player>()!;
         modes = [.. chart.ModesInTime.OrderBy(section => section.StartAtTime)];
         modeIndex = GetModeIndex(musicHandler.TransitionIntoSongAt);
-        hasActivated = false;
+        (starttime, lastActiveModeIndex) = (chart.StartTime, -1);
 
         if (!player.gameSession.isInFirstBoot)
             placePickups.CreateGate(
-                GateType.StartLevel, Math.Max(chart.StartTime, musicHandler.TransitionIntoSongAt), modes[modeIndex].mode);
+                GateType.StartLevel, Math.Max(starttime, musicHandler.TransitionIntoSongAt), modes[modeIndex].mode);
         placePickups.SetFreeflyZones([]);
         for (int i = modeIndex; i < modes.Count; i++)
             LayOut(i);
@@ -62,7 +65,7 @@ public sealed class TimedModes : SceneComponent
     public void Cleanup()
     {
         modes.ForEach(section => section.Cleanup());
-        musicHandler = null;
+        (musicHandler, lastActiveModeIndex) = (null, -1);
         Enabled = true;
     }
 
@@ -71,7 +74,7 @@ public sealed class TimedModes : SceneComponent
         if (musicHandler is null || noMoreModesToActivate || !GameTime.Instance.isRunning)
             return;
 
-        if (!hasActivated || modes[modeIndex].StartAtTime < musicHandler.PlaybackTime + CHANGE_MODE_AHEAD_TIME)
+        if (lastActiveModeIndex < 0 || modes[modeIndex].StartAtTime < musicHandler.PlaybackTime + CHANGE_MODE_AHEAD_TIME)
             ActivateModeIndex(modeIndex);
     }
 
@@ -91,7 +94,7 @@ public sealed class TimedModes : SceneComponent
         var section = modes[i];
         section.length = GetModeLength(i);
         double end = section.StartAtTime + section.length;
-        (modeIndex, hasActivated, currentModeEndsAtTime) = (i + 1, true, end - CHANGE_MODE_AHEAD_TIME);
+        (modeIndex, lastActiveModeIndex, currentModeEndsAtTime) = (i + 1, i, end - CHANGE_MODE_AHEAD_TIME);
         modeSelector.ActivateMode(section);
         if (noMoreModesToActivate)
             return;

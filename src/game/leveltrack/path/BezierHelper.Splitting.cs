@@ -22,6 +22,17 @@ public static partial class BezierHelper
         return t;
     }
 
+    /// <summary>The same by walking along the curve, and so only to the nearest step.</summary>
+    public static float FindSplitPosition_second(IReadOnlyList<Vector3> path, float wantedLength, int offset)
+    {
+        const float Step = 0.01f;
+
+        float t = 0;
+        for (float length = 0; t < 1 && length < wantedLength; t += Step)
+            length += BeizerApproxLength(path, offset, t, t + Step);
+        return float.Min(t, 1);
+    }
+
     /// <summary>
     /// Cuts each curve of a closed path into equal pieces of about the wanted length. The path keeps its shape.
     /// </summary>

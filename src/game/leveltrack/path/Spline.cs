@@ -75,12 +75,33 @@ public sealed class Spline : SceneComponent
         return new(center + orientation * (posInSpline with { Z = 0 }), orientation);
     }
 
+    /// <summary>The same pose, reached by turning the offset first.</summary>
+    public PositionAndOrientation GetRotatedSplineTransform2(Vector3 posInSpline, float rotation)
+    {
+        var turn = Quaternion.About(Vector3.Forward, rotation);
+        var (position, orientation) = GetSplineTransformWithXYOffset(turn * posInSpline);
+        return new(position, orientation * turn);
+    }
+
+    /// <summary>Copies the path into the inputs of a wall whose shader bends it along the track.</summary>
+    public void Populate(ViduvururGPUWallSection viduvururGPUWallSection)
+    {
+        var wall = viduvururGPUWallSection;
+        wall.splineNodeCount = CurveCount;
+        Array.ConvertAll(pos, point => new Vector4(point, 0)).CopyTo(wall.splinePos, 0);
+        Array.ConvertAll(rot, turn => turn.AsVector4()).CopyTo(wall.splineRot, 0);
+        Array.Clear(wall.accumulatedLengthsPrecision);
+        accumulatedLengthsPrecision.CopyTo(wall.accumulatedLengthsPrecision, 0);
+    }
+
     public FlyArea GetFlyArea(float z) => splineEditor.GetFlyArea(z, totalLength);
 
     /// <summary>The distance at which the track comes nearest to a point. It is not wrapped.</summary>
     public float GetClosestZPositionToWorld(Vector3 position)
     {
         const float FirstStep = 10;
+
+        // Our curves are long, so the nearest control point may be many steps from the answer.
         const int Depth = 24;
 
         float z = NodeToZ(pos.Index().MinBy(point => Vector3.DistanceSquared(point.Item, position)).Index);

@@ -14,6 +14,11 @@ public sealed class SplineEditor : SceneComponent
 
     public float targetLength = 5;
 
+    /// <summary>Has the path taken from the children even when none of them has moved.</summary>
+    public bool forceUpdate = true;
+
+    int oldHash;
+
     public Spline spline => field ??= Get<Spline>()!;
 
     public int Length => spline.CurveCount;
@@ -45,6 +50,10 @@ public sealed class SplineEditor : SceneComponent
         if (curves == 0)
             return;
 
+        // A last anchor with no curve of its own closes the loop.
+        if (nodes.Length % 3 == 1)
+            nodes[^1].Named("Node 0").At(nodes[0].LocalPosition).Rotated(nodes[0].LocalRotation).LocalScale = nodes[0].LocalScale;
+
         for (int curve = 0; curve < curves; curve++)
         {
             SceneNode anchor = nodes[3 * curve], next = nodes[3 * ((curve + 1) % curves)];
@@ -53,6 +62,12 @@ public sealed class SplineEditor : SceneComponent
             nodes[3 * curve + 2].Named("c2").At(next.LocalPosition - Handle(next));
         }
 
+        int hash = nodes.Aggregate(
+            HashCode.Combine(targetLength, split), (sum, node) => HashCode.Combine(sum, node.LocalPosition, node.LocalRotation));
+        if (hash == oldHash && !forceUpdate)
+            return;
+
+        (oldHash, forceUpdate) = (hash, false);
         spline.pos = [.. nodes.Take(3 * curves).Select(node => node.LocalPosition)];
         spline.rot = [.. nodes.Take(3 * curves).Chunk(3).Select(curve => curve[0].LocalRotation)];
         if (split)

@@ -8,13 +8,10 @@ public sealed partial class PlacePickupsOnPath
         public bool IsWithin(double time) => start < time && time < end;
     }
 
-    readonly record struct Hold(double Time, float Length, ModeType Mode, bool HasFailed);
-
-    // The seconds for which each is remembered after its end.
-    const double HoleMemory = 2, HoldMemory = 1;
+    // The seconds for which a hole is remembered after its end.
+    const double HoleMemory = 2;
 
     readonly List<Hole> holes = [];
-    readonly List<Hold> holds = [];
 
     /// <summary>Holes that overlap become one; holes that only touch stay apart.</summary>
     public void AddHole(double start, double length)
@@ -42,28 +39,10 @@ public sealed partial class PlacePickupsOnPath
         return false;
     }
 
-    public void StrumholdFailed(double pickupPositionTime, ModeType mode)
-    {
-        for (int i = 0; i < holds.Count; i++)
-            if (holds[i].Time == pickupPositionTime && holds[i].Mode == mode)
-                holds[i] = holds[i] with { HasFailed = true };
-    }
-
     void UpdateHoles(double now)
     {
         for (int i = holes.Count - 1; i >= 0; i--)
             if (holes[i].end + HoleMemory < now)
                 holes.RemoveAt(i);
-    }
-
-    void UpdateStrumholds(double now)
-    {
-        for (int i = holds.Count - 1; i >= 0; i--)
-        {
-            var (time, length, _, hasFailed) = holds[i];
-            player.levelSceneRoot.StrumHoldsBuilder.FindHold((float)time)?.SetStatus(!hasFailed);
-            if (now > time + length + HoldMemory)
-                holds.RemoveAt(i);
-        }
     }
 }

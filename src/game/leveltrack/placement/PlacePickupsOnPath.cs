@@ -70,7 +70,7 @@ public sealed partial class PlacePickupsOnPath : SceneComponent
             return null;
 
         if (entity.type == EntityType.PickupStrumHold)
-            holds.Add(new(entity.time, entity.length, entity.modeType, HasFailed: false));
+            HoldsOf(entity.modeType).Held?.Add(entity);
         activePickups.Add(pickup);
         (pickup.pos, pickup.player, pickup.Node.Position) = (entity, player, OffGrid);
         pickup.SetLayerToPickup(LayerUtil.entityLayers[0]);
@@ -89,11 +89,10 @@ public sealed partial class PlacePickupsOnPath : SceneComponent
         return pickup;
     }
 
-    /// <summary>After a miss: gives the player a moment to recover, and takes back the level-up that was on its way.</summary>
+    /// <summary>After a miss: gives the player a moment to recover, and takes back the level-up mark.</summary>
     public void MakePickupsOptional()
     {
         double until = player.GetGracePeriodUntilTime();
-        MakeNextPickupALevelUpToLevel = null;
         foreach (var pickup in activePickups)
         {
             pickup.SetIsLevelUp(false);
@@ -163,7 +162,7 @@ public sealed partial class PlacePickupsOnPath : SceneComponent
         RemoveAllActivePickups();
         gateEffectEntities.Clear();
         holes.Clear();
-        holds.Clear();
+        ClearHolds();
         MakeNextPickupALevelUpToLevel = null;
         Enabled = true;
     }

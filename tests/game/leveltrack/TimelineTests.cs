@@ -1,0 +1,86 @@
+using Quovia.Dev;
+using static Quovia.Tests.SmallCharts;
+
+namespace Quovia.Tests;
+
+/// <summary>What the sections of a chart put on the track, and when.</summary>
+public sealed class TimelineTests
+{
+    [Fact]
+    public void Holes_that_overlap_become_one_and_holes_that_touch_stay_apart()
+    {
+        var track = new PlacePickupsOnPath();
+        foreach (var (start, length) in new[] { (1.0, 2.0), (4, 2), (2.5, 2), (6, 1), (4.2, 0.1), (9, 0) })
+            track.AddHole(start, length);
+
+        double[] times = [1, 2.5, 3, 4, 4.5, 6, 6.5, 7, 9];
+        Assert.Equal([2.5, 3, 4, 4.5, 6.5], times.Where(track.IsWithinHole));
+    }
+
+    [Fact]
+    public void Each_section_takes_over_half_a_second_early_and_lays_its_notes_its_own_way() => Isolated.OnStage((host, log) =>
+    {
+        Strum[] notes = [Note(4), Note(8, lane: 2), Hold(10, 0), Note(13, lane: 1), Hold(14, 1)];
+        var chart = Chart(20, notes, (0, ModeType.List), (6, ModeType.Bounce), (12, ModeType.Freefly));
+        var ride = host.StartRide(host.BootWith(chart), Difficulty.Hard);
+        var track = ride.Player.placePickups;
+
+        host.RideTo(ride, 5.45);
+        Assert.Equal(ModeType.List, ride.Player.Get<ModeSelector>()!.currentMode.modeType);
+        host.RideTo(ride, 5.55);
+        Assert.Equal(ModeType.Bounce, ride.Player.Get<ModeSelector>()!.currentMode.modeType);
+
+        host.RideTo(ride, 7);
+        Assert.Equal(4.5f, track.FindPickupAtTime(8, EntityType.PickupLeft)!.pos.x);
+        Assert.NotNull(track.FindPickupAtTime(8, EntityType.PickupJump));
+        double[] times = [8.15, 8.25, 11.9, 12.1, 19];
+        Assert.Equal([8.25, 12.1, 19], times.Where(track.IsWithinHole));
+
+        host.RideTo(ride, 12.5);
+        Assert.Equal([EntityType.PickupAir], track.activePickups.Where(note => note.Time > 12).Select(note => note.pos.type));
+    });
+
+    [Fact]
+    public void A_crowd_of_notes_is_spawned_over_several_frames_and_none_is_lost() => Isolated.OnStage((host, log) =>
+    {
+        var ride = host.StartRide(host.BootWith(Chart(20, [.. Enumerable.Repeat(Note(10), 200)])), Difficulty.Hard, new([]));
+        host.RunUntil(() => Spawned() > 0, 10);
+
+        Assert.InRange(Spawned(), 70, 79);
+        host.Step(2);
+        Assert.Equal(200, Spawned());
+
+        int Spawned() => ride.Player.placePickups.activePickups.Count(note => note.pos.type == EntityType.PickupLeft);
+    });
+
+    [Fact]
+    public void A_level_up_rides_on_the_first_note_three_beats_away_or_else_on_the_next_to_appear() => Isolated.OnStage((host, log) =>
+    {
+        var ride = host.StartRide(host.BootWith(Chart(20, [Note(4.5), Note(6.7), Note(6.9), Note(14)])), Difficulty.Hard);
+        var track = ride.Player.placePickups;
+
+        host.RideTo(ride, 4);
+        track.MakeLevelUpPickup(1);
+        Assert.Equal([6.7], Marked());
+
+        host.RideTo(ride, 9.5);
+        track.MakeLevelUpPickup(2);
+        Assert.Empty(Marked());
+        host.RideTo(ride, 12);
+        Assert.Equal([14], Marked());
+
+        IEnumerable<double> Marked() => track.activePickups.Where(note => note.isLevelUp).Select(note => note.Time);
+    });
+
+    [Theory]
+    [InlineData(ModeType.List), InlineData(ModeType.Bounce)]
+    public void A_missed_hold_goes_dark_and_the_next_does_not(ModeType mode) => Isolated.OnStage((host, log) =>
+    {
+        var ride = host.StartRide(host.BootWith(Chart(12, [Hold(4, 1), Hold(6, 1)], (0, mode))), Difficulty.Hard, new([]));
+
+        host.RideTo(ride, 4.5);
+
+        var holds = ride.Player.levelSceneRoot.StrumHoldsBuilder.strumHoldMeshes;
+        Assert.Equal([true, false], holds.Select(hold => hold.Get<MeshDrawable>()!.Material == hold.failedMaterial));
+    });
+}
