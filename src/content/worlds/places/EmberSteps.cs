@@ -59,7 +59,7 @@ sealed class EmberSteps(int order) : World(order)
             Coals(land, Foot(land, along, aside), land.Any(4, 8));
         foreach (float along in land.Every(GateSpacing * (land.Zone == 1 ? 1 : 3), offset: 420))
             Gate(land, along);
-        foreach (float along in land.Every(Scenery.ZoneLength, offset: 1100))
+        foreach (float along in land.Every(Scenery.ZoneLength, offset: Stretch.FirstBeacon))
             land.Beacon(land.Route.At(along, -MathF.CopySign(52, Setting.Sun.X)), 130, Stone, Signal);
     }
 

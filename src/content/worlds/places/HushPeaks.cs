@@ -66,7 +66,7 @@ sealed class HushPeaks(int order) : World(order)
             Waylight(land, Foot(land, along, -21));
             Waylight(land, Foot(land, along, 21));
         }
-        foreach (float along in land.Every(Scenery.ZoneLength, offset: 1100))
+        foreach (float along in land.Every(Scenery.ZoneLength, offset: Stretch.FirstBeacon))
             land.Beacon(Foot(land, along, -MathF.CopySign(60, Setting.Sun.X)) - Vector3.Up * 8, 130, Stone, Signal);
     }
 

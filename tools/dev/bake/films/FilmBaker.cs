@@ -73,7 +73,7 @@ sealed class FilmBaker(Screenplay film, bool isDraft)
         }
     }
 
-    // Our pictures come bottom row first. A film comes to two megabytes or so; the cap is for the busiest.
+    // Our pictures come bottom row first. The cap on the rate keeps a film to about three megabytes.
     Process StartEncoder(string music, string movie) => Process.Start(new ProcessStartInfo("ffmpeg",
     [
         "-v", "error", "-f", "rawvideo", "-pix_fmt", "rgba", "-s", Invariant($"{Width}x{Height}"),

@@ -19,7 +19,7 @@ static class Screenplays
         new(Films.Intro,
             new Act(4, Wide(Bar, Left)),
             new Act(3, Upward(2 * Bar, Right)),
-            new Act(2, Wide(2 * Bar + 3 * Beat, Right)) { GoesOut = 2 * Bar + 2 * Beat },
+            new Act(2, Passing(2 * Bar + 3 * Beat)) { GoesOut = 2 * Bar + 2 * Beat },
             new Act(1, Upward(Lighting - 2.5f * Beat, Left)) { GoesOut = Lighting - 3.25f * Beat },
             new Act(0, Portrait(Lighting)) { GoesOut = Lighting - Beat },
             new Act(0, Nose(5 * Bar, Right), Alongside(6 * Bar, Left), Farewell(End)) { Lights = Act.Never, Arrives = End + 4 }),
@@ -107,6 +107,9 @@ static class Screenplays
     static Shot Wide(float until, int side) => new(until,
         Move(Mark.Beacon, new(26 * side, 12, -205), new(8 * side, 20, -170)),
         Move(Mark.Crystal, new(36 * side, -10, 0), new(30 * side, -10, 0)));
+
+    static Shot Passing(float until) => new(until,
+        Move(Mark.Beacon, new(-18, 8, -142), new(8, 12, -130)), Move(Mark.Crystal, new(18, -14, 0), new(18, -14, 0)));
 
     static Shot Upward(float until, int side) => new(until,
         Move(Mark.Beacon, new(26 * side, 0, -92), new(8 * side, 10, -84)), Move(Mark.Crystal, new(0, -16, 0), new(0, -10, 0)))
