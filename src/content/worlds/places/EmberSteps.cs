@@ -3,26 +3,26 @@ namespace Quovia.Content;
 /// <summary>A river canyon at sunset, with terraced mesas, hoodoos and gates of stone.</summary>
 sealed class EmberSteps(int order) : World(order)
 {
-    const float BankHeight = 2.5f, GateSpacing = 140;
+    const float BankHeight = 2.5f, TerraceHeight = 9, GateSpacing = 140;
 
     static readonly Setting Sundown = new(
         new([(5, 0.06f, 0.15f), (8, 0.03f, 0.5f)], [16, 15, 22, 44, 58, 30, 14, 14, 16, 34, 18, 14, 40, 66, 52, 20, 14, 16]), Sun: new(-21, 10),
-        new("Long Shadows", 0x2A1048, 0x9A3468, 0xF08458, 0xFFB060, 0xFFA868, 0x70446C, 0x380F30, 0x582018),
-        new("The Narrows", 0x220A38, 0x84205C, 0xE0545C, 0xFF8C50, 0xFF8458, 0x64345C, 0x2C0A28, 0x601828),
-        new("Magenta Hour", 0x160C3C, 0x5C2078, 0xD04888, 0xFF9078, 0xFF8088, 0x54387C, 0x200A34, 0x541848));
+        new("Long Shadows", 0x2A1048, 0x9A3468, 0xF08458, 0xFFB060, 0xD8A070, 0x70548C, 0x380F30, 0x582018),
+        new("The Narrows", 0x220A38, 0x84205C, 0xE0545C, 0xFF8C50, 0xD08868, 0x6C4C88, 0x2C0A28, 0x601828),
+        new("Magenta Hour", 0x160C3C, 0x5C2078, 0xD04888, 0xFF9078, 0xC88088, 0x584C94, 0x200A34, 0x541848));
 
     static readonly Setting Afterglow = new(
         new([(3, 0.12f, 0.45f), (8, 0.032f, 0.1f)], [15, 26, 54, 60, 26, 14, 14, 30, 16, 14, 36, 70, 46, 16, 14, 32, 24, 15], Clockwise: false),
         Sun: new(23, 6),
-        new("Molten Copper", 0x1C0820, 0x6C1C34, 0xDC5C30, 0xFF9838, 0xFF8C48, 0x583048, 0x280818, 0x601C0C),
-        new("Cinders", 0x0E0622, 0x441450, 0xB03458, 0xFF6C48, 0xF06858, 0x442C5C, 0x1A0620, 0x58142C),
-        new("Last Coal", 0x0A0828, 0x34186C, 0x983888, 0xFF7468, 0xE06890, 0x3C3070, 0x120828, 0x481850));
+        new("Molten Copper", 0x1C0820, 0x6C1C34, 0xDC5C30, 0xFF9838, 0xD89058, 0x644474, 0x280818, 0x601C0C),
+        new("Cinders", 0x0E0622, 0x441450, 0xB03458, 0xFF6C48, 0xC87060, 0x584080, 0x1A0620, 0x58142C),
+        new("Last Coal", 0x0A0828, 0x34186C, 0x983888, 0xFF7468, 0xB86888, 0x48408C, 0x120828, 0x481850));
 
-    static readonly Coat Scree = Coat.Of(0x6C2C30, 0xA04834), Rust = Coat.Of(0x8C3430, 0xD0683C), Ochre = Coat.Of(0xD07C48, 0xF0A868);
-    static readonly Coat Plum = Coat.Of(0x70284C, 0xA84058), Ledge = Coat.Of(0xD88858, 0xE8A070), Cactus = Coat.Of(0x38283C, 0x6C6C50);
+    static readonly Coat Scree = Coat.Of(0x6C3840, 0xA05C48), Rust = Coat.Of(0x8C4440, 0xC87850), Ochre = Coat.Of(0xD89868, 0xF0C090);
+    static readonly Coat Plum = Coat.Of(0x683454, 0x9C5064), Ledge = Coat.Of(0xD88858, 0xE8A070), Cactus = Coat.Of(0x48504C, 0x88A868);
     static readonly Coat Coal = Coat.Lantern(0x701838, 0xFF9048, Drum.Snare), Inlay = Coat.Neon(0xFF58A0, Drum.Kick);
 
-    static readonly Color Silt = Color.Hex(0x642838), Dune = Color.Hex(0xC06840);
+    static readonly Color Silt = Color.Hex(0x603848), Dune = Color.Hex(0xB87858);
 
     public override Setting Setting => IsSecondLevel ? Afterglow : Sundown;
 
@@ -46,17 +46,21 @@ sealed class EmberSteps(int order) : World(order)
 
     public override void Furnish(Stretch land)
     {
-        land.Ground((along, aside) => Floor(land, along, aside), (place, _) => Color.Lerp(Silt, Dune, Scalar.InverseLerp(0, 9, place.Y)));
+        land.Ground((along, aside) => Floor(land, along, aside), (place, level) => level < 0.97f && place.Y > BankHeight
+            ? Rust.Foot
+            : Color.Lerp(Silt, Dune, Scalar.InverseLerp(0, 4, place.Y)));
         foreach (float side in (float[])[-1, 1])
             Wall(land, side);
         foreach (var (along, aside) in land.Scatter(1.1f, 210, 340))
-            Mesa(land, land.Route.At(along, aside), land.Any(55, 85), land.Any(70, 120) * Headroom(aside));
+            Mesa(land, land.Route.At(along, aside), land.Any(55, 85), land.Any(100, 140) * Headroom(aside));
         foreach (var (along, aside) in land.Scatter(land.Zone == 2 ? 4.5f : 1.5f, 30, land.Zone == 2 ? 90 : 48))
             Hoodoo(land, land.Route.At(along, aside), land.Any(14, 26) + land.Route.HeightAt(along) * 0.4f);
         foreach (var (along, aside) in land.Scatter(land.Zone == 0 ? 4 : 1.5f, 27, 50))
             Saguaro(land, Foot(land, along, aside), land.Any(7, 11));
         foreach (var (along, aside) in land.Scatter(land.Zone == 0 && !IsSecondLevel ? 2 : 4, 24, 42))
             Coals(land, Foot(land, along, aside), land.Any(4, 8));
+        foreach (var (along, aside) in land.Scatter(5, 24, 60))
+            land.Rock(Foot(land, along, aside), land.Any(2.5f, 5), land.Any(3, 6), Rust);
         foreach (float along in land.Every(GateSpacing * (land.Zone == 1 ? 1 : 3), offset: 420))
             Gate(land, along);
         foreach (float along in land.Every(Scenery.ZoneLength, offset: Stretch.FirstBeacon))
@@ -72,17 +76,18 @@ sealed class EmberSteps(int order) : World(order)
 
     public override ParticleEmitter Weather(Vector3 box) => Emitters.Embers(Color.Hex(0xFF9040, 0.8f), box, rate: IsSecondLevel ? 80 : 50);
 
-    /// <summary>The river winds from one side of the track to the other, and the land rises from its banks.</summary>
+    /// <summary>The river winds from one side of the track to the other, and the land rises from its banks in steps.</summary>
     static float Floor(Stretch land, float along, float aside)
     {
         float fromRiver = MathF.Abs(aside - 14 * MathF.Sin(along / land.Route.Length * MathF.Tau * 17));
-        return float.Min((fromRiver - 19) * 0.25f, BankHeight) + Scalar.InverseLerp(25, 130, fromRiver) * 16 * land.Relief(along, aside, 45);
+        float rise = Scalar.InverseLerp(25, 260, fromRiver) * 75 * land.Relief(along, aside, 90);
+        return float.Min((fromRiver - 19) * 0.25f, BankHeight) + MathF.Floor(rise / TerraceHeight) * TerraceHeight;
     }
 
     static Vector3 Foot(Stretch land, float along, float aside) => land.Route.At(along, aside, float.Max(Floor(land, along, aside) - 1, 0));
 
     /// <summary>The land keeps low on the side of the sun, so as not to hide it.</summary>
-    float Headroom(float aside) => aside * Setting.Sun.X > 0 ? 0.6f : 1;
+    float Headroom(float aside) => aside * Setting.Sun.X > 0 ? 0.68f : 1;
 
     void Wall(Stretch land, float side)
     {
@@ -97,10 +102,12 @@ sealed class EmberSteps(int order) : World(order)
 
     static void Mesa(Stretch land, Vector3 foot, float radius, float height)
     {
-        float shelf = land.Any(0.4f, 0.55f), waist = land.Any(0.52f, 0.66f);
-        land.Turn(foot, Vector3.Up * height, radius, 7, 0.11f, Rust,
-            new(1.15f, 0), new(0.88f, 0.2f, Scree), new(0.85f, shelf - 0.08f, Plum), new(0.84f, shelf, Ochre),
-            new(waist + 0.05f, shelf + 0.05f, Ledge), new(waist, 0.88f, Rust), new(waist, 0.98f, Ochre), new(0, 1, Ledge));
+        var (low, high) = (land.Any(0.3f, 0.38f), land.Any(0.6f, 0.7f));
+        var (waist, neck) = (land.Any(0.66f, 0.74f), land.Any(0.42f, 0.56f));
+        land.Turn(foot, Vector3.Up * height, radius, 7, 0.1f, Rust,
+            new(1.18f, 0), new(0.93f, low - 0.07f, Scree), new(0.92f, low, Ochre),
+            new(waist + 0.03f, low + 0.04f, Ledge), new(waist, high - 0.06f, Plum), new(waist, high, Ochre),
+            new(neck + 0.03f, high + 0.04f, Ledge), new(neck, 0.92f, Rust), new(neck, 0.99f, Ochre), new(0, 1, Ledge));
     }
 
     static void Hoodoo(Stretch land, Vector3 foot, float height) => land.Turn(foot, Vector3.Up * height, 2 + height * 0.1f, 5, 0.16f, Rust,
@@ -114,7 +121,7 @@ sealed class EmberSteps(int order) : World(order)
         foreach (var (side, share) in (ReadOnlySpan<(float, float)>)[(1, 0.35f), (-1, 0.5f)])
         {
             var joint = foot + Vector3.Up * height * share;
-            land.Bar(joint, joint + reach * side + Vector3.Up * 0.5f, height * 0.05f, Coat.Of(0x48404C));
+            land.Bar(joint, joint + reach * side + Vector3.Up * 0.5f, height * 0.05f, Coat.Of(0x607858));
             Limb(joint + reach * side, height * 0.38f);
         }
 
