@@ -38,7 +38,7 @@ sealed class Scenery(World world, Route route)
             Node("Sky",
                 Rig(colors.lights).As(out var rig),
                 Node("Dome", SceneryLooks.Dome()),
-                Mirrored("Far", (painter.Sheet.BuildBoundless(), SceneryLooks.Far())),
+                Mirrored("Far", painter.Sheet.BuildBoundless(), SceneryLooks.Far()),
                 new Climate { Route = route, Setting = world.Setting, Rig = rig.Get<QuoviaSky>()!, Ground = Ground, Escort = escort }));
     }
 
@@ -46,30 +46,37 @@ sealed class Scenery(World world, Route route)
     public SceneNode Land(float from, float to, int? zone = null)
     {
         int count = (int)MathF.Ceiling((to - from) / StretchLength);
-        var meshes = new (Mesh Solids, Mesh Halos)[count];
+        var meshes = new (Mesh Solids, Mesh Halos, Mesh? Reflected)[count];
         Parallel.For(0, count, i =>
         {
             float start = Border(i);
             int ownZone = zone ?? int.Min((int)(start / ZoneLength), world.Setting.Moods.Length - 1);
             var stretch = new Stretch(route, start, Border(i + 1), ownZone, seed: (long)(start + 1000 * world.Setting.Sun.X));
             world.Furnish(stretch);
-            meshes[i] = (stretch.Solids.Build(), stretch.Halos.Build());
+            meshes[i] = (stretch.Solids.Build(), stretch.Halos.Build(), stretch.Reflected);
         });
-        return Node("Land", [.. meshes.Select(stretch => Show("Stretch", stretch.Solids, stretch.Halos)), .. world.Life(route, from, to, Ground)]);
+        var horizon = new Horizon
+        {
+            Stretches = [.. meshes.Select(stretch => Show("Stretch", stretch.Solids, stretch.Halos, stretch.Reflected))],
+            Middles = [.. Enumerable.Range(0, count).Select(i => route.At((Border(i) + Border(i + 1)) / 2, 0))],
+        };
+        return Node("Land", [horizon, .. horizon.Stretches, .. world.Life(route, from, to, Ground)]);
 
         float Border(int index) => index == count ? to : float.Lerp(from, to, (float)index / count);
     }
 
     public SceneNode Show(string name, Sculptor carved) => Show(name, carved.Solids.Build(), carved.Halos.Build());
 
-    SceneNode Show(string name, Mesh solids, Mesh lights) => Mirrored(name, (solids, Ground), (lights, halos));
+    SceneNode Show(string name, Mesh solids, Mesh lights, Mesh? reflected = null) =>
+        Node(name, new MeshDrawable(solids, Ground), new MeshDrawable(lights, halos),
+            Reflection((reflected ?? solids, Ground), (lights, halos)));
 
-    SceneNode Mirrored(string name, params (Mesh Mesh, Material Material)[] parts)
-    {
-        return Node(name, Drawn()).With(world.Choppiness is null ? null : Node("Reflection", Drawn()).Scaled(1, -1, 1));
+    SceneNode Mirrored(string name, Mesh mesh, Material material) =>
+        Node(name, new MeshDrawable(mesh, material), Reflection((mesh, material)));
 
-        IEnumerable<SceneObject> Drawn() => parts.Select(part => new MeshDrawable(part.Mesh, part.Material));
-    }
+    SceneNode? Reflection(params (Mesh Mesh, Material Material)[] parts) => world.Choppiness is null
+        ? null
+        : Node("Reflection", parts.Select(part => new MeshDrawable(part.Mesh, part.Material))).Scaled(1, -1, 1);
 
     SceneNode Rig(ZoneLight colors) => Node("Rig",
         Lamp("Light Up", Vector3.Up, colors.skyLightUp),

@@ -7,14 +7,16 @@ sealed class HushPeaks(int order) : World(order)
     const float LowestTrack = 15, FloorShare = 0.72f;
 
     static readonly Setting Moonrise = new(
-        new([(4, 0.085f, 0.8f), (7, 0.04f, 0.2f)], [16, 16, 30, 56, 74, 48, 18, 15, 28, 20, 16, 52, 90, 84, 44, 18, 15, 15]), Sun: new(24, 13),
+        new([(4, 0.085f, 0.8f), (7, 0.04f, 0.2f)], [16, 16, 30, 56, 74, 48, 18, 15, 28, 20, 16, 52, 90, 84, 44, 18, 15, 15]),
+        Sun: new(24, 13),
         new("Firwood", 0x05071E, 0x141C54, 0x34508C, 0x7C9CD8, 0x6C88A8, 0x242C5C, 0x141C48, 0x142C48),
         new("Crystal Field", 0x040A1E, 0x0E2850, 0x24707C, 0x70D0C0, 0x509C94, 0x202C58, 0x0C2040, 0x0C4038),
         new("The Pass", 0x08061E, 0x241860, 0x584C9C, 0xA898E8, 0x8480B0, 0x28285C, 0x1C1848, 0x282450))
     { Glare = 0.5f, Mist = 0.9f };
 
     static readonly Setting Midnight = new(
-        new([(5, 0.065f, 0.35f), (9, 0.022f, 0.7f)], [15, 24, 50, 44, 76, 70, 100, 60, 20, 15, 36, 30, 66, 96, 70, 28, 15, 15], Clockwise: false),
+        new([(5, 0.065f, 0.35f), (9, 0.022f, 0.7f)], [15, 24, 50, 44, 76, 70, 100, 60, 20, 15, 36, 30, 66, 96, 70, 28, 15, 15],
+            Clockwise: false),
         Sun: new(-31, 16),
         new("Green Veil", 0x020614, 0x081C3C, 0x186460, 0x50D0A0, 0x48A084, 0x1C2854, 0x081830, 0x08402C),
         new("Violet Rung", 0x060418, 0x1C1050, 0x483888, 0x9878E0, 0x7468A8, 0x222458, 0x141038, 0x28184C),
@@ -22,7 +24,8 @@ sealed class HushPeaks(int order) : World(order)
     { Glare = 0.4f, Mist = 0.9f };
 
     static readonly Coat Crag = Coat.Of(0x505890, 0x7078A8), Needles = Coat.Of(0x1C5058, 0xD8F0FF);
-    static readonly Coat Beryl = Coat.Lantern(0x145068, 0x68F0B8, Drum.Kick), Amethyst = Coat.Lantern(0x30288C, 0xB090FF, Drum.Snare);
+    static readonly Coat Beryl = Coat.Lantern(0x145068, 0x68F0B8, Drum.Kick);
+    static readonly Coat Amethyst = Coat.Lantern(0x30288C, 0xB090FF, Drum.Snare);
 
     // Summits shine a little by themselves, or those against the light would show no snow.
     static readonly Coat Snowcap = new(Color.Hex(0xC0D0F8).Glowing(0.08f), Color.Hex(0xA8C0F0).Glowing(0.4f));
@@ -37,8 +40,9 @@ sealed class HushPeaks(int order) : World(order)
 
     public override void Paint(SkyPainter sky)
     {
-        Color green = Color.Hex(0x48F0A0, IsSecondLevel ? 0.85f : 0.7f), violet = Color.Hex(IsSecondLevel ? 0xC058E0u : 0x5870F0u, 0.7f);
-        sky.Stars(1500, lowest: 3);
+        var green = Color.Hex(0x48F0A0, IsSecondLevel ? 0.85f : 0.7f);
+        var violet = Color.Hex(IsSecondLevel ? 0xC058E0u : 0x5870F0u, 0.7f);
+        sky.Stars(900, lowest: 3);
         if (!IsSecondLevel)
             sky.Disc(Setting.Sun, 2.4f, new(Color.Hex(0xF4F8FF), Glow: 0.5f), new(Color.Hex(0xB8C8F0), Glow: 0.3f));
         sky.Aurora(new(-75, 20), new(18, 8), 15, green, violet);
@@ -46,8 +50,10 @@ sealed class HushPeaks(int order) : World(order)
         sky.Aurora(new(90, 12), new(270, 18), 18, green, violet);
         if (IsSecondLevel)
             sky.Aurora(new(-40, 6), new(60, 18), 12, Color.Hex(0x50E0E0, 0.6f), violet);
-        sky.Range(Pigment.OfSky(0.12f, 0.9f, 0, presence: 0.7f), 1.2f, bearing => 8 * Ridged(Noise.Layered(bearing / 17, 2.4f, 3)));
-        sky.Range(Pigment.OfSky(0, 0.75f, 0.25f, presence: 0.7f), 1, bearing => 4.5f * Ridged(Noise.Layered(bearing / 11, 6.6f, 3)));
+        sky.Range(Pigment.OfSky(0.12f, 0.9f, 0, presence: 0.7f), 1.2f,
+            bearing => 8 * Ridged(Noise.Layered(bearing / 17, 2.4f, 3)));
+        sky.Range(Pigment.OfSky(0, 0.75f, 0.25f, presence: 0.7f), 1,
+            bearing => 4.5f * Ridged(Noise.Layered(bearing / 11, 6.6f, 3)));
     }
 
     public override void Furnish(Stretch land)
@@ -58,7 +64,7 @@ sealed class HushPeaks(int order) : World(order)
             Peak(land, land.Route.At(along, aside), land.Any(90, 120), land.Any(105, 165) + land.Route.HeightAt(along));
         foreach (var (along, aside) in land.Scatter(land.Zone == 2 ? 2.5f : 0.6f, 82, 125))
             Peak(land, Foot(land, along, aside) - Vector3.Up * 22, land.Any(36, 46), land.Any(60, 90));
-        foreach (var (along, aside) in land.Scatter(land.Zone switch { 0 => 26, 1 => 7, _ => 4 }, 25, 85))
+        foreach (var (along, aside) in land.Scatter(land.Zone switch { 0 => 22, 1 => 7, _ => 4 }, 25, 85))
             Fir(land, Foot(land, along, aside), land.Any(10, 19));
         foreach (var (along, aside) in land.Scatter(land.Zone == 1 ? 6 : 2, 28, 70))
             Crystals(land, Foot(land, along, aside), land.Any(6, 11) + MathF.Abs(aside) * (land.Zone == 1 ? 0.3f : 0.05f));
@@ -105,10 +111,12 @@ sealed class HushPeaks(int order) : World(order)
         var (lean, start, corners) = (land.Around(radius * 0.3f), land.Any(0, 360), new Vector3[Rings + 1, Spokes]);
         for (int spoke = 0; spoke < Spokes; spoke++)
         {
-            var outward = Quaternion.About(Vector3.Up, start + 360f * spoke / Spokes) * Vector3.Forward * (spoke % 2 == 0 ? 1.2f : 0.8f);
+            var outward = Quaternion.About(Vector3.Up, start + 360f * spoke / Spokes) * Vector3.Forward
+                * (spoke % 2 == 0 ? 1.2f : 0.8f);
             for (int ring = 0; ring <= Rings; ring++)
             {
-                float share = (ring + (ring is 0 or Rings ? 0 : land.Any(-0.3f, 0.3f))) / Rings, reach = radius * MathF.Pow(1 - share, 1.15f);
+                float share = (ring + (ring is 0 or Rings ? 0 : land.Any(-0.3f, 0.3f))) / Rings;
+                float reach = radius * MathF.Pow(1 - share, 1.15f);
                 corners[ring, spoke] = foot + (Vector3.Up * height + lean) * share + (outward + land.Around(0.2f)) * reach;
             }
         }
@@ -136,8 +144,8 @@ sealed class HushPeaks(int order) : World(order)
     {
         for (int bough = 0; bough < 3; bough++)
         {
-            land.Turn(foot + Vector3.Up * height * (0.06f + 0.25f * bough), Vector3.Up * height * 0.46f, height * (0.27f - 0.065f * bough),
-                5, 0, Needles, new(1, 0), new(0, 1));
+            land.Turn(foot + Vector3.Up * height * (0.06f + 0.25f * bough), Vector3.Up * height * 0.46f,
+                height * (0.27f - 0.065f * bough), 5, 0, Needles, new(1, 0), new(0, 1));
         }
     }
 

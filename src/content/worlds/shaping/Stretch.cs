@@ -18,6 +18,12 @@ sealed class Stretch(Route route, float from, float to, int zone, long seed) : S
 
     public int Zone => zone;
 
+    /// <summary>What the water mirrors, where that is less than everything.</summary>
+    public Mesh? Reflected { get; private set; }
+
+    /// <summary>Whatever is carved from here on is too low or too far from the water to be worth mirroring.</summary>
+    public void EndReflections() => Reflected = Solids.Build();
+
     /// <summary>The distances within this stretch at which something falls that recurs all along the route.</summary>
     public IEnumerable<float> Every(float spacing, float offset = 0)
     {
