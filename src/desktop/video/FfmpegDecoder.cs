@@ -8,14 +8,15 @@ public sealed class FfmpegDecoder(string program = "ffmpeg") : IFilmDecoder
 
     public IFilmReel Open(string path, Texture screen)
     {
-        var (width, height) = (screen.Width, screen.Height);
+        var size = FormattableString.Invariant($"{screen.Width}:{screen.Height}");
         // Textures start with their bottom row.
         var filters = FormattableString.Invariant(
-            $"fps={IFilmDecoder.FrameRate},scale={width}:{height}:force_original_aspect_ratio=decrease,pad={width}:{height}:-1:-1,vflip");
+            $"fps={IFilmDecoder.FrameRate},scale={size}:force_original_aspect_ratio=decrease,pad={size}:-1:-1,vflip");
         var picture = new FfmpegProcess(program, path, "-an", "-vf", filters, "-pix_fmt", "rgba", "-f", "rawvideo");
         try
         {
-            var sound = new FfmpegProcess(program, path, "-vn", "-ac", "2", "-ar", "48000", "-f", "f32le");
+            var sound = new FfmpegProcess(
+                program, path, "-vn", "-ac", $"{SoundClip.Channels}", "-ar", $"{MixingDesk.Rate}", "-f", "f32le");
             return new FfmpegReel(picture, sound, screen, WaitsForPictures);
         }
         catch (IOException)

@@ -6,17 +6,18 @@ namespace Quovia.Desktop;
 /// <summary>An ffmpeg that writes one track of a film to a pipe. Should the game die, the broken pipe ends it too.</summary>
 sealed class FfmpegProcess : IDisposable
 {
+    static readonly string[] Strict = ["-nostdin", "-v", "error", "-xerror"];
+
     readonly Process process;
     readonly Task<string> complaints;
 
     public FfmpegProcess(string program, string path, params string[] outputOptions)
     {
         // With the protocol and the format named, neither a file's name nor its content can send ffmpeg elsewhere.
-        string[] input =
-            ["-nostdin", "-v", "error", "-xerror", "-protocol_whitelist", "file", "-f", "mp4", "-i", "file:" + Path.GetFullPath(path)];
+        string[] input = ["-protocol_whitelist", "file", "-f", "mp4", "-i", "file:" + Path.GetFullPath(path)];
         try
         {
-            process = Process.Start(new ProcessStartInfo(program, [.. input, .. outputOptions, "pipe:1"])
+            process = Process.Start(new ProcessStartInfo(program, [.. Strict, .. input, .. outputOptions, "pipe:1"])
             {
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,

@@ -18,8 +18,8 @@ public sealed unsafe partial class SdlWindow
     }
 
     /// <summary>
-    /// Moves this thread's context to a window that is never seen, and makes another, which shares its textures, for the real one.
-    /// Where that cannot be done, nothing changes.
+    /// Moves this thread's context to a window that is never seen, and makes another, which shares its textures, for the real
+    /// one. Where that cannot be done, nothing changes.
     /// </summary>
     internal bool TrySplitContext()
     {

@@ -23,7 +23,9 @@ sealed class AnimationSystem : StageSystem
                 Advance(animated);
         }
 
-        playing.RemoveAll(static animated => !(animated.IsListed = animated.IsInPlay));
+        foreach (var animated in playing)
+            animated.IsListed = animated.IsInPlay;
+        playing.RemoveAll(static animated => !animated.IsListed);
     }
 
     static void Advance(Animated animated)

@@ -22,28 +22,3 @@ public sealed class Blueprint : Asset
     public T Spawn<T>(SceneNode? parent = null) where T : class =>
         Spawn(parent).Get<T>() ?? throw new InvalidOperationException($"The blueprint {Name} has no {typeof(T).Name}.");
 }
-
-public static class Copying
-{
-    /// <summary>Copies a node with all below it, to the same local pose under a parent or in the active scene.</summary>
-    public static SceneNode Copy(this SceneNode original, SceneNode? parent = null) => original.Draft().PlaceUnder(parent);
-
-    /// <summary>Copies a component's whole node, and gives the component's counterpart on the copy.</summary>
-    public static T CopyNode<T>(this T original, SceneNode? parent = null) where T : SceneComponent
-    {
-        var copier = new TreeCopier();
-        copier.Copy(original.Node).PlaceUnder(parent);
-        return copier.CounterpartOf(original);
-    }
-
-    /// <summary>A copy that is still a draft, to be adjusted before any of its hooks run.</summary>
-    public static SceneNode Draft(this SceneNode original) => new TreeCopier().Copy(original);
-}
-
-/// <summary>Copies of a node refer to the same instance of this class, instead of getting one each.</summary>
-[AttributeUsage(AttributeTargets.Class)]
-public sealed class SharedByCopiesAttribute : Attribute;
-
-/// <summary>A field of run-time state, which a copy gets as a newly constructed object would have it.</summary>
-[AttributeUsage(AttributeTargets.Field)]
-public sealed class NotCopiedAttribute : Attribute;

@@ -1,19 +1,5 @@
 namespace Quovia.Engine;
 
-public enum LogLevel
-{
-    Information,
-    Warning,
-    Error,
-}
-
-/// <param name="Text">May hold colour tags; see <see cref="LogTags"/>.</param>
-/// <param name="Context">What the line is about, when that is known.</param>
-public readonly record struct LogEntry(LogLevel Level, string Text, object? Context = null, Exception? Exception = null)
-{
-    public override string ToString() => $"{Level}: {LogTags.Strip(Text).TrimEnd()}";
-}
-
 /// <summary>The program's log. It keeps nothing itself: the host and the tools listen to it. Any thread may write.</summary>
 public static class Log
 {

@@ -19,8 +19,11 @@ static class HookTable
     public static FrameHooks Of(Type type)
     {
         if (!known.TryGetValue(type, out var hooks))
-            known[type] = hooks = Overridden(type, FrameHooks.FirstFrame) | Overridden(type, FrameHooks.Frame)
+        {
+            hooks = Overridden(type, FrameHooks.FirstFrame) | Overridden(type, FrameHooks.Frame)
                 | Overridden(type, FrameHooks.LateFrame);
+            known[type] = hooks;
+        }
         return hooks;
     }
 

@@ -1,6 +1,8 @@
 namespace Quovia.Engine;
 
-/// <summary>The running world: its scenes, its systems and the frame that moves them. A host makes one and runs its frames.</summary>
+/// <summary>
+/// The running world: its scenes, its systems and the frame that moves them. A host makes one and runs its frames.
+/// </summary>
 [SharedByCopies]
 public sealed partial class Stage : IDisposable
 {

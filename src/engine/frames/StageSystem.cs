@@ -1,6 +1,8 @@
 namespace Quovia.Engine;
 
-/// <summary>One area of the engine, with whatever it keeps from frame to frame. A stage has one of each, made on first use.</summary>
+/// <summary>
+/// One area of the engine, with whatever it keeps from frame to frame. A stage has one of each, made on first use.
+/// </summary>
 [SharedByCopies]
 public abstract class StageSystem
 {

@@ -1,13 +1,16 @@
 namespace Quovia.Engine;
 
-/// <summary>What a frame routine yields to say when it wants to go on. A load or another routine can be yielded as it is.</summary>
+/// <summary>
+/// What a frame routine yields to say when it wants to go on. A load or another routine can be yielded as it is.
+/// </summary>
 public readonly struct Wait
 {
     readonly Kind kind;
     readonly double deadline;
     readonly object? subject;
 
-    Wait(Kind kind, object? subject = null, double deadline = 0) => (this.kind, this.subject, this.deadline) = (kind, subject, deadline);
+    Wait(Kind kind, object? subject = null, double deadline = 0) =>
+        (this.kind, this.subject, this.deadline) = (kind, subject, deadline);
 
     enum Kind { NextFrame, EndOfFrame, Time, UnscaledTime, Until, While, Load, Routine, Steps }
 

@@ -8,7 +8,9 @@ public sealed partial class HeadlessHost : IDisposable
     readonly DirectoryInfo? scratchFolder;
 
     /// <param name="dataFolder">Where the user's files are; by default a folder that is thrown away afterwards.</param>
-    /// <param name="equip">Makes the machine for that folder, when it is to be more than headless. It keeps its hand clock.</param>
+    /// <param name="equip">
+    /// Makes the machine for that folder, when it is to be more than headless. It keeps its hand clock.
+    /// </param>
     public HeadlessHost(string? dataFolder = null, Func<string, Machine>? equip = null)
     {
         dataFolder ??= (scratchFolder = Directory.CreateTempSubdirectory("quovia-")).FullName;

@@ -15,5 +15,6 @@ public sealed partial class Machine
     public IRealClock Clock { get; init; } = new HandClock();
 
     /// <summary>The full path of one of the read-only files that ship with the program.</summary>
-    public static string AssetPath(params ReadOnlySpan<string> parts) => Path.Combine([AppContext.BaseDirectory, "assets", .. parts]);
+    public static string AssetPath(params ReadOnlySpan<string> parts) =>
+        Path.Combine([AppContext.BaseDirectory, "assets", .. parts]);
 }

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Quovia.Engine;
 
-/// <summary>A colour as it is shown (sRGB), with its opacity. Channels run from 0 to 1, and beyond 1 for things that glow.</summary>
+/// <summary>
+/// A colour as it is shown (sRGB), with its opacity. Channels run from 0 to 1, and beyond 1 for things that glow.
+/// </summary>
 public readonly record struct Color(float R, float G, float B, float A = 1)
 {
     public static Color Clear => default;
@@ -34,7 +36,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color From(Vector4 channels) => new(channels.X, channels.Y, channels.Z, channels.W);
 
     /// <summary>From 0xRRGGBB.</summary>
-    public static Color Hex(uint rgb, float alpha = 1) => new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
+    public static Color Hex(uint rgb, float alpha = 1) => new(LowByte(rgb >> 16), LowByte(rgb >> 8), LowByte(rgb), alpha);
 
     /// <summary>Reads "#RRGGBB" or "#RRGGBBAA".</summary>
     public static bool TryParse(ReadOnlySpan<char> text, out Color color)
@@ -44,7 +46,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
             || !uint.TryParse(text[1..], NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out uint bits))
             return false;
 
-        color = text.Length == 7 ? Hex(bits) : Hex(bits >> 8, (bits & 255) / 255f);
+        color = text.Length == 7 ? Hex(bits) : Hex(bits >> 8, LowByte(bits));
         return true;
     }
 
@@ -56,4 +58,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public Color Brightened(float factor) => new(R * factor, G * factor, B * factor, A);
 
     public override string ToString() => FormattableString.Invariant($"RGBA({R:0.000}, {G:0.000}, {B:0.000}, {A:0.000})");
+
+    static float LowByte(uint bits) => (byte)bits / (float)byte.MaxValue;
 }

@@ -30,7 +30,8 @@ public sealed class Curve(params IEnumerable<CurveKey> points)
     }));
 
     /// <summary>Comes to rest at every point.</summary>
-    public static Curve Eased(params (float Time, float Value)[] points) => new(points.Select(point => new CurveKey(point.Time, point.Value)));
+    public static Curve Eased(params (float Time, float Value)[] points) =>
+        new(points.Select(point => new CurveKey(point.Time, point.Value)));
 
     public Curve Looping() => new(keys) { Loops = true };
 

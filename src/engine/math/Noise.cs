@@ -3,6 +3,9 @@ namespace Quovia.Engine;
 /// <summary>Smooth gradient noise over a plane, with features about one unit wide.</summary>
 public static class Noise
 {
+    // Keeps the layers from sharing their whole-numbered points.
+    const float LayerShift = 17.3f;
+
     /// <summary>From 0 to 1, and one half at every whole-numbered point.</summary>
     public static float At(float x, float y)
     {
@@ -19,7 +22,7 @@ public static class Noise
         float sum = 0, total = 0, weight = 1;
         for (int i = 0; i < layers; i++, weight /= 2)
         {
-            sum += weight * At(x / weight + i * 17.3f, y / weight);
+            sum += weight * At(x / weight + i * LayerShift, y / weight);
             total += weight;
         }
 

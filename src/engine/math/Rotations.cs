@@ -3,6 +3,10 @@ namespace Quovia.Engine;
 /// <summary>Rotations in degrees. <c>a * b</c> applies b first; angles apply roll (z), then pitch (x), then yaw (y).</summary>
 public static class Rotations
 {
+    // Nearer to upright than this, a direction has no heading that can be told.
+    const float Upright = 1e-4f;
+    const float RoundingDegrees = 1e-3f;
+
     extension(Quaternion rotation)
     {
         public Quaternion Inverted => Quaternion.Conjugate(rotation);
@@ -17,7 +21,7 @@ public static class Rotations
                 float pitch = MathF.Atan2(-m.M32, level);
 
                 // Looking straight up or down, yaw and roll turn about the same axis: the yaw takes it all.
-                var (yaw, roll) = level > 1e-4f
+                var (yaw, roll) = level > Upright
                     ? (MathF.Atan2(m.M31, m.M33), MathF.Atan2(m.M12, m.M22))
                     : (MathF.Atan2(-m.M13, m.M11), 0);
                 return new(PositiveDegrees(pitch), PositiveDegrees(yaw), PositiveDegrees(roll));
@@ -31,11 +35,17 @@ public static class Rotations
 
         public static Quaternion FromAngles(Vector3 angles) => Quaternion.FromAngles(angles.X, angles.Y, angles.Z);
 
-        public static Quaternion About(Vector3 axis, float degrees) => axis.Normalized is var unit && unit != Vector3.Zero
-            ? Quaternion.CreateFromAxisAngle(unit, degrees * Scalar.RadiansPerDegree)
-            : Quaternion.Identity;
+        public static Quaternion About(Vector3 axis, float degrees)
+        {
+            var unit = axis.Normalized;
+            return unit == Vector3.Zero
+                ? Quaternion.Identity
+                : Quaternion.CreateFromAxisAngle(unit, degrees * Scalar.RadiansPerDegree);
+        }
 
-        /// <summary>Turns z along the direction, with y as near to <paramref name="up"/> as it can be; no turn for no direction.</summary>
+        /// <summary>
+        /// Turns z along the direction, with y as near to <paramref name="up"/> as it can be; no turn for no direction.
+        /// </summary>
         public static Quaternion Facing(Vector3 direction, Vector3? up = null)
         {
             var z = direction.Normalized;
@@ -65,7 +75,9 @@ public static class Rotations
     }
 
     // Rounding can leave a hair under 0, which must read as 0 and not as 360.
-    static float PositiveDegrees(float radians) => radians * Scalar.DegreesPerRadian is var degrees && degrees < -1e-3f
-        ? degrees + 360
-        : MathF.Max(degrees, 0);
+    static float PositiveDegrees(float radians)
+    {
+        float degrees = radians * Scalar.DegreesPerRadian;
+        return degrees < -RoundingDegrees ? degrees + 360 : MathF.Max(degrees, 0);
+    }
 }

@@ -18,14 +18,17 @@ public static class Vectors
 
         public Vector2 XY => new(vector.X, vector.Y);
 
-        /// <summary>Blends no further than the two ends; <see cref="Vector3.Lerp(Vector3, Vector3, float)"/> goes beyond them.</summary>
+        /// <summary>
+        /// Blends no further than the two ends; <see cref="Vector3.Lerp(Vector3, Vector3, float)"/> goes beyond them.
+        /// </summary>
         public static Vector3 Blend(Vector3 from, Vector3 to, float t) => Vector3.Lerp(from, to, Scalar.Clamp01(t));
 
         /// <summary>Divides axis by axis, giving 0 where the divisor is 0.</summary>
         public Vector3 DividedBy(Vector3 divisor) =>
             Vector3.ConditionalSelect(Vector3.Equals(divisor, Vector3.Zero), Vector3.Zero, vector / divisor);
 
-        public Vector3 NoLongerThan(float length) => vector.LengthSquared() > length * length ? vector.Normalized * length : vector;
+        public Vector3 NoLongerThan(float length) =>
+            vector.LengthSquared() > length * length ? vector.Normalized * length : vector;
 
         public Vector3 MovedTowards(Vector3 target, float maxStep) => vector + (target - vector).NoLongerThan(maxStep);
 
@@ -38,6 +41,7 @@ public static class Vectors
         /// <summary>At length 1; a zero vector stays zero.</summary>
         public Vector2 Normalized => vector.Length() is > Tiny and var length ? vector / length : Vector2.Zero;
 
-        public Vector2 NoLongerThan(float length) => vector.LengthSquared() > length * length ? vector.Normalized * length : vector;
+        public Vector2 NoLongerThan(float length) =>
+            vector.LengthSquared() > length * length ? vector.Normalized * length : vector;
     }
 }

@@ -5,22 +5,25 @@ namespace Quovia.Engine.Particles;
 /// <summary>The usual kinds of emitter. Bursts wait to be played; streams start by themselves.</summary>
 public static class Emitters
 {
+    static readonly Color SnowWhite = new(0.9f, 0.95f, 1, 0.8f);
     static readonly Keys<float> Cooling = From(1f).To(0, at: 0.4f, Ease.Out);
     static readonly Keys<float> InAndOut = From(0f).To(1, at: 0.15f).HoldUntil(0.7f).To(0);
 
     /// <summary>A soft ball of light that is gone at once.</summary>
-    public static ParticleEmitter Flash(Color color, float size = 4, float seconds = 0.25f) => Single(color, size, seconds).Tuned(it =>
-    {
-        it.SizeOverLife = From(0.6f).To(1, Ease.Out);
-        it.HeatOverLife = From(0.6f).To(0, Ease.Out);
-    });
+    public static ParticleEmitter Flash(Color color, float size = 4, float seconds = 0.25f) =>
+        Single(color, size, seconds).Tuned(it =>
+        {
+            it.SizeOverLife = From(0.6f).To(1, Ease.Out);
+            it.HeatOverLife = From(0.6f).To(0, Ease.Out);
+        });
 
     /// <summary>A ring that races outward and thins away.</summary>
-    public static ParticleEmitter Shockwave(Color color, float size = 5, float seconds = 0.4f) => Single(color, size, seconds).Tuned(it =>
-    {
-        it.Texture = Textures.Ring;
-        it.SizeOverLife = From(0.2f).To(1, Ease.Out);
-    });
+    public static ParticleEmitter Shockwave(Color color, float size = 5, float seconds = 0.4f) =>
+        Single(color, size, seconds).Tuned(it =>
+        {
+            it.Texture = Textures.Ring;
+            it.SizeOverLife = From(0.2f).To(1, Ease.Out);
+        });
 
     /// <summary>Hot streaks that fly out about as far as <paramref name="reach"/>.</summary>
     public static ParticleEmitter Sparks(Color color, int count = 24, float reach = 4) => new()
@@ -59,21 +62,39 @@ public static class Emitters
     /// <summary>A flame that streams backward from the node.</summary>
     public static ParticleEmitter Jet(Color color, float size = 1.4f, float length = 3) => Stream(color, rate: 90).Tuned(it =>
     {
-        (it.Lifetime, it.Size, it.Speed, it.Drift) = ((0.15f, 0.25f), (0.7f * size, size), (0, size / 2), new(0, 0, -4 * length));
-        (it.SizeOverLife, it.HeatOverLife, it.Stretch) = (From(1f).To(0.3f), Cooling, 0.05f);
+        it.Lifetime = (0.15f, 0.25f);
+        it.Size = (0.7f * size, size);
+        it.Speed = (0, size / 2);
+        it.Drift = new(0, 0, -4 * length);
+        it.SizeOverLife = From(1f).To(0.3f);
+        it.HeatOverLife = Cooling;
+        it.Stretch = 0.05f;
     });
 
     /// <summary>Flakes that fall and sway through a box.</summary>
-    public static ParticleEmitter Snow(Vector3 box, float rate = 80) => Weather(new Color(0.9f, 0.95f, 1, 0.8f), box, rate).Tuned(it =>
-        (it.Texture, it.Size, it.Drift) = (Textures.Disc, (0.06f, 0.16f), new(0.4f, -1.8f, 0)));
+    public static ParticleEmitter Snow(Vector3 box, float rate = 80) => Weather(SnowWhite, box, rate).Tuned(it =>
+    {
+        it.Texture = Textures.Disc;
+        it.Size = (0.06f, 0.16f);
+        it.Drift = new(0.4f, -1.8f, 0);
+    });
 
     /// <summary>Glowing specks that rise through a box and burn out.</summary>
     public static ParticleEmitter Embers(Color color, Vector3 box, float rate = 30) => Weather(color, box, rate).Tuned(it =>
-        (it.Size, it.Drift, it.SizeOverLife, it.HeatOverLife) = ((0.4f, 0.9f), new(0.5f, 1.6f, 0), From(1f).To(0.3f), Cooling));
+    {
+        it.Size = (0.4f, 0.9f);
+        it.Drift = new(0.5f, 1.6f, 0);
+        it.SizeOverLife = From(1f).To(0.3f);
+        it.HeatOverLife = Cooling;
+    });
 
     /// <summary>Soft lights that hang in a box.</summary>
     public static ParticleEmitter Motes(Color color, Vector3 box, float rate = 12) => Weather(color, box, rate).Tuned(it =>
-        (it.Size, it.Flutter, it.AlphaOverLife) = ((0.3f, 1), 0.2f, Sway(0f, 1f)));
+    {
+        it.Size = (0.3f, 1);
+        it.Flutter = 0.2f;
+        it.AlphaOverLife = Sway(0f, 1f);
+    });
 
     static ParticleEmitter Single(Color color, float size, float seconds) =>
         new() { StartColor = color, Burst = 1, Duration = 0, Size = size, Lifetime = seconds };
@@ -83,7 +104,11 @@ public static class Emitters
 
     static ParticleEmitter Weather(Color color, Vector3 box, float rate) => Stream(color, rate).Tuned(it =>
     {
-        (it.Shape, it.Prewarms, it.AlphaOverLife) = (EmitterShape.Box(box), true, InAndOut);
-        (it.Lifetime, it.Speed, it.Flutter) = ((3, 5), (0, 0.4f), 0.6f);
+        it.Shape = EmitterShape.Box(box);
+        it.Prewarms = true;
+        it.AlphaOverLife = InAndOut;
+        it.Lifetime = (3, 5);
+        it.Speed = (0, 0.4f);
+        it.Flutter = 0.6f;
     });
 }

@@ -60,7 +60,8 @@ public sealed partial class ParticleEmitter
                 (along, across) = (along * cos + across * sin, across * cos - along * sin);
             }
 
-            var color = Color.Lerp(particle.Color, Color.White, HeatOverLife.Evaluate(life)).WithAlpha(particle.Color.A * alpha) * Tint;
+            var heated = Color.Lerp(particle.Color, Color.White, HeatOverLife.Evaluate(life));
+            var color = heated.WithAlpha(particle.Color.A * alpha) * Tint;
             list.AddQuad(
                 new Vertex(centre - along - across, new(0, 0), color),
                 new Vertex(centre - along + across, new(0, 1), color),

@@ -3,6 +3,7 @@ namespace Quovia.Engine.Particles;
 public sealed partial class ParticleEmitter
 {
     const int MaxParticles = 4096;
+    const int SpareParticles = 8;
     const float PrewarmStep = 0.1f;
     const float FlutterRadiansPerSecond = 2.2f;
 
@@ -16,9 +17,12 @@ public sealed partial class ParticleEmitter
 
     void Start()
     {
-        if (!Node.IsActiveInScene || IsPlaying && Loops)
+        if (!Node.IsActiveInScene || (IsPlaying && Loops))
             return;
-        (IsPlaying, time, owed, hasBurst, needsPrewarm, lastPosition) = (true, -Delay, 0, false, Prewarms, null);
+        IsPlaying = true;
+        needsPrewarm = Prewarms;
+        hasBurst = false;
+        (time, owed, lastPosition) = (-Delay, 0, null);
     }
 
     internal void Simulate(float seconds, Dice dice)
@@ -84,7 +88,7 @@ public sealed partial class ParticleEmitter
             IsPlaying = false;
     }
 
-    void MakeRoom() => Array.Resize(ref particles, Math.Max(2 * count, 2 * Burst + (int)(Rate * Lifetime.Max) + 8));
+    void MakeRoom() => Array.Resize(ref particles, Math.Max(2 * count, 2 * Burst + (int)(Rate * Lifetime.Max) + SpareParticles));
 
     void Spawn(Dice dice, float age, Vector3 behind)
     {

@@ -41,7 +41,8 @@ public static partial class Authoring
     public static SceneNode Rotated(this SceneNode node, float pitch, float yaw, float roll) =>
         node.Rotated(Quaternion.FromAngles(pitch, yaw, roll));
 
-    public static SceneNode Scaled(this SceneNode node, float x, float y, float z) => node.Tuned(it => it.LocalScale = new(x, y, z));
+    public static SceneNode Scaled(this SceneNode node, float x, float y, float z) =>
+        node.Tuned(it => it.LocalScale = new(x, y, z));
 
     public static SceneNode Scaled(this SceneNode node, float scale) => node.Scaled(scale, scale, scale);
 

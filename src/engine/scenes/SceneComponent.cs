@@ -121,7 +121,10 @@ public abstract class SceneComponent : SceneObject
         }
         else if (!AwaitsFirstFrame)
         {
-            Call(hook == FrameHooks.Frame ? static component => component.OnFrame() : static component => component.OnLateFrame());
+            if (hook == FrameHooks.Frame)
+                Call(static component => component.OnFrame());
+            else
+                Call(static component => component.OnLateFrame());
         }
     }
 

@@ -49,9 +49,3 @@ public abstract class SceneObject
     [DoesNotReturn]
     void ThrowDestroyed() => throw new ObjectDisposedException(ToString(), "It was destroyed: test it with IsAlive() first.");
 }
-
-public static class Liveness
-{
-    /// <summary>The one test for presence: false for null and for a destroyed object alike.</summary>
-    public static bool IsAlive([NotNullWhen(true)] this SceneObject? thing) => thing is { IsDestroyed: false };
-}

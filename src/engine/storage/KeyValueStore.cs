@@ -3,7 +3,9 @@ using System.Text.Json.Nodes;
 
 namespace Quovia.Engine;
 
-/// <summary>Whole numbers kept by name between starts. Changes reach the disk at <see cref="Flush"/>, or when the stage closes.</summary>
+/// <summary>
+/// Whole numbers kept by name between starts. Changes reach the disk at <see cref="Flush"/>, or when the stage closes.
+/// </summary>
 public sealed class KeyValueStore : StageSystem
 {
     public const string FileName = "settings.json";

@@ -12,7 +12,8 @@ public sealed class BlankFilmDecoder : IFilmDecoder
     {
         ReadOnlySpan<byte> file = File.ReadAllBytes(path);
         var header = file.IndexOf("mvhd"u8) is >= 0 and var start ? file[start..] : [];
-        if (header.Length < HeaderLength || BinaryPrimitives.ReadUInt32BigEndian(header[TicksPerSecondAt..]) is not (> 0 and var rate))
+        uint rate = header.Length < HeaderLength ? 0 : BinaryPrimitives.ReadUInt32BigEndian(header[TicksPerSecondAt..]);
+        if (rate == 0)
             throw new IOException("it has no movie header");
         return new Reel((long)BinaryPrimitives.ReadUInt32BigEndian(header[DurationAt..]) * IFilmDecoder.FrameRate / rate);
     }

@@ -34,9 +34,11 @@ public sealed class FilmPlayer : SceneComponent
         (IsPlaying, lastPictureAt) = (true, FrameClock.RealTime);
         try
         {
-            reel = File.Exists(Film?.Path) ? Machine.Current.Films.Open(Film.Path, Screen) : throw new IOException("there is no such file");
+            if (!File.Exists(Film?.Path))
+                throw new IOException("there is no such file");
+            reel = Machine.Current.Films.Open(Film.Path, Screen);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (SafeFile.IsFileTrouble(error))
         {
             fault = error.Message;
             return;
@@ -56,7 +58,7 @@ public sealed class FilmPlayer : SceneComponent
 
     protected override void OnFrame()
     {
-        if (!IsPlaying || reel is not null && Advance(reel))
+        if (!IsPlaying || (reel is not null && Advance(reel)))
             return;
         if (fault is not null)
             Log.Warning($"The film {Path.GetFileName(Film?.Path)} cannot be played: {fault}");

@@ -3,6 +3,9 @@ namespace Quovia.Engine.Animation;
 /// <summary>Plays clips by name, with no state machine. The first clip is the default and starts by itself.</summary>
 public sealed class ClipPlayer : Animated
 {
+    // Lets a cue at the very start of a clip count as passed in the first step.
+    const float BeforeStart = -1;
+
     public MotionClip[] Clips = [];
     public bool PlaysWhenEnabled = true;
 
@@ -60,7 +63,7 @@ public sealed class ClipPlayer : Animated
         {
             if (!playback.Enabled)
                 continue;
-            float before = playback.Time == 0 && seconds > 0 ? -1 : playback.NormalizedTime;
+            float before = playback.Time == 0 && seconds > 0 ? BeforeStart : playback.NormalizedTime;
             playback.Time += seconds * playback.Speed;
             if (playback.Weight > 0)
                 Rig.Pose(playback.Clip, playback.NormalizedTime);

@@ -18,7 +18,8 @@ public static class Motion
     public static Keys<T> Sway<T>(T from, T to) where T : struct => From(from).To(to, at: 0.5f, Ease.Sine).To(from, Ease.Sine);
 
     /// <summary>A sharp kick away from rest and a soft return.</summary>
-    public static Keys<T> Punch<T>(T rest, T peak) where T : struct => From(rest).To(peak, at: 0.15f, Ease.Out).To(rest, Ease.Out);
+    public static Keys<T> Punch<T>(T rest, T peak) where T : struct =>
+        From(rest).To(peak, at: 0.15f, Ease.Out).To(rest, Ease.Out);
 
     public static AnimationGraph Graph() => new();
 

@@ -15,7 +15,9 @@ public sealed class AnimationGraph : Asset
     internal List<GraphLayer> Layers { get; } = [new()];
     internal List<AnimationBehaviour> Behaviours { get; } = [];
 
-    /// <summary>Adds a state; <paramref name="then"/> follows when its clip ends, blending in over <paramref name="blend"/> seconds.</summary>
+    /// <summary>
+    /// Adds a state; <paramref name="then"/> follows when its clip ends, blending in over <paramref name="blend"/> seconds.
+    /// </summary>
     public AnimationGraph State(string name, MotionClip? clip = null, string? then = null, float blend = 0)
     {
         Layers[^1].States.Add(new(AnimationId.Of(name), clip ?? Motion.Pose(), OptionalId(then), blend));
@@ -35,7 +37,9 @@ public sealed class AnimationGraph : Asset
         return this;
     }
 
-    /// <summary>A state that the trigger of the same name plays from anywhere. An empty layer first gets an "Idle" to wait in.</summary>
+    /// <summary>
+    /// A state that the trigger of the same name plays from anywhere. An empty layer first gets an "Idle" to wait in.
+    /// </summary>
     public AnimationGraph Trigger(string name, MotionClip? clip = null, string? then = null, float blend = 0)
     {
         if (Layers[^1].States.Count == 0)
@@ -43,7 +47,9 @@ public sealed class AnimationGraph : Asset
         return State(name, clip, then, blend).On(name, name, blend: blend);
     }
 
-    /// <summary>A layer of its own, on which a bool plays one clip when set and another (or the same, backwards) when cleared.</summary>
+    /// <summary>
+    /// A layer of its own, on which a bool plays one clip when set and another (or the same, backwards) when cleared.
+    /// </summary>
     public AnimationGraph Switch(string parameter, MotionClip on, MotionClip? off = null)
     {
         off ??= on.Reversed();

@@ -88,7 +88,7 @@ public sealed class SoundClip : Asset
         {
             return OggFile.Open(path);
         }
-        catch (Exception error) when (error is IOException or InvalidDataException or UnauthorizedAccessException)
+        catch (Exception error) when (SafeFile.IsFileTrouble(error) || error is InvalidDataException)
         {
             Report(Path.GetFileName(path), error.Message);
             return null;

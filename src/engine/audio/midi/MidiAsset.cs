@@ -16,8 +16,8 @@ public sealed class MidiAsset : Asset
         {
             return MidiSequence.Parse(readBytes());
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidDataException
-            or FormatException or ArgumentException)
+        catch (Exception error)
+            when (SafeFile.IsFileTrouble(error) || error is InvalidDataException or FormatException or ArgumentException)
         {
             Log.Error($"The MIDI file {Name} cannot be read: {error.Message}");
             return null;

@@ -19,12 +19,19 @@ public sealed class MixerGroup : Asset
 
     internal float ExposedDecibels { get; set; }
 
-    internal float Gain => Decibels is > SilentDecibels and float decibels ? MathF.Pow(10, decibels / 20) : 0;
+    internal float Gain => GainOf(Decibels);
 
-    float SnapshotDecibels => SoundSystem.Current.Time - moveStart is var elapsed && elapsed < moveSeconds
-        ? float.Lerp(fromDecibels, toDecibels, (float)(elapsed / moveSeconds))
-        : toDecibels;
+    float SnapshotDecibels
+    {
+        get
+        {
+            double elapsed = SoundSystem.Current.Time - moveStart;
+            return elapsed < moveSeconds ? float.Lerp(fromDecibels, toDecibels, (float)(elapsed / moveSeconds)) : toDecibels;
+        }
+    }
 
     internal void MoveTo(float decibels, float seconds) =>
         (fromDecibels, toDecibels, moveStart, moveSeconds) = (SnapshotDecibels, decibels, SoundSystem.Current.Time, seconds);
+
+    static float GainOf(float decibels) => decibels > SilentDecibels ? MathF.Pow(10, decibels / 20) : 0;
 }

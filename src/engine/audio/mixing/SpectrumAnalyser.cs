@@ -6,6 +6,8 @@ public enum SpectrumWindow { Rectangular, BlackmanHarris }
 /// <summary>Takes spectra of one size without allocating. A full-scale sine reads 1 in its bin.</summary>
 sealed class SpectrumAnalyser
 {
+    static readonly double[] BlackmanHarrisTerms = [0.35875, -0.48829, 0.14128, -0.01168];
+
     readonly Complex[] work;
     readonly double[] weights;
 
@@ -42,5 +44,5 @@ sealed class SpectrumAnalyser
 
     double Weight(double angle) => Window == SpectrumWindow.Rectangular
         ? 1
-        : 0.35875 - 0.48829 * Math.Cos(angle) + 0.14128 * Math.Cos(2 * angle) - 0.01168 * Math.Cos(3 * angle);
+        : BlackmanHarrisTerms.Select((term, harmonic) => term * Math.Cos(harmonic * angle)).Sum();
 }

@@ -34,8 +34,3 @@ public interface IWindow
     /// <summary>A size of 0 x 0 is the display's in full screen, and 1280 x 720 in a window.</summary>
     void SetResolution(Resolution resolution, WindowMode mode);
 }
-
-public sealed partial class Machine
-{
-    public IWindow Window { get; init; } = new HeadlessWindow();
-}

@@ -29,12 +29,12 @@ public class FocusSystem : SceneComponent
 
         var previous = Selected;
         selected = node;
-        Tell(previous, static (ISelectListener listener, int _) => { listener.OnDeselected(); return false; }, 0);
+        Announce(previous, isSelected: false);
 
         // A dialog is no part of the screen that it lies in, which keeps the place that it had.
         for (var above = Selected; above is not null; above = above.Get<FocusScope>() is null ? above.Parent : null)
             above.Get<FocusArea>()?.Last = node!.Get<Widget>();
-        Tell(node, static (ISelectListener listener, int _) => { listener.OnSelected(); return false; }, 0);
+        Announce(node, isSelected: true);
     }
 
     /// <summary>Hands out one frame's input. A press does one thing at most.</summary>
@@ -50,7 +50,7 @@ public class FocusSystem : SceneComponent
         if (input.FindAction("UI/Submit") is { triggered: true })
             Selected?.Get<Widget>()?.Submit();
         else if (input.FindAction("UI/Cancel") is { triggered: true }
-            && !Offer(static (ICancelListener it, int _) => it.OnCancel(), 0))
+            && !OfferCancel())
             scope?.Back?.Press();
     }
 
@@ -72,8 +72,11 @@ public class FocusSystem : SceneComponent
         if (isInSight && (scope is null || Selected!.IsWithin(scope.Node)))
             return;
 
-        Select(scope is null ? null : (scope.Entry ?? (scope.First is null ? navigator.FirstIn(scope.Node) : null))?.Node);
+        Select(scope is null ? null : EntryOf(scope)?.Node);
     }
+
+    // A scope whose first widget cannot be selected yet waits for it.
+    Widget? EntryOf(FocusScope scope) => scope.Entry ?? (scope.First is null ? navigator.FirstIn(scope.Node) : null);
 
     void Step(Vector2 direction, FocusScope? scope)
     {
@@ -82,6 +85,17 @@ public class FocusSystem : SceneComponent
         else if (FadeGroup.AllowsInteraction(from) && !Offer(static (IMoveListener it, Vector2 way) => it.OnMove(way), direction))
             navigator.Next(from, direction, scope)?.Select();
     }
+
+    bool OfferCancel() => Offer(static (ICancelListener it, int _) => it.OnCancel(), 0);
+
+    static void Announce(SceneNode? node, bool isSelected) => Tell(node, static (ISelectListener listener, bool selected) =>
+    {
+        if (selected)
+            listener.OnSelected();
+        else
+            listener.OnDeselected();
+        return false;
+    }, isSelected);
 
     bool Offer<TListener, T>(Func<TListener, T, bool> call, T value) =>
         FadeGroup.AllowsInteraction(Selected) && Tell(Selected, call, value);

@@ -6,6 +6,7 @@ sealed class Navigator
     // A widget that is in line wins over a nearer one off to the side.
     const float SidewaysCost = 3;
     const float OffCentreCost = 0.05f;
+    const float LongestListInScreens = 10;
 
     readonly List<Widget> candidates = [];
 
@@ -38,9 +39,12 @@ sealed class Navigator
     {
         Gather(root);
         var origin = from.Rect.ScreenArea;
-        return Nearest(origin, direction) ?? (wraps && direction.Y != 0
-            ? Nearest(origin with { Y = origin.Y - direction.Y * RenderSystem.ScreenSize.Y * 10 }, direction)
-            : null);
+        var nearest = Nearest(origin, direction);
+        if (nearest is not null || !wraps || direction.Y == 0)
+            return nearest;
+
+        // To come in at the other end is to take the same step from far behind it.
+        return Nearest(origin with { Y = origin.Y - direction.Y * RenderSystem.ScreenSize.Y * LongestListInScreens }, direction);
     }
 
     Widget? Nearest(Rect origin, Vector2 direction)

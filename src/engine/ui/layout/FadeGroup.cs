@@ -13,6 +13,3 @@ public sealed class FadeGroup : SceneComponent
     public static bool AllowsInteraction(SceneNode? node) =>
         node is null || (node.Get<FadeGroup>() is not { Interactable: false } && AllowsInteraction(node.Parent));
 }
-
-/// <summary>Confines the drawing and the pointer area of everything below its node to the node's rectangle.</summary>
-public sealed class ClipMask : SceneComponent;

@@ -10,6 +10,7 @@ public class Label : Visual, IFitsContent, IRehearses
 
     const float ShadowDrop = 0.04f;
     const float ShadowSoftness = 0.2f;
+    const int LongestNumber = 64;
 
     public TextStyle Style = new(32);
 
@@ -85,7 +86,7 @@ public class Label : Visual, IFitsContent, IRehearses
     /// <summary>Shows a number in the player's culture, without allocating.</summary>
     public bool SetNumber<T>(T number, string? format = null, string prefix = "", string suffix = "") where T : ISpanFormattable
     {
-        Span<char> buffer = stackalloc char[prefix.Length + 64 + suffix.Length];
+        Span<char> buffer = stackalloc char[prefix.Length + LongestNumber + suffix.Length];
         prefix.CopyTo(buffer);
         number.TryFormat(buffer[prefix.Length..^suffix.Length], out var digits, format, CultureInfo.CurrentCulture);
         suffix.CopyTo(buffer[(prefix.Length + digits)..]);

@@ -58,15 +58,7 @@ public sealed class AudioItem : PRAssetRecord
     SoundClip NextClip =>
         audioClips[int.Clamp(selectType == SelectionType.Random ? nextRandIndex : index, 0, audioClips.Length - 1)];
 
-    /// <summary>The FNV-1a hash of a sound's name.</summary>
-    public static int HashOf(string soundName)
-    {
-        const uint Basis = 2166136261, Prime = 16777619;
-        uint hash = Basis;
-        foreach (char letter in soundName)
-            hash = (hash ^ letter) * Prime;
-        return (int)hash;
-    }
+    public static int HashOf(string soundName) => StableHash.Of(soundName);
 
     public static string GetName(int hash) => nameHashLookup.GetValueOrDefault(hash, "name not added");
 

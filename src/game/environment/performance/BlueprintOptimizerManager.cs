@@ -5,7 +5,8 @@ public sealed class BlueprintOptimizerManager : SceneComponent
 {
     public void MoveAllOptimizedBlueprintsHere()
     {
-        foreach (var optimizer in Stage.Current.FindAll<BlueprintOptimizer>(includeInactive: true).Where(it => it.Node != Node).ToList())
+        var optimizers = Stage.Current.FindAll<BlueprintOptimizer>(includeInactive: true);
+        foreach (var optimizer in optimizers.Where(it => it.Node != Node).ToList())
             optimizer.Place(Node);
     }
 }

@@ -33,10 +33,13 @@ public sealed class CombineChildrenExtended : SceneComponent
     }
 
     /// <summary>Yields each combined node as it is made. The sources are retired after the last.</summary>
-    public IEnumerable<SceneNode> CombineWithVertexLimit(List<MeshDrawable> filters, int vertexLimit, int index, int triangleLimit)
+    public IEnumerable<SceneNode> CombineWithVertexLimit(
+        List<MeshDrawable> filters, int vertexLimit, int index, int triangleLimit)
     {
         // The results stand beside the combiner, so it is the parent's space that they are built in.
-        var toParent = Node.Parent is { } parent && Matrix4x4.Invert(parent.WorldMatrix, out var inverse) ? inverse : Matrix4x4.Identity;
+        var toParent = Node.Parent is { } parent && Matrix4x4.Invert(parent.WorldMatrix, out var inverse)
+            ? inverse
+            : Matrix4x4.Identity;
         for (int start = index, end; start < filters.Count; start = end)
         {
             end = EndOfBatch(filters, start, vertexLimit, triangleLimit);

@@ -1,8 +1,8 @@
 namespace Velquarin.Quovia;
 
 /// <summary>
-/// An authoring tool that sorts scenery into visibility layers: each drawable takes the layer of the first box below the tool that
-/// holds its centre. It works on a draft, and switches itself off once the scene is live.
+/// An authoring tool that sorts scenery into visibility layers: each drawable takes the layer of the first box below the tool
+/// that holds its centre. It works on a draft, and switches itself off once the scene is live.
 /// </summary>
 public sealed class LayerOcclusion : SceneComponent
 {

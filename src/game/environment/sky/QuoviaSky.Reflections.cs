@@ -28,7 +28,8 @@ public sealed partial class QuoviaSky
     public void UpdateCubemapToReflectionProbe(Cubemap? cubemapA, Cubemap? cubemapB, float t)
     {
         foreach (var probe in reflectionProbes)
-            (probe.Mode, probe.CustomCubemap) = (ProbeMode.Custom, (t < 1 ? cubemapA : cubemapB) ?? SceneRenderedCubemap ?? blackCubemap);
+            (probe.Mode, probe.CustomCubemap) =
+                (ProbeMode.Custom, (t < 1 ? cubemapA : cubemapB) ?? SceneRenderedCubemap ?? blackCubemap);
     }
 
     public void DisableContinousReflectionProbes() => reflectionProbes.ForEach(probe => probe.RefreshesEveryFrame = false);

@@ -50,7 +50,8 @@ public sealed partial class StateGame
 
     IEnumerable<Wait> LoadLevel()
     {
-        yield return ModuleLoader.WaitFor(ModuleLoader.LoadModuleAsync<Blueprint>(Level.playerAssetReference, it => playerBlueprint = it));
+        yield return ModuleLoader.WaitFor(
+            ModuleLoader.LoadModuleAsync<Blueprint>(Level.playerAssetReference, it => playerBlueprint = it));
 
         var runner = ApplicationRunner.current;
         runner.currentMusicDefinition = Level.MusicDefinition;

@@ -112,7 +112,8 @@ public sealed partial class StateGame
         modeFactory.Setup(levelModule.database.GetAll<SpawnMode>());
 
         Player = levelSceneRoot.CreatePlayerObject(playerBlueprint);
-        Player.Setup(gameSession.player!, levelSceneRoot, EntityDatabase, gameSession, modeFactory, musicHandler, AudioModule.Instance);
+        Player.Setup(
+            gameSession.player!, levelSceneRoot, EntityDatabase, gameSession, modeFactory, musicHandler, AudioModule.Instance);
         Player.modeSelector.Setup(musicHandler, Player);
         AssignModesToPlayer(Player);
         if (gameSession.isInFirstBoot)

@@ -9,7 +9,8 @@ public sealed class SplineGeometry : PVSceneComponent
 
     public SteerMode currentSteerMode { get; private set; }
 
-    public ViduvururRippleAnimator viduvururRipple => _viduvururRippler ??= GetOptionalElement<ViduvururRippleAnimator>("*/Viduvurur")
+    public ViduvururRippleAnimator viduvururRipple => _viduvururRippler ??=
+        GetOptionalElement<ViduvururRippleAnimator>("*/Viduvurur")
         ?? throw new InvalidOperationException("Missing ViduvururRippleAnimator");
 
     public void Setup()

@@ -41,7 +41,8 @@ public class GeneratorSettings : PRAssetRecord
         Pickup.IsPickup(type) ? PickupResult.MatchWithTap : PickupResult.Neutral;
 
     /// <summary>A generator with the same settings, for one section of one run.</summary>
-    public GeneratorSettings CloneGenerator() => ((GeneratorSettings)MemberwiseClone()).Tuned(clone => clone._generatedTrack = new(ExpectedEntities));
+    public GeneratorSettings CloneGenerator() =>
+        ((GeneratorSettings)MemberwiseClone()).Tuned(clone => clone._generatedTrack = new(ExpectedEntities));
 
     public void Setup() => spawnSettings = spawnSettingsSingleplayer;
 

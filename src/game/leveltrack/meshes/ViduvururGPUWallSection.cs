@@ -1,6 +1,8 @@
 namespace Velquarin.Quovia;
 
-/// <summary>The walls of one hold as a straight tube of unit length, which its shader stretches and bends along the track.</summary>
+/// <summary>
+/// The walls of one hold as a straight tube of unit length, which its shader stretches and bends along the track.
+/// </summary>
 public sealed class ViduvururGPUWallSection : SceneComponent
 {
     const int MostCurves = 32, Samples = MostCurves * Spline.precision;
@@ -54,11 +56,12 @@ public sealed class ViduvururGPUWallSection : SceneComponent
 
     public Mesh CreateMesh()
     {
+        var profile = new TunnelProfile(top, left, right);
         var rings = new RingMesh();
         for (int ring = 0; ring <= Samples; ring++)
         {
             var centre = new Vector3(0, 0, (float)ring / Samples);
-            rings.AddWalls(new(top, left, right), new(centre, Quaternion.Identity), centre, centre.Z / uvZScale, generateThreeWalls);
+            rings.AddWalls(profile, new(centre, Quaternion.Identity), centre, centre.Z / uvZScale, generateThreeWalls);
         }
 
         var mesh = rings.Build();

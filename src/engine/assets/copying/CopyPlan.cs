@@ -8,7 +8,8 @@ namespace Quovia.Engine;
 /// <summary>What is left to do for one type after a field-by-field copy, worked out once.</summary>
 sealed class CopyPlan
 {
-    const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    const BindingFlags OwnFields =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     static readonly ConcurrentDictionary<Type, CopyPlan> plans = [];
 

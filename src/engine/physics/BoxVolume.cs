@@ -32,21 +32,3 @@ public sealed class BoxVolume : TriggerVolume
         return enters <= leaves;
     }
 }
-
-/// <summary>A sphere that scales with its node's largest axis.</summary>
-public sealed class SphereVolume : TriggerVolume
-{
-    public float Radius = 0.5f;
-
-    float WorldRadius => Vector3.Abs(Node.WorldScale) is var scale ? Radius * float.Max(scale.X, float.Max(scale.Y, scale.Z)) : 0;
-
-    internal override float Reach(Vector3 direction) => WorldRadius;
-
-    internal override bool IsTouchedBy(TriggerVolume probe, Vector3 from, Vector3 to)
-    {
-        var way = to - from;
-        float along = way == Vector3.Zero ? 0 : Vector3.Dot(WorldCenter - from, way) / way.LengthSquared();
-        var gap = WorldCenter - Vector3.Blend(from, to, along);
-        return gap.Length() <= WorldRadius + probe.Reach(gap.Normalized);
-    }
-}

@@ -101,10 +101,13 @@ sealed class TreeCopier
         return copy;
     }
 
-    Delegate? Retarget(Delegate callbacks) => Delegate.Combine([.. callbacks.GetInvocationList().Select(callback =>
-        Follow(callback.Target) is var target && target != callback.Target
-            ? callback.Method.CreateDelegate(callback.GetType(), target)
-            : callback)]);
+    Delegate? Retarget(Delegate callbacks) => Delegate.Combine(Array.ConvertAll(callbacks.GetInvocationList(), RetargetOne));
+
+    Delegate RetargetOne(Delegate callback)
+    {
+        object? target = Follow(callback.Target);
+        return target == callback.Target ? callback : callback.Method.CreateDelegate(callback.GetType(), target);
+    }
 
     // What a callback captured may be anything at all, so it is followed into the copy but never copied for its own sake.
     object? Follow(object? captured)

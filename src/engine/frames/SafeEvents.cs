@@ -1,7 +1,7 @@
 namespace Quovia.Engine;
 
 /// <summary>Raises events so that a listener that throws is logged, and the others still hear.</summary>
-public static class Listeners
+public static class SafeEvents
 {
     public static void InvokeEach(this Action? listeners) => Each(listeners, 0, static (listener, _) => listener());
 

@@ -1,0 +1,6 @@
+namespace Quovia.Engine;
+
+public sealed partial class Machine
+{
+    public IWindow Window { get; init; } = new HeadlessWindow();
+}
