@@ -22,8 +22,8 @@ static class LevelScene
             FreeflyObjects = scenery.Find(Obstacles.Name),
             levelSceneDefinition = level.sceneDefinition,
             splineGeometryCollection = geometry.Get<SplineGeometryCollection>()!,
-            RoadMeshBuilder = geometry.GetInChildren<RoadMeshBuilder>(includeInactive: true)!,
-            StrumHoldsBuilder = geometry.GetInChildren<StrumHoldsBuilder>(includeInactive: true)!,
+            roadMeshBuilder = geometry.GetInChildren<RoadMeshBuilder>(includeInactive: true)!,
+            strumHoldsBuilder = geometry.GetInChildren<StrumHoldsBuilder>(includeInactive: true)!,
         }));
         if (song.IsFirstRide)
             scene.Add(OpeningTitles.Build());

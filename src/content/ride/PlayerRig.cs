@@ -28,6 +28,7 @@ public static class PlayerRig
             },
             new Steering { FlySpring = 1000, FlySteerSpeed = 14, collisionForce = 80, limitRoll = 50 },
             new Jump { jumpCurve = Curve.Eased((0, 0), (0.5f, 1), (1, 0), (1.1f, -0.08f), (1.25f, 0)), JumpSound = jumpSound },
+            new AutoPilot { steeringSpeed = 0.3f },
             new Boost { defaultSnapshot = Mixers.Current.Normal },
             mount,
             Ships.Mount().With(

@@ -86,6 +86,36 @@ public sealed class RideLookTests
         Assert.Null(host.Stage.FindNode("Pyro"));
     });
 
+    [Fact]
+    public void A_boost_that_is_cut_short_is_offered_again() => Isolated.OnStage((host, _) =>
+    {
+        var player = Start(host);
+        var (meter, hint) = (player.battleHandler, player.playerHUD!.boostReady);
+        for (int set = 101; set <= 104; set++)
+            meter.SucceedStarPickupStreak(set);
+        host.Input.Tap(Key.LeftShift);
+        host.RunFor(hint.duration + 0.5);
+        Assert.Equal((true, false), (meter.IsBoostActive, hint.IsVisible()));
+
+        meter.ForceStopBoost();
+        Assert.True(hint.IsVisible());
+    });
+
+    [Fact]
+    public void Particles_are_thinned_from_their_first_rate_and_come_back_when_the_limit_allows() => Isolated.OnStage((host, _) =>
+    {
+        var (dust, thinner) = (new ParticleEmitter { Rate = 40 }, new ParticlesReducedOnNumberOfPlayers());
+        var node = host.Stage.ActiveScene.Add(Node("Dust", dust, thinner));
+        (int Limit, float Kept, float Rate, bool IsActive)[] runs =
+            [(1, 50, 20, true), (1, 50, 20, true), (1, 1, 20, false), (2, 1, 40, true)];
+        foreach (var run in runs)
+        {
+            (thinner.playerLimit, thinner.percentage) = (run.Limit, run.Kept);
+            thinner.OnStartGame(new());
+            Assert.Equal((run.Rate, run.IsActive), (dust.Rate, node.IsActive));
+        }
+    });
+
     static Player Start(HeadlessHost host, Action<GlobalSettings>? choose = null)
     {
         host.FrameRate = 30;

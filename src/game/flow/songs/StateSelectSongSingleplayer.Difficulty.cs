@@ -8,7 +8,11 @@ public sealed partial class StateSelectSongSingleplayer
     {
         ShowDifficulty();
         foreach (var choice in viewSongMenu.difficultyButtons)
+        {
+            if (choice.difficulty == Run.Difficulty)
+                OnDifficultyChanged(choice, true);
             choice.toggle.ValueChanged = isOn => OnDifficultyChanged(choice, isOn);
+        }
     }
 
     void ShowDifficulty()

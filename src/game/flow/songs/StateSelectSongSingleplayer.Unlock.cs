@@ -9,7 +9,7 @@ public sealed partial class StateSelectSongSingleplayer
 
     readonly List<int> delayHandles_unlockWorld = [];
     bool isUnlockingWorld;
-    int? unlockedWorldIndex;
+    int? unlockedWorldIndex, delayHandle_showSongView;
 
     /// <summary>The first world is open from the start, and is only introduced.</summary>
     bool RevealsSongs => unlockedWorldIndex > 0;
@@ -36,11 +36,8 @@ public sealed partial class StateSelectSongSingleplayer
     {
         Record.didBeatARecord = false;
         viewSongMenu.OutInstantly(SongList, fromLeft);
-        Later(UnlockStart, () =>
-        {
-            ShowSongView();
-            (isUnlockingWorld, isInteractable) = (false, true);
-        });
+        delayHandle_showSongView = DelayedAction.time.Delay(UnlockStart, ShowSongView);
+        Later(UnlockStart, () => (isUnlockingWorld, isInteractable) = (false, true));
         Later(UnlockStart + 2 * UnlockReveal, SongList.scrollableElement!.UpdateItemsInScrollView);
         if (RevealsSongs)
         {
@@ -57,6 +54,7 @@ public sealed partial class StateSelectSongSingleplayer
     {
         delayHandles_unlockWorld.ForEach(handle => DelayedAction.time.Remove(handle));
         delayHandles_unlockWorld.Clear();
+        DelayedAction.time.Remove(delayHandle_showSongView);
         if (!viewSongMenu.IsShowing())
         {
             viewSongMenu.TransitionIn(fromLeft);

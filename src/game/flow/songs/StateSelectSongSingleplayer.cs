@@ -11,6 +11,7 @@ public sealed partial class StateSelectSongSingleplayer(
     const float SMALL_INTERACTABLE_DELAY = 0.35f;
     const float PreviewReturnTime = 1;
     const float PreviewDuckTime = 2;
+    const float fadeOutDuration = Fades.Duration;
 
     bool isInteractable;
     bool isStarting;
@@ -158,7 +159,8 @@ public sealed partial class StateSelectSongSingleplayer(
         viewSongMenu.DeactivateAllParticles();
         HideHighscorePanelDelayed(left: false, DELAY_HIGHSCORE_HIDE);
 
-        Fades.OutThen(() =>
+        OverlayFader.FadeToBlack(fadeOutDuration);
+        DelayedAction.time.Delay(fadeOutDuration, () =>
         {
             menuSceneRoot.viewGameLoading.SetActive(true);
             DioramaSceneCollection.Hide();

@@ -3,7 +3,7 @@ namespace Velquarin.Quovia;
 /// <summary>
 /// The boost meter, and the star sets that fill it. From half full the player can fire it, and it burns until it is empty.
 /// </summary>
-public sealed partial class BattleHandler : SceneComponent, INotifyDataChange
+public sealed partial class BattleHandler : SceneComponent, INotifyDataChange, IDisposable
 {
     public enum AfflictionType { DoublePoints, InversedSteering, Shield, DistortedGlass, AutoPilot, DrumMachine, NumAttacks }
 
@@ -36,6 +36,9 @@ public sealed partial class BattleHandler : SceneComponent, INotifyDataChange
     /// <summary>What the player holds to use against others; empty when they ride alone.</summary>
     public List<AfflictionType> inventory { get; } = [];
 
+    /// <summary>The rivals' ships as this player sees them; empty when they ride alone.</summary>
+    public List<MultiplayerShip> allOtherShips { get; } = [];
+
     public static bool IsAttackPositive(AfflictionType affliction) => afflictionDefinitions[(int)affliction];
 
     public void Setup(Player player)
@@ -53,6 +56,14 @@ public sealed partial class BattleHandler : SceneComponent, INotifyDataChange
         player?.playerHUD?.ResetHud();
     }
 
+    public void Dispose()
+    {
+        Reset();
+        foreach (var rival in allOtherShips.Where(rival => rival.IsAlive()))
+            rival.Node.Destroy();
+        allOtherShips.Clear();
+    }
+
     public bool HasFailedPickupSet(int setId) => failedPickupSets.Contains(setId);
 
     public bool CanPickUpSet(StarPickupData starData) => starData.IsActivePowerup() && !HasFailedPickupSet(starData.SetID);
@@ -62,6 +73,9 @@ public sealed partial class BattleHandler : SceneComponent, INotifyDataChange
 
     public void FailStarPickup(int setId)
     {
+        if (!IsSetup)
+            return;
+
         failedPickupSets.Add(setId);
         if (pickupFailDelegates.Remove(setId, out var onFailed))
             onFailed?.Invoke();
@@ -69,7 +83,7 @@ public sealed partial class BattleHandler : SceneComponent, INotifyDataChange
 
     public void SucceedStarPickupStreak(int setId)
     {
-        if (!HasFailedPickupSet(setId))
+        if (IsSetup && !HasFailedPickupSet(setId))
             SetBoost(Boost + BoostPerSet);
     }
 

@@ -15,11 +15,14 @@ public sealed class GameCamera : SceneComponent
     ShipPickupStreakSettings? streakSettings;
     AnimationMachine? startAnimation;
     double? lerpStartTime;
+    bool wasInStartLerp;
     int currentTierIndex;
 
     public Camera Camera => field ??= PrepareCamera();
 
     bool isInStartAnimation => startAnimation is { Enabled: true };
+
+    bool IsStartLerpCompleted => lerpStartTime is null || GameTime.Instance.time > lerpStartTime + lerpStartCamDuration;
 
     public static void ShowEntities(int playerId, Camera camera) =>
         camera.CullingMask = AddLayerMask(camera.CullingMask, LayerUtil.entityLayers[playerId]);
@@ -60,11 +63,11 @@ public sealed class GameCamera : SceneComponent
         Camera.Enabled = true;
         if (startAnimation.IsAlive())
             startAnimation.Node.Destroy();
-        (startAnimation, lerpStartTime) = (null, null);
+        (startAnimation, lerpStartTime, wasInStartLerp) = (null, null, false);
     }
 
     /// <summary>Has the HUD come up once the opening is over, or at once when there is none.</summary>
-    public void StartAnimLerpUpdate() => lerpStartTime ??= double.NegativeInfinity;
+    public void StartAnimLerpUpdate() => wasInStartLerp = true;
 
     public void ShowHUD()
     {
@@ -113,7 +116,7 @@ public sealed class GameCamera : SceneComponent
         {
             FollowStartAnimation(startAnimation!);
         }
-        else if (GameTime.Instance.time > lerpStartTime + lerpStartCamDuration)
+        else if (wasInStartLerp && IsStartLerpCompleted)
         {
             RemoveStartAnimation();
             ShowHUD();
@@ -124,7 +127,7 @@ public sealed class GameCamera : SceneComponent
     {
         animation.Speed = GameTime.Instance.isRunning ? 1 : 0;
         if (animation.Current.NameId == AnimatorHashStateReady)
-            (animation.Enabled, lerpStartTime) = (false, GameTime.Instance.time);
+            (animation.Enabled, wasInStartLerp, lerpStartTime) = (false, true, GameTime.Instance.time);
     }
 
     // The probe lets the level's occlusion triggers notice the camera.

@@ -78,6 +78,10 @@ public sealed partial class GameplayEffectsTrigger
         particlePool =
             new() { variants = [.. ParticleBlueprints.Select(blueprint => blueprint.Template.Get<ParticleEmitter>()!)] };
         particlePool.Setup(container);
+
+        // A firework that looped would never die, and so never come back to the pool.
+        ParticleBlueprints.ElementAtOrDefault(Firework)?.Template.GetAllInChildren<ParticleEmitter>(includeInactive: true)
+            .ForEach(emitter => emitter.Loops = false);
         pyroFXpool = MultiplayerBoostPyro is null ? null : new() { variants = [MultiplayerBoostPyro] };
         pyroFXpool?.Setup(container);
     }

@@ -80,6 +80,7 @@ public sealed partial class PlayerHUD : PVSceneComponent
     public void DisplayBoostReady(double now)
     {
         boostReadyShowedAtTime = now;
+        (boostReady.Node.LocalRotation, boostReady.Node.LocalScale) = (Quaternion.Identity, Vector3.One);
         boostReady.Show();
     }
 

@@ -7,8 +7,8 @@ public sealed partial class LevelSceneRoot : SceneRoot
 
     public required Spline spline;
     public SplineGeometryCollection splineGeometryCollection = null!;
-    public RoadMeshBuilder RoadMeshBuilder = null!;
-    public StrumHoldsBuilder StrumHoldsBuilder = null!;
+    public RoadMeshBuilder roadMeshBuilder = null!;
+    public StrumHoldsBuilder strumHoldsBuilder = null!;
     public QuoviaSky sky = null!;
     public LevelSceneDefinition? levelSceneDefinition;
 
@@ -29,6 +29,7 @@ public sealed partial class LevelSceneRoot : SceneRoot
 
     List<StartListener> startListeners = [];
     UpdateListener[] updateListeners = [];
+    List<SplineGeometry>? splineGeometries;
     PickupPool? pickupPool;
 
     public event Action<MusicHandler>? MusicHandlerChanged;
@@ -40,6 +41,10 @@ public sealed partial class LevelSceneRoot : SceneRoot
     public Player? playerObject { get; private set; }
 
     public TransitionHub transitionHub { get; private set; } = null!;
+
+    public RoadMeshBuilder RoadMeshBuilder => roadMeshBuilder;
+
+    public StrumHoldsBuilder StrumHoldsBuilder => strumHoldsBuilder;
 
     public override int FrameOrder => Order;
 
@@ -77,7 +82,7 @@ public sealed partial class LevelSceneRoot : SceneRoot
 
     public Texture? GetCustomLensDirtTexture() => CustomLensDirtTextureOnePlayer;
 
-    public List<SplineGeometry> GetSplineGeometries() => [.. splineGeometryCollection.items];
+    public List<SplineGeometry> GetSplineGeometries() => splineGeometries ??= [.. splineGeometryCollection.items];
 
     public void StartZones(LevelSceneDefinition sceneDefinition, SceneNode playerTransform, Camera playerCamera)
     {

@@ -7,16 +7,25 @@ public sealed class ParticlesReducedOnNumberOfPlayers : StartListener
     public float percentage = 50;
     public PlatformOverride[] overrides = [];
 
-    float? originalEmissionRate;
+    bool? originalActiveState;
+    float originalEmissionRate;
 
     public override void OnStartGame(GameSession gameSession)
     {
-        var special = PlatformOverride.For(overrides);
-        if (Get<ParticleEmitter>() is not { Emits: true } particles || (special?.playerLimit ?? playerLimit) > 1)
+        if (Get<ParticleEmitter>() is not { Emits: true } particles)
             return;
 
+        // At the first run rather than at creation, which a node that is switched off has not had yet.
+        if (originalActiveState is null)
+            (originalActiveState, originalEmissionRate) = (Node.IsActive, particles.Rate);
+
+        var special = PlatformOverride.For(overrides);
         float kept = special?.value ?? percentage;
-        particles.Rate = (originalEmissionRate ??= particles.Rate) * kept / 100;
-        Node.IsActive &= kept > 1;
+        if ((special?.playerLimit ?? playerLimit) > 1)
+            (Node.IsActive, particles.Rate) = (originalActiveState.Value, originalEmissionRate);
+        else if (kept > 1)
+            particles.Rate = originalEmissionRate * kept / 100;
+        else
+            Node.IsActive = false;
     }
 }

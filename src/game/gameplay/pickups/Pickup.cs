@@ -27,7 +27,7 @@ public sealed partial class Pickup : PVSceneComponent
     /// <summary>Collected; counted as a hit or a miss; held open by a button.</summary>
     [NotCopied] public bool isPickedUp, isScored, isOpen;
 
-    bool hasPassedTriggerTiming;
+    bool hasPassedTriggerTiming, hasPlayedAudio;
 
     /// <summary>Sideways, up and along the track.</summary>
     public Vector3 posInSpline { get; private set; }
@@ -35,7 +35,7 @@ public sealed partial class Pickup : PVSceneComponent
     /// <summary>It may be missed without breaking the streak.</summary>
     public bool isOptional { get; private set; }
 
-    public bool HasPlayedAudio { get; private set; }
+    public bool HasPlayedAudio => hasPlayedAudio;
 
     public double Time => pos.time;
 
@@ -59,14 +59,14 @@ public sealed partial class Pickup : PVSceneComponent
     public void OnSpawned()
     {
         hasPassedTriggerTiming = !IsPickupable(entityType);
-        HasPlayedAudio = isOptional = false;
+        hasPlayedAudio = isOptional = false;
         ShowSpawned();
         UpdateShowL1();
     }
 
     public void UpdatePosition(Player player, float verticalOffset, double currentTime, float speed, int playerCurrentLane)
     {
-        if (!HasPlayedAudio && player.steering.modeType != ModeType.Freefly
+        if (!hasPlayedAudio && player.steering.modeType != ModeType.Freefly
             && Time <= currentTime + MappedPickupTiming.PickupSoundPrePlayTime)
             SoundOnTheBeat(Time - currentTime, playerCurrentLane);
 
@@ -94,7 +94,7 @@ public sealed partial class Pickup : PVSceneComponent
     /// <summary>A sound that is late starts that far into its clip, so that it still lies on the beat.</summary>
     public void PlayPickupAudio(int audioNameHash, double inSeconds)
     {
-        if (HasPlayedAudio)
+        if (hasPlayedAudio)
             return;
         if (audioNameHash == int.MinValue)
         {
@@ -109,7 +109,7 @@ public sealed partial class Pickup : PVSceneComponent
         MarkHasPlayedAudio();
     }
 
-    public void MarkHasPlayedAudio() => HasPlayedAudio = true;
+    public void MarkHasPlayedAudio() => hasPlayedAudio = true;
 
     public void MakeOptional() => isOptional = true;
 

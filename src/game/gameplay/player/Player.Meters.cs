@@ -17,6 +17,7 @@ public sealed partial class Player
         if (playerSetting is null)
             return;
 
+        battleHandler.Dispose();
         Meter.OnPumpLevelChange -= OnPlayerLevelChange;
         Meter.OnPumpMeterMaxed -= OnLevelUpAnticipation;
         Meter.OnPumpMeterNotMaxedAnymore -= OnLevelUpAnticipationEnded;
@@ -68,9 +69,16 @@ public sealed partial class Player
         playerScore.boostIsActive = on;
         AchievementTracker.EvaluateBoost(playerSetting, on);
         if (on)
+        {
             steering.boost.ActivateBoost(this);
+        }
         else
+        {
             steering.boost.DeactivateBoost(this, playEffects: true);
+
+            // A boost that was cut short may leave enough to be lit again.
+            OnBoostValueChanged(0, battleHandler.Boost);
+        }
         playerScore.UpdateHUD(HUDComponentFlag.Chain);
     }
 

@@ -41,7 +41,7 @@ public sealed partial class PlayerScore
     public float Percent =>
         TotalMaxEvents == 0 ? 0 : float.Max(TotalMaxEvents + TotalGoodEvents - TotalPassedEvents, 0) / TotalMaxEvents;
 
-    public void Reset()
+    public void Reset(bool updateHUD = true)
     {
         ScorePoints = perfectCount = greatCount = goodCount = 0;
         CurrentPickupStreak = HighestStreak = perfectStreak = HighestPerfectStreak = 0;
@@ -49,7 +49,8 @@ public sealed partial class PlayerScore
         boostIsActive = false;
         ResetModeEvents();
         ScoreTier.Reset();
-        UpdateHUD(HUDComponentFlag.All);
+        if (updateHUD)
+            UpdateHUD(HUDComponentFlag.All);
     }
 
     public void ResetModeEvents() => ModeMaxEvents = ModeActualEvents = 0;

@@ -38,7 +38,7 @@ public sealed class ShipPickupStreakSettings : PVSceneComponent
     {
         CurrentPlayerLevel = tier;
         HidePlayerLevelObjects();
-        SetActiveOnSceneNodes(LevelDecorations(tier), IsVisible);
+        SetActiveOnSceneNodes(PickupStreakTier(tier), IsVisible);
         if (hasIncremented)
             OnLevelUp();
     }
@@ -46,7 +46,7 @@ public sealed class ShipPickupStreakSettings : PVSceneComponent
     public void HidePlayerLevelObjects()
     {
         for (int tier = 0; tier < Tiers; tier++)
-            SetActiveOnSceneNodes(LevelDecorations(tier), false);
+            SetActiveOnSceneNodes(PickupStreakTier(tier), false);
     }
 
     public void BoostValueChanged(float newValue, bool boostReady)
@@ -70,15 +70,15 @@ public sealed class ShipPickupStreakSettings : PVSceneComponent
         freeflyTier = tier;
         for (int other = 0; other < Tiers; other++)
             if (other != tier)
-                SetActiveOnSceneNodesOrFadeInOut(FlightDecorations(other), false);
+                SetActiveOnSceneNodesOrFadeInOut(FreeFlyTier(other), false);
         if (isFreefly)
-            SetActiveOnSceneNodesOrFadeInOut(FlightDecorations(tier), true);
+            SetActiveOnSceneNodesOrFadeInOut(FreeFlyTier(tier), true);
     }
 
     public void RemoveFreeFlyTrails()
     {
         for (int tier = 0; tier < Tiers; tier++)
-            SetActiveOnSceneNodes(FlightDecorations(tier), false);
+            SetActiveOnSceneNodes(FreeFlyTier(tier), false);
     }
 
     public void ShowFreeflyTrails(bool show)
@@ -129,9 +129,9 @@ public sealed class ShipPickupStreakSettings : PVSceneComponent
         }
     }
 
-    SceneNode[] LevelDecorations(int tier) =>
+    SceneNode[] PickupStreakTier(int tier) =>
         tier switch { 0 => PickupStreakTier1, 1 => PickupStreakTier2, 2 => PickupStreakTier3, 3 => PickupStreakTier4, _ => [] };
 
-    SceneNode[] FlightDecorations(int tier) =>
+    SceneNode[] FreeFlyTier(int tier) =>
         tier switch { 0 => FreeFlyTier1, 1 => FreeFlyTier2, 2 => FreeFlyTier3, 3 => FreeFlyTier4, _ => [] };
 }

@@ -8,7 +8,7 @@ public sealed class AutoPilot : SceneComponent
     public bool isEnabled;
 
     /// <summary>How far it pushes the stick for each unit that lies between the ship and a ring.</summary>
-    public float steeringSpeed = 0.3f;
+    public float steeringSpeed = 0.1f;
 
     Player player = null!;
 
@@ -35,7 +35,7 @@ public sealed class AutoPilot : SceneComponent
         player.gameSession.devAutoPilot = true;
         pressedEntityTypes.Clear();
 
-        Pickup? next = null, target = null;
+        Pickup? next = null, nextLaneTargetPickup = null;
         foreach (var pickup in player.placePickups.activePickups)
         {
             if (pickup.isPickedUp || !Pickup.IsPickupable(pickup.entityType))
@@ -45,10 +45,12 @@ public sealed class AutoPilot : SceneComponent
             if (pickup.Time == next.Time && IsWithinPerfectWindow(pickup))
                 pressedEntityTypes.Add(pickup.entityType);
             if (Pickup.IsPickup(pickup.entityType) && pickup.pos.modeType == steering.modeType)
-                target ??= pickup;
+                nextLaneTargetPickup ??= pickup;
         }
 
-        SteerDirection = steering.steerMode == SteerMode.Fly ? FlyTo(target) : new(FlickToward(target), 0);
+        SteerDirection = steering.steerMode == SteerMode.Fly
+            ? FlyTo(nextLaneTargetPickup)
+            : new(FlickToward(nextLaneTargetPickup), 0);
     }
 
     Vector2 FlyTo(Pickup? ring) => ring is null ? Vector2.Zero : steering.WayTo(ring) * steeringSpeed;

@@ -12,12 +12,17 @@ public sealed class MappedPickupTiming
 
     public bool isHoldingButton => tappedAtTime is not null;
 
+    // In the order of their colours.
+    ControlAction[] assignedInputActions => field ??= LaneActions(UserInputContainer.userInput);
+
     public void UpdateTiming(Player player)
     {
-        for (var type = EntityType.PickupUp; type >= EntityType.PickupLeft; type--)
-            if (InputHelper.GetButtonPressedForEntityType(type))
-                (tapColor, tappedAtTime) = (Pickup.ConvertToColorIndex(type), player.pickupTime);
+        if (Array.FindIndex(assignedInputActions, static action => action.triggered) is >= 0 and int color)
+            (tapColor, tappedAtTime) = (color, player.pickupTime);
     }
 
     public void Reset() => tappedAtTime = null;
+
+    static ControlAction[] LaneActions(UserInput input) =>
+        [input.Gameplay.PickupLeft, input.Gameplay.PickupRight, input.Gameplay.PickupDown, input.Gameplay.PickupUp];
 }

@@ -8,6 +8,7 @@ public sealed partial class Steering
     const float HurryFactor = 1.5f, TrailSteeringSquared = 0.1f;
     const float AreaMargin = 6, GroundMargin = 1;
     const float ExitBeats = 4.5f;
+    const float InwardAimDistance = 20;
     const int TopFreeflyTier = 3;
 
     // What the circle narrows to, so that the ship leaves through the gate.
@@ -91,9 +92,18 @@ public sealed partial class Steering
             Toward(angles.X, -steer.Y * limitPitch, pitchSpeed * delta),
             Toward(angles.Y, steer.X * limitYaw, yawSpeed * delta),
             Toward(angles.Z, -steer.X * limitRoll, rollSpeed * delta));
-        ship.LocalRotation = Quaternion.Blend(leaning, Quaternion.Identity, float.Min(2 * delta, straightening));
+
+        ship.LocalRotation = Quaternion.Blend(leaning, Inward(), float.Min(2 * delta, straightening));
 
         static float Toward(float from, float to, float t) => from + Scalar.AngleBetween(from, to) * Scalar.Clamp01(t);
+    }
+
+    /// <summary>The edge turns the nose toward the middle of the view, well beyond the ship, to show the way back in.</summary>
+    Quaternion Inward()
+    {
+        var eye = player.gameCamera.Node;
+        float depth = Vector3.Dot(ship.Position - eye.Position, eye.Forward) + InwardAimDistance;
+        return Quaternion.Facing(ship.Parent!.ToLocalPoint(eye.Position + eye.Forward * depth) - ship.LocalPosition);
     }
 
     void OnPhysicallyCollided(TriggerVolume obstacle)

@@ -17,8 +17,8 @@ public sealed class LineTrails : SceneComponent
     readonly Vector3[] points = new Vector3[Capacity];
     int pointCount;
     Vector3 dontEmitOnPosition;
-    double? hideAtTime;
-    bool _emit;
+    double timeFade;
+    bool _emit, fadeTo = true;
 
     public bool emit
     {
@@ -39,7 +39,9 @@ public sealed class LineTrails : SceneComponent
     /// <summary>A line that fades out stays where it is for a second, and is then switched off.</summary>
     public void Fade(bool active)
     {
-        (_emit, hideAtTime) = (active, active ? null : hideAtTime ?? GameTime.Instance.time + FadeSeconds);
+        if (active != fadeTo)
+            timeFade = GameTime.Instance.time;
+        _emit = fadeTo = active;
         Node.IsActive |= active;
     }
 
@@ -59,8 +61,8 @@ public sealed class LineTrails : SceneComponent
 
     protected override void OnLateFrame()
     {
-        if (GameTime.Instance.time >= hideAtTime)
-            (emit, hideAtTime, Node.IsActive) = (false, null, false);
+        if (!fadeTo && GameTime.Instance.time >= timeFade + FadeSeconds)
+            (emit, fadeTo, Node.IsActive) = (false, true, false);
         if (emit && Vector3.DistanceSquared(Node.Position, dontEmitOnPosition) >= Trail.StartDistanceSquared)
             Record();
 
@@ -82,12 +84,12 @@ public sealed class LineTrails : SceneComponent
 
     void UpdateSplineWhole()
     {
-        var curve = trailObj.Points;
-        curve.Clear();
-        curve.Add(points[0]);
+        var splinePoints = trailObj.Points;
+        splinePoints.Clear();
+        splinePoints.Add(points[0]);
         for (int i = 1; i < pointCount - 2; i++)
             for (float step = 0; step <= InterpolatedPoints; step++)
-                curve.Add(BezierHelper.CatmullRom(
+                splinePoints.Add(BezierHelper.CatmullRom(
                     points[i - 1], points[i], points[i + 1], points[i + 2], step / (InterpolatedPoints + 1)));
     }
 }

@@ -61,10 +61,12 @@ public sealed class Trail : Drawable
         if (pointCount < 2)
             return;
 
+        float lifeTimeRatio = 1 / time, span = points[pointCount - 1].timeAlive - points[0].timeAlive;
         list.Begin(Material, null, points[0].position);
         for (int i = 0; i < pointCount; i++)
         {
-            float age = Scalar.Clamp01(points[i].timeAlive / time), u = i / (pointCount - 1f);
+            float age = Scalar.Clamp01(points[i].timeAlive * lifeTimeRatio);
+            float u = span > 0 ? (points[i].timeAlive - points[0].timeAlive) / span : i / (pointCount - 1f);
             var (half, color) = (points[i].rotation * Vector3.Up * (WidthAt(age) / 2), ColorAt(age) * Tint);
             int upper = list.AddVertex(new Vertex(points[i].position + half, new(u, 0), color));
             list.AddVertex(new Vertex(points[i].position - half, new(u, 1), color));

@@ -7,8 +7,9 @@ public sealed class ToggleAnimatorTriggerOnButtonDown : SceneComponent
 
     Pickup pickup => field ??= Node.GetInParents<Pickup>()!;
 
-    protected override void OnFrame() =>
-        Get<AnimationMachine>()!.SetBool(AnimatorHashBoolIsOpen, pickup.isOpen = pickup.IsButtonHeld);
+    AnimationMachine animator => field ??= Get<AnimationMachine>()!;
+
+    protected override void OnFrame() => animator.SetBool(AnimatorHashBoolIsOpen, pickup.isOpen = pickup.IsButtonHeld);
 }
 
 /// <summary>Hides a part of a pickup while the button of its colour is held.</summary>
@@ -16,5 +17,7 @@ public sealed class ToggleRendererOnButtonDown : SceneComponent
 {
     Pickup pickup => field ??= Node.GetInParents<Pickup>()!;
 
-    protected override void OnFrame() => Get<Drawable>()!.Enabled = !pickup.IsButtonHeld;
+    Drawable rend => field ??= Get<Drawable>()!;
+
+    protected override void OnFrame() => rend.Enabled = !pickup.IsButtonHeld;
 }

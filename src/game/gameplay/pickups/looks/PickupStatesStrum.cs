@@ -4,23 +4,26 @@ namespace Velquarin.Quovia;
 public sealed class PickupStatesStrum : AbstractPickupStates
 {
     public required MeshDrawable baseMeshRenderer, baseMeshFailedRenderer;
+    public Drawable? baseMeshFakeAA;
     public ParticleEmitter? pickupEffectParticles;
 
     protected override void SetStateIdle()
     {
-        (baseMeshRenderer.Enabled, baseMeshFailedRenderer.Enabled) = (true, false);
+        Show(true, baseMeshRenderer, baseMeshFakeAA);
+        Show(false, baseMeshFailedRenderer);
         Stop(clears: false, pickupEffectParticles);
     }
 
     protected override void SetStateActivate()
     {
-        Show(false, baseMeshRenderer, baseMeshFailedRenderer);
+        Show(false, baseMeshRenderer, baseMeshFakeAA, baseMeshFailedRenderer);
         pickupEffectParticles?.Play();
     }
 
     protected override void SetStateFailed()
     {
-        (baseMeshRenderer.Enabled, baseMeshFailedRenderer.Enabled) = (false, true);
+        Show(false, baseMeshRenderer, baseMeshFakeAA);
+        Show(true, baseMeshFailedRenderer);
         Stop(clears: true, pickupEffectParticles);
     }
 }
