@@ -26,7 +26,7 @@ public sealed unsafe partial class SdlWindow
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 1);
         showingContext = SDL_GL_CreateContext(handle);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 0);
-        carrier = SDL_CreateWindow(Title, 1, 1, Style);
+        carrier = SDL_CreateWindow("", 1, 1, Style);
         if (showingContext is not null && carrier is not null && SDL_GL_MakeCurrent(carrier, context))
             return true;
 
