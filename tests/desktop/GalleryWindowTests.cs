@@ -66,6 +66,8 @@ public sealed class GalleryWindowTests : IDisposable
     public void A_frame_in_which_nothing_is_created_allocates_nothing()
     {
         RunUntil(() => FrameClock.Time > 3);
+        GlyphAtlas.Current.FinishPrewarming();
+        RunFrames(1);
         var before = GC.GetAllocatedBytesForCurrentThread();
         RunFrames(30);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
