@@ -12,9 +12,10 @@ sealed class Census
 
     readonly Dictionary<string, long> counts = new() { ["bytes of memory"] = GC.GetTotalMemory(forceFullCollection: true) };
 
-    public static Census Take()
+    public static Census Take(IGraphicsDevice? graphics)
     {
         var census = new Census();
+        census.counts["graphics objects"] = graphics?.ObjectCount ?? 0;
         var seen = new HashSet<object>(ReferenceEqualityComparer.Instance);
         var unvisited = new Stack<object?>([Stage.Current, .. StaticsOf(typeof(Stage)), .. StaticsOf(typeof(StateGame))]);
         while (unvisited.TryPop(out object? thing))
@@ -32,12 +33,17 @@ sealed class Census
     }
 
     /// <summary>Says what has grown, if anything has.</summary>
-    public string? GrowthSince(Census earlier) => string.Join(' ', counts
-        .Select(count => (Kind: count.Key, Before: earlier.counts.GetValueOrDefault(count.Key), After: count.Value))
-        .Where(count => count.After > count.Before * (count.Kind == "listeners" ? 1 : Tolerance))
-        .Select(count => FormattableString.Invariant($"There were {count.Before} {count.Kind}, and now {count.After}."))) is not "" and var growth
-        ? growth
-        : null;
+    public string? GrowthSince(Census earlier)
+    {
+        string[] growth =
+        [
+            .. from count in counts
+               let before = earlier.counts.GetValueOrDefault(count.Key)
+               where count.Value > before * (count.Key == "listeners" ? 1 : Tolerance)
+               select FormattableString.Invariant($"There were {before} {count.Key}, and now {count.Value}."),
+        ];
+        return growth is [] ? null : string.Join(' ', growth);
+    }
 
     static string? KindOf(object thing) => thing switch
     {

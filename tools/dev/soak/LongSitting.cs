@@ -1,8 +1,13 @@
+using Quovia.Desktop;
+
 namespace Quovia.Dev;
 
 /// <summary>Song after song, each followed by its replay. Coming round to the same song again, nothing may have piled up.</summary>
 sealed class LongSitting : Trial
 {
+    const int PictureWidth = 320, PictureHeight = 180;
+    const double SecondsBetweenPictures = 10;
+
     public override string Name => "songs";
 
     protected override bool NeedsOwnProcess => true;
@@ -14,7 +19,9 @@ sealed class LongSitting : Trial
     protected override string? Try(int seed, bool isShort)
     {
         using var log = new LogRecorder();
-        using var host = new HeadlessHost { FrameRate = 30 };
+        using var pictures = isShort ? null : new PictureHost(PictureWidth, PictureHeight);
+        using var host = pictures?.Host ?? new();
+        host.FrameRate = 30;
         host.BootForRides();
         var levels = Ride.Levels[..(isShort ? 2 : Ride.Levels.Count)];
         int visits = Count(isShort) / 2;
@@ -23,6 +30,10 @@ sealed class LongSitting : Trial
         for (int visit = 0; visit < visits; visit++)
         {
             var ride = host.StartRide(levels[visit % levels.Count], Difficulty.Hard);
+
+            // The long form draws now and then, so that the graphics card is given things to hold on to.
+            for (; pictures is not null && ride.IsPlaying; host.RunFor(SecondsBetweenPictures))
+                pictures.Capture();
             host.FinishRide(ride);
             ride.Replay();
             host.FinishRide(ride);
@@ -31,9 +42,9 @@ sealed class LongSitting : Trial
                 return error;
             log.Entries.Clear();
             if (visit == visits - 1 - levels.Count)
-                earlier = Census.Take();
+                earlier = Census.Take(pictures?.Graphics);
         }
 
-        return Census.Take().GrowthSince(earlier!);
+        return Census.Take(pictures?.Graphics).GrowthSince(earlier!);
     }
 }
