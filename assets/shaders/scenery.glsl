@@ -24,7 +24,7 @@ uniform vec4 _Quovia_RimColor;
 uniform float _Quovia_RimPower = 3.0;
 uniform float _Choppiness;
 
-bool IsReflection() { return aToWorld[1].y < 0.0 && aToWorld[0].y == 0.0; }
+bool IsReflection() { return determinant(mat3(aToWorld)) < 0.0; }
 
 vec3 Air(vec3 toward)
 {
@@ -81,7 +81,8 @@ void main()
 {
     vec3 position = WorldPosition();
     vec3 across = normalize(cross(vec3(0.0, 1.0, 0.0), position - _Eye));
-    gl_Position = ToClip(position + across * aUv.x * aExtra.y + vec3(0.0, aUv.y * aExtra.z, 0.0));
+    vec2 corner = aUv * aExtra.yz * length(aToWorld[0].xyz);
+    gl_Position = ToClip(position + across * corner.x + vec3(0.0, corner.y, 0.0));
     float near = smoothstep(0.5, 2.5, gl_Position.w / (aExtra.y + 6.0));
     float far = 1.0 - smoothstep(0.35, 0.8, Remoteness(position));
     vColor = vec4(aColor.rgb, aColor.a * Pulse(aExtra.x) * near * far * (IsReflection() ? 0.5 : 1.0));

@@ -15,10 +15,13 @@ static class LevelScene
         var trackNode = Node("Track", track, new SplineEditor { FlyAreas = FlyAreas(level.Modes, track) });
         var geometry = TrackGeometry.Along(track);
         var scenery = Worlds.Scenery(song.World, track, song.Order);
+        var snow = Worlds.Get(song.World, song.Order).Snowfall;
 
         scene.Add(Node("Level", trackNode, geometry, scenery, new LevelSceneRoot
         {
             spline = track,
+            ShowSnowParticles = snow != SnowTrigger.SnowParticleType.None,
+            SnowStartType = snow,
             FreeflyObjects = scenery.Find(Obstacles.Name),
             levelSceneDefinition = level.sceneDefinition,
             splineGeometryCollection = geometry.Get<SplineGeometryCollection>()!,

@@ -13,8 +13,8 @@ static class Ships
             ShipList = Form("Dart", Hulls.Dart(), wingTip: new(1.28f, -0.18f, -2.4f), engine: new(0, 0, -2.1f)),
             ShipZiredor = Form("Skiff", Hulls.Skiff(), wingTip: new(1, -0.18f, -2.1f), engine: new(0, 0, -1.8f)),
             ShipFreefly = Form("Ray", Hulls.Ray(), wingTip: new(2.54f, 0.54f, -2), engine: new(0, 0, -2.3f)),
-            SnowParticlesMountain = Snow(rate: 260),
-            SnowParticlesCity = Snow(rate: 110),
+            SnowParticlesMountain = Snow(rate: 110),
+            SnowParticlesCity = Snow(rate: 45),
         };
         mount.ShipZiredor.Node.With(Node("Glow", Light(RideColors.Track.WithAlpha(0.6f), 5), new ZiredorGlow { fadeRatio = 3 })
             .At(0, -0.68f, -1).Rotated(90, 0, 0));

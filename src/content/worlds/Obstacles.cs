@@ -5,7 +5,6 @@ static class Obstacles
 {
     public const string Name = "FreeflyObjects";
 
-    const string Tag = "WorldCollider";
     const float Spacing = 62, Radius = 2.4f, FromTrack = 12.5f, LeastFromRings = 9, LookAround = 70;
     const int Kinds = 3, Tries = 6;
 
@@ -21,13 +20,13 @@ static class Obstacles
                 continue;
             all.With(Node("Obstacle", new SphereVolume { Radius = Radius }, new MeshDrawable(dice.Pick(shapes), scenery.Ground),
                     new AsteriodRotation())
-                .At(track.GetSplineTransformWithXYOffset(new(place, along)).position).Tagged(Tag).Inactive());
+                .At(track.GetSplineTransformWithXYOffset(new(place, along)).position).Tagged(PickupProbe.ObstacleTag).Inactive());
         }
         return all;
     }
 
     static Vector2 SomePlace(Dice dice) => dice.OnCircle() * FromTrack is var place && place.Y < -FromTrack / 2 ? -place : place;
 
-    static float FromRings(Spline track, float along, Vector2 place) => track.Node is null ? FromTrack
-        : Enumerable.Range(-4, 9).Min(step => Vector2.Distance(place, track.GetFlyArea(along + step * LookAround / 4).pickup));
+    static float FromRings(Spline track, float along, Vector2 place) =>
+        Enumerable.Range(-4, 9).Min(step => Vector2.Distance(place, track.GetFlyArea(along + step * LookAround / 4).pickup));
 }

@@ -10,20 +10,20 @@ sealed class Scenery(World world, Route route)
 
     static readonly Vector3 WeatherBox = new(110, 50, 150);
 
-    readonly Material halos = SceneryLooks.Halos();
-
     public World World => world;
 
     public Route Route => route;
 
     public Material Ground { get; } = SceneryLooks.Land(world);
 
+    public Material Halos { get; } = SceneryLooks.Halos();
+
     /// <summary>All but the land, in the colours of one zone.</summary>
     public SceneNode Air(int zone)
     {
         var colors = world.Setting.Moods[zone].ToZone();
         colors.ground.SetValuesToMaterial(Ground);
-        var painter = new SkyPainter(seed: 7).Tuned(world.Paint);
+        var far = new SkyPainter(seed: 7).Tuned(world.Paint).Sheet.BuildBoundless();
         var weather = world.Weather(WeatherBox).Tuned(it => it.InWorld = true);
         return Node("Air",
             new Atmosphere
@@ -38,7 +38,7 @@ sealed class Scenery(World world, Route route)
             Node("Sky",
                 Rig(colors.lights).As(out var rig),
                 Node("Dome", SceneryLooks.Dome()),
-                Mirrored("Far", painter.Sheet.BuildBoundless(), SceneryLooks.Far()),
+                Mirrored("Far", far, SceneryLooks.Far()),
                 new Climate { Route = route, Setting = world.Setting, Rig = rig.Get<QuoviaSky>()!, Ground = Ground, Escort = escort }));
     }
 
@@ -60,7 +60,7 @@ sealed class Scenery(World world, Route route)
             Stretches = [.. meshes.Select(stretch => Show("Stretch", stretch.Solids, stretch.Halos, stretch.Reflected))],
             Middles = [.. Enumerable.Range(0, count).Select(i => route.At((Border(i) + Border(i + 1)) / 2, 0))],
         };
-        return Node("Land", [horizon, .. horizon.Stretches, .. world.Life(route, from, to, Ground)]);
+        return Node("Land", [horizon, .. horizon.Stretches, .. world.Life(this, from, to)]);
 
         float Border(int index) => index == count ? to : float.Lerp(from, to, (float)index / count);
     }
@@ -68,8 +68,12 @@ sealed class Scenery(World world, Route route)
     public SceneNode Show(string name, Sculptor carved) => Show(name, carved.Solids.Build(), carved.Halos.Build());
 
     SceneNode Show(string name, Mesh solids, Mesh lights, Mesh? reflected = null) =>
-        Node(name, new MeshDrawable(solids, Ground), new MeshDrawable(lights, halos),
-            Reflection((reflected ?? solids, Ground), (lights, halos)));
+        Node(name, new MeshDrawable(solids, Ground), new MeshDrawable(lights, Halos),
+            Reflection((reflected ?? solids, Ground), (lights, Halos)));
+
+    /// <summary>For parts that move, which are made once more for the water to mirror.</summary>
+    public static SceneNode Mirrored(string name, Func<IEnumerable<SceneObject>> parts) =>
+        Node(name, parts()).With(Node("Reflection", parts()).Scaled(1, -1, 1));
 
     SceneNode Mirrored(string name, Mesh mesh, Material material) =>
         Node(name, new MeshDrawable(mesh, material), Reflection((mesh, material)));

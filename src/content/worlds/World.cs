@@ -8,6 +8,9 @@ abstract class World(int order)
     /// <summary>How restless the water is that mirrors everything; none where there is no water.</summary>
     public virtual float? Choppiness => null;
 
+    /// <summary>The kind of snow that the ship flies through.</summary>
+    public virtual SnowTrigger.SnowParticleType Snowfall => SnowTrigger.SnowParticleType.None;
+
     /// <summary>The colour of this world's beacon, and of the trail that leads to it.</summary>
     public abstract uint Signal { get; }
 
@@ -34,5 +37,5 @@ abstract class World(int order)
     public abstract ParticleEmitter Weather(Vector3 box);
 
     /// <summary>Whatever moves by itself along a part of the route.</summary>
-    public virtual IEnumerable<SceneNode> Life(Route route, float from, float to, Material land) => [];
+    public virtual IEnumerable<SceneNode> Life(Scenery scenery, float from, float to) => [];
 }

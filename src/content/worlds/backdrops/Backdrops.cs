@@ -1,6 +1,6 @@
 namespace Quovia.Content;
 
-/// <summary>The scenes behind the menus: a trail of light that winds to a world's beacon, seen from a place for each kind of screen.</summary>
+/// <summary>The scenes behind the menus: the courier circles a world's beacon, seen from a place for each kind of screen.</summary>
 static class Backdrops
 {
     const float Behind = -60, Ahead = 780, BeaconAlong = 300, BeaconAside = 30, BeaconHeight = 115;
@@ -11,34 +11,54 @@ static class Backdrops
     {
         List<AssetReference> scenes =
         [
-            catalog.RegisterScene("Backdrop Start", () => Backdrop(new DioramaSceneRoot_StartMenu(), Worlds.Get(0, 0), zone: 1)),
-            .. Enumerable.Range(0, Worlds.Count).Select(world => catalog.RegisterScene(FormattableString.Invariant($"Backdrop {world}"),
-                () => Backdrop(new DioramaSceneRoot(), Worlds.Get(world, 0), zone: 0))),
+            catalog.RegisterScene("Backdrop Start", () =>
+                Backdrop(new DioramaSceneRoot_StartMenu(), new(Worlds.Get(0, 0), new(Approach.Build())), zone: 1)),
+            .. Enumerable.Range(0, Worlds.Count).Select(world =>
+                catalog.RegisterScene(FormattableString.Invariant($"Backdrop {world}"), () => OfWorld(world))),
         ];
         catalog.RegisterBuiltIn(DioramaSceneCollection.ResourceName, () => new DioramaSceneCollection { sceneReferences = scenes });
     }
 
-    static SceneNode Backdrop(DioramaSceneRoot root, World world, int zone)
-    {
-        var scenery = new Scenery(world, new(Approach.Build()));
-        var route = scenery.Route;
-        var landmark = new Sculptor(seed: 1);
-        landmark.Beacon(route.At(BeaconAlong, BeaconAside), BeaconHeight, world.Stone, world.Signal);
-        world.CarvePedestal(landmark, route.At(BeaconAlong, BeaconAside), BeaconHeight);
+    static SceneNode OfWorld(int world) =>
+        Backdrop(new DioramaSceneRoot(), new(Worlds.Get(world, 0), new(Approach.Build()) { Clearing = BeaconAlong }), zone: 0);
 
+    static SceneNode Backdrop(DioramaSceneRoot root, Scenery scenery, int zone)
+    {
+        var (world, route) = (scenery.World, scenery.Route);
+        var foot = route.At(BeaconAlong, BeaconAside);
+        var landmark = new Sculptor(seed: 1);
+        landmark.Beacon(foot, BeaconHeight, world.Stone, world.Signal);
+        world.CarvePedestal(landmark, foot, BeaconHeight);
+
+        // Each view turns the beacon into the part of the picture that its screen's panels leave free.
         SceneNode[] views =
         [
-            View("Song Selection", route.At(20, -4, 20), pitch: -5, yaw: -4),
-            View("Results", route.At(90, 0, 9), pitch: -12, yaw: -22),
+            View("Song Selection", route.At(82, 0, 20), pitch: -7, yaw: -20),
+            View("Results", route.At(82, 0, 12), pitch: -10, yaw: -33),
             View("Loading", route.At(60, 0, 30), pitch: -4, yaw: 0),
             View("Main Menu", route.At(30, -6, 11), pitch: -6, yaw: -17),
         ];
         return Node("Backdrop", root, Node("SceneManager",
-            scenery.Air(zone), scenery.Land(Behind, Ahead, zone: 0), scenery.Show("Beacon", landmark),
-            Node("Views", views), new DioramaSceneManager { dioramaScenes = [.. views.Select(view => view.Get<DioramaScene>()!)] }));
+            scenery.Air(zone), scenery.Land(Behind, Ahead, zone: 0), scenery.Show("Beacon", landmark), Courier(foot),
+            Node("Views", views),
+            new DioramaSceneManager { dioramaScenes = [.. views.Select(view => view.Get<DioramaScene>()!)] }));
 
-        SceneNode View(string name, Vector3 place, float pitch, float yaw) => Node(name, new DioramaScene(),
-                Node("Camera", new DioramaSceneCamera(), new Camera { Priority = 1, FieldOfView = 52, FarClip = Mood.FogEnd }, new Hover()))
-            .At(place).Rotated(Quaternion.Facing((route.At(BeaconAlong, BeaconAside) - place) with { Y = 0 }) * Quaternion.FromAngles(pitch, yaw, 0));
+        SceneNode View(string name, Vector3 place, float pitch, float yaw) => Node(name,
+                new DioramaScene(),
+                Node("Camera", new DioramaSceneCamera(), new Hover(),
+                    new Camera { Priority = 1, FieldOfView = 52, FarClip = Mood.FogEnd }))
+            .At(place).Rotated(Quaternion.Facing((foot - place) with { Y = 0 }) * Quaternion.FromAngles(pitch, yaw, 0));
+    }
+
+    /// <summary>It winds up and down the tower, and draws a ribbon of light round it.</summary>
+    static SceneNode Courier(Vector3 foot) => Node("Courier",
+        new Roamer { Path = seconds => foot + Spiral(seconds) },
+        Node("Hull", new MeshDrawable(Hulls.Dart(), Hulls.Paint())).Scaled(2.4f),
+        Ships.Streamer(RideColors.Star, width: 2.2f, seconds: 5));
+
+    static Vector3 Spiral(float seconds)
+    {
+        var (sin, cos) = MathF.SinCos(seconds * 0.85f);
+        return new(cos * 36, BeaconHeight * (0.68f + 0.16f * MathF.Sin(seconds * 0.23f)) + cos * 7, sin * 36);
     }
 }

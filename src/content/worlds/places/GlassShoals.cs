@@ -5,19 +5,19 @@ sealed class GlassShoals(int order) : World(order)
 {
     static readonly Setting Daybreak = new(
         new([(3, 0.1f, 0), (7, 0.04f, 0.3f)], [16, 15, 15, 24, 40, 30, 14, 14, 22, 48, 56, 26, 14, 15, 30, 38, 18, 15]), Sun: new(27, 5),
-        new("First Light", 0x0B2545, 0x2F6F8F, 0xF2A48C, 0xFFC79A, 0xF0A888, 0x4A7896, 0x06384C, 0x50342C),
-        new("Rose Water", 0x1C2456, 0x8A5A94, 0xFF9F8A, 0xFFD08F, 0xFFA48C, 0x62669A, 0x103458, 0x5A3038),
-        new("Full Morning", 0x0C4468, 0x2E9AA6, 0xFFCBA0, 0xFFE6B0, 0xFFD0A0, 0x4A8C9C, 0x045058, 0x4A4030));
+        new("First Light", 0x0B2545, 0x2F6F8F, 0xF2A48C, 0xFFC79A, 0xFFB088, 0x5684B0, 0x054C66, 0x743C2C),
+        new("Rose Water", 0x1C2456, 0x8A5A94, 0xFF9F8A, 0xFFD08F, 0xFFA888, 0x6A6CB0, 0x123C6C, 0x78343C),
+        new("Full Morning", 0x0C4468, 0x2E9AA6, 0xFFCBA0, 0xFFE6B0, 0xFFCC98, 0x5490B4, 0x036878, 0x68482C));
 
     static readonly Setting SilverHour = new(
         new([(4, 0.09f, 0.6f), (9, 0.026f, 0)], [15, 15, 28, 52, 36, 14, 14, 20, 34, 16, 14, 44, 62, 34, 14, 14, 26, 18], Clockwise: false),
         Sun: new(-29, 13),
-        new("Moonset", 0x061430, 0x14506E, 0x6FC0C0, 0xD0F4EC, 0x9CD4DC, 0x2C5478, 0x03222F, 0x204850),
-        new("Silver Water", 0x101A48, 0x3C5A9A, 0xB4B4DC, 0xF0ECFF, 0xC0C0F0, 0x405890, 0x081E40, 0x383C60),
-        new("Peach Tide", 0x10284C, 0x32788C, 0xF0B098, 0xFFE4CC, 0xF0B8A0, 0x40708C, 0x053440, 0x4C3830))
+        new("Moonset", 0x050E30, 0x14407C, 0x58B0D0, 0xD0F0F8, 0x84C8F0, 0x2C4C90, 0x031A3C, 0x1C4868),
+        new("Silver Water", 0x101A48, 0x3C5A9A, 0xB4B4DC, 0xF0ECFF, 0xB8B4F8, 0x4050A4, 0x0C1850, 0x443C78),
+        new("Peach Tide", 0x10284C, 0x32788C, 0xF0B098, 0xFFE4CC, 0xF8B090, 0x4064A0, 0x062C50, 0x68382C))
     { Glare = 0.6f };
 
-    static readonly Coat Cliff = Coat.Of(0x1F4658, 0xC9A8A0), Turf = Coat.Of(0x2FA08C, 0x58C8A0), Sand = Coat.Of(0x6FC0B8, 0xFFDDB8);
+    static readonly Coat Cliff = Coat.Of(0x1A5C74, 0xFFC4A4), Turf = Coat.Of(0x2FA08C, 0x58C8A0), Sand = Coat.Of(0x6FC0B8, 0xFFDDB8);
     static readonly Coat SeaGlass = Coat.Lantern(0x0E6A78, 0x7AF5DC, Drum.Kick), Coral = Coat.Lantern(0x8A4468, 0xFFB4A0, Drum.Snare);
 
     public override Setting Setting => IsSecondLevel ? SilverHour : Daybreak;
@@ -65,6 +65,8 @@ sealed class GlassShoals(int order) : World(order)
     }
 
     public override ParticleEmitter Weather(Vector3 box) => Emitters.Motes(Color.Hex(0xBFFFF0, 0.6f), box, rate: 30);
+
+    public override IEnumerable<SceneNode> Life(Scenery scenery, float from, float to) => Dolphins.Along(scenery, from, to);
 
     static void Reef(Stretch land, Vector3 foot, float height)
     {

@@ -34,6 +34,8 @@ sealed class HushPeaks(int order) : World(order)
 
     public override Setting Setting => IsSecondLevel ? Midnight : Moonrise;
 
+    public override SnowTrigger.SnowParticleType Snowfall => SnowTrigger.SnowParticleType.Mountains;
+
     public override uint Signal => 0x68F0B8;
 
     public override Coat Stone => Coat.Of(0x484C80, 0xE0E8FF);

@@ -28,6 +28,8 @@ sealed class Meridian(int order) : World(order)
 
     public override float? Choppiness => 0.012f;
 
+    public override SnowTrigger.SnowParticleType Snowfall => SnowTrigger.SnowParticleType.City;
+
     public override uint Signal => 0x50E8FF;
 
     public override Coat Stone => Coat.Of(0x3C3870, 0xB0A8E8);
