@@ -9,6 +9,7 @@ static class Hud
 {
     const float Side = 56, Top = 44;
     const float MeterWidth = 352;
+    const float ShadeWidth = 960, ShadeHeight = 520;
 
     static readonly TextStyle Large = new(64, Font.Bold) { EvenDigits = true };
 
@@ -29,6 +30,8 @@ static class Hud
         return Node("HUD", new Canvas(),
             Transitions.Machine(Graph().Trigger("HideDirectly", arrive.FirstPose()).Switch("Show", arrive)),
             Node("Corners", new FadeGroup { BlocksPointer = false }, hud,
+                Shade().Pinned(Anchor.TopLeft, -ShadeWidth / 3, ShadeHeight / 4),
+                Shade().Pinned(Anchor.TopRight, ShadeWidth / 3, ShadeHeight / 4),
                 ScoreCorner(hud).Pinned(Anchor.TopLeft, Side, -Top).Sized(MeterWidth, 220),
                 Node("Right",
                     Overhead("result.accuracy", Anchor.Right).Band(0, 26),
@@ -40,6 +43,14 @@ static class Hud
                 Message("Grade", hud.feedbackText = new() { duration = 0.7f },
                     Readout("TextFeedback", Heading with { Size = 38, EvenDigits = true }, Anchor.Center))
                     .Pinned(Anchor.Bottom, 0, 56).Sized(600, 60)));
+    }
+
+    /// <summary>Keeps a corner's white figures readable when the sun passes behind them.</summary>
+    static SceneNode Shade()
+    {
+        var blot = Texture.Paint(64, 64, uv => Color.White.WithAlpha(Scalar.Smooth(1 - (uv * 2 - Vector2.One).Length())));
+        return Node("Shade", new Image { Sprite = new() { Texture = blot }, Stretches = true, Color = Night.WithAlpha(0.6f) })
+            .Sized(ShadeWidth, ShadeHeight);
     }
 
     static SceneNode ScoreCorner(PlayerHUD hud)
