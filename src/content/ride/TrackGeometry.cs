@@ -31,7 +31,7 @@ static class TrackGeometry
             failedMaterial = Hold(RideColors.Missed),
             bounceFailedMaterial = Hold(RideColors.Missed),
         };
-        var geometry = new SplineGeometry { StrumHoldsBuilder = holds };
+        var geometry = new SplineGeometry { strumHoldsBuilder = holds };
         return Node("Track Geometry", new SplineGeometryCollection { items = [geometry] }, geometry, pace,
             Tunnel(track, triangle),
             Node("Holds", holds),

@@ -20,6 +20,16 @@ public sealed class StateMachineTests : StageTest
     }
 
     [Fact]
+    public void A_start_without_a_splash_has_none_to_wait_for_or_to_destroy()
+    {
+        var runner = new ApplicationRunner();
+
+        runner.DestroySplash();
+
+        Assert.True(runner.HasFinishedAnimatingSplashes);
+    }
+
+    [Fact]
     public void No_state_is_updated_during_a_change_and_a_second_change_waits_its_turn()
     {
         machine.ChangeState(new Recorded("slow", calls) { PreloadFrames = 2 });

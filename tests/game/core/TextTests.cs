@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quovia.Dev;
 using Quovia.Content;
 using static Velquarin.Globalization.Globalizer;
 
@@ -69,6 +70,21 @@ public sealed class TextTests : StageTest
         Assert.Equal((1, "0,5"), (announcements, $"{0.5}"));
         Assert.Equal("<t:0.5>",
             new ChevronTokenParser().CreateTokens("<t:0.5>").OfType<ChevronNumberDataToken>().Single().GenerateString());
+    });
+
+    [Fact]
+    public void The_language_reaches_no_level_file_and_no_board_name() => Isolated.OnStage((host, log) =>
+    {
+        host.BootForRides();
+        selectedLanguage = Language.English;
+        string[] inEnglish = Written();
+
+        selectedLanguage = Language.Turkish;
+
+        Assert.Equal(inEnglish, Written());
+
+        static string[] Written() => [.. Ride.Levels.Select(
+            level => Highscores.GetHighscoreId(level, Difficulty.Medium) + LevelDefinitionSerializer.Save(level))];
     });
 
     [Theory]

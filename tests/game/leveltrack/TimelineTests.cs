@@ -54,22 +54,40 @@ public sealed class TimelineTests
     });
 
     [Fact]
-    public void A_level_up_rides_on_the_first_note_three_beats_away_or_else_on_the_next_to_appear() => Isolated.OnStage((host, log) =>
+    public void A_level_up_marks_the_first_note_three_beats_away_or_else_the_next_to_appear() => Isolated.OnStage((host, log) =>
     {
-        var ride = host.StartRide(host.BootWith(Chart(20, [Note(4.5), Note(6.7), Note(6.9), Note(14)])), Difficulty.Hard);
+        var chart = Chart(50, [Note(34.5), Note(36.7), Note(36.9), Note(44)]);
+        chart.TransitionIntoSongAt = new(30);
+        var ride = host.StartRide(host.BootWith(chart), Difficulty.Hard);
         var track = ride.Player.placePickups;
 
-        host.RideTo(ride, 4);
+        host.RideTo(ride, 34);
         track.MakeLevelUpPickup(1);
-        Assert.Equal([6.7], Marked());
+        Assert.Equal([36.7], Marked());
 
-        host.RideTo(ride, 9.5);
+        host.RideTo(ride, 39.5);
         track.MakeLevelUpPickup(2);
         Assert.Empty(Marked());
-        host.RideTo(ride, 12);
-        Assert.Equal([14], Marked());
+        host.RideTo(ride, 42);
+        Assert.Equal([44], Marked());
 
         IEnumerable<double> Marked() => track.activePickups.Where(note => note.isLevelUp).Select(note => note.Time);
+    });
+
+    [Fact]
+    public void The_tunnel_shows_only_while_the_ship_rolls_in_it() => Isolated.OnStage((host, log) =>
+    {
+        var chart = Chart(20, [], (0, ModeType.List), (4, ModeType.Freefly), (10, ModeType.List));
+        var ride = host.StartRide(host.BootWith(chart), Difficulty.Hard);
+        var tunnel = host.Stage.Find<Viduvurur>()!.Get<MeshDrawable>()!;
+
+        Assert.Equal([true, false, true], [IsShownAt(3), IsShownAt(8), IsShownAt(13)]);
+
+        bool IsShownAt(double time)
+        {
+            host.RideTo(ride, time);
+            return tunnel.Enabled;
+        }
     });
 
     [Theory]

@@ -69,6 +69,20 @@ public sealed class TrackTests : StageTest
     }
 
     [Fact]
+    public void A_wall_section_takes_the_path_and_keeps_nothing_of_a_longer_one()
+    {
+        var wall = new ViduvururGPUWallSection { material = Plain, FailedMaterial = Plain };
+        Array.Fill(wall.accumulatedLengthsPrecision, 1);
+
+        track.Populate(wall);
+        wall.ApplySplineToMaterial(wall.material);
+
+        Assert.Equal(Straight, wall.material.GetFloats("splinePos")[3 * 4 + 2]);
+        Assert.Equal([track.totalLength, 0], wall.material.GetFloats("accumulatedLengthsPrecision")[39..41].ToArray());
+        Assert.Equal(640 * 6, wall.CreateMesh().Triangles.Length / 3);
+    }
+
+    [Fact]
     public void The_road_has_a_gap_for_each_jump_and_shows_only_near_the_clock()
     {
         var mesh = new MeshBuilder().Quad(new(-0.5f, 0, 0), new(-0.5f, 0, 1), new(0.5f, 0, 1), new(0.5f, 0, 0)).Build();

@@ -3,6 +3,9 @@ namespace Velquarin.Quovia;
 /// <summary>The calibration's screen: two pages of instructions, the tick on its lane, and the graph of the result.</summary>
 public sealed partial class ViewCalibrationTool : View
 {
+    const float PickupPitch = 31;
+    static readonly Vector3 PickupPlace = new(0, -0.241f, -0.03f);
+
     public AudioItem CalibrationAudio = null!;
     public double CalibrationAudioManualBpm = 122;
 
@@ -18,6 +21,7 @@ public sealed partial class ViewCalibrationTool : View
 
     UITransition uiTransition = null!;
     AnimationMachine viewAnimator = null!;
+    Pickup? pickup;
     float originalAnimatorSpeed = 1;
 
     public ControlType pickupControlType { get; private set; }
@@ -53,12 +57,14 @@ public sealed partial class ViewCalibrationTool : View
 
     public void TriggerTickInAnimation() => calibrationToolHandler.AnimateTickPickup();
 
-    /// <summary>Shows the control to press on every icon of the screen's instructions.</summary>
-    public void SetControlType(InputIndicatorItemDefinition definition)
+    /// <summary>Shows the control to press on every icon of the screen, and readies the pickup that it answers.</summary>
+    public void SetControlType(InputIndicatorItemDefinition definition, EntityDatabase entityDatabase)
     {
-        pickupControlType = ControlTypeHelper.GetLastUsedControlType();
+        pickupControlType = PickupPool.FilterControlType(ControlTypeHelper.GetLastUsedControlType());
         foreach (var icon in Node.GetAllInChildren<ControlInputIcon>(includeInactive: true))
             icon.SetIcon(pickupControlType, definition.inputId.elementIdString);
+        if (!pickup.IsAlive() || !pickup.controlType.HasAllFlags(pickupControlType))
+            ReplacePickup(entityDatabase);
     }
 
     protected override void OnValidation(OperationResultHandler pResultHandler)
@@ -85,5 +91,19 @@ public sealed partial class ViewCalibrationTool : View
         calibrationToolHandler = GetElement<CalibrationToolHandler>();
         calibrationToolHandler?.Validate(pResultHandler);
         AssertNotNull(CalibrationAudio, "Calibration Audio");
+    }
+
+    void ReplacePickup(EntityDatabase entityDatabase)
+    {
+        if (pickup.IsAlive())
+            pickup.Node.Destroy();
+
+        var template = entityDatabase.Pickups.FirstOrDefault(
+            it => it.entityType == EntityType.PickupDown && it.controlType.HasAllFlags(pickupControlType));
+        pickup = template?.CopyNode(pickup2Model);
+        pickup?.Node.At(PickupPlace).Rotated(PickupPitch, 0, 0).Scaled(1);
+        pickup?.UpdateIcon(pickupControlType, forced: true);
+        if (pickup is null)
+            Log.Info($"Could not find pickup {EntityType.PickupDown} with controlType {pickupControlType}");
     }
 }

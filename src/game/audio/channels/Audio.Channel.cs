@@ -13,6 +13,7 @@ public static partial class Audio
         readonly PoolCollection<SoundSource> _audioSourcePool;
         readonly bool _dontDestroyOnload;
         SoundSource? _mainAudioSource;
+        bool _mute;
 
         public Channel(string pName, bool pDontDestroyOnload, int pPreCreateAmount = 0)
         {
@@ -25,10 +26,10 @@ public static partial class Audio
 
         public bool Mute
         {
-            get;
+            get => _mute;
             set
             {
-                field = value;
+                _mute = value;
                 _audioSourcePool.InUse.ForEach(source => source.Mute = value);
             }
         }

@@ -3,7 +3,9 @@ namespace Velquarin.Audio;
 /// <summary>Destroys its node once the source there has nothing left to play.</summary>
 public sealed class AudioRemoveWhenDonePlaying : SceneComponent
 {
-    SoundSource? audioSource => field ??= Get<SoundSource>();
+    SoundSource? _audioSource;
+
+    SoundSource? audioSource => _audioSource ??= Get<SoundSource>();
 
     protected override void OnFrame()
     {

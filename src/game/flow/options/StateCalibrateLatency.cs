@@ -12,6 +12,7 @@ public sealed class StateCalibrateLatency(GameSession session, GlobalSettings se
     readonly ChainReaction chainReaction = new();
     ViewCalibrationTool viewCalibrationTool = null!;
     CalibrationToolHandler calibrationHandler = null!;
+    EntityDatabase entityDatabase = null!;
     int oldvSyncCount, oldTargetFrameRate;
     double originalInputLatency;
     bool inTransition, stateActive, isLeaving;
@@ -21,6 +22,7 @@ public sealed class StateCalibrateLatency(GameSession session, GlobalSettings se
         yield return Wait.For(base.PreloadRoutine());
         viewCalibrationTool = menuSceneRoot.viewCalibrationTool;
         calibrationHandler = viewCalibrationTool.calibrationToolHandler;
+        entityDatabase = levelModule.database.GetFirstAttribute<EntityDatabase>()!;
     }
 
     public override void Begin()
@@ -85,10 +87,10 @@ public sealed class StateCalibrateLatency(GameSession session, GlobalSettings se
     void ShowFirstPage(ViewCalibrationTool view)
     {
         view.skipIndicator.Setup(Skip);
-        view.SetControlType(menuModule.GetInputIndicator("CalibrationButton")!);
         view.skipIndicator.Node.IsActive = view.originPoint.Node.IsActive = true;
         view.videoInstructionsContent.IsActive = view.countdownTimer.Node.IsActive = true;
         view.pickup2Model.IsActive = view.scrollingPlane.Node.IsActive = view.inputInstructionsContent.IsActive = false;
+        view.SetControlType(menuModule.GetInputIndicator("CalibrationButton")!, entityDatabase);
         view.inputIndicators.Populate(menuModule.GetInputIndicators("Continue", "Back"), clicked =>
         {
             if (clicked == "Back")
@@ -96,7 +98,7 @@ public sealed class StateCalibrateLatency(GameSession session, GlobalSettings se
         });
         view.graphInputIndicators.Populate(
             menuModule.GetInputIndicators("Continue", "Up", "Down"),
-                clicked => Log.Info("graphInputIndicators Clicked " + clicked));
+            clicked => Log.Info("graphInputIndicators Clicked " + clicked));
     }
 
     void HideFirstPage() =>

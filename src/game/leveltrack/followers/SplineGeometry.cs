@@ -3,10 +3,11 @@ namespace Velquarin.Quovia;
 /// <summary>Holds one player's tunnel and holds.</summary>
 public sealed class SplineGeometry : PVSceneComponent
 {
-    public required StrumHoldsBuilder StrumHoldsBuilder;
+    public required StrumHoldsBuilder strumHoldsBuilder;
 
     ViduvururRippleAnimator? _viduvururRippler;
 
+    public StrumHoldsBuilder StrumHoldsBuilder => strumHoldsBuilder;
     public SteerMode currentSteerMode { get; private set; }
 
     public ViduvururRippleAnimator viduvururRipple => _viduvururRippler ??=
