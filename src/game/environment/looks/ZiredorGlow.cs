@@ -5,6 +5,8 @@ public sealed class ZiredorGlow : SceneComponent
 {
     const float Lag = 0.5f;
 
+    static readonly ShaderProperty MATERIAL_COLOR_TINT = ShaderProperty.TintColor;
+
     /// <summary>The height at which the glow is gone.</summary>
     public float fadeRatio = 10;
 
@@ -16,7 +18,7 @@ public sealed class ZiredorGlow : SceneComponent
     protected override void OnFirstFrame()
     {
         (shipMount, material, y) = (Node.GetInParents<ShipMount>(), Get<Drawable>()?.OwnMaterial, Node.LocalPosition.Y);
-        color = material?.GetColor(ShaderProperty.TintColor) ?? default;
+        color = material?.GetColor(MATERIAL_COLOR_TINT) ?? default;
         airColor = color.WithAlpha(0);
     }
 
@@ -25,7 +27,7 @@ public sealed class ZiredorGlow : SceneComponent
         if (!shipMount.IsAlive())
             return;
         float height = shipMount.Node.LocalPosition.Y;
-        material?.Set(ShaderProperty.TintColor, Color.Lerp(color, airColor, height / fadeRatio));
+        material?.Set(MATERIAL_COLOR_TINT, Color.Lerp(color, airColor, height / fadeRatio));
         Node.LocalPosition = Node.LocalPosition with { Y = y - height * Lag };
     }
 }

@@ -27,6 +27,7 @@ public sealed partial class Pickup : PVSceneComponent
     /// <summary>Collected; counted as a hit or a miss; held open by a button.</summary>
     [NotCopied] public bool isPickedUp, isScored, isOpen;
 
+    [NotCopied] List<SceneNode> cachedChildrenSceneNode = [];
     bool hasPassedTriggerTiming, hasPlayedAudio;
 
     /// <summary>Sideways, up and along the track.</summary>
@@ -128,14 +129,21 @@ public sealed partial class Pickup : PVSceneComponent
 
     public void SetActive(bool b) => Node.IsActive = b;
 
-    public void SetLayerToPickup(int layer) => Node.SetLayerToThisAndChildren(layer);
+    public void SetLayerToPickup(int layer)
+    {
+        foreach (var node in cachedChildrenSceneNode)
+            node.Layer = layer;
+    }
 
     public override string ToString() => FormattableString.Invariant($"[Pickup name {Name} time {Time} lane {pos.lane}]");
 
     protected override void OnValidation(OperationResultHandler pResultHandler)
     {
         pos.type = entityType;
+        cachedChildrenSceneNode = [.. Family(Node)];
         FindLooks();
+
+        static IEnumerable<SceneNode> Family(SceneNode node) => node.Children.SelectMany(Family).Prepend(node);
     }
 
     void SoundOnTheBeat(double inSeconds, int playerCurrentLane)

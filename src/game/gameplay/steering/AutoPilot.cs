@@ -4,6 +4,7 @@ namespace Velquarin.Quovia;
 public sealed class AutoPilot : SceneComponent
 {
     readonly HashSet<EntityType> pressedEntityTypes = [];
+    readonly List<Pickup> nextTimeEventPickups = [];
 
     public bool isEnabled;
 
@@ -33,24 +34,34 @@ public sealed class AutoPilot : SceneComponent
     public void UpdateSimulatedInput()
     {
         player.gameSession.devAutoPilot = true;
-        pressedEntityTypes.Clear();
+        var nextLaneTargetPickup = FindTargets();
 
-        Pickup? next = null, nextLaneTargetPickup = null;
+        pressedEntityTypes.Clear();
+        foreach (var pickup in nextTimeEventPickups)
+            if (IsWithinPerfectWindow(pickup))
+                pressedEntityTypes.Add(pickup.entityType);
+
+        SteerDirection = steering.steerMode == SteerMode.Fly
+            ? FlyTo(nextLaneTargetPickup)
+            : new(FlickToward(nextLaneTargetPickup), 0);
+    }
+
+    /// <summary>Gathers the next note or chord, and returns the next pickup that asks for a place on the track.</summary>
+    Pickup? FindTargets()
+    {
+        nextTimeEventPickups.Clear();
+        Pickup? target = null;
         foreach (var pickup in player.placePickups.activePickups)
         {
             if (pickup.isPickedUp || !Pickup.IsPickupable(pickup.entityType))
                 continue;
 
-            next ??= pickup;
-            if (pickup.Time == next.Time && IsWithinPerfectWindow(pickup))
-                pressedEntityTypes.Add(pickup.entityType);
+            if (nextTimeEventPickups is [] || pickup.Time == nextTimeEventPickups[0].Time)
+                nextTimeEventPickups.Add(pickup);
             if (Pickup.IsPickup(pickup.entityType) && pickup.pos.modeType == steering.modeType)
-                nextLaneTargetPickup ??= pickup;
+                target ??= pickup;
         }
-
-        SteerDirection = steering.steerMode == SteerMode.Fly
-            ? FlyTo(nextLaneTargetPickup)
-            : new(FlickToward(nextLaneTargetPickup), 0);
+        return target;
     }
 
     Vector2 FlyTo(Pickup? ring) => ring is null ? Vector2.Zero : steering.WayTo(ring) * steeringSpeed;

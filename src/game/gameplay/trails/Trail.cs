@@ -50,8 +50,8 @@ public sealed class Trail : Drawable
 
     public void StartClean()
     {
-        if (Material is { } material && material.Has(colorName))
-            material.Set(colorName, orgColor ??= material.GetColor(colorName));
+        if (Material?.Has(colorName) == true && OwnMaterial is var instanceMaterial)
+            instanceMaterial.Set(colorName, orgColor ??= instanceMaterial.GetColor(colorName));
         (emit, pointCount) = (true, 0);
         OnLateFrame();
     }
