@@ -30,7 +30,7 @@ static class InputHints
                     Entry(LeftHand + "secondaryButton", ControlIcons.Note(Compass.North)),
                     Entry(RightHand + "primaryButton", ControlIcons.Note(Compass.South)),
                     Entry(RightHand + "secondaryButton", ControlIcons.Note(Compass.East)),
-                    Entry(RightHand + "triggerPressed", ControlIcons.Strum),
+                    Entry(RightHand + "triggerPressed", ControlIcons.Strum) with { pickupIcon = StrumHints.Control },
                     Entry(LeftHand + "gripPressed", ControlIcons.Boost),
                     Entry(LeftHand + "start", ControlIcons.Pause),
                     Entry(LeftHand + "thumbstick", ControlIcons.Steer),

@@ -18,6 +18,7 @@ public static class PlayerRig
         var player = new Player();
         var mount = Node("Camera Mount", Eye()).At(0, EyeHeight, -EyeDistance);
         var jumpSound = new SoundSource { Clip = Sounds.Get("Jump").FirstAudioClip, Output = Sounds.Get("Jump").DefaultOutputGroup };
+        var afterburner = RideEffects.Afterburner();
         return Node("Player", player, jumpSound,
             new Walker { speed = Speed, rotationLerp = 8, CameraMount = mount },
             new CameraController
@@ -29,13 +30,14 @@ public static class PlayerRig
             new Steering { FlySpring = 1000, FlySteerSpeed = 14, collisionForce = 80, limitRoll = 50 },
             new Jump { jumpCurve = Curve.Eased((0, 0), (0.5f, 1), (1, 0), (1.1f, -0.08f), (1.25f, 0)), JumpSound = jumpSound },
             new AutoPilot { steeringSpeed = 0.3f },
-            new Boost { defaultSnapshot = Mixers.Current.Normal },
+            new Boost { defaultSnapshot = Mixers.Current.Normal, boostingSnapshot = Mixers.Current.Boosting },
             mount,
             Ships.Mount().With(
                 Node("Probe", new PickupProbe(), new SphereVolume { Radius = ProbeRadius, IsProbe = true }).Tagged("Player"),
+                afterburner,
                 RideEffects.Judging()),
             TimingIndicator(),
-            RideEffects.Riding(),
+            RideEffects.Riding(afterburner),
             RideEffects.Dolphins(),
             Hud.For(player));
     }
@@ -55,7 +57,7 @@ public static class PlayerRig
 
     static SceneNode Eye() => Node("Camera",
         new Camera { FieldOfView = 62, Backdrop = CameraBackdrop.Sky },
-        new GameCamera { SfxLevelUp = Sounds.Get("LevelUp") },
+        new GameCamera { SfxLevelUp = Sounds.Get("LevelUp"), SfxLevelDown = Sounds.Get("LevelDown") },
         new ShipPickupStreakSettings()).Tagged(Camera.MainTag);
 
     /// <summary>A frame at the ship's nose, which a note fills exactly on its beat.</summary>

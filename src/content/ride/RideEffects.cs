@@ -27,7 +27,7 @@ static class RideEffects
     }
 
     /// <summary>What happens around the track: strums, jumps, landings and boosts.</summary>
-    public static SceneNode Riding()
+    public static SceneNode Riding(SceneNode afterburner)
     {
         SceneNode[] strums = [.. RideColors.Levels.Select(color => Burst("Strum",
             Emitters.Shockwave(Color.White.WithAlpha(0.35f), 13, 0.25f),
@@ -45,7 +45,7 @@ static class RideEffects
             {
                 StrumCompletedParticles = [.. strums.Select(Top)],
                 LandEffects = [landing],
-                BoostParticles = [rush],
+                BoostParticles = [rush, .. afterburner.GetAllInChildren<ParticleEmitter>(includeInactive: true)],
                 materialsDatabase = NoteMaterials(),
                 interval = 0.25f,
                 ParticleBlueprints =
@@ -55,6 +55,11 @@ static class RideEffects
                 ],
             }]);
     }
+
+    /// <summary>Golden flames that fan out behind the ship while a boost burns.</summary>
+    public static SceneNode Afterburner() => Node("Afterburner", [.. ((float[])[-1, 1]).Select(side => Node("Flame",
+        Emitters.Jet(RideColors.Star.WithAlpha(0.7f), size: 1.1f).Tuned(it =>
+            (it.PlaysWhenEnabled, it.Drift) = (false, new(11 * side, 4, -7)))).At(0.8f * side, 0, -1.4f))]);
 
     /// <summary>Plays each time that it is switched on.</summary>
     public static SceneNode LevelUp() => Node("LevelUp",

@@ -60,7 +60,8 @@ static class TrackMarks
             baseMeshFailedRenderer = new(shape(RideColors.Missed).Build(), Luminous(0)),
         };
         var pickup = new Pickup { entityType = type, mode = mode, effectColor = Color.White, stateHandler = look };
-        Node($"{type} {mode}", pickup, look, look.baseMeshRenderer, look.baseMeshFailedRenderer);
+        look.hint = StrumHints.For(pickup);
+        Node($"{type} {mode}", pickup, look, look.baseMeshRenderer, look.baseMeshFailedRenderer, look.hint);
         return pickup;
     }
 

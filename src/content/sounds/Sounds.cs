@@ -39,6 +39,7 @@ public static class Sounds
         new("BoostDeactivate", "boost-deactivate"),
         new("VO Joys", "vo-joys"),
         new("LevelUp", "level-up"),
+        new("LevelDown", "level-down"),
         new("PassGate", "pass-gate"),
         new("PassEndGate", "pass-end-gate"),
     ];

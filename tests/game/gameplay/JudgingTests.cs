@@ -53,6 +53,60 @@ public sealed class JudgingTests
     });
 
     [Fact]
+    public void The_level_up_comes_some_beats_after_the_meter_fills_in_a_song_that_starts_late() =>
+        Isolated.OnStage((host, log) =>
+    {
+        var chart = Chart(42, [Note(34), Note(34.3), Note(34.6), Note(37.5)]);
+        chart.TransitionIntoSongAt = new(30);
+        var ride = host.StartRide(host.BootWith(chart), Difficulty.Hard);
+
+        host.RideTo(ride, 35);
+        Assert.Equal((3, 0), (ride.Score.TotalGoodEvents, ride.Score.ScoreTier.CurrentLevel));
+        host.RideTo(ride, 38);
+        Assert.Equal(1, ride.Score.ScoreTier.CurrentLevel);
+    });
+
+    [Fact]
+    public void Only_a_boost_just_begun_lifts_a_jump_in_a_song_that_starts_late() => Isolated.OnStage((host, log) =>
+    {
+        var chart = Chart(42, [], (0, ModeType.Bounce));
+        chart.TransitionIntoSongAt = new(30);
+        var ride = host.StartRide(host.BootWith(chart), Difficulty.Hard);
+        var steering = ride.Player.steering;
+        host.RideTo(ride, 34);
+
+        steering.boost.ActivateBoost(ride.Player);
+        float lifted = HeightOfAJump();
+        host.RideTo(ride, 35);
+
+        Assert.Equal(steering.jump.BoostJumpScale.Y, lifted / HeightOfAJump(), 0.01f);
+
+        float HeightOfAJump()
+        {
+            steering.jump.ExecuteJump(ride.SongTime - steering.jump.jumpDuration / 2);
+            return steering.jump.HandleJump();
+        }
+    });
+
+    [Fact]
+    public void A_strums_hint_fades_with_each_hit_and_is_back_after_a_miss() => Isolated.OnStage((host, log) =>
+    {
+        var level = host.BootWith(Chart(16, [.. Enumerable.Range(4, 6).Select(time => Hold(time, 0)), Hold(11, 2)]));
+        var ride = host.StartRide(level, Difficulty.Hard, new(KeyScripts.Presses(level, Difficulty.Hard).Take(8)));
+
+        Assert.Equal([1, 0.75f, 0.5f, 0.25f, 0, 1], Enumerable.Range(4, 6).Select(time => Opacity(Coming(time).Icon)));
+        Assert.Equal(1, Opacity(Coming(11).HoldSprite));
+
+        Pickup Coming(double time)
+        {
+            host.RideTo(ride, time - 0.3);
+            return ride.Player.placePickups.FindPickupAtTime(time, EntityType.PickupStrum, EntityType.PickupStrumHold)!;
+        }
+
+        static float Opacity(SpriteDrawable? hint) => hint is { Enabled: true, Node.IsActiveInScene: true } ? hint.Color.A : 0;
+    });
+
+    [Fact]
     public void Frames_longer_than_a_window_lose_the_autopilot_no_note_and_no_ring() => Isolated.OnStage((host, log) =>
     {
         Strum[] notes = [Note(4), Note(4.52), Note(5.07), Note(12.03), Note(12.55), Note(13.11)];

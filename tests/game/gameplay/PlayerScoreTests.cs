@@ -34,6 +34,16 @@ public sealed class PlayerScoreTests
     }
 
     [Fact]
+    public void More_misses_than_the_chart_has_events_leave_the_percent_at_zero()
+    {
+        var score = new PlayerScore();
+        score.SetMaxEvents(1);
+        score.AddModeEvent(good: false, affectStreak: true);
+        score.AddModeEvent(good: false, affectStreak: true);
+        Assert.Equal(0, score.Percent);
+    }
+
+    [Fact]
     public void The_maximum_score_levels_up_three_beats_after_the_meter_fills()
     {
         // One note a beat: the meter fills on the second, so the fifth is the first to count double. The last is a held strum.

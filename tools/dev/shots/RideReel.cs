@@ -35,6 +35,9 @@ static class RideReel
             camera.Take(FormattableString.Invariant($"ride-level-{level + 1}"), after: 0.3);
         }
 
+        player.L1HoldCount = 0;
+        AwaitNote(EntityType.PickupStrumHold, secondsAway: 0.45);
+        camera.Take("ride-hint");
         AwaitNote(EntityType.PickupStrumHold, secondsAway: 0);
         camera.Take("ride-hold", after: 0.25);
         AwaitNote(EntityType.PickupTurnLeft, secondsAway: 0.35);

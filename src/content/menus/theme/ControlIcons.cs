@@ -20,12 +20,14 @@ static class ControlIcons
     public static readonly VectorSprite Cancel = Row(Key("Esc"), Face(Compass.East));
     public static readonly VectorSprite Toggle = Row(Key("Tab"), Face(Compass.North));
     public static readonly VectorSprite Pause = Row(Key("Esc"), Start);
-    public static readonly VectorSprite Strum = Row(Key("Space"), Shoulder("RT"));
+    public static readonly VectorSprite Strum = Row(StrumControls);
     public static readonly VectorSprite Boost = Row(Key("Shift"), Shoulder("RB"));
     public static readonly VectorSprite Steer = Row(Key("A"), Key("D"), Stick);
     public static readonly VectorSprite Fly = Row(Key("W"), Key("A"), Key("S"), Key("D"), Stick);
     public static readonly VectorSprite Choose = Row(Arrow(Compass.North), Arrow(Compass.South), Stick);
     public static readonly VectorSprite Adjust = Row(Arrow(Compass.West), Arrow(Compass.East));
+
+    public static Piece[] StrumControls => [Key("Space"), Shoulder("RT")];
 
     public static Piece Stick =>
         new(34, x => [new BoxLayer(x, 3, 34, 34, 17, 2) { Color = Dim }, new BoxLayer(x + 9, 12, 16, 16, 8)]);

@@ -30,6 +30,13 @@ public sealed partial class Painter
         PaintBranch(canvas, Matrix3x2.Identity, opacity: 1, clip: null);
     }
 
+    internal void Paint(VectorSprite icon, Color color, DrawList target, in Matrix4x4 iconToWorld)
+    {
+        (list, toWorld, batchTexture) = (target, iconToWorld, null);
+        (toCanvas, mask, tint) = (Matrix3x2.Identity, null, color);
+        icon.Paint(this, new(-icon.Size * icon.Pivot, icon.Size), Color.White);
+    }
+
     internal void Rehearse(DrawList target) => target.Rehearse(shapes, texture: Atlas);
 
     internal void CutTo(ReadOnlySpan<HalfPlane> sides)

@@ -29,6 +29,7 @@ static class SoundEffects
         ["vo-joys"] = () =>
             new Tape(0.8).Notes(new Whoosh(520, 1250, Breath: 0.6f, 0.03f), "A4 A4", 0.16, 0.26).InHall(0.5f).At(-17),
         ["level-up"] = () => Sparkle(1.2).Air(600, 10_000, 0.8, 0.8f).Glide(170, 45, 0.3).At(-8),
+        ["level-down"] = () => new Tape(0.7).Glide(880, 110, 0.5).Glide(660, 82, 0.5, 0.6f).InHall(0.3f).At(-13),
         ["pass-gate"] = () => new Tape(0.9).Air(4500, 350, 0.7, attack: 0.02f).Glide(110, 45, 0.3, 0.6f).InHall(0.3f).At(-11),
         ["pass-end-gate"] = () => Sparkle(2.4).Air(7000, 200, 1.8).Glide(120, 30, 1).InHall(0.5f).At(-6),
 

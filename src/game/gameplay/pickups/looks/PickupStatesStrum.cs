@@ -7,16 +7,21 @@ public sealed class PickupStatesStrum : AbstractPickupStates
     public Drawable? baseMeshFakeAA;
     public ParticleEmitter? pickupEffectParticles;
 
+    /// <summary>Gone once the strum is judged, before it can fly into the camera.</summary>
+    public SceneNode? hint;
+
     protected override void SetStateIdle()
     {
         Show(true, baseMeshRenderer, baseMeshFakeAA);
         Show(false, baseMeshFailedRenderer);
+        hint?.IsActive = true;
         Stop(clears: false, pickupEffectParticles);
     }
 
     protected override void SetStateActivate()
     {
         Show(false, baseMeshRenderer, baseMeshFakeAA, baseMeshFailedRenderer);
+        hint?.IsActive = false;
         pickupEffectParticles?.Play();
     }
 
@@ -24,6 +29,7 @@ public sealed class PickupStatesStrum : AbstractPickupStates
     {
         Show(false, baseMeshRenderer, baseMeshFakeAA);
         Show(true, baseMeshFailedRenderer);
+        hint?.IsActive = false;
         Stop(clears: true, pickupEffectParticles);
     }
 }

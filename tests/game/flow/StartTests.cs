@@ -1,0 +1,34 @@
+using Quovia.Content;
+using Quovia.Dev;
+using static Quovia.Tests.FlowDriver;
+
+namespace Quovia.Tests;
+
+public sealed class StartTests
+{
+    [Fact]
+    public void A_game_without_a_splash_starts_all_the_same() => Isolated.OnStage((host, log) =>
+    {
+        SampleSaves.Write(Machine.Current.DataFolder, SampleSaves.Advanced(worldsCleared: 0));
+        GameContent.Start().splashAnimator = null;
+
+        host.Reach<StateMainMenu>();
+    });
+
+    [Fact]
+    public void An_invitation_is_over_once_song_selection_has_taken_it() => Isolated.OnStage((host, log) =>
+    {
+        SampleSaves.Write(Machine.Current.DataFolder, SampleSaves.Advanced(worldsCleared: 0));
+        GameContent.Start();
+        host.Reach<StateMainMenu>();
+        host.RunFor(3);
+        var lockedLevel = Ride.Levels[^1];
+
+        QuestFriends.SetDebugLevel(lockedLevel, Difficulty.Hard);
+        host.Input.Tap(Key.Enter);
+        host.Reach<StateGame>();
+
+        Assert.Same(lockedLevel, Session.levelDefinition);
+        Assert.False(QuestFriends.IsRunningOnInvite);
+    });
+}
