@@ -9,6 +9,7 @@ static class StrumHints
 
     // Above the eye, where the hint covers none of the notes that follow.
     const float Height = 2.7f;
+    const float BeforeFrame = 0.6f;
 
     public static readonly VectorSprite Control = OnPlate(ControlIcons.StrumControls);
 
@@ -23,7 +24,7 @@ static class StrumHints
     public static SceneNode For(Pickup strum)
     {
         (strum.Icon, strum.iconScale) = (new WorldIcon(), Scale);
-        var hint = Node("Hint", Node("Control", strum.Icon).At(0, Height, 0));
+        var hint = Node("Hint", Node("Control", strum.Icon).At(0, Height, 0)).At(0, 0, -BeforeFrame);
         strum.KeepRotation = [hint];
         if (strum.entityType != EntityType.PickupStrumHold)
             return hint;

@@ -15,20 +15,20 @@ public sealed class StartTests
         host.Reach<StateMainMenu>();
     });
 
-    [Fact]
-    public void An_invitation_is_over_once_song_selection_has_taken_it() => Isolated.OnStage((host, log) =>
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void An_invitation_is_over_once_song_selection_has_taken_it(bool isLocked) => Isolated.OnStage((host, log) =>
     {
         SampleSaves.Write(Machine.Current.DataFolder, SampleSaves.Advanced(worldsCleared: 0));
         GameContent.Start();
         host.Reach<StateMainMenu>();
         host.RunFor(3);
-        var lockedLevel = Ride.Levels[^1];
 
-        QuestFriends.SetDebugLevel(lockedLevel, Difficulty.Hard);
+        QuestFriends.SetDebugLevel(Ride.Levels[isLocked ? ^1 : 0], Difficulty.Hard);
         host.Input.Tap(Key.Enter);
-        host.Reach<StateGame>();
+        host.Reach<StateSelectSongSingleplayer>();
 
-        Assert.Same(lockedLevel, Session.levelDefinition);
+        Assert.Equal(!isLocked, host.RunUntil(() => State is StateGame, 5));
         Assert.False(QuestFriends.IsRunningOnInvite);
     });
 }
