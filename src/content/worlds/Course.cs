@@ -15,8 +15,10 @@ sealed record Course((int Count, float Depth, float Phase)[] Sweeps, float[] Hei
         float radius = Lap / Enumerable.Range(0, Anchors).Sum(i => Vector2.Distance(Plan(i), Plan(i + 1)));
         var spline = new Spline
         {
-            pos = [.. Enumerable.Range(0, Anchors).SelectMany(i => new[] { At(i), At(i) + Handle(i), At(i + 1) - Handle(i + 1) })],
-            rot = [.. Enumerable.Range(0, Anchors).Select(i => Quaternion.Facing(Handle(i)) * Quaternion.About(Vector3.Forward, Bank(i)))],
+            pos = [.. Enumerable.Range(0, Anchors).SelectMany(i =>
+                new[] { At(i), At(i) + Handle(i), At(i + 1) - Handle(i + 1) })],
+            rot = [.. Enumerable.Range(0, Anchors).Select(i =>
+                Quaternion.Facing(Handle(i)) * Quaternion.About(Vector3.Forward, Bank(i)))],
         };
         spline.CalculateLengths();
         return spline;

@@ -39,7 +39,14 @@ sealed class Scenery(World world, Route route)
                 Rig(colors.lights).As(out var rig),
                 Node("Dome", SceneryLooks.Dome()),
                 Mirrored("Far", far, SceneryLooks.Far()),
-                new Climate { Route = route, Setting = world.Setting, Rig = rig.Get<QuoviaSky>()!, Ground = Ground, Escort = escort }));
+                new Climate
+                {
+                    Route = route,
+                    Setting = world.Setting,
+                    Rig = rig.Get<QuoviaSky>()!,
+                    Ground = Ground,
+                    Escort = escort
+                }));
     }
 
     /// <summary>The land between two distances along the route: all of one zone, or else of each in its turn.</summary>

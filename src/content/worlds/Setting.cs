@@ -1,7 +1,9 @@
 namespace Quovia.Content;
 
 /// <summary>What tells one level of a world from the other: its track, its hour and the zones that it passes through.</summary>
-/// <param name="Sun">In degrees to the right of the way ahead and above the horizon: aside, so that notes are never seen against it.</param>
+/// <param name="Sun">
+/// In degrees to the right of the way ahead and above the horizon: aside, so that notes are never seen against it.
+/// </param>
 sealed record Setting(Course Course, Vector2 Sun, params Mood[] Moods)
 {
     /// <summary>How strongly the sun colours the air around it, from 0 to 1.</summary>
@@ -12,6 +14,8 @@ sealed record Setting(Course Course, Vector2 Sun, params Mood[] Moods)
 
     public Vector3 ToSun => SkyPainter.Toward(Sun);
 
-    /// <summary>Land is lit from higher up and further round than the sun stands, or only its shaded side would ever be seen.</summary>
+    /// <summary>
+    /// Land is lit from higher up and further round than the sun stands, or only its shaded side would ever be seen.
+    /// </summary>
     public Vector3 ToLight => SkyPainter.Toward(new(MathF.CopySign(78, Sun.X), 28));
 }

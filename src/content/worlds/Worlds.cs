@@ -13,9 +13,12 @@ public static class Worlds
     /// <summary>The closed track of a level.</summary>
     public static Spline Track(int world, int order = 0) => Get(world, order).Setting.Course.Build();
 
-    public static List<ZoneSetting> Zones(int world, int order = 0) => [.. Get(world, order).Setting.Moods.Select(mood => mood.ToZone())];
+    public static List<ZoneSetting> Zones(int world, int order = 0) =>
+        [.. Get(world, order).Setting.Moods.Select(mood => mood.ToZone())];
 
-    /// <summary>All that surrounds a level's track. Its obstacles keep clear of the rings, so the fly areas must be in place.</summary>
+    /// <summary>
+    /// All that surrounds a level's track. Its obstacles keep clear of the rings, so the fly areas must be in place.
+    /// </summary>
     public static SceneNode Scenery(int world, Spline track, int order = 0)
     {
         var scenery = new Scenery(Get(world, order), new(track));

@@ -1,11 +1,15 @@
 namespace Quovia.Content;
 
-/// <summary>The colours of one zone, as 0xRRGGBB: the sky from the top down, the light, and the depths below the horizon.</summary>
+/// <summary>
+/// The colours of one zone, as 0xRRGGBB: the sky from the top down, the light, and the depths below the horizon.
+/// </summary>
 sealed record Mood(string Name, uint Zenith, uint Sky, uint Horizon, uint SunGlow, uint Sunlight, uint Shade, uint Deep, uint Rim)
 {
     public const float FogStart = 90, FogEnd = 750;
 
-    /// <summary>The rig's lights carry the sky's colours, each in its own quarter, so that they blend from zone to zone.</summary>
+    /// <summary>
+    /// The rig's lights carry the sky's colours, each in its own quarter, so that they blend from zone to zone.
+    /// </summary>
     public ZoneSetting ToZone() => new(Name)
     {
         fog = new() { color = Color.Hex(Horizon), startDistance = FogStart, endDistance = FogEnd },

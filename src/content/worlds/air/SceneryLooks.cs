@@ -25,7 +25,8 @@ static class SceneryLooks
         // The rows crowd toward the horizon, where the colour changes fastest.
         var sheet = new Sheet();
         sheet.Grid(Columns, Rows, (column, row) => 2f * row / Rows - 1 is var share
-            ? new(SkyPainter.Toward(new(360f * column / Columns, 90 * share * (0.1f + 0.9f * MathF.Abs(share)))), default, default)
+            ? new(SkyPainter.Toward(new(360f * column / Columns, 90 * share * (0.1f + 0.9f * MathF.Abs(share)))), default,
+                default)
             : default);
         return new(sheet.BuildBoundless(), new(Scenery.With("DOME")) { Order = DomeOrder, TwoSided = true });
     }

@@ -30,9 +30,11 @@ sealed partial class SkyPainter
             var (toward, aside) = MathF.SinCos(MathF.PI * meridian / Meridians);
             var normal = new Vector3(aside * across, height, toward * across);
             float light = NightLight + MathF.Max(Vector3.Dot(normal, toSun), 0);
-            return Corner(Beside(place, Tilted(normal.XY * radius, tilt)), new(belts.Evaluate((float)parallel / Parallels).Brightened(light)));
+            return Corner(Beside(place, Tilted(normal.XY * radius, tilt)),
+                new(belts.Evaluate((float)parallel / Parallels).Brightened(light)));
         });
     }
 
-    static Vector2 Tilted(Vector2 offset, float degrees) => Vector2.Transform(offset, Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)));
+    static Vector2 Tilted(Vector2 offset, float degrees) =>
+        Vector2.Transform(offset, Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)));
 }

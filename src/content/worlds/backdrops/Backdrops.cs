@@ -1,6 +1,8 @@
 namespace Quovia.Content;
 
-/// <summary>The scenes behind the menus: the courier circles a world's beacon, seen from a place for each kind of screen.</summary>
+/// <summary>
+/// The scenes behind the menus: the courier circles a world's beacon, seen from a place for each kind of screen.
+/// </summary>
 static class Backdrops
 {
     const float Behind = -60, Ahead = 780, BeaconAlong = 300, BeaconAside = 30, BeaconHeight = 115;
@@ -16,7 +18,8 @@ static class Backdrops
             .. Enumerable.Range(0, Worlds.Count).Select(world =>
                 catalog.RegisterScene(FormattableString.Invariant($"Backdrop {world}"), () => OfWorld(world))),
         ];
-        catalog.RegisterBuiltIn(DioramaSceneCollection.ResourceName, () => new DioramaSceneCollection { sceneReferences = scenes });
+        catalog.RegisterBuiltIn(DioramaSceneCollection.ResourceName, () =>
+            new DioramaSceneCollection { sceneReferences = scenes });
     }
 
     static SceneNode OfWorld(int world) =>

@@ -1,17 +1,21 @@
 namespace Quovia.Content;
 
-/// <summary>The orbit of a ringed planet, among asteroids veined with gold and the great hoops that lead to the last beacon.</summary>
+/// <summary>
+/// The orbit of a ringed planet, among asteroids veined with gold and the great hoops that lead to the last beacon.
+/// </summary>
 sealed class FarChoir(int order) : World(order)
 {
     static readonly Setting Apogee = new(
-        new([(3, 0.11f, 0.7f), (6, 0.05f, 0)], [40, 24, 16, 50, 110, 120, 64, 18, 16, 60, 100, 70, 20, 14, 56, 104, 96, 60]), Sun: new(30, 14),
+        new([(3, 0.11f, 0.7f), (6, 0.05f, 0)], [40, 24, 16, 50, 110, 120, 64, 18, 16, 60, 100, 70, 20, 14, 56, 104, 96, 60]),
+        Sun: new(30, 14),
         new("Nightside", 0x010106, 0x05060F, 0x1C1610, 0xC08A30, 0xFFD690, 0x343C64, 0x010104, 0x5C4014),
         new("The Belt", 0x030106, 0x0E070C, 0x301A0C, 0xE08428, 0xFFB868, 0x483450, 0x030102, 0x68380C),
         new("Apogee", 0x010208, 0x060A16, 0x242218, 0xE8C878, 0xFFF0C0, 0x344868, 0x010206, 0x60542C))
     { Glare = 0.55f, Mist = 0 };
 
     static readonly Setting Eclipse = new(
-        new([(4, 0.1f, 0.25f), (7, 0.03f, 0.6f)], [30, 70, 116, 84, 26, 14, 44, 100, 124, 70, 20, 16, 62, 110, 76, 24, 14, 16], Clockwise: false),
+        new([(4, 0.1f, 0.25f), (7, 0.03f, 0.6f)], [30, 70, 116, 84, 26, 14, 44, 100, 124, 70, 20, 16, 62, 110, 76, 24, 14, 16],
+            Clockwise: false),
         Sun: new(-27, 15),
         new("Umbra", 0x020106, 0x080512, 0x1E1220, 0xB07838, 0xF0C890, 0x443868, 0x020104, 0x503418),
         new("Corona", 0x040104, 0x140808, 0x3C1E08, 0xF09C28, 0xFFC060, 0x543C48, 0x040101, 0x74440C),
@@ -63,13 +67,15 @@ sealed class FarChoir(int order) : World(order)
     }
 
     public override void CarvePedestal(Sculptor sculptor, Vector3 foot, float height) => sculptor.Turn(
-        foot + Vector3.Up, -Vector3.Up * height * 0.4f, height * 0.26f, 7, 0.25f, Basalt, new(0, 0), new(1, 0.06f), new(0.7f, 0.45f), new(0, 1));
+        foot + Vector3.Up, -Vector3.Up * height * 0.4f, height * 0.26f, 7, 0.25f, Basalt, new(0, 0), new(1, 0.06f),
+        new(0.7f, 0.45f), new(0, 1));
 
     public override void CarveObstacle(Sculptor sculptor, float radius)
     {
         sculptor.Boulder(Vector3.Zero, radius * 0.9f, Basalt);
         for (int i = 0; i < 5; i++)
-            sculptor.Crystal(Vector3.Zero, sculptor.Dice.OnSphere() * radius * 1.4f, radius * 0.2f, Coat.Lantern(0x601810, 0xFF6040, Drum.Snare));
+            sculptor.Crystal(Vector3.Zero, sculptor.Dice.OnSphere() * radius * 1.4f, radius * 0.2f,
+                Coat.Lantern(0x601810, 0xFF6040, Drum.Snare));
     }
 
     public override ParticleEmitter Weather(Vector3 box) => Emitters.Motes(Color.Hex(0xFFD080, 0.5f), box, rate: 45);
@@ -80,14 +86,16 @@ sealed class FarChoir(int order) : World(order)
 
         Rings(from: 0);
         sky.Globe(place, radius, Tilt, MathF.CopySign(1, -place.X), Gradient.Through(
-            Color.Hex(0x6C4420), Color.Hex(0xC89048), Color.Hex(0x8C5424), Color.Hex(0xE8BC70), Color.Hex(0xA87030), Color.Hex(0xD8A458),
+            Color.Hex(0x6C4420), Color.Hex(0xC89048), Color.Hex(0x8C5424), Color.Hex(0xE8BC70), Color.Hex(0xA87030),
+            Color.Hex(0xD8A458),
             Color.Hex(0x7C5028)));
         Rings(from: 180);
 
         // The far half goes behind the planet, and the near half before it.
         void Rings(float from)
         {
-            foreach (var (inner, outer, opacity) in (ReadOnlySpan<(float, float, float)>)[(1.25f, 1.5f, 0.4f), (1.54f, 1.85f, 0.7f), (1.93f, 2.08f, 0.35f)])
+            foreach (var (inner, outer, opacity)
+                in (ReadOnlySpan<(float, float, float)>)[(1.25f, 1.5f, 0.4f), (1.54f, 1.85f, 0.7f), (1.93f, 2.08f, 0.35f)])
             {
                 var dust = new Pigment(Color.Hex(0xD8B070)).Faded(opacity);
                 sky.Ring(place, (inner * radius, outer * radius), (dust.Faded(0.6f), dust), (from, from + 180), Flatness, Tilt);
@@ -107,7 +115,8 @@ sealed class FarChoir(int order) : World(order)
 
         var outward = (land.Route.At(along - radius * 4, 0, middle.Y - offset.Y) - middle).Normalized;
         for (int i = 0; i < 4; i++)
-            land.Crystal(middle, (outward + land.Dice.InSphere()).Normalized * radius * land.Any(1.2f, 1.55f), radius * 0.14f, Ore);
+            land.Crystal(middle, (outward + land.Dice.InSphere()).Normalized * radius * land.Any(1.2f, 1.55f), radius * 0.14f,
+                Ore);
         land.Halo(middle + outward * radius, radius * 1.5f, Color.Hex(0xFFB040, 0.25f), Drum.Snare);
     }
 
@@ -124,7 +133,8 @@ sealed class FarChoir(int order) : World(order)
         {
             float angle = start + piece * 360f / Pieces;
             var outward = pose.quaternion * Quaternion.About(Vector3.Forward, angle + 24) * Vector3.Right;
-            land.Bow(pose, new(radius), (angle, angle + 48), 4, share => 0.4f + 2.4f * MathF.Sqrt(MathF.Max(MathF.Sin(share * MathF.PI), 0)), Bronze);
+            land.Bow(pose, new(radius), (angle, angle + 48), 4,
+                share => 0.4f + 2.4f * MathF.Sqrt(MathF.Max(MathF.Sin(share * MathF.PI), 0)), Bronze);
             land.Crystal(pose.position + outward * radius, outward * 13, 1.5f, Ore);
         }
     }

@@ -1,6 +1,8 @@
 namespace Quovia.Content;
 
-/// <summary>A track as the land around it sees it: places are given by the distance along it and the distance to its right.</summary>
+/// <summary>
+/// A track as the land around it sees it: places are given by the distance along it and the distance to its right.
+/// </summary>
 sealed class Route
 {
     const float Step = 10, ClearingRadius = 60;
@@ -18,7 +20,8 @@ sealed class Route
         int count = (int)(Length / Step), reach = (int)(float.Min(CalmSpan, Length / 12) / Step);
         line = [.. Enumerable.Range(0, count).Select(i => track.GetPosition(i * Length / count))];
         calm = [.. line.Select((_, i) =>
-            Enumerable.Range(i - reach + count, 2 * reach + 1).Aggregate(Vector3.Zero, (sum, j) => sum + line[j % count]) / (2 * reach + 1))];
+            Enumerable.Range(i - reach + count, 2 * reach + 1)
+                .Aggregate(Vector3.Zero, (sum, j) => sum + line[j % count]) / (2 * reach + 1))];
     }
 
     public Spline Track { get; }
@@ -35,7 +38,8 @@ sealed class Route
     public float HeightAt(float along) => Sample(line, along).Y;
 
     /// <summary>A place at a height above the floor.</summary>
-    public Vector3 At(float along, float aside, float height = 0) => Vector3.Lerp(Beside(line, along, aside), Beside(calm, along, aside),
+    public Vector3 At(float along, float aside, float height = 0) => Vector3.Lerp(
+        Beside(line, along, aside), Beside(calm, along, aside),
         Scalar.InverseLerp(CalmFrom, CalmAt, MathF.Abs(aside))) with
     { Y = height };
 
@@ -59,7 +63,8 @@ sealed class Route
     Vector3 Beside(Vector3[] points, float along, float aside) =>
         Sample(points, along) + Vector3.Cross(Vector3.Up, Forward(points, along)) * aside;
 
-    Vector3 Forward(Vector3[] points, float along) => ((Sample(points, along + Step) - Sample(points, along - Step)) with { Y = 0 }).Normalized;
+    Vector3 Forward(Vector3[] points, float along) =>
+        ((Sample(points, along + Step) - Sample(points, along - Step)) with { Y = 0 }).Normalized;
 
     Vector3 Sample(Vector3[] points, float along)
     {

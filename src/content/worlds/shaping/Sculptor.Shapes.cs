@@ -1,13 +1,16 @@
 namespace Quovia.Content;
 
-/// <summary>One ring of a turned shape: its radius and height as shares of the whole, and the paint of the band below it.</summary>
+/// <summary>
+/// One ring of a turned shape: its radius and height as shares of the whole, and the paint of the band below it.
+/// </summary>
 readonly record struct Tier(float Radius, float Height, Coat? Coat = null);
 
 partial class Sculptor
 {
     /// <summary>Turns an outline about the way from <paramref name="foot"/> along <paramref name="rise"/>.</summary>
     /// <param name="roughness">How far, as a share of the radius, corners stray from the round.</param>
-    public void Turn(Vector3 foot, Vector3 rise, float radius, int sides, float roughness, Coat coat, params ReadOnlySpan<Tier> tiers)
+    public void Turn(Vector3 foot, Vector3 rise, float radius, int sides, float roughness, Coat coat,
+        params ReadOnlySpan<Tier> tiers)
     {
         var frame = Quaternion.Between(Vector3.Up, rise) * Quaternion.About(Vector3.Up, Any(0, 360));
         Span<Vector3> low = stackalloc Vector3[sides], high = stackalloc Vector3[sides], spokes = stackalloc Vector3[sides];
@@ -39,7 +42,8 @@ partial class Sculptor
     public void Boulder(Vector3 middle, float radius, Coat coat)
     {
         var rise = Dice.OnSphere() * radius * Any(1.7f, 2.4f);
-        Turn(middle - rise / 2, rise, radius, 6, 0.3f, coat, new(0, 0), new(0.72f, 0.16f), new(1, 0.5f), new(0.66f, 0.86f), new(0, 1));
+        Turn(middle - rise / 2, rise, radius, 6, 0.3f, coat, new(0, 0), new(0.72f, 0.16f), new(1, 0.5f), new(0.66f, 0.86f),
+            new(0, 1));
     }
 
     public void Crystal(Vector3 foot, Vector3 rise, float radius, Coat coat) =>
@@ -67,8 +71,8 @@ partial class Sculptor
 
     /// <summary>A part of a ring that stands across a pose's forward axis. Angles run from its right over its top.</summary>
     /// <param name="thickness">For each share of the way along it.</param>
-    public void Bow(PositionAndOrientation pose, Vector2 radii, (float From, float To) degrees, int steps, Func<float, float> thickness,
-        Coat coat, float roughness = 0, int sides = 4)
+    public void Bow(PositionAndOrientation pose, Vector2 radii, (float From, float To) degrees, int steps,
+        Func<float, float> thickness, Coat coat, float roughness = 0, int sides = 4)
     {
         Span<Vector3> low = stackalloc Vector3[sides], high = stackalloc Vector3[sides];
         var before = coat.Foot;

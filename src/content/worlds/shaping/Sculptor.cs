@@ -10,7 +10,9 @@ partial class Sculptor(long seed)
     public Sheet Solids { get; } = new();
     public Sheet Halos { get; } = new();
 
-    /// <summary>The point that shapes grow from as they come out of the distance. Without one, they rise from the floor.</summary>
+    /// <summary>
+    /// The point that shapes grow from as they come out of the distance. Without one, they rise from the floor.
+    /// </summary>
     public Vector3? Anchor { get; set; }
 
     public float Any(float min, float max) => Dice.Range(min, max);

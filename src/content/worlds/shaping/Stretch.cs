@@ -3,7 +3,9 @@ namespace Quovia.Content;
 /// <summary>A piece of the land along a route, which a world furnishes and which is drawn or culled as one.</summary>
 sealed class Stretch(Route route, float from, float to, int zone, long seed) : Sculptor(seed)
 {
-    /// <summary>Nothing solid comes nearer to the track than this, so that a ship in free flight never passes through it.</summary>
+    /// <summary>
+    /// Nothing solid comes nearer to the track than this, so that a ship in free flight never passes through it.
+    /// </summary>
     public const float Clearance = 19;
 
     public const float FirstBeacon = 1100;
