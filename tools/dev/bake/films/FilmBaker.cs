@@ -8,7 +8,7 @@ namespace Quovia.Dev;
 /// <param name="isDraft">Whether to make do with a few small pictures, which is enough to judge the shots by.</param>
 sealed class FilmBaker(Screenplay film, bool isDraft)
 {
-    const int FrameRate = 30;
+    const int FrameRate = 30, Bytes = 1_430_000, SoundBitRate = 80_000;
     const float FadeInSeconds = 0.7f, FadeOutSeconds = 0.9f;
 
     // Trails and weather need a moment to build up before an act's first picture.
@@ -25,15 +25,21 @@ sealed class FilmBaker(Screenplay film, bool isDraft)
         var draft = Directory.CreateTempSubdirectory("quovia-bake");
         try
         {
-            string music = Path.Combine(draft.FullName, "music.ogg"), movie = Path.Combine(draft.FullName, "film.mp4");
+            string music = Scratch("music.ogg"), negative = Scratch("negative.mkv"), movie = Scratch("film.mp4");
             FilmCues.Bake(film, music);
-            using (var encoder = StartEncoder(music, movie))
+
+            // Our pictures come bottom row first.
+            Ffmpeg(Shoot, "-f", "rawvideo", "-pix_fmt", "rgba", "-s", Invariant($"{Width}x{Height}"),
+                "-r", Invariant($"{FrameRate / FramesPerPicture}"), "-i", "-",
+                "-vf", "vflip,scale=out_color_matrix=bt709,format=yuv420p", "-preset", "ultrafast", "-qp", "0", negative);
+
+            // The first pass finds where the picture is busy, and the second spends the bytes there.
+            foreach (string pass in (string[])["1", "2"])
             {
-                using (var reel = encoder.StandardInput.BaseStream)
-                    Shoot(reel);
-                encoder.WaitForExit();
-                if (encoder.ExitCode != 0)
-                    throw new IOException("ffmpeg could not encode it");
+                Ffmpeg(null, "-i", negative, "-i", music, "-pass", pass, "-passlogfile", Scratch("passes"),
+                    "-c:v", "libx264", "-preset", "slow", "-aq-mode", "3", "-colorspace", "bt709",
+                    "-b:v", Invariant($"{8 * Bytes / film.Seconds - SoundBitRate:0}"),
+                    "-c:a", "aac", "-b:a", Invariant($"{SoundBitRate}"), "-movflags", "+faststart", "-y", movie);
             }
 
             byte[] bytes = File.ReadAllBytes(movie);
@@ -44,6 +50,8 @@ sealed class FilmBaker(Screenplay film, bool isDraft)
         {
             draft.Delete(recursive: true);
         }
+
+        string Scratch(string name) => Path.Combine(draft.FullName, name);
     }
 
     void Shoot(Stream reel)
@@ -73,14 +81,14 @@ sealed class FilmBaker(Screenplay film, bool isDraft)
         }
     }
 
-    // Our pictures come bottom row first. The cap on the rate keeps a film to about three megabytes.
-    Process StartEncoder(string music, string movie) => Process.Start(new ProcessStartInfo("ffmpeg",
-    [
-        "-v", "error", "-f", "rawvideo", "-pix_fmt", "rgba", "-s", Invariant($"{Width}x{Height}"),
-        "-r", Invariant($"{FrameRate / FramesPerPicture}"), "-i", "-", "-i", music,
-        "-vf", "vflip,scale=out_color_matrix=bt709,format=yuv420p", "-colorspace", "bt709",
-        "-c:v", "libx264", "-preset", "slow", "-crf", "27", "-maxrate", "1200k", "-bufsize", "3600k", "-aq-mode", "3",
-        "-c:a", "aac", "-b:a", "112k", "-movflags", "+faststart", movie,
-    ])
-    { RedirectStandardInput = true })!;
+    static void Ffmpeg(Action<Stream>? feed, params string[] arguments)
+    {
+        using var process = Process.Start(
+            new ProcessStartInfo("ffmpeg", ["-v", "error", .. arguments]) { RedirectStandardInput = true })!;
+        using (var input = process.StandardInput.BaseStream)
+            feed?.Invoke(input);
+        process.WaitForExit();
+        if (process.ExitCode != 0)
+            throw new IOException("ffmpeg could not encode it");
+    }
 }
