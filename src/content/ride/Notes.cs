@@ -109,7 +109,8 @@ static class Notes
             {
                 Graph = Graph()
                     .Trigger("Spawn", Paint(Clip(0.6f), RideColors.Star).Scale("Hoop", From(0f).To(1, Ease.Out)))
-                    .Trigger("Activate", Paint(Clip(0.3f), From(Color.White).To(RideColors.Star.WithAlpha(0))).Scale("Hoop", From(1f).To(1.8f, Ease.Out)))
+                    .Trigger("Activate", Paint(Clip(0.2f), From(Color.White).To(RideColors.Star.WithAlpha(0), Ease.Out))
+                        .Scale("Hoop", From(1f).To(1.35f, Ease.Out)))
                     .Trigger("Fail", Paint(Clip(0.25f), From(RideColors.Missed).To(RideColors.Missed.WithAlpha(0))).Scale("Hoop", From(1f).To(0.8f)))
                     .Layer().State("Spin", Loop(6).Roll("Hoop", From(0f).To(360))),
             },
