@@ -1,7 +1,7 @@
 namespace Quovia.Engine;
 
 /// <summary>
-/// What a frame routine yields to say when it wants to go on. A load or another routine can be yielded as it is.
+/// What a frame routine yields to say when it wants to go on. A load can be yielded as it is.
 /// </summary>
 public readonly struct Wait
 {
@@ -12,7 +12,7 @@ public readonly struct Wait
     Wait(Kind kind, object? subject = null, double deadline = 0) =>
         (this.kind, this.subject, this.deadline) = (kind, subject, deadline);
 
-    enum Kind { NextFrame, EndOfFrame, Time, UnscaledTime, Until, While, Load, Routine, Steps }
+    enum Kind { NextFrame, EndOfFrame, Time, UnscaledTime, Until, Load, Steps }
 
     public static Wait NextFrame => default;
 
@@ -25,9 +25,7 @@ public readonly struct Wait
         Kind.Time => FrameClock.Time >= deadline,
         Kind.UnscaledTime => FrameClock.UnscaledTime >= deadline,
         Kind.Until => ((Func<bool>)subject!)(),
-        Kind.While => !((Func<bool>)subject!)(),
         Kind.Load => ((LoadHandle)subject!).IsDone,
-        Kind.Routine => !((FrameRoutine)subject!).IsRunning,
         _ => true,
     };
 
@@ -37,16 +35,12 @@ public readonly struct Wait
 
     public static implicit operator Wait(LoadHandle load) => new(Kind.Load, load);
 
-    public static implicit operator Wait(FrameRoutine routine) => new(Kind.Routine, routine);
-
     public static Wait Seconds(double seconds) => new(Kind.Time, deadline: FrameClock.Time + seconds);
 
     /// <summary>Runs on while the time scale is 0.</summary>
     public static Wait RealSeconds(double seconds) => new(Kind.UnscaledTime, deadline: FrameClock.UnscaledTime + seconds);
 
     public static Wait Until(Func<bool> condition) => new(Kind.Until, condition);
-
-    public static Wait While(Func<bool> condition) => new(Kind.While, condition);
 
     /// <summary>Runs other steps as a part of this routine, with no frame lost on the way in or out.</summary>
     public static Wait For(IEnumerable<Wait> steps) => new(Kind.Steps, steps);

@@ -22,10 +22,6 @@ public readonly record struct Bounds(Vector3 Center, Vector3 Extents)
         return Spanning(min, max);
     }
 
-    public Bounds Including(Bounds other) => Spanning(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
-
-    public bool Contains(Vector3 point) => Vector3.LessThanOrEqualAll(Vector3.Abs(point - Center), Extents);
-
     /// <summary>The box around this one once it has been moved, turned and scaled.</summary>
     public Bounds Transformed(in Matrix4x4 matrix) => new(
         Vector3.Transform(Center, matrix),

@@ -4,10 +4,6 @@ namespace Quovia.Engine;
 [SharedByCopies]
 public sealed class Gradient(params (float At, Color Color)[] stops)
 {
-    public ReadOnlySpan<(float At, Color Color)> Stops => stops;
-
-    public static implicit operator Gradient(Color color) => new((0, color));
-
     /// <summary>Spreads the colours evenly.</summary>
     public static Gradient Through(params Color[] colors) =>
         new([.. colors.Select((color, i) => ((float)i / Math.Max(colors.Length - 1, 1), color))]);

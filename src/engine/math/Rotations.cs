@@ -69,9 +69,6 @@ public static class Rotations
         /// <summary>Blends along the shortest arc, no further than the two ends.</summary>
         public static Quaternion Blend(Quaternion from, Quaternion to, float t) =>
             Quaternion.Normalize(Quaternion.Slerp(from, to, Scalar.Clamp01(t)));
-
-        public float AngleTo(Quaternion other) =>
-            2 * MathF.Acos(MathF.Min(MathF.Abs(Quaternion.Dot(rotation, other)), 1)) * Scalar.DegreesPerRadian;
     }
 
     // Rounding can leave a hair under 0, which must read as 0 and not as 360.

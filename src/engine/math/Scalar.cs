@@ -32,7 +32,4 @@ public static class Scalar
 
     /// <summary>Rounds halves to even.</summary>
     public static int RoundToInt(float value) => (int)MathF.Round(value);
-
-    public static bool Approximately(float a, float b) =>
-        MathF.Abs(b - a) < MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), float.Epsilon * 8);
 }

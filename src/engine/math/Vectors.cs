@@ -30,8 +30,6 @@ public static class Vectors
         public Vector3 NoLongerThan(float length) =>
             vector.LengthSquared() > length * length ? vector.Normalized * length : vector;
 
-        public Vector3 MovedTowards(Vector3 target, float maxStep) => vector + (target - vector).NoLongerThan(maxStep);
-
         public float AngleTo(Vector3 other) =>
             MathF.Atan2(Vector3.Cross(vector, other).Length(), Vector3.Dot(vector, other)) * Scalar.DegreesPerRadian;
     }

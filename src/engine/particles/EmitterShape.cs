@@ -12,14 +12,6 @@ public sealed class EmitterShape(Func<Dice, (Vector3 Position, Vector3 Direction
     /// <summary>Outward from a circle in the xy plane.</summary>
     public static EmitterShape Circle(float radius) => new(dice => Outward(new Vector3(dice.OnCircle(), 0), radius));
 
-    /// <summary>Forward from a disc, fanning out by up to so many degrees.</summary>
-    public static EmitterShape Cone(float degrees, float radius = 0) => new(dice =>
-    {
-        var place = dice.InCircle();
-        var (sin, cos) = MathF.SinCos(place.Length() * degrees * Scalar.RadiansPerDegree);
-        return (new Vector3(place * radius, 0), new Vector3(place.Normalized * sin, cos));
-    });
-
     /// <summary>Any way, from anywhere in a box.</summary>
     public static EmitterShape Box(Vector3 size) => new(dice =>
         (size * (new Vector3(dice.Fraction(), dice.Fraction(), dice.Fraction()) - new Vector3(0.5f)), dice.OnSphere()));

@@ -51,7 +51,7 @@ public sealed partial class ParticleEmitter
         // The exact distance under drag, so that a burst is the same size at any frame rate.
         var kept = Drag > 0 ? MathF.Exp(-Drag * seconds) : 1;
         particle.Position += particle.Velocity * (Drag > 0 ? (1 - kept) / Drag : seconds);
-        particle.Velocity = particle.Velocity * kept + Gravity * seconds;
+        particle.Velocity *= kept;
         particle.Age += seconds;
         if (Flutter > 0)
         {

@@ -8,7 +8,6 @@ public sealed partial class ParticleEmitter : Drawable
 {
     public bool PlaysWhenEnabled;
     public bool Loops;
-    public bool UnscaledTime;
 
     /// <summary>Starts as if it had been running for a while, as weather should.</summary>
     public bool Prewarms;
@@ -38,8 +37,6 @@ public sealed partial class ParticleEmitter : Drawable
 
     /// <summary>Added to the velocity at birth, in the emitter's space.</summary>
     public Vector3 Drift;
-
-    public Vector3 Gravity;
 
     /// <summary>How quickly speed is lost: at 5, most of it is gone in a fifth of a second.</summary>
     public float Drag;

@@ -17,6 +17,6 @@ sealed class ParticleSimulation : StageSystem
         if (phase != FramePhase.Effects)
             return;
         foreach (var emitter in Emitters)
-            emitter.Simulate(emitter.UnscaledTime ? FrameClock.UnscaledDelta : FrameClock.Delta, Dice);
+            emitter.Simulate(FrameClock.Delta, Dice);
     }
 }

@@ -4,8 +4,6 @@ namespace Quovia.Engine;
 [SharedByCopies]
 public sealed class Scene(string name)
 {
-    readonly Dictionary<Type, object> settings = [];
-
     public string Name => name;
 
     public bool IsLoaded { get; internal set; }
@@ -19,13 +17,5 @@ public sealed class Scene(string name)
     {
         root.Move(parent: null, this, keepWorldPose: root.Parent is not null);
         return root;
-    }
-
-    /// <summary>What belongs to the scene as a whole, such as its fog and lighting; made on first use.</summary>
-    public T Setting<T>() where T : class, new()
-    {
-        if (!settings.TryGetValue(typeof(T), out object? setting))
-            settings[typeof(T)] = setting = new T();
-        return (T)setting;
     }
 }

@@ -9,7 +9,6 @@ public sealed partial class SceneNode
     Matrix4x4 worldMatrix;
     Quaternion worldRotation;
     Vector3 worldScale;
-    int poseVersion;
     bool isPoseStale = true;
 
     public Vector3 LocalPosition
@@ -70,18 +69,12 @@ public sealed partial class SceneNode
     /// <summary>From local space to the world, for row vectors.</summary>
     public ref readonly Matrix4x4 WorldMatrix => ref Posed().worldMatrix;
 
-    /// <summary>Changes whenever the world pose does, so that what is derived from it can be kept until then.</summary>
-    public int PoseVersion => Posed().poseVersion;
-
     public Vector3 ToWorldPoint(Vector3 point) => Vector3.Transform(point, WorldMatrix);
 
     public Vector3 ToWorldVector(Vector3 vector) => Vector3.TransformNormal(vector, WorldMatrix);
 
     public Vector3 ToLocalPoint(Vector3 point) =>
         (LocalRotation.Inverted * ((Parent?.ToLocalPoint(point) ?? point) - localPosition)).DividedBy(localScale);
-
-    public Vector3 ToLocalVector(Vector3 vector) =>
-        (LocalRotation.Inverted * (Parent?.ToLocalVector(vector) ?? vector)).DividedBy(localScale);
 
     public void LookAt(Vector3 target, Vector3? up = null) => Rotation = Quaternion.Facing(target - Position, up);
 
@@ -139,7 +132,6 @@ public sealed partial class SceneNode
             worldScale *= parent.worldScale;
         }
 
-        poseVersion++;
         isPoseStale = false;
     }
 }

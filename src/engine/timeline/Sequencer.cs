@@ -25,13 +25,6 @@ public sealed class Sequencer : SceneComponent
 
     public void Pause() => IsPlaying = false;
 
-    /// <summary>Pauses and goes back to the start.</summary>
-    public void Stop()
-    {
-        Pause();
-        SetRunningTime(0);
-    }
-
     /// <summary>Jumps, leaving every action as it would be at that time, without its sounds.</summary>
     public void SetRunningTime(float time)
     {

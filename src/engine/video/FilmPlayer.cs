@@ -10,7 +10,6 @@ public sealed class FilmPlayer : SceneComponent
 
     public required Texture Screen;
     public FilmFile? Film;
-    public MixerGroup? Output;
     public float Volume = 1;
 
     [NotCopied] IFilmReel? reel;
@@ -68,7 +67,7 @@ public sealed class FilmPlayer : SceneComponent
 
     bool Advance(IFilmReel playing)
     {
-        (Speaker.Output, Speaker.Volume) = (Output, Volume);
+        Speaker.Volume = Volume;
         var shown = playing.Position;
         // A film may have no sound, or outlast it.
         if (shown > 0)

@@ -45,6 +45,4 @@ public sealed class SoundMixer : Asset
         group.ExposedDecibels = decibels;
         return true;
     }
-
-    public float? GetParameter(string name) => parameters.GetValueOrDefault(name)?.ExposedDecibels;
 }

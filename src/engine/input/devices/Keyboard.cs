@@ -9,8 +9,5 @@ public sealed class Keyboard : Device
 
     public Control this[Key key] => keys[(int)key];
 
-    /// <summary>Whether any key went down in this frame.</summary>
-    public bool AnyPressed => Array.Exists(keys, static key => key.WasPressed);
-
     internal override bool Answers(string layout, string usage) => layout == "Keyboard";
 }

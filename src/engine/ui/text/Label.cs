@@ -23,9 +23,6 @@ public class Label : Visual, IFitsContent, IRehearses
     /// <summary>The rectangle takes the text's width, up to this much; zero leaves it alone.</summary>
     public float FitsWidthUpTo;
 
-    /// <summary>The rectangle takes the text's height.</summary>
-    public bool FitsHeight;
-
     [NotCopied] readonly TextLayout layout = new();
     [NotCopied] (TextStyle Style, Vector2 Box)? laidOutFor;
     char[] characters = [];
@@ -48,8 +45,6 @@ public class Label : Visual, IFitsContent, IRehearses
     /// <summary>Whether the text has a character that no font provides.</summary>
     public bool LacksGlyph => LaidOut.LacksGlyph;
 
-    public int LineCount => LaidOut.Lines.Count;
-
     /// <summary>The size at which the text is shown, after shrinking.</summary>
     public float ShownSize => LaidOut.Size;
 
@@ -62,7 +57,7 @@ public class Label : Visual, IFitsContent, IRehearses
         get
         {
             var size = Node.Rect.Extent;
-            var box = new Vector2(FitsWidthUpTo > 0 ? FitsWidthUpTo : size.X, FitsHeight ? float.PositiveInfinity : size.Y);
+            var box = new Vector2(FitsWidthUpTo > 0 ? FitsWidthUpTo : size.X, size.Y);
             if (laidOutFor != (Style, box))
                 layout.Set(characters.AsSpan(0, length), Style, box);
             laidOutFor = (Style, box);
@@ -99,8 +94,6 @@ public class Label : Visual, IFitsContent, IRehearses
     {
         if (FitsWidthUpTo > 0)
             rect.SetExtent(Axis.Horizontal, LaidOut.Extent.X);
-        if (FitsHeight)
-            rect.SetExtent(Axis.Vertical, LaidOut.Extent.Y);
     }
 
     protected override void Paint(Painter painter, Rect area)
