@@ -16,7 +16,9 @@ public class AutoPilotRideTests
         Assert.Equal(Soundtrack.Campaign.Count, Ride.Levels.Count);
 
         // Hard holds every kind of note at its closest spacing, so the many frames of a fast display are spent on it alone.
-        Difficulty[] difficulties = frameRate > 60 ? [Difficulty.Hard] : [Difficulty.Beginner, Difficulty.Easy, Difficulty.Medium, Difficulty.Hard];
+        Difficulty[] difficulties = frameRate > 60
+            ? [Difficulty.Hard]
+            : [Difficulty.Beginner, Difficulty.Easy, Difficulty.Medium, Difficulty.Hard];
         foreach (var level in Ride.Levels)
         {
             foreach (var difficulty in difficulties)
@@ -66,11 +68,13 @@ public class KeyboardRideTests
 
 static class RideAssertions
 {
-    public static void AssertFlawless(this HeadlessHost host, LevelDefinition level, Difficulty difficulty, KeyScript? keys = null)
+    public static void AssertFlawless(
+        this HeadlessHost host, LevelDefinition level, Difficulty difficulty, KeyScript? keys = null)
     {
         var ride = host.StartRide(level, difficulty, keys);
         host.FinishRide(ride);
         var report = RideReport.Of(level, difficulty, ride.Score, warnings: 0);
-        Assert.True(report is { Percent: 1, Events: > 0 } && report.Hits == report.Events, $"At {host.FrameRate} frames a second: {report}");
+        Assert.True(report is { Percent: 1, Events: > 0 } && report.Hits == report.Events,
+            $"At {host.FrameRate} frames a second: {report}");
     }
 }

@@ -20,7 +20,8 @@ static class KeyScripts
         for (; ride.IsPlaying; host.Step())
         {
             var way = WayToNextRing(ride.Player);
-            foreach (var (key, need) in (ReadOnlySpan<(Key, float)>)[(Key.D, way.X), (Key.A, -way.X), (Key.W, way.Y), (Key.S, -way.Y)])
+            foreach (var (key, need) in (ReadOnlySpan<(Key, float)>)[(Key.D, way.X), (Key.A, -way.X),
+                (Key.W, way.Y), (Key.S, -way.Y)])
             {
                 bool isDown = need > Glide;
                 if (isDown ? !held.Add(key) : !held.Remove(key))
@@ -56,7 +57,8 @@ static class KeyScripts
 
     static Vector2 WayToNextRing(Player player) =>
         player.steering.steerMode == SteerMode.Fly
-        && player.placePickups.activePickups.Find(pickup => pickup is { entityType: EntityType.PickupAir, isScored: false }) is { } ring
+        && player.placePickups.activePickups.Find(
+            pickup => pickup is { entityType: EntityType.PickupAir, isScored: false }) is { } ring
             ? player.steering.WayTo(ring)
             : Vector2.Zero;
 }

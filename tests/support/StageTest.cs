@@ -35,7 +35,8 @@ public abstract class StageTest(Func<string, Machine>? equip = null) : IDisposab
 
 static class LogAssertions
 {
-    public static void AssertNothingThrew(this LogRecorder log) => AssertNone(log.Entries.Where(entry => entry.Exception is not null));
+    public static void AssertNothingThrew(this LogRecorder log) =>
+        AssertNone(log.Entries.Where(entry => entry.Exception is not null));
 
     public static void AssertNoProblems(this LogRecorder log) => AssertNone(log.Problems);
 

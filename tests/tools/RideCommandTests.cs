@@ -11,9 +11,11 @@ public sealed class RideCommandTests : IDisposable
     public void Dispose() => shared.Dispose();
 
     [Theory]
-    [InlineData("--level", "nowhere", null), InlineData("--difficulty", "Brutal", null), InlineData("--keys", "missing.txt", null)]
+    [InlineData("--level", "nowhere", null), InlineData("--difficulty", "Brutal", null)]
+    [InlineData("--keys", "missing.txt", null)]
     [InlineData("--keys", "keys.txt", "1.5 Enter down"), InlineData("--data-dir", "taken", "by a file")]
-    [InlineData("--chart", "cut.json", "{\"a\": ["), InlineData("--chart", "empty.json", ""), InlineData("--chart", "list.json", "[1]")]
+    [InlineData("--chart", "cut.json", "{\"a\": ["), InlineData("--chart", "empty.json", "")]
+    [InlineData("--chart", "list.json", "[1]")]
     public void A_bad_file_or_name_is_told_in_one_line(string option, string value, string? fileText)
     {
         if (fileText is not null)
@@ -32,7 +34,8 @@ public sealed class RideCommandTests : IDisposable
         Write("keys.txt", "4 Left down\n4.1 Left up\n5 Left down\n5.1 Left up\n");
 
         var report = DevTool.Run(shared.Folder,
-            "ride", "--difficulty", "hard", "--chart", "chart.json", "--keys", "keys.txt", "--data-dir", ".", "--user", "Ann").Report();
+            "ride", "--difficulty", "hard", "--chart", "chart.json", "--keys", "keys.txt", "--data-dir", ".", "--user", "Ann")
+                .Report();
 
         Assert.Equal((3, 2, 0), ((int)report["events"]!, (int)report["hits"]!, (int)report["warnings"]!));
         var (folder, level, score) = (shared.Folder, Soundtrack.Campaign[0].Id, (int)report["score"]!);

@@ -9,7 +9,8 @@ static class Program
 
     static int Main(string[] args)
     {
-        var root = new RootCommand("Tools for making and checking Quovia.") { new RideCommand(), new SoakCommand(), new BenchCommand(),
+        var root =
+            new RootCommand("Tools for making and checking Quovia.") { new RideCommand(), new SoakCommand(), new BenchCommand(),
             BakeCommand.Create(), ShotsCommand.Create() };
 
         var parsed = root.Parse(args);

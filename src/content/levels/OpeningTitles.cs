@@ -16,7 +16,8 @@ static class OpeningTitles
         var show = Clip(Seconds)
             .Fade("Card/Studio", From(0f).HoldUntil(0.08f).To(1, at: 0.16f).HoldUntil(0.32f).To(0, at: 0.4f))
             .Fade("Card/Game", From(0f).HoldUntil(0.46f).To(1, at: 0.54f).HoldUntil(0.88f).To(0))
-            .Set("Card/Game/Logo", (Visual logo, float share) => logo.Fill = share, From(0f).HoldUntil(0.46f).To(1, at: 0.58f, Ease.Out));
+            .Set("Card/Game/Logo", (Visual logo, float share) => logo.Fill = share,
+                From(0f).HoldUntil(0.46f).To(1, at: 0.58f, Ease.Out));
 
         var titles = Node("Titles", new AnimationMachine { Graph = Graph().State("Showing", show) },
             Node("Card", new WorldCanvas(),

@@ -1,6 +1,8 @@
 namespace Quovia.Content;
 
-/// <summary>Flat outlines, and the meshes made from them. An outline runs clockwise, and all of it is in sight of the origin.</summary>
+/// <summary>
+/// Flat outlines, and the meshes made from them. An outline runs clockwise, and all of it is in sight of the origin.
+/// </summary>
 static class Figures
 {
     /// <summary>Shows a mesh's own colours from both sides, whatever the light.</summary>
@@ -15,7 +17,8 @@ static class Figures
     public static Vector2[] Polygon(int corners, float radius) =>
         [.. Enumerable.Range(0, corners).Select(i => new Vector2(0, radius).TurnedClockwise(360f * i / corners))];
 
-    public static Vector2[] Star(float radius) => [.. Polygon(10, radius).Select((corner, i) => i % 2 == 0 ? corner : corner * 0.56f)];
+    public static Vector2[] Star(float radius) =>
+        [.. Polygon(10, radius).Select((corner, i) => i % 2 == 0 ? corner : corner * 0.56f)];
 
     public static Vector2[] Rectangle(float width, float height) =>
         Symmetric(new(width / 2, height / 2), new(width / 2, -height / 2));
@@ -27,11 +30,13 @@ static class Figures
     public static Vector2 TurnedClockwise(this Vector2 point, float degrees) =>
         Vector2.Transform(point, Matrix3x2.CreateRotation(-float.DegreesToRadians(degrees)));
 
-    public static Vector2[] Turned(this Vector2[] outline, float degrees) => [.. outline.Select(point => point.TurnedClockwise(degrees))];
+    public static Vector2[] Turned(this Vector2[] outline, float degrees) =>
+        [.. outline.Select(point => point.TurnedClockwise(degrees))];
 
     public static Vector2[] Times(this Vector2[] outline, float scale) => [.. outline.Select(point => point * scale)];
 
-    public static IEnumerable<(Vector2 From, Vector2 To)> Sides(this Vector2[] outline) => outline.Zip([.. outline[1..], outline[0]]);
+    public static IEnumerable<(Vector2 From, Vector2 To)> Sides(this Vector2[] outline) =>
+        outline.Zip([.. outline[1..], outline[0]]);
 
     extension(MeshBuilder builder)
     {
@@ -48,7 +53,8 @@ static class Figures
         {
             builder.Color = color;
             foreach (var (from, to) in outline.Sides())
-                builder.Quad(at + new Vector3(from, 0), at + new Vector3(to, 0), at + new Vector3(to * inner, depth), at + new Vector3(from * inner, depth));
+                builder.Quad(at + new Vector3(from, 0), at + new Vector3(to, 0),
+                    at + new Vector3(to * inner, depth), at + new Vector3(from * inner, depth));
             return builder;
         }
 

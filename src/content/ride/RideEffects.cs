@@ -21,7 +21,8 @@ static class RideEffects
             HitObstacleAudioSource = Sounds.Get("HitObstacle"),
             PickupWrongAudioSource = Sounds.Get("PickupBad"),
             PickupParticlesPlay = [.. hits.Select(Top)],
-            PickupParticlesSetStartColor = [.. hits.SelectMany(hit => hit.GetAllInChildren<ParticleEmitter>(includeInactive: true))],
+            PickupParticlesSetStartColor =
+                [.. hits.SelectMany(hit => hit.GetAllInChildren<ParticleEmitter>(includeInactive: true))],
             PickupWrongParticlesPlay = [miss],
         }]).At(0, 0.35f, 0.6f);
     }
@@ -50,8 +51,10 @@ static class RideEffects
                 interval = 0.25f,
                 ParticleBlueprints =
                 [
-                    Burst("Firework", Emitters.Flash(RideColors.Star, 3, 0.4f), Emitters.Glitter(RideColors.Star, count: 8, reach: 4)),
-                    Burst("Explosion", Emitters.Flash(RideColors.Right, 9), Emitters.Sparks(RideColors.Right, count: 40, reach: 7)),
+                    Burst("Firework", Emitters.Flash(RideColors.Star, 3, 0.4f),
+                        Emitters.Glitter(RideColors.Star, count: 8, reach: 4)),
+                    Burst(
+                        "Explosion", Emitters.Flash(RideColors.Right, 9), Emitters.Sparks(RideColors.Right, count: 40, reach: 7)),
                 ],
             }]);
     }
@@ -88,7 +91,8 @@ static class RideEffects
         return new()
         {
             materialPerControlType =
-                [new(everyFamily, Of(RideColors.Left), Of(RideColors.Right), Of(RideColors.Down), Of(RideColors.Up), Of(RideColors.Turn))],
+                [new(everyFamily, Of(RideColors.Left), Of(RideColors.Right), Of(RideColors.Down),
+                    Of(RideColors.Up), Of(RideColors.Turn))],
         };
 
         static Material Of(Color color) => Materials.Additive(color);

@@ -9,7 +9,8 @@ static class RideModules
     {
         catalog.Register(PlayerKey, () => new Blueprint(PlayerKey, PlayerRig.Build));
         catalog.Register(ModuleKeys.Hud, () => new HUDModule());
-        catalog.Register(ModuleKeys.Level, () => new LevelModule { database = new() { attributes = [Entities(), .. SpawnModes()] } });
+        catalog.Register(
+            ModuleKeys.Level, () => new LevelModule { database = new() { attributes = [Entities(), .. SpawnModes()] } });
     }
 
     static EntityDatabase Entities() => new()
@@ -21,9 +22,19 @@ static class RideModules
 
     static IEnumerable<SpawnMode> SpawnModes()
     {
-        var sight = new GeneratorSpawnSettings { generateAheadPickup = 4, generateAheadBeatline = 4, generateAheadHole = 5, removalOffsetGate = 2 };
+        var sight = new GeneratorSpawnSettings
+        {
+            generateAheadPickup = 4,
+            generateAheadBeatline = 4,
+            generateAheadHole = 5,
+            removalOffsetGate = 2,
+        };
         (ModeType Mode, GeneratorSettings Generator)[] modes =
-            [(ModeType.List, new GeneratorListPattern()), (ModeType.Bounce, new GeneratorBounce()), (ModeType.Freefly, new GeneratorFreefly())];
+            [
+            (ModeType.List, new GeneratorListPattern()),
+            (ModeType.Bounce, new GeneratorBounce()),
+            (ModeType.Freefly, new GeneratorFreefly()),
+        ];
         return
             from entry in modes
             from difficulty in (Difficulty[])[Difficulty.Beginner, Difficulty.Easy, Difficulty.Medium, Difficulty.Hard]

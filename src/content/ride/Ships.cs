@@ -26,7 +26,8 @@ static class Ships
     static ShipVariant Form(string name, Mesh hull, Vector3 wingTip, Vector3 engine)
     {
         SceneNode[] levels = [.. RideColors.Levels.Index().Select(level => Rank(level.Index, level.Item, wingTip, engine))];
-        SceneNode[] flight = [.. Enumerable.Range(1, 3).Select(tier => Node("Ring Streak", Streamer(RideColors.Star, 0.12f * tier, 0.3f)).At(engine))];
+        SceneNode[] flight = [.. Enumerable.Range(1, 3)
+            .Select(tier => Node("Ring Streak", Streamer(RideColors.Star, 0.12f * tier, 0.3f)).At(engine))];
         SceneNode[] steering = [.. BothSides(wingTip).Select(tip => Node("Vapour", Streamer(Color.White, 0.14f, 0.35f)).At(tip))];
         var decorations = new ShipPickupStreakSettings
         {
@@ -44,21 +45,24 @@ static class Ships
         };
         return Node(name, new ShipVariant(), decorations, new AnimationMachine { Graph = Moves() }, decorations.LevelUp,
             Node("Hover", Node("Hull",
-                [new MeshDrawable(hull, Hulls.Paint()), .. levels, .. flight, .. steering, .. decorations.BoostLevel1, .. decorations.BoostLevel3])))
+                [new MeshDrawable(hull, Hulls.Paint()), .. levels, .. flight, .. steering,
+                    .. decorations.BoostLevel1, .. decorations.BoostLevel3])))
             .Get<ShipVariant>()!;
     }
 
     /// <summary>The engine burns in the level's colour. Higher levels add streamers, then fins of light, then a halo.</summary>
     static SceneNode Rank(int level, Color color, Vector3 wingTip, Vector3 engine)
     {
-        var rank = Node("Rank", Node("Engine", Light(color.WithAlpha(0.8f), 1.2f), Emitters.Jet(color.WithAlpha(0.35f), 0.45f + 0.05f * level, length: 1.6f)).At(engine));
+        var rank = Node("Rank", Node("Engine", Light(color.WithAlpha(0.8f), 1.2f),
+            Emitters.Jet(color.WithAlpha(0.35f), 0.45f + 0.05f * level, length: 1.6f)).At(engine));
         var light = Materials.Unlit(color, glow: 1);
         foreach (var tip in BothSides(wingTip))
         {
             rank.With(
                 Node("Streamer", Streamer(color, 0.07f + 0.04f * level, 0.05f + 0.025f * level)).At(tip),
                 level < 1 ? null : Shape("Lamp", Meshes.Gem(4, 0.09f, 0.7f), light).At(tip).Rotated(90, 0, 0),
-                level < 2 ? null : Shape("Fin", Meshes.Gem(4, 0.1f, 1.1f), light).At(tip + new Vector3(tip.X * 0.15f, 0.4f, 0.3f)).Rotated(-55, 0, 0));
+                level < 2 ? null : Shape("Fin", Meshes.Gem(4, 0.1f, 1.1f), light)
+                    .At(tip + new Vector3(tip.X * 0.15f, 0.4f, 0.3f)).Rotated(-55, 0, 0));
         }
         return rank.With(level < 3 ? null : Node("Halo",
             new MeshDrawable(new MeshBuilder().Frame(Polygon(6, 0.5f), 0.88f, color).Build(), Luminous(1))).At(engine));

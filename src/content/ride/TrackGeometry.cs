@@ -35,7 +35,8 @@ static class TrackGeometry
         return Node("Track Geometry", new SplineGeometryCollection { items = [geometry] }, geometry, pace,
             Tunnel(track, triangle),
             Node("Holds", holds),
-            Node("Road", new RoadMeshBuilder { spline = track, walker = pace, template = RoadPiece(), material = RoadSurface() }));
+            Node(
+                "Road", new RoadMeshBuilder { spline = track, walker = pace, template = RoadPiece(), material = RoadSurface() }));
     }
 
     static SceneNode Tunnel(Spline track, Mesh triangle)
@@ -67,7 +68,8 @@ static class TrackGeometry
         return node;
     }
 
-    static Material Rails(float reach, float ripple) => Turning(RideColors.Track.WithAlpha(0.85f), reach).With("_Ripple", ripple).With("_Glow", 0.6f)
+    static Material Rails(float reach, float ripple) =>
+        Turning(RideColors.Track.WithAlpha(0.85f), reach).With("_Ripple", ripple).With("_Glow", 0.6f)
         .With("_HitLine", PlayerRig.EyeDistance).Tuned(it => it.Order = BeforeNotes);
 
     static Material Hold(Color color) => Turning(color.WithAlpha(0.6f), Reach).With("_IsWall", 1).With("_Glow", 0.15f);
@@ -85,7 +87,8 @@ static class TrackGeometry
 
         Color asphalt = Color.Hex(0x0A0F24).Glowing(0.6f), middle = Color.Hex(0x101735).Glowing(0.6f);
         Color line = RideColors.Track.Brightened(0.5f).Glowing(0.5f), kerb = RideColors.Track.Glowing(0.7f);
-        (float Edge, Color Color)[] bands = [(Lane / 2 - Line, middle), (Lane / 2 + Line, line), (0.5f - Kerb, asphalt), (0.5f, kerb)];
+        (float Edge, Color Color)[] bands =
+            [(Lane / 2 - Line, middle), (Lane / 2 + Line, line), (0.5f - Kerb, asphalt), (0.5f, kerb)];
 
         var road = new MeshBuilder();
         for (int z = 0; z < Slices; z++)

@@ -19,10 +19,12 @@ static class TrackMarks
     [
         .. ForMode(ModeType.List, Hold, Emitter(new(0, -3.15f, 0), 10)),
         .. ForMode(ModeType.Bounce, OverRoad, Emitter(new(0, -3.15f, 0), TrackGeometry.RoadWidth)),
-        Plain(EntityType.Beatline, ModeType.List, new MeshBuilder().Frame(Tunnel, 0.975f, Color.White, new(0, ToCentre, 0)), Faint(0.4f)),
+        Plain(EntityType.Beatline, ModeType.List, new MeshBuilder().Frame(Tunnel, 0.975f, Color.White, new(0, ToCentre, 0)),
+            Faint(0.4f)),
         Plain(EntityType.Beatline, ModeType.Bounce, Bar(0.35f), Faint(0.4f)),
         Jump(),
-        .. Enumerable.Range(0, (int)SpawnMode.HoleCount).Select(_ => Plain(EntityType.Hole, ModeType.Bounce, Bar(0.7f), Faint(0.9f))),
+        .. Enumerable.Range(0, (int)SpawnMode.HoleCount)
+        .Select(_ => Plain(EntityType.Hole, ModeType.Bounce, Bar(0.7f), Faint(0.9f))),
     ];
 
     /// <summary>In the order of the gate types. Each has the shape of the section that it opens.</summary>
@@ -49,8 +51,10 @@ static class TrackMarks
     static MeshBuilder Bold(Vector2[] frame, Color paint) =>
         new MeshBuilder().Frame(frame, 0.92f, paint).Frame(frame.Times(0.92f), 1, paint.Brightened(0.6f), depth: 0.5f);
 
-    static SceneNode Emitter(Vector3 place, float width) => Node("Sparks", Emitters.Sparks(RideColors.Star, count: 0, reach: 2).Tuned(it =>
-        (it.Loops, it.PlaysWhenEnabled, it.Duration, it.Rate, it.Shape) = (true, true, 1, 90, EmitterShape.Box(new(width, 0, 0))))).At(place);
+    static SceneNode Emitter(Vector3 place, float width) =>
+        Node("Sparks", Emitters.Sparks(RideColors.Star, count: 0, reach: 2).Tuned(it =>
+        (it.Loops, it.PlaysWhenEnabled, it.Duration, it.Rate, it.Shape) =
+            (true, true, 1, 90, EmitterShape.Box(new(width, 0, 0))))).At(place);
 
     static Pickup Strum(EntityType type, ModeType mode, Func<Color, MeshBuilder> shape)
     {
@@ -66,7 +70,8 @@ static class TrackMarks
     }
 
     static Pickup Plain(EntityType type, ModeType mode, MeshBuilder shape, Material material) =>
-        Node($"{type} {mode}", new Pickup { entityType = type, mode = mode, PoolWarmupCount = type == EntityType.Beatline ? 14 : 3 },
+        Node($"{type} {mode}",
+            new Pickup { entityType = type, mode = mode, PoolWarmupCount = type == EntityType.Beatline ? 14 : 3 },
             new MeshDrawable(shape.Build(), material)).Get<Pickup>()!;
 
     // The volume lies wholly beyond the note, so that the ship leaves the road on the beat and not before.
@@ -75,7 +80,8 @@ static class TrackMarks
         new BoxVolume { Size = new(TrackGeometry.RoadWidth, 8, 2), Center = new(0, 0, 1 + PlayerRig.ProbeRadius) })
         .Tagged(PickupProbe.PickupTag).Get<Pickup>()!;
 
-    static MeshBuilder Bar(float depth) => new MeshBuilder().Strip(-HalfRoad, HalfRoad, -depth / 2, depth / 2, Color.White, ToRoad);
+    static MeshBuilder Bar(float depth) =>
+        new MeshBuilder().Strip(-HalfRoad, HalfRoad, -depth / 2, depth / 2, Color.White, ToRoad);
 
     static Material Faint(float alpha) => Materials.Additive(RideColors.Track.WithAlpha(alpha), glow: alpha / 2);
 

@@ -22,6 +22,8 @@ public readonly record struct Bounds(Vector3 Center, Vector3 Extents)
         return Spanning(min, max);
     }
 
+    public bool Contains(Vector3 point) => Vector3.LessThanOrEqualAll(Vector3.Abs(point - Center), Extents);
+
     /// <summary>The box around this one once it has been moved, turned and scaled.</summary>
     public Bounds Transformed(in Matrix4x4 matrix) => new(
         Vector3.Transform(Center, matrix),

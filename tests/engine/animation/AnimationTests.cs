@@ -4,7 +4,8 @@ namespace Quovia.Tests;
 
 public sealed class AnimationTests : StageTest
 {
-    static MotionClip Slide(float from, float to, float seconds = 1) => Clip(seconds).Move("Part", From(from, 0, 0).To(new(to, 0, 0)));
+    static MotionClip Slide(float from, float to, float seconds = 1) =>
+        Clip(seconds).Move("Part", From(from, 0, 0).To(new(to, 0, 0)));
 
     static float X(SceneComponent animated) => animated.Node.Find("Part")!.LocalPosition.X;
 
@@ -15,7 +16,8 @@ public sealed class AnimationTests : StageTest
     [Fact]
     public void A_trigger_waits_until_a_transition_takes_it_and_a_step_of_zero_is_enough()
     {
-        var machine = Run(Graph().State("Opening", Slide(0, 1), then: "Open").State("Open").State("Shut", Slide(5, 6)).On("Shut", "Shut", from: "Open"));
+        var machine = Run(Graph().State("Opening", Slide(0, 1), then: "Open").State("Open")
+            .State("Shut", Slide(5, 6)).On("Shut", "Shut", from: "Open"));
         machine.SetTrigger("Unheard of");
         machine.SetTrigger("Shut");
         machine.Step(1.5f);

@@ -7,7 +7,8 @@ public class AssetTests : StageTest
     {
         var outsider = Place(Node("Outsider"));
         var wing = Node("Wing");
-        var original = new Wiring { Record = new Record(), Nodes = [wing, outsider], Slots = [(wing, 1)], Ranks = { [wing] = 2 } };
+        var original =
+            new Wiring { Record = new Record(), Nodes = [wing, outsider], Slots = [(wing, 1)], Ranks = { [wing] = 2 } };
         original.Fold = () => wing.IsActive = false;
         original.Scratch.Add(3);
         Blueprint ship = Node("Ship", original, wing);
@@ -60,7 +61,8 @@ public class AssetTests : StageTest
         Host.Step(2);
 
         string[] start = ["Root create", "Root enabled", "Root first"];
-        Assert.Equal([.. start, "resumed", "Root disabled", "Root destroyed", .. start], story.Where(line => line is not ("Root frame" or "Root late")));
+        Assert.Equal([.. start, "resumed", "Root disabled", "Root destroyed", .. start],
+            story.Where(line => line is not ("Root frame" or "Root late")));
         Assert.Single(Host.Stage.Scenes);
     }
 

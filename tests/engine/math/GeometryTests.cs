@@ -7,7 +7,8 @@ public class GeometryTests
     {
         Near.Equal(new(2.598f, 1.5f, 0), Quaternion.About(Vector3.Forward, 120) * new Vector3(0, -3, 0));
 
-        var (pitch, yaw, roll) = (Quaternion.About(Vector3.Right, 30), Quaternion.About(Vector3.Up, 50), Quaternion.About(Vector3.Forward, 70));
+        var (pitch, yaw, roll) =
+            (Quaternion.About(Vector3.Right, 30), Quaternion.About(Vector3.Up, 50), Quaternion.About(Vector3.Forward, 70));
         Near.Equal(yaw * (pitch * (roll * Vector3.One)), yaw * pitch * roll * Vector3.One);
         Near.Equal(yaw * pitch * roll * Vector3.One, Quaternion.FromAngles(30, 50, 70) * Vector3.One);
     }
@@ -30,7 +31,8 @@ public class GeometryTests
     }
 
     [Theory]
-    [InlineData(false, -1, 0), InlineData(false, 0.5, 2), InlineData(false, 9, 1), InlineData(true, 4.5, 2), InlineData(true, -0.5, 2.5)]
+    [InlineData(false, -1, 0), InlineData(false, 0.5, 2), InlineData(false, 9, 1)]
+    [InlineData(true, 4.5, 2), InlineData(true, -0.5, 2.5)]
     public void A_curve_clamps_or_loops_outside_its_keys(bool loops, float time, float expected)
     {
         var curve = Curve.Linear((0, 0), (1, 4), (2, 1));

@@ -6,7 +6,8 @@ public sealed class ParticleTests : StageTest
     [InlineData(10), InlineData(60), InlineData(240)]
     public void A_stream_emits_at_its_rate_at_any_frame_rate(int frameRate)
     {
-        var emitter = Place(new ParticleEmitter { Rate = 50, Duration = 2, Delay = 0.25f, Lifetime = 10, PlaysWhenEnabled = true });
+        var emitter =
+            Place(new ParticleEmitter { Rate = 50, Duration = 2, Delay = 0.25f, Lifetime = 10, PlaysWhenEnabled = true });
         Host.FrameRate = frameRate;
         Host.RunFor(3);
         Assert.InRange(emitter.Count, 99, 100);
@@ -52,7 +53,8 @@ public sealed class ParticleTests : StageTest
     public void Moving_and_drawing_allocate_nothing()
     {
         Place(Node("Camera", new Camera()).At(0, 0, -10));
-        var sparks = Place(Emitters.Sparks(Color.Red).Tuned(it => (it.Loops, it.Duration, it.PlaysWhenEnabled) = (true, 0.5f, true)));
+        var sparks =
+            Place(Emitters.Sparks(Color.Red).Tuned(it => (it.Loops, it.Duration, it.PlaysWhenEnabled) = (true, 0.5f, true)));
         int drawn = Draw(120);
         long before = GC.GetAllocatedBytesForCurrentThread();
         Draw(120);

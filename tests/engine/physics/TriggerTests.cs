@@ -13,7 +13,8 @@ public sealed class TriggerTests : StageTest
 
     [Theory]
     [InlineData(0.1f, 0, "in out "), InlineData(15, 0, "in out "), InlineData(15, 8, "")]
-    public void A_disabled_listener_hears_of_a_probe_at_any_speed_but_not_of_one_that_passes_by(float stride, float aside, string heard)
+    public void A_disabled_listener_hears_of_a_probe_at_any_speed_but_not_of_one_that_passes_by(
+        float stride, float aside, string heard)
     {
         var bell = new Doorbell { Enabled = false };
         Place(Node("Gate", new BoxVolume { Size = new(2, 8, 14) }, bell).At(0, 0, 10).Rotated(0, 90, 0));

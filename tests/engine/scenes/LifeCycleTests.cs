@@ -7,7 +7,8 @@ public class LifeCycleTests : StageTest
     [Fact]
     public void A_tree_is_created_whole_then_enabled_and_gets_its_frame_hooks_by_order_key()
     {
-        var draft = Node("A", new Witness(story), Node("B", new Witness(story, order: -1)), Node("C", new Witness(story)).Inactive());
+        var draft =
+            Node("A", new Witness(story), Node("B", new Witness(story, order: -1)), Node("C", new Witness(story)).Inactive());
         Assert.Empty(story);
 
         Place(draft);
@@ -72,7 +73,8 @@ public class LifeCycleTests : StageTest
         };
         Host.Step();
 
-        AssertStory("A frame", "B disabled", "B destroyed", "A disabled", "A destroyed", "D create", "D enabled", "C frame", "C late");
+        AssertStory(
+            "A frame", "B disabled", "B destroyed", "A disabled", "A destroyed", "D create", "D enabled", "C frame", "C late");
         Assert.Single(TakeExceptions());
     }
 

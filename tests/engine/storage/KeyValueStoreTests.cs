@@ -12,7 +12,8 @@ public class KeyValueStoreTests : StageTest
     }
 
     [Theory]
-    [InlineData(""), InlineData("{\"vsync\": 0"), InlineData("[0]"), InlineData("{\"vsync\": \"off\"}"), InlineData("{\"vsync\": 1e99}")]
+    [InlineData(""), InlineData("{\"vsync\": 0"), InlineData("[0]"), InlineData("{\"vsync\": \"off\"}")]
+    [InlineData("{\"vsync\": 1e99}")]
     public void A_damaged_store_gives_one_warning_and_the_defaults(string text)
     {
         SafeFile.Write(Path.Combine(Machine.Current.DataFolder, KeyValueStore.FileName), text);

@@ -35,7 +35,8 @@ public sealed class FilmPlayerTests(FilmFixture film) : IClassFixture<FilmFixtur
     }
 
     [Theory]
-    [InlineData("missing.mp4", "ffmpeg"), InlineData("noise.mp4", "ffmpeg"), InlineData("cut.mp4", "ffmpeg"), InlineData("whole.mp4", "no-such-decoder")]
+    [InlineData("missing.mp4", "ffmpeg"), InlineData("noise.mp4", "ffmpeg"), InlineData("cut.mp4", "ffmpeg")]
+    [InlineData("whole.mp4", "no-such-decoder")]
     public void A_film_that_cannot_be_played_warns_once_and_ends(string name, string program)
     {
         File.WriteAllText(film.PathOf("noise.mp4"), "not a film");

@@ -38,11 +38,13 @@ public sealed class BackdropTests
 
     static void LoadTwo(HeadlessHost host)
     {
-        AssetCatalog.Current.RegisterBuiltIn(ResourceName, () => new DioramaSceneCollection { sceneReferences = [Backdrop("A"), Backdrop("B")] });
+        AssetCatalog.Current.RegisterBuiltIn(
+            ResourceName, () => new DioramaSceneCollection { sceneReferences = [Backdrop("A"), Backdrop("B")] });
         Finish(host, Load());
     }
 
-    static AssetReference Backdrop(string name) => AssetCatalog.Current.RegisterScene(name, () => Node(name, new DioramaSceneRoot(),
+    static AssetReference Backdrop(string name) =>
+        AssetCatalog.Current.RegisterScene(name, () => Node(name, new DioramaSceneRoot(),
         Node("SceneManager",
             Node(name + 0, new DioramaScene().As(out var first)),
             Node(name + 1, new DioramaScene().As(out var second)),

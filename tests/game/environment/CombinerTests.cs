@@ -4,7 +4,8 @@ public sealed class CombinerTests : StageTest
 {
     readonly Material stone = Materials.Lit(Color.Gray);
 
-    SceneNode Block(int vertices) => Node("Block", new MeshDrawable(new Mesh { Positions = new Vector3[vertices], Triangles = [0, 1, 2] }, stone));
+    SceneNode Block(int vertices) =>
+        Node("Block", new MeshDrawable(new Mesh { Positions = new Vector3[vertices], Triangles = [0, 1, 2] }, stone));
 
     [Fact]
     public void Combined_geometry_stays_where_it_was_whatever_the_combiners_pose()
@@ -25,7 +26,8 @@ public sealed class CombinerTests : StageTest
     [InlineData(new[] { 70000, 10 }, "!C Rocks (0 - 1),!C Rocks (1 - 2)", 1)]
     public void Batches_keep_under_the_vertex_limit(int[] sizes, string names, int warnings)
     {
-        var combiner = Place(Node("Rocks", [new CombineChildrenExtended { destroyAfterOptimized = true }, .. sizes.Select(Block)])).Get<CombineChildrenExtended>()!;
+        var combiner = Place(Node("Rocks", [new CombineChildrenExtended { destroyAfterOptimized = true },
+            .. sizes.Select(Block)])).Get<CombineChildrenExtended>()!;
         Assert.Equal(names, string.Join(',', combiner.Combine().Select(node => node.Name)));
         Assert.Equal((warnings, 0), (Logged.Problems.Count(), combiner.Node.Children.Count));
     }

@@ -28,10 +28,12 @@ public sealed class SmallComponentTests : StageTest
         var (left, other) = (Materials.Unlit(Color.Blue), Materials.Unlit(Color.Red));
         var database = new MaterialsDatabase
         {
-            materialPerControlType = [new(ControlType.XBOX, other, other, other, other, other), new(ControlType.Stadia | ControlType.Playstation, left, other, other, other, other)],
+            materialPerControlType = [new(ControlType.XBOX, other, other, other, other, other),
+                new(ControlType.Stadia | ControlType.Playstation, left, other, other, other, other)],
         };
         var sparks = new ParticleEmitter();
-        var effect = Place(Node("Hit", new MaterialSwitcher { materialsDatabase = database }, Node("Sparks", sparks, new MaterialSwitcher { materialsDatabase = database })));
+        var effect = Place(Node("Hit", new MaterialSwitcher { materialsDatabase = database },
+            Node("Sparks", sparks, new MaterialSwitcher { materialsDatabase = database })));
         effect.Get<MaterialSwitcher>()!.SwitchMaterialRecursive(EntityType.PickupAir, ControlType.Stadia);
         Assert.Same(left, sparks.Material);
         Assert.Throws<NotSupportedException>(() => database.GetMaterial(ControlType.XBOX, EntityType.PickupStrum));
@@ -56,7 +58,8 @@ public sealed class SmallComponentTests : StageTest
     [Fact]
     public void A_trigger_for_an_inactive_machine_arrives_when_it_wakes()
     {
-        var machine = Place(Node("Gate", new AnimationMachine { Graph = Motion.Graph().Trigger("Open") }).Inactive()).Get<AnimationMachine>()!;
+        var machine = Place(Node("Gate", new AnimationMachine { Graph = Motion.Graph().Trigger("Open") }).Inactive())
+            .Get<AnimationMachine>()!;
         var once = Place(new AnimatorSetTriggerOnce { animators = [null, machine], trigger = "Open" });
         Host.Step(3);
         machine.Node.IsActive = true;
@@ -68,7 +71,8 @@ public sealed class SmallComponentTests : StageTest
     [Fact]
     public void Lines_of_light_share_a_pair_of_colours_and_need_no_drawable()
     {
-        var lines = Enumerable.Range(0, 6).Select(_ => Place(new DolphinLine { SignalShowHide = new(), SignalChangePos = new() })).ToArray();
+        var lines = Enumerable.Range(0, 6).Select(_ => Place(new DolphinLine { SignalShowHide = new(), SignalChangePos = new() }))
+            .ToArray();
         var colors = new DolphinColors { A = lines[..3], B = lines[3..], Colors = [new(Color.Red, Color.Blue)] };
         HashSet<int> reds = [];
         for (int round = 0; round < 100; round++)

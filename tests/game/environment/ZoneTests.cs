@@ -36,11 +36,13 @@ public sealed class ZoneTests
 
     [Theory]
     [InlineData(2, false, 0.2f, 8), InlineData(4, false, 1, 3), InlineData(-1, false, 1, 3), InlineData(2, true, 0, 3)]
-    public void The_players_level_sets_the_lights_and_the_rim(int tier, bool isFlying, float main, float rimPower) => Isolated.OnStage((host, _) =>
+    public void The_players_level_sets_the_lights_and_the_rim(int tier, bool isFlying, float main, float rimPower) =>
+        Isolated.OnStage((host, _) =>
     {
         var level = new Level(host, Zone("Day", Color.Red, fogEnd: 400));
         level.Hub.ApplyLevel(tier, isFlying);
-        Assert.Equal((main, rimPower), (QuoviaSky.Instance!.directionalLightMain.Intensity, level.Hub.GroundMaterial.GetFloat("_Quovia_RimPower")));
+        Assert.Equal((main, rimPower),
+            (QuoviaSky.Instance!.directionalLightMain.Intensity, level.Hub.GroundMaterial.GetFloat("_Quovia_RimPower")));
     });
 
     static ZoneSetting Zone(string id, Color color, float? fogEnd) => new(id)
@@ -55,7 +57,8 @@ public sealed class ZoneTests
     {
         public const float GateDistance = 20;
 
-        static readonly string[] Lights = ["Light North", "Light South", "Light West", "Directional Light Main", "Directional Light Fill"];
+        static readonly string[] Lights =
+            ["Light North", "Light South", "Light West", "Directional Light Main", "Directional Light Fill"];
 
         readonly HeadlessHost host;
         readonly ReflectionProbe probe = new();
@@ -74,7 +77,8 @@ public sealed class ZoneTests
             ship = Node("Ship", Camera, new SphereVolume { IsProbe = true }).Tagged("Player");
             host.Stage.ActiveScene.Add(Node("Level", root, ship, new Atmosphere(),
                 Node("Sky", [new QuoviaSky(), probe, .. Lights.Select(name => Node(name, new Light()))]),
-                Node("Zones", Hub, Gate("Day", -50), Gate("Night", GateDistance), zones[^1].fog is null ? Gate("Unknown", -90) : null)));
+                Node("Zones", Hub, Gate("Day", -50), Gate("Night", GateDistance),
+                    zones[^1].fog is null ? Gate("Unknown", -90) : null)));
             host.Step();
             root.StartZones(definition, ship, Camera);
             GameTime.Instance.StartGameTime();
@@ -84,7 +88,8 @@ public sealed class ZoneTests
         public Camera Camera { get; } = new();
         public TransitionHub Hub { get; } = new() { GroundMaterial = Materials.Lit(Color.Gray) };
 
-        public (Color Light, float FogEnd, Cubemap? Reflection) Look => (QuoviaSky.Instance!.lightNorth.Color, Atmosphere.Active.FogEnd, probe.Cubemap);
+        public (Color Light, float FogEnd, Cubemap? Reflection) Look =>
+            (QuoviaSky.Instance!.lightNorth.Color, Atmosphere.Active.FogEnd, probe.Cubemap);
 
         public void MoveTo(float z)
         {

@@ -34,7 +34,8 @@ public sealed class TrackTests : StageTest
         Assert.Equal(z, track.GetClosestZPositionToWorld(new(-7, 4, z)), 0.1f);
 
     [Theory]
-    [InlineData(200, 15), InlineData(1200, 15), InlineData(700, 15), InlineData(-300, 15), InlineData(300, 20), InlineData(20, 11)]
+    [InlineData(200, 15), InlineData(1200, 15), InlineData(700, 15), InlineData(-300, 15)]
+    [InlineData(300, 20), InlineData(20, 11)]
     public void Fly_areas_blend_into_each_other_round_the_loop(float z, float radius)
     {
         var editor = new SplineEditor { FlyAreas = [new(100, 0, 10, 0, default), new(300, 0, 20, 0, default)] };

@@ -5,7 +5,9 @@ using Quovia.Desktop;
 
 namespace Quovia.Dev;
 
-/// <summary>Rides the densest Hard chart, in the window and then without one, and prints what it cost as one line of JSON.</summary>
+/// <summary>
+/// Rides the densest Hard chart, in the window and then without one, and prints what it cost as one line of JSON.
+/// </summary>
 sealed class BenchCommand : Command
 {
     public const string User = "bench";
@@ -61,7 +63,9 @@ sealed class BenchCommand : Command
     static HeadlessFigures MeasureHeadlessElsewhere()
     {
         using var child = Process.Start(
-            new ProcessStartInfo("dotnet", [.. Environment.GetCommandLineArgs(), "--headless"]) { RedirectStandardOutput = true })!;
+            new ProcessStartInfo(
+                "dotnet", [.. Environment.GetCommandLineArgs(), "--headless"])
+            { RedirectStandardOutput = true })!;
         return child.StandardOutput.ReadToEnd() is not "" and var line
             ? JsonSerializer.Deserialize<HeadlessFigures>(line, JsonSerializerOptions.Web)!
             : throw new TimeoutException("The ride without a window did not finish.");

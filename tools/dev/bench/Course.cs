@@ -21,7 +21,8 @@ sealed record Course(LevelDefinition Level, double End)
 
     public Ride Start() => new(Level, Difficulty.Hard);
 
-    public bool IsAheadOf(Ride ride) => ride.IsPlaying ? ride.SongTime < End : throw new TimeoutException("The ride was interrupted.");
+    public bool IsAheadOf(Ride ride) =>
+        ride.IsPlaying ? ride.SongTime < End : throw new TimeoutException("The ride was interrupted.");
 
     /// <summary>Makes the level's chart so many times as long, by repeating it past the end of the song.</summary>
     public void Lengthen(int times)

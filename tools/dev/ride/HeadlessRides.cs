@@ -27,7 +27,8 @@ static class HeadlessRides
             return ride;
         }
 
-        public void RideTo(Ride ride, double songTime) => host.Await(() => ride.SongTime >= songTime, "get that far into the song");
+        public void RideTo(Ride ride, double songTime) =>
+            host.Await(() => ride.SongTime >= songTime, "get that far into the song");
 
         /// <summary>Runs on through the end of the song, the save, any film that it earns, and the results.</summary>
         public void FinishRide(Ride ride)
@@ -39,7 +40,8 @@ static class HeadlessRides
         void Await(Func<bool> condition, string goal)
         {
             if (!host.RunUntil(condition, LongestRide))
-                throw new TimeoutException($"The game did not {goal}; it stays in {ApplicationRunner.current.currentState?.GetType().Name}.");
+                throw new TimeoutException(
+                    $"The game did not {goal}; it stays in {ApplicationRunner.current.currentState?.GetType().Name}.");
         }
     }
 }

@@ -1,6 +1,8 @@
 namespace Quovia.Dev;
 
-/// <summary>Works the headless keyboard from a script. As with a real key, a stroke is seen by the first frame after it.</summary>
+/// <summary>
+/// Works the headless keyboard from a script. As with a real key, a stroke is seen by the first frame after it.
+/// </summary>
 sealed class KeyPlayer : StageSystem
 {
     readonly HashSet<Key> held = [];

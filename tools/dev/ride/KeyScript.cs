@@ -27,7 +27,8 @@ sealed class KeyScript(IEnumerable<KeyStroke> strokes)
 
     /// <exception cref="FormatException">A line is not a stroke.</exception>
     public static KeyScript Parse(string text) =>
-        new(text.Split('\n').Index().Where(line => !string.IsNullOrWhiteSpace(line.Item)).Select(line => ParseLine(line.Item, line.Index + 1)));
+        new(text.Split('\n').Index().Where(line => !string.IsNullOrWhiteSpace(line.Item))
+            .Select(line => ParseLine(line.Item, line.Index + 1)));
 
     public override string ToString() => string.Concat(Strokes.Select(stroke => FormattableString.Invariant(
         $"{stroke.Seconds:0.0000} {keys.First(name => name.Value == stroke.Key).Key} {(stroke.IsDown ? "down" : "up")}\n")));
@@ -37,5 +38,6 @@ sealed class KeyScript(IEnumerable<KeyStroke> strokes)
         && double.TryParse(time, NumberStyles.Float, CultureInfo.InvariantCulture, out double seconds) && double.IsFinite(seconds)
         && keys.TryGetValue(name, out var key)
             ? new(seconds, key, motion == "down")
-            : throw new FormatException($"Line {number} is not 'SECONDS KEY down|up' with one of: {string.Join(", ", keys.Keys)}.");
+            : throw new FormatException(
+                $"Line {number} is not 'SECONDS KEY down|up' with one of: {string.Join(", ", keys.Keys)}.");
 }

@@ -27,7 +27,8 @@ sealed class Ride
     public static bool HasBooted => ApplicationRunner.current.currentState is StateEmpty;
 
     /// <summary>The listed levels, in the campaign's order.</summary>
-    public static List<LevelDefinition> Levels => SongCollection.GetLevels().Tuned(levels => levels.Sort(LevelDefinition.SortByLevelOrder));
+    public static List<LevelDefinition> Levels =>
+        SongCollection.GetLevels().Tuned(levels => levels.Sort(LevelDefinition.SortByLevelOrder));
 
     /// <summary>The real time at which, with the menus loaded, a player would have pressed Start.</summary>
     public double DepartedAt { get; private set; }

@@ -14,11 +14,14 @@ sealed class RideCommand : Command
 
     readonly Option<string> level = new("--level") { HelpName = "ID", Description = "The level to ride. Default: the first." };
     readonly Option<bool> all = new("--all") { Description = "Ride every listed level at every difficulty." };
-    readonly Option<string> difficulty = new("--difficulty") { HelpName = "NAME", Description = "Beginner, Easy, Medium (the default) or Hard." };
+    readonly Option<string> difficulty =
+        new("--difficulty") { HelpName = "NAME", Description = "Beginner, Easy, Medium (the default) or Hard." };
     readonly Option<int> fps = new("--fps") { HelpName = "N", Description = "Frames a second.", DefaultValueFactory = _ => 60 };
     readonly Option<bool> jitter = new("--jitter") { Description = "Make the frames uneven." };
-    readonly Option<string> chart = new("--chart") { HelpName = "FILE", Description = "Ride this chart in place of the level's." };
-    readonly Option<string> keys = new("--keys") { HelpName = "FILE", Description = "Lines of 'SECONDS KEY down|up' in place of the autopilot." };
+    readonly Option<string> chart =
+        new("--chart") { HelpName = "FILE", Description = "Ride this chart in place of the level's." };
+    readonly Option<string> keys =
+        new("--keys") { HelpName = "FILE", Description = "Lines of 'SECONDS KEY down|up' in place of the autopilot." };
     readonly UserOptions user = new();
 
     public RideCommand() : base("ride", "Plays levels without a window, and reports each ride as a line of JSON.")
@@ -63,7 +66,8 @@ sealed class RideCommand : Command
     static T Choose<T>(string kind, IEnumerable<T> choices, Func<T, string> nameOf, string name) =>
         choices.Where(choice => nameOf(choice).Equals(name, StringComparison.OrdinalIgnoreCase)).ToArray() is [var chosen, ..]
             ? chosen
-            : throw new BadUsageException($"There is no {kind} called '{name}'. Try one of: {string.Join(", ", choices.Select(nameOf))}.");
+            : throw new BadUsageException(
+                $"There is no {kind} called '{name}'. Try one of: {string.Join(", ", choices.Select(nameOf))}.");
 
     void RideAll(ParseResult parsed)
     {
@@ -116,7 +120,8 @@ sealed class RideCommand : Command
             throw new BadUsageException($"The data folder cannot be used: {failure.Message}");
         }
 
-        var host = new HeadlessHost(folder) { FrameRate = parsed.GetValue(fps), Jitter = parsed.GetValue(jitter) ? JitterShare : 0 };
+        var host =
+            new HeadlessHost(folder) { FrameRate = parsed.GetValue(fps), Jitter = parsed.GetValue(jitter) ? JitterShare : 0 };
         Platform.Connect(new LocalPlatformService(new(shared ?? Machine.Current.DataFolder, name) { IsLockstep = true }));
         return host;
     }

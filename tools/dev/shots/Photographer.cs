@@ -6,7 +6,9 @@ namespace Quovia.Dev;
 /// <summary>Where the pictures go, and what they look like.</summary>
 sealed record ShotOrder(string Folder, int Width, int Height, Globalizer.Language Language);
 
-/// <summary>Plays the real game as a new user in a scratch folder, faster than real time, and takes pictures on the way.</summary>
+/// <summary>
+/// Plays the real game as a new user in a scratch folder, faster than real time, and takes pictures on the way.
+/// </summary>
 sealed class Photographer : IDisposable
 {
     const string User = "Courier";

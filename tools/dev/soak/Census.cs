@@ -63,12 +63,15 @@ sealed class Census
     static IEnumerable<object?> HeldBy(object thing) => thing switch
     {
         Delegate callback => callback.HasSingleTarget ? [callback.Target] : callback.GetInvocationList(),
-        Array array => array.GetType().GetElementType() is { IsPrimitive: false } element && HoldsReferences(element) ? array.Cast<object?>() : [],
+        Array array => array.GetType().GetElementType() is { IsPrimitive: false } element && HoldsReferences(element)
+            ? array.Cast<object?>()
+            : [],
         _ => FieldsOf(thing.GetType()).Where(field => HoldsReferences(field.FieldType)).Select(field => field.GetValue(thing)),
     };
 
     static bool HoldsReferences(Type type) =>
-        !type.IsPrimitive && !type.IsPointer && (!type.IsValueType || FieldsOf(type).Any(field => HoldsReferences(field.FieldType)));
+        !type.IsPrimitive && !type.IsPointer
+            && (!type.IsValueType || FieldsOf(type).Any(field => HoldsReferences(field.FieldType)));
 
     static IEnumerable<FieldInfo> FieldsOf(Type? type) =>
         type is null ? [] : type.GetFields(OwnFields | BindingFlags.Instance).Concat(FieldsOf(type.BaseType));

@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Quovia.Dev;
 
-/// <summary>Feeds each reader a damaged copy of a real file. It may refuse in its own way, or give something usable, and soon.</summary>
+/// <summary>
+/// Feeds each reader a damaged copy of a real file. It may refuse in its own way, or give something usable, and soon.
+/// </summary>
 sealed class DamagedFiles : Trial
 {
     static readonly TimeSpan timeLimit = TimeSpan.FromSeconds(1);
@@ -73,7 +75,8 @@ sealed class DamagedFiles : Trial
     }
 
     static void ReadChart(byte[] file) => MayRefuse(() =>
-        new ModesInTimeSerializerTylJson().Load(JSONNode.CreateFromString(Encoding.UTF8.GetString(file))) is { isValid: true } chart
+        new ModesInTimeSerializerTylJson()
+            .Load(JSONNode.CreateFromString(Encoding.UTF8.GetString(file))) is { isValid: true } chart
             ? chart.Copy().GetTotalMaxEvents(Difficulty.Hard)
             : 0);
 

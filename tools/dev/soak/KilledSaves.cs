@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Quovia.Dev;
 
-/// <summary>Kills a process that does nothing but save. What it leaves must load, as the last record it finished or the next.</summary>
+/// <summary>
+/// Kills a process that does nothing but save. What it leaves must load, as the last record it finished or the next.
+/// </summary>
 sealed class KilledSaves : Trial
 {
     public const string VictimOption = "--keep-saving";
@@ -11,7 +13,9 @@ sealed class KilledSaves : Trial
 
     public override string Name => "killedSaves";
 
-    /// <summary>Saves ever higher scores through the game's own path, and prints each once it is told that the save is done.</summary>
+    /// <summary>
+    /// Saves ever higher scores through the game's own path, and prints each once it is told that the save is done.
+    /// </summary>
     public static int KeepSaving(string folder)
     {
         using var host = new HeadlessHost(folder);
@@ -46,7 +50,8 @@ sealed class KilledSaves : Trial
     static long SaveUntilKilled(string folder, int lifeMs)
     {
         using var victim = StartSoak(VictimOption, folder);
-        string first = victim.StandardOutput.ReadLine() ?? throw new InvalidOperationException("The process ended before it saved.");
+        string first = victim.StandardOutput.ReadLine()
+            ?? throw new InvalidOperationException("The process ended before it saved.");
         Thread.Sleep(lifeMs);
         victim.Kill();
         victim.WaitForExit();

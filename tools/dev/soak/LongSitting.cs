@@ -2,7 +2,9 @@ using Quovia.Desktop;
 
 namespace Quovia.Dev;
 
-/// <summary>Song after song, each followed by its replay. Coming round to the same song again, nothing may have piled up.</summary>
+/// <summary>
+/// Song after song, each followed by its replay. Coming round to the same song again, nothing may have piled up.
+/// </summary>
 sealed class LongSitting : Trial
 {
     const int PictureWidth = 320, PictureHeight = 180;

@@ -5,7 +5,8 @@ sealed class Monkey(HeadlessHost host, Dice dice)
 {
     // Enter is there several times, or the monkey would seldom get far from the main menu.
     static readonly Key[] menuKeys =
-        [Key.Enter, Key.Enter, Key.Enter, Key.Escape, Key.Backspace, Key.Tab, Key.UpArrow, Key.DownArrow, Key.LeftArrow, Key.RightArrow];
+        [Key.Enter, Key.Enter, Key.Enter, Key.Escape, Key.Backspace, Key.Tab, Key.UpArrow,
+            Key.DownArrow, Key.LeftArrow, Key.RightArrow];
 
     static readonly Key[] allKeys = Enum.GetValues<Key>();
     static readonly PadButton[] padButtons = Enum.GetValues<PadButton>();
@@ -13,7 +14,9 @@ sealed class Monkey(HeadlessHost host, Dice dice)
 
     HeadlessInput Input => host.Input;
 
-    /// <summary>Does one thing, and waits: for no time at all, a few frames, or now and then for long enough to finish a song.</summary>
+    /// <summary>
+    /// Does one thing, and waits: for no time at all, a few frames, or now and then for long enough to finish a song.
+    /// </summary>
     public void Meddle()
     {
         Act();

@@ -32,6 +32,8 @@ sealed class RandomPlay : Trial
         monkey.LetGo();
         while (State is not StateMainMenu && FrameClock.UnscaledTime < MonkeySeconds + SecondsToFindTheMenu)
             monkey.Grope();
-        return FirstError(log) ?? (State is StateMainMenu ? null : $"The main menu cannot be reached from {State?.GetType().Name ?? "between states"}.");
+        return FirstError(log) ?? (State is StateMainMenu
+            ? null
+            : $"The main menu cannot be reached from {State?.GetType().Name ?? "between states"}.");
     }
 }

@@ -15,14 +15,16 @@ static class SampleSaves
             foreach (var song in songs)
             {
                 world.SetLevelProgress(song.Id, ProgressionModule.ProgressionPointsPerLevel);
-                record.GetLevelScore(song.Id, Difficulty.Medium).ApplyHighscores(new() { percent = 0.9f, score = 40_000, streak = 80 });
+                record.GetLevelScore(song.Id, Difficulty.Medium)
+                    .ApplyHighscores(new() { percent = 0.9f, score = 40_000, streak = 80 });
             }
         }
 
         return record;
     }
 
-    public static void Write(string folder, UserData record) => SafeFile.Write(Path.Combine(folder, FileName), record.WriteToBuffer());
+    public static void Write(string folder, UserData record) =>
+        SafeFile.Write(Path.Combine(folder, FileName), record.WriteToBuffer());
 
     public static UserData Read(byte[] file) => new UserData().Tuned(record => record.DecodeBytes(file));
 }

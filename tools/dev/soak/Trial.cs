@@ -40,7 +40,9 @@ abstract class Trial
     }
 
     protected static Process StartSoak(params string[] arguments) =>
-        Process.Start(new ProcessStartInfo("dotnet", [typeof(Trial).Assembly.Location, "soak", .. arguments]) { RedirectStandardOutput = true })!;
+        Process.Start(new ProcessStartInfo(
+            "dotnet", [typeof(Trial).Assembly.Location, "soak", .. arguments])
+        { RedirectStandardOutput = true })!;
 
     /// <summary>The first error that was logged.</summary>
     protected static string? FirstError(LogRecorder log) =>
@@ -50,7 +52,8 @@ abstract class Trial
 
     string? AttemptElsewhere(int seed, bool isShort)
     {
-        using var child = StartSoak(["--kind", Name, "--seed", FormattableString.Invariant($"{seed}"), .. isShort ? ["--short"] : (string[])[]]);
+        using var child = StartSoak(
+            ["--kind", Name, "--seed", FormattableString.Invariant($"{seed}"), .. isShort ? ["--short"] : (string[])[]]);
         var output = child.StandardOutput.ReadToEndAsync();
         if (child.WaitForExit(patience))
             return child.ExitCode == 0 ? null : output.Result;

@@ -34,7 +34,8 @@ static class TrackSketch
     public static SceneNode Strum() => Sketch(Box("Thing", Paper, 16, outline: 10).Sized(380, 130), Paper, Loop(Seconds));
 
     public static SceneNode Turn() => Sketch(
-        Icon("Thing", new VectorSprite(24, 24, new PathLayer("M5 5l7 7-7 7M13 5l7 7-7 7", 3)), 150, RideColors.Turn), RideColors.Turn,
+        Icon("Thing", new VectorSprite(24, 24, new PathLayer("M5 5l7 7-7 7M13 5l7 7-7 7", 3)), 150, RideColors.Turn),
+        RideColors.Turn,
         Loop(Seconds)
             .Slide("Ship", From(Vector2.Zero).HoldUntil(HitAt - 0.04f).To(new Vector2(120, 0), at: 0.84f, Ease.Out)
             .To(Vector2.Zero, Ease.InOut))
