@@ -23,11 +23,6 @@ sealed class BenchCommand : Command
     {
         foreach (var option in (Option[])[level, seconds, headless])
             Add(option);
-        Validators.Add(result =>
-        {
-            if (result.GetResult(seconds) is { Errors: var errors } given && !errors.Any() && given.GetValueOrDefault<int?>() < 1)
-                result.AddError("--seconds is 1 or more.");
-        });
         SetAction(Run);
     }
 
@@ -81,6 +76,9 @@ sealed class BenchCommand : Command
         var folder = Directory.CreateTempSubdirectory("quovia-");
         try
         {
+            if (parsed.GetValue(seconds) < 1)
+                throw new BadUsageException("--seconds is 1 or more.");
+
             folder.CreateSubdirectory(User);
             var figures = parsed.GetValue(headless) ? HeadlessFigures.Measure(Choose) : MeasureAll(folder.FullName, Choose);
             Console.WriteLine(JsonSerializer.Serialize(figures, JsonSerializerOptions.Web));

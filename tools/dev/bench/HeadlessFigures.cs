@@ -6,6 +6,9 @@ sealed record HeadlessFigures(double StepMsMedian, double StepMsP99, double Long
 {
     const int LongChartTimes = 10;
 
+    // A ride is over in less time than the runtime takes to optimise it.
+    const int WarmUpRides = 8;
+
     public static HeadlessFigures Measure(Func<Course> choose)
     {
         using var host = new HeadlessHost();
@@ -16,6 +19,8 @@ sealed record HeadlessFigures(double StepMsMedian, double StepMsP99, double Long
         var warmUp = host.StartRide(course.Level, Difficulty.Hard);
         var fixedWait = TimeSpan.FromSeconds(FrameClock.RealTime - warmUp.DepartedAt);
         host.FinishRide(warmUp);
+        for (var i = 1; i < WarmUpRides; i++)
+            TimeSteps(host, course);
 
         var steps = TimeSteps(host, course);
         course.Lengthen(LongChartTimes);
