@@ -17,8 +17,8 @@ public sealed class WorldTests : StageTest
         var song = Soundtrack.Find(id);
         var track = Worlds.Track(song.World, song.Order);
         var poses = Distances(track).Select(track.GetSplineTransform).ToList();
-        float sharpest = poses.Zip(poses.Skip(1), (a, b) =>
-            (a.quaternion * Vector3.Forward).AngleTo(b.quaternion * Vector3.Forward)).Max();
+        var headings = poses.ConvertAll(pose => pose.quaternion * Vector3.Forward);
+        float sharpest = headings.Zip(headings.Skip(1), (a, b) => a.AngleTo(b)).Max();
 
         Assert.True(track.totalLength >= song.Length * PlayerRig.Speed);
         Assert.InRange(Step / float.DegreesToRadians(sharpest), 150, 600);
@@ -31,8 +31,7 @@ public sealed class WorldTests : StageTest
         var song = Soundtrack.Find(id);
         var track = Worlds.Track(song.World, song.Order);
         var land = new Scenery(Worlds.Get(song.World, song.Order), new(track)).Land(0, track.totalLength);
-        var ways = (from along in Distances(track)
-                    from line in FlightLines
+        var ways = (from along in Distances(track) from line in FlightLines
                     select (Along: along, Line: line, From: At(line, along), To: At(line, along + Step))).ToList();
 
         Assert.Empty(
@@ -55,8 +54,8 @@ public sealed class WorldTests : StageTest
         {
             Vector3 a = points[corners[i]] - from, b = points[corners[i + 1]] - from, c = points[corners[i + 2]] - from;
             var normal = Vector3.Cross(b - a, c - a);
-            if (Vector3.Dot(normal, a) / Vector3.Dot(normal, way) is >= 0 and <= 1 && Side(a, b) == Side(b, c)
-                && Side(b, c) == Side(c, a))
+            bool crossesPlane = Vector3.Dot(normal, a) / Vector3.Dot(normal, way) is >= 0 and <= 1;
+            if (crossesPlane && Side(a, b) == Side(b, c) && Side(b, c) == Side(c, a))
                 return true;
         }
         return false;

@@ -36,21 +36,22 @@ static class Notes
     static Pickup Note(EntityType type, Color color, float heading, Sprite[] promotions)
     {
         Vector2[] badge = Badge.Turned(heading);
+        var arrow = new MeshBuilder().Plate(Arrow.Turned(heading), RideColors.Ink, new(0, 0, -0.12f));
         var look = new PickupStatesPickup
         {
             baseMesh = Body(new(), color),
             baseMeshStarPower = Body(new MeshBuilder().Slab(Star(2.3f), 0.1f, RideColors.Star, new(0, 0, 0.5f)), color),
             baseMeshFailed = Body(new(), RideColors.Missed),
             baseMeshRenderer = new(null, Luminous(0.3f)),
-            addonMeshRenderer = new(new MeshBuilder().Plate(Arrow.Turned(heading), RideColors.Ink, new(0, 0, -0.12f)).Build(), Luminous(0)),
+            addonMeshRenderer = new(arrow.Build(), Luminous(0)),
             levelGroundOutline = new(null, Materials.Additive(color.WithAlpha(0.55f))),
             starFinalBaseGlowRenderer = Halo(RideColors.Star, 7),
             starPickupParticleSystem = Twinkle(rate: 6),
             starFinalPickupOuterParticleSystems = Twinkle(rate: 20),
             levelUpTextSprites = promotions,
             levelUpTextRenderer = new(),
-            levelSettings = [.. Enumerable.Range(1, 3).Select(level =>
-                new PickupStatesPickup.LevelSettings(Runway(level), new() { Texture = Textures.Ring }, color, new(2 + level), new(0, Height, 0)))],
+            levelSettings = [.. Enumerable.Range(1, 3).Select(level => new PickupStatesPickup.LevelSettings(
+                Runway(level), new() { Texture = Textures.Ring }, color, new(2 + level), new(0, Height, 0)))],
         };
         var face = Node("Face", look.baseMeshRenderer,
             Node("Arrow", look.addonMeshRenderer),
@@ -59,7 +60,15 @@ static class Notes
             Node("Last Star", look.starFinalPickupOuterParticleSystems),
             Node("Level Up Text", look.levelUpTextRenderer).At(0, 2.2f, 0)).At(0, Height, 0).Scaled(NoteScale);
 
-        var pickup = new Pickup { entityType = type, color = color, effectColor = color, stateHandler = look, KeepRotation = [face], PoolWarmupCount = 8 };
+        var pickup = new Pickup
+        {
+            entityType = type,
+            color = color,
+            effectColor = color,
+            stateHandler = look,
+            KeepRotation = [face],
+            PoolWarmupCount = 8,
+        };
         Node(type.ToString(), pickup, look, face, Node("Runway", look.levelGroundOutline));
         return pickup;
 
@@ -84,22 +93,33 @@ static class Notes
             levelUpTextSprites = promotions,
             levelUpTextRenderer = new(),
         };
-        var pickup = new Pickup { entityType = type, color = RideColors.Turn, effectColor = RideColors.Turn, stateHandler = look };
+        var pickup = new Pickup
+        {
+            entityType = type,
+            color = RideColors.Turn,
+            effectColor = RideColors.Turn,
+            stateHandler = look,
+        };
         Node(type.ToString(), pickup, look,
             Node("Base Mesh", look.baseMeshRenderer, look.baseMeshFailedRenderer).At(0, Height, 0).Scaled(0.85f),
-            Node("Way", look.viduvururGhostRenderer, look.viduvururActivatedRenderer, look.bounceGhostRenderer, look.bounceActivatedRenderer),
+            Node("Way",
+                look.viduvururGhostRenderer, look.viduvururActivatedRenderer,
+                look.bounceGhostRenderer, look.bounceActivatedRenderer),
             Node("Level Up Text", look.levelUpTextRenderer).At(0, Height + 2.2f, 0));
         return pickup;
 
         Mesh Chevrons(Color paint) => ((float[])[-1, 0, 1]).Aggregate(new MeshBuilder(), (builder, place) =>
             builder.Slab(Chevron.Turned(90 * side), 0.3f, paint, new(place * 1.05f + side * 0.2f, 0, 0))).Build();
 
-        Mesh Way(float reach) => new MeshBuilder().Triangle(new(0, Floor, -5), new(0, Floor, 0), new(side * reach, Floor, 4)).Build();
+        Mesh Way(float reach) =>
+            new MeshBuilder().Triangle(new(0, Floor, -5), new(0, Floor, 0), new(side * reach, Floor, 4)).Build();
     }
 
     static Pickup Ring()
     {
-        var hoop = new MeshBuilder().Frame(Polygon(24, RingRadius), 0.88f, Color.White).Frame(Polygon(24, RingRadius), 1, Color.Gray, depth: 0.8f);
+        var hoop = new MeshBuilder()
+            .Frame(Polygon(24, RingRadius), 0.88f, Color.White)
+            .Frame(Polygon(24, RingRadius), 1, Color.Gray, depth: 0.8f);
         foreach (var (i, corner) in Polygon(6, RingRadius + 0.75f).Index())
             hoop.Plate(Polygon(3, 0.6f).Turned(60 * i + 180), Color.White, new(corner, 0));
 
@@ -111,7 +131,8 @@ static class Notes
                     .Trigger("Spawn", Paint(Clip(0.6f), RideColors.Star).Scale("Hoop", From(0f).To(1, Ease.Out)))
                     .Trigger("Activate", Paint(Clip(0.2f), From(Color.White).To(RideColors.Star.WithAlpha(0), Ease.Out))
                         .Scale("Hoop", From(1f).To(1.35f, Ease.Out)))
-                    .Trigger("Fail", Paint(Clip(0.25f), From(RideColors.Missed).To(RideColors.Missed.WithAlpha(0))).Scale("Hoop", From(1f).To(0.8f)))
+                    .Trigger("Fail", Paint(Clip(0.25f), From(RideColors.Missed).To(RideColors.Missed.WithAlpha(0)))
+                        .Scale("Hoop", From(1f).To(0.8f)))
                     .Layer().State("Spin", Loop(6).Roll("Hoop", From(0f).To(360))),
             },
         };
@@ -126,7 +147,8 @@ static class Notes
         Node("Ring", pickup, look, look.animator, Shape("Hoop", hoop.Build(), Materials.Translucent(Color.White, glow: 0.7f)));
         return pickup;
 
-        static MotionClip Paint(MotionClip clip, Keys<Color> color) => clip.Set("Hoop", static (Drawable hoop, Color tint) => hoop.Tint = tint, color);
+        static MotionClip Paint(MotionClip clip, Keys<Color> color) =>
+            clip.Set("Hoop", static (Drawable hoop, Color tint) => hoop.Tint = tint, color);
     }
 
     /// <summary>Dashes that lead up to a note, one more at each level.</summary>

@@ -15,13 +15,15 @@ sealed record Course((int Count, float Depth, float Phase)[] Sweeps, float[] Hei
         float radius = Lap / Enumerable.Range(0, Anchors).Sum(i => Vector2.Distance(Plan(i), Plan(i + 1)));
         var spline = new Spline
         {
-            pos = [.. Enumerable.Range(0, Anchors).SelectMany(i =>
-                new[] { At(i), At(i) + Handle(i), At(i + 1) - Handle(i + 1) })],
-            rot = [.. Enumerable.Range(0, Anchors).Select(i =>
-                Quaternion.Facing(Handle(i)) * Quaternion.About(Vector3.Forward, Bank(i)))],
+            pos = [.. Enumerable.Range(0, Anchors).SelectMany(Segment)],
+            rot = [.. Enumerable.Range(0, Anchors).Select(Orientation)],
         };
         spline.CalculateLengths();
         return spline;
+
+        Vector3[] Segment(int anchor) => [At(anchor), At(anchor) + Handle(anchor), At(anchor + 1) - Handle(anchor + 1)];
+
+        Quaternion Orientation(int anchor) => Quaternion.Facing(Handle(anchor)) * Quaternion.About(Vector3.Forward, Bank(anchor));
 
         Vector3 At(float anchor) => new(Plan(anchor).X * radius, Height(anchor), Plan(anchor).Y * radius);
 

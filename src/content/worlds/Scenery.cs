@@ -45,7 +45,7 @@ sealed class Scenery(World world, Route route)
                     Setting = world.Setting,
                     Rig = rig.Get<QuoviaSky>()!,
                     Ground = Ground,
-                    Escort = escort
+                    Escort = escort,
                 }));
     }
 

@@ -3,8 +3,9 @@ using Silk.NET.OpenGL;
 namespace Quovia.Desktop;
 
 /// <summary>
-/// Feeds vertices and the frame's instances to the attributes that common.glsl declares. All geometry shares the one vertex array:
-/// drivers lay out an array anew once it has been changed a few times, and would then compile its shader again in mid-song.
+/// Feeds vertices and the frame's instances to the attributes that common.glsl declares. All geometry shares the one vertex
+/// array: drivers lay out an array anew once it has been changed a few times, and would then compile its shader again in
+/// mid-song.
 /// </summary>
 sealed unsafe class GlAttributes : IDisposable
 {

@@ -52,8 +52,8 @@ public sealed partial class GlDevice : IGraphicsDevice, IDisposable
 
     public int ObjectCount => meshes.Count + textures.Count + cameraTextures.Count + sceneTargets.Count + programs.Count;
 
-    public void Draw(RenderFrame frame) =>
-        Draw(frame, relay.Value?.Framebuffer(frame.Width, frame.Height) ?? WindowFramebuffer, upsideDown: relay.Value is not null);
+    public void Draw(RenderFrame frame) => Draw(
+        frame, relay.Value?.Framebuffer(frame.Width, frame.Height) ?? WindowFramebuffer, upsideDown: relay.Value is not null);
 
     /// <summary>Puts the frame that was last drawn on the screen.</summary>
     public void Present()
@@ -124,7 +124,8 @@ public sealed partial class GlDevice : IGraphicsDevice, IDisposable
 
         // From here on the alpha is no longer the glow, and has to stay opaque.
         gl.ColorMask(true, true, true, false);
-        DrawPass(frame, upsideDown ? frame.Overlay with { View = frame.Overlay.View.UpsideDown } : frame.Overlay, frame.Height, isFlat: true);
+        var overlay = upsideDown ? frame.Overlay with { View = frame.Overlay.View.UpsideDown } : frame.Overlay;
+        DrawPass(frame, overlay, frame.Height, isFlat: true);
         if (frame.Fade != Color.White)
             effects.Multiply(frame.Fade);
         gl.ColorMask(true, true, true, true);

@@ -3,8 +3,9 @@ using Silk.NET.OpenGL;
 namespace Quovia.Desktop;
 
 /// <summary>
-/// Shows finished frames from a thread of its own. A software rasteriser does a frame's vertices on the game's thread and its pixels
-/// on others, and a swap waits for the last pixel; this way the game starts on the next frame meanwhile, and none is shown later.
+/// Shows finished frames from a thread of its own. A software rasteriser does a frame's vertices on the game's thread and its
+/// pixels on others, and a swap waits for the last pixel; this way the game starts on the next frame meanwhile, and none is shown
+/// later.
 /// </summary>
 sealed class GlRelay : IDisposable
 {
@@ -24,7 +25,9 @@ sealed class GlRelay : IDisposable
         thread.Start();
     }
 
-    /// <summary>Where this frame is to be drawn, upside down: as a window keeps its rows, so that showing it is a plain copy.</summary>
+    /// <summary>
+    /// Where this frame is to be drawn, upside down: as a window keeps its rows, so that showing it is a plain copy.
+    /// </summary>
     public uint Framebuffer(int width, int height)
     {
         if (drawing is null || (drawing.Width, drawing.Height) != (width, height))

@@ -3,8 +3,8 @@ using System.Runtime.InteropServices;
 namespace Quovia.Desktop;
 
 /// <summary>
-/// A software rasteriser allocates and frees megabytes in every frame. Left to itself, the C library hands them back to the system
-/// each time, and faulting them in again can take half of the frame.
+/// A software rasteriser allocates and frees megabytes in every frame. Left to itself, the C library hands them back to the
+/// system each time, and faulting them in again can take half of the frame.
 /// </summary>
 static unsafe class NativeHeap
 {

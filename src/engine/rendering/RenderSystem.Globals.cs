@@ -20,7 +20,9 @@ public sealed partial class RenderSystem
         for (var i = 0; i < count; i++)
         {
             var light = Lights[i];
-            vectors[i] = light.Kind == LightKind.Directional ? new(-light.Node.Forward, 0) : new(light.Node.Position, light.Range);
+            vectors[i] = light.Kind == LightKind.Directional
+                ? new(-light.Node.Forward, 0)
+                : new(light.Node.Position, light.Range);
             colors[i] = light.Color.Vector * light.Intensity;
         }
 

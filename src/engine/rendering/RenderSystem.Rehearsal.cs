@@ -9,8 +9,8 @@ public sealed partial class RenderSystem
     int? rehearsedAtSceneChange;
 
     /// <summary>
-    /// Has the device go through everything on the stage, hidden or not, before the next picture, so that nothing stutters when it
-    /// is first seen. This happens by itself when a scene comes or goes; ask for it after filling pools.
+    /// Has the device go through everything on the stage, hidden or not, before the next picture, so that nothing stutters when
+    /// it is first seen. This happens by itself when a scene comes or goes; ask for it after filling pools.
     /// </summary>
     public void Rehearse() => rehearsedAtSceneChange = null;
 

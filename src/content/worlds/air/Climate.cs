@@ -8,9 +8,9 @@ sealed class Climate : SceneComponent
 {
     const float PulseFallPerSecond = 2.2f, DimmingPerSecond = 0.8f, DimmestSunlight = 0.7f;
 
-    static readonly ShaderProperty Zenith = "_Zenith", Sky = "_Sky", SunGlow = "_SunGlow", Sunlight = "_Sunlight",
-        Shade = "_Shade", Deep = "_Deep", ToSun = "_ToSun", ToLight = "_ToLight", Drums = "_Drums", Mist = "_Mist",
-        KickGain = "_Quovia_EmissionGain", SnareGain = "_EmissionGain";
+    static readonly ShaderProperty Zenith = "_Zenith", Sky = "_Sky", SunGlow = "_SunGlow", Deep = "_Deep", Mist = "_Mist";
+    static readonly ShaderProperty Sunlight = "_Sunlight", Shade = "_Shade", ToSun = "_ToSun", ToLight = "_ToLight";
+    static readonly ShaderProperty Drums = "_Drums", KickGain = "_Quovia_EmissionGain", SnareGain = "_EmissionGain";
 
     public required Route Route;
     public required Setting Setting;

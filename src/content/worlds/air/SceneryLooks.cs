@@ -24,10 +24,11 @@ static class SceneryLooks
 
         // The rows crowd toward the horizon, where the colour changes fastest.
         var sheet = new Sheet();
-        sheet.Grid(Columns, Rows, (column, row) => 2f * row / Rows - 1 is var share
-            ? new(SkyPainter.Toward(new(360f * column / Columns, 90 * share * (0.1f + 0.9f * MathF.Abs(share)))), default,
-                default)
-            : default);
+        sheet.Grid(Columns, Rows, (column, row) =>
+        {
+            float share = 2f * row / Rows - 1, elevation = 90 * share * (0.1f + 0.9f * MathF.Abs(share));
+            return new(SkyPainter.Toward(new(360f * column / Columns, elevation)), default, default);
+        });
         return new(sheet.BuildBoundless(), new(Scenery.With("DOME")) { Order = DomeOrder, TwoSided = true });
     }
 

@@ -30,8 +30,8 @@ sealed partial class SkyPainter
             var (toward, aside) = MathF.SinCos(MathF.PI * meridian / Meridians);
             var normal = new Vector3(aside * across, height, toward * across);
             float light = NightLight + MathF.Max(Vector3.Dot(normal, toSun), 0);
-            return Corner(Beside(place, Tilted(normal.XY * radius, tilt)),
-                new(belts.Evaluate((float)parallel / Parallels).Brightened(light)));
+            var belt = belts.Evaluate((float)parallel / Parallels);
+            return Corner(Beside(place, Tilted(normal.XY * radius, tilt)), new(belt.Brightened(light)));
         });
     }
 

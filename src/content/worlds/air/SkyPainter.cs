@@ -38,8 +38,8 @@ sealed partial class SkyPainter(long seed)
     {
         for (int i = 0; i < count; i++)
         {
-            var place = new Vector2(Dice.Range(-180f, 180),
-                float.RadiansToDegrees(MathF.Asin(Dice.Range(lowest < 0 ? -0.6f : 0.1f, 0.9f))));
+            var place = new Vector2(
+                Dice.Range(-180f, 180), float.RadiansToDegrees(MathF.Asin(Dice.Range(lowest < 0 ? -0.6f : 0.1f, 0.9f))));
             float rank = MathF.Pow(Dice.Fraction(), 5), size = 0.1f + 0.14f * rank;
             var tint = Color.Lerp(Color.Hex(0xBFD8FF), Color.Hex(0xFFE6C8), Dice.Fraction());
             var light = new Pigment(tint, Glow: rank * 0.6f, Shimmer: 0.5f)
@@ -68,16 +68,18 @@ sealed partial class SkyPainter(long seed)
             var place = new Vector2((i + Dice.Fraction()) * 360 / count, Dice.Range(lowest, highest));
             float length = Dice.Range(7f, 15) + place.Y * 0.5f, depth = 0.35f + place.Y * 0.055f;
             for (int layer = 0; layer < 3; layer++)
-                Wisp(place + new Vector2(Dice.Range(-0.7f, 0.7f) * length, -layer * depth * 0.7f), length * Dice.Range(0.5f, 1),
-                    depth);
+            {
+                var offset = new Vector2(Dice.Range(-0.7f, 0.7f) * length, -layer * depth * 0.7f);
+                Wisp(place + offset, length * Dice.Range(0.5f, 1), depth);
+            }
         }
 
         void Wisp(Vector2 place, float length, float depth) => Sheet.Grid(8, 1, (column, row) =>
         {
             float across = column / 4f - 1, bulge = 1 - across * across;
             float height = bulge * depth * (row == 0 ? -0.15f : Dice.Range(0.5f, 1.3f));
-            return Corner(Toward(place + new Vector2(across * length, height)),
-                (row == 0 ? belly : back).Faded(0.2f + 0.8f * bulge));
+            var pigment = (row == 0 ? belly : back).Faded(0.2f + 0.8f * bulge);
+            return Corner(Toward(place + new Vector2(across * length, height)), pigment);
         });
     }
 

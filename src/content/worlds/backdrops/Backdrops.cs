@@ -18,8 +18,8 @@ static class Backdrops
             .. Enumerable.Range(0, Worlds.Count).Select(world =>
                 catalog.RegisterScene(FormattableString.Invariant($"Backdrop {world}"), () => OfWorld(world))),
         ];
-        catalog.RegisterBuiltIn(DioramaSceneCollection.ResourceName, () =>
-            new DioramaSceneCollection { sceneReferences = scenes });
+        catalog.RegisterBuiltIn(DioramaSceneCollection.ResourceName,
+            () => new DioramaSceneCollection { sceneReferences = scenes });
     }
 
     static SceneNode OfWorld(int world) =>

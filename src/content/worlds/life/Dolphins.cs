@@ -43,8 +43,8 @@ static class Dolphins
         const float Arc = 6;
         float[] girths = [0.1f, 0.22f, 0.48f, 0.76f, 0.95f, 1, 0.9f, 0.66f, 0.2f, 0.08f];
         dolphin.Bow(new(-Vector3.Up * Arc, Quaternion.About(Vector3.Up, 90)), new(Arc), (48, 128), girths.Length - 1,
-            share => girths[Scalar.RoundToInt(share * (girths.Length - 1))], Hide with { Foot = Hide.Crown, Crown = Hide.Foot },
-            sides: 6);
+            share => girths[Scalar.RoundToInt(share * (girths.Length - 1))],
+            Hide with { Foot = Hide.Crown, Crown = Hide.Foot }, sides: 6);
         Fin(new(0, 0.7f, 0.7f), new(0, 2, -1.1f), new(0, 0.6f, -0.9f));
         foreach (float side in (float[])[-1, 1])
         {

@@ -67,15 +67,15 @@ sealed class FarChoir(int order) : World(order)
     }
 
     public override void CarvePedestal(Sculptor sculptor, Vector3 foot, float height) => sculptor.Turn(
-        foot + Vector3.Up, -Vector3.Up * height * 0.4f, height * 0.26f, 7, 0.25f, Basalt, new(0, 0), new(1, 0.06f),
-        new(0.7f, 0.45f), new(0, 1));
+        foot + Vector3.Up, -Vector3.Up * height * 0.4f, height * 0.26f, 7, 0.25f, Basalt,
+        new(0, 0), new(1, 0.06f), new(0.7f, 0.45f), new(0, 1));
 
     public override void CarveObstacle(Sculptor sculptor, float radius)
     {
         sculptor.Boulder(Vector3.Zero, radius * 0.9f, Basalt);
+        var ember = Coat.Lantern(0x601810, 0xFF6040, Drum.Snare);
         for (int i = 0; i < 5; i++)
-            sculptor.Crystal(Vector3.Zero, sculptor.Dice.OnSphere() * radius * 1.4f, radius * 0.2f,
-                Coat.Lantern(0x601810, 0xFF6040, Drum.Snare));
+            sculptor.Crystal(Vector3.Zero, sculptor.Dice.OnSphere() * radius * 1.4f, radius * 0.2f, ember);
     }
 
     public override ParticleEmitter Weather(Vector3 box) => Emitters.Motes(Color.Hex(0xFFD080, 0.5f), box, rate: 45);
@@ -86,16 +86,15 @@ sealed class FarChoir(int order) : World(order)
 
         Rings(from: 0);
         sky.Globe(place, radius, Tilt, MathF.CopySign(1, -place.X), Gradient.Through(
-            Color.Hex(0x6C4420), Color.Hex(0xC89048), Color.Hex(0x8C5424), Color.Hex(0xE8BC70), Color.Hex(0xA87030),
-            Color.Hex(0xD8A458),
-            Color.Hex(0x7C5028)));
+            Color.Hex(0x6C4420), Color.Hex(0xC89048), Color.Hex(0x8C5424), Color.Hex(0xE8BC70),
+            Color.Hex(0xA87030), Color.Hex(0xD8A458), Color.Hex(0x7C5028)));
         Rings(from: 180);
 
         // The far half goes behind the planet, and the near half before it.
         void Rings(float from)
         {
-            foreach (var (inner, outer, opacity)
-                in (ReadOnlySpan<(float, float, float)>)[(1.25f, 1.5f, 0.4f), (1.54f, 1.85f, 0.7f), (1.93f, 2.08f, 0.35f)])
+            ReadOnlySpan<(float, float, float)> bands = [(1.25f, 1.5f, 0.4f), (1.54f, 1.85f, 0.7f), (1.93f, 2.08f, 0.35f)];
+            foreach (var (inner, outer, opacity) in bands)
             {
                 var dust = new Pigment(Color.Hex(0xD8B070)).Faded(opacity);
                 sky.Ring(place, (inner * radius, outer * radius), (dust.Faded(0.6f), dust), (from, from + 180), Flatness, Tilt);
@@ -115,8 +114,11 @@ sealed class FarChoir(int order) : World(order)
 
         var outward = (land.Route.At(along - radius * 4, 0, middle.Y - offset.Y) - middle).Normalized;
         for (int i = 0; i < 4; i++)
-            land.Crystal(middle, (outward + land.Dice.InSphere()).Normalized * radius * land.Any(1.2f, 1.55f), radius * 0.14f,
-                Ore);
+        {
+            var direction = (outward + land.Dice.InSphere()).Normalized;
+            land.Crystal(middle, direction * radius * land.Any(1.2f, 1.55f), radius * 0.14f, Ore);
+        }
+
         land.Halo(middle + outward * radius, radius * 1.5f, Color.Hex(0xFFB040, 0.25f), Drum.Snare);
     }
 

@@ -19,10 +19,10 @@ sealed class GlassShoals(int order) : World(order)
         new("Peach Tide", 0x10284C, 0x32788C, 0xF0B098, 0xFFE4CC, 0xF8B090, 0x4064A0, 0x062C50, 0x68382C))
     { Glare = 0.6f };
 
-    static readonly Coat Cliff = Coat.Of(0x1A5C74, 0xFFC4A4), Turf = Coat.Of(0x2FA08C, 0x58C8A0),
-        Sand = Coat.Of(0x6FC0B8, 0xFFDDB8);
-    static readonly Coat SeaGlass = Coat.Lantern(0x0E6A78, 0x7AF5DC, Drum.Kick),
-        Coral = Coat.Lantern(0x8A4468, 0xFFB4A0, Drum.Snare);
+    static readonly Coat Cliff = Coat.Of(0x1A5C74, 0xFFC4A4);
+    static readonly Coat Turf = Coat.Of(0x2FA08C, 0x58C8A0), Sand = Coat.Of(0x6FC0B8, 0xFFDDB8);
+    static readonly Coat SeaGlass = Coat.Lantern(0x0E6A78, 0x7AF5DC, Drum.Kick);
+    static readonly Coat Coral = Coat.Lantern(0x8A4468, 0xFFB4A0, Drum.Snare);
 
     public override Setting Setting => IsSecondLevel ? SilverHour : Daybreak;
 
@@ -37,12 +37,12 @@ sealed class GlassShoals(int order) : World(order)
         sky.Stars(IsSecondLevel ? 700 : 260, lowest: IsSecondLevel ? 8 : 18);
         var sun = new Pigment(Color.Hex(IsSecondLevel ? 0xF2FAFFu : 0xFFF6D8u), Glow: 0.55f);
         sky.Disc(Setting.Sun, IsSecondLevel ? 4.2f : 5.5f, sun, new(Color.Hex(IsSecondLevel ? 0xBCD8E8u : 0xFFD09Cu)));
-        sky.Clouds(IsSecondLevel ? 12 : 22, 4, 24, Pigment.OfSky(0.95f, 0.1f, 0).Faded(0.6f),
-            Pigment.OfSky(0.3f, 0.65f, 0).Faded(0.5f));
-        sky.Range(Pigment.OfSky(0.1f, 0.8f, 0, presence: 0.5f), 1.5f, bearing =>
-            24 * (Noise.Layered(bearing / 19, 3.3f, 3) - 0.5f));
-        sky.Range(Pigment.OfSky(0, 0.6f, 0.4f, presence: 0.6f), 1.2f, bearing =>
-            20 * (Noise.Layered(bearing / 11, 9.7f, 3) - 0.56f));
+        sky.Clouds(IsSecondLevel ? 12 : 22, 4, 24,
+            Pigment.OfSky(0.95f, 0.1f, 0).Faded(0.6f), Pigment.OfSky(0.3f, 0.65f, 0).Faded(0.5f));
+        sky.Range(Pigment.OfSky(0.1f, 0.8f, 0, presence: 0.5f), 1.5f,
+            bearing => 24 * (Noise.Layered(bearing / 19, 3.3f, 3) - 0.5f));
+        sky.Range(Pigment.OfSky(0, 0.6f, 0.4f, presence: 0.6f), 1.2f,
+            bearing => 20 * (Noise.Layered(bearing / 11, 9.7f, 3) - 0.56f));
     }
 
     public override void Furnish(Stretch land)
@@ -97,16 +97,16 @@ sealed class GlassShoals(int order) : World(order)
         land.Rock(foot, radius * 1.7f, 5, Sand);
         for (int hill = 0; hill < 3; hill++)
         {
-            land.Turn(foot + land.Around(radius), Vector3.Up * radius * land.Any(0.7f, 1.8f), radius * land.Any(0.5f, 0.8f), 7,
-                0.3f, Cliff, new(1, 0), new(0.74f, 0.42f), new(0.46f, 0.8f), new(0, 1, Turf));
+            land.Turn(foot + land.Around(radius), Vector3.Up * radius * land.Any(0.7f, 1.8f), radius * land.Any(0.5f, 0.8f),
+                7, 0.3f, Cliff, new(1, 0), new(0.74f, 0.42f), new(0.46f, 0.8f), new(0, 1, Turf));
         }
     }
 
     static void Arch(Stretch land, float along)
     {
         var radii = new Vector2(land.Any(42, 52), land.Route.HeightAt(along) + land.Any(32, 40));
-        land.Bow(land.Across(along), radii, (0, 180), 12,
-            share => 12 - 7 * MathF.Sin(share * MathF.PI), Cliff, roughness: 0.35f, sides: 5);
+        land.Bow(land.Across(along), radii, (0, 180), 12, share => 12 - 7 * MathF.Sin(share * MathF.PI), Cliff,
+            roughness: 0.35f, sides: 5);
         foreach (float side in (float[])[-1, 1])
         {
             land.Rock(land.Route.At(along, side * radii.X), 24, 4, Sand);

@@ -22,9 +22,8 @@ sealed class Meridian(int order) : World(order)
         new("Terminus", 0x100A2C, 0x44226C, 0xB8508C, 0xFFA8B8, 0xB06CA0, 0x3C2C68, 0x120A22, 0x54285C))
     { Glare = 0.6f, Mist = 1.1f };
 
-    static readonly Coat Concrete = Coat.Of(0x2C2850, 0x5C5890), Glass = Coat.Of(0x182448, 0x3C5C98),
-        Drift = Coat.Of(0x8C94D0, 0xD0D8FF);
-    static readonly Coat Steel = Coat.Of(0x242040, 0x484470);
+    static readonly Coat Concrete = Coat.Of(0x2C2850, 0x5C5890), Glass = Coat.Of(0x182448, 0x3C5C98);
+    static readonly Coat Drift = Coat.Of(0x8C94D0, 0xD0D8FF), Steel = Coat.Of(0x242040, 0x484470);
     static readonly uint[] Neons = [0x30D8F0, 0x30D8F0, 0x9A60FF, 0xE850C8];
 
     public override Setting Setting => IsSecondLevel ? LastTram : Midnight;
@@ -42,8 +41,8 @@ sealed class Meridian(int order) : World(order)
     public override void Paint(SkyPainter sky)
     {
         sky.Stars(420, lowest: 14);
-        sky.Disc(Setting.Sun, IsSecondLevel ? 7.5f : 4.5f, new(Color.Hex(0xF0EAFF), Glow: 0.4f),
-            new(Color.Hex(IsSecondLevel ? 0x70C8E0u : 0xB098E8u)));
+        sky.Disc(Setting.Sun, IsSecondLevel ? 7.5f : 4.5f,
+            new(Color.Hex(0xF0EAFF), Glow: 0.4f), new(Color.Hex(IsSecondLevel ? 0x70C8E0u : 0xB098E8u)));
         sky.Clouds(14, 10, 30, Pigment.OfSky(0.7f, 0.3f, 0).Faded(0.35f), Pigment.OfSky(0.1f, 0.8f, 0).Faded(0.3f));
         sky.Range(Pigment.OfSky(0, 0.9f, 0, presence: 0.55f), 0.5f, bearing => Skyline(bearing, width: 1.5f, tallest: 9));
         sky.Range(Pigment.OfSky(0, 0.5f, 0.5f, presence: 0.7f), 0.5f, bearing => Skyline(bearing + 400, width: 2.5f, tallest: 6));
@@ -73,8 +72,8 @@ sealed class Meridian(int order) : World(order)
     public override void CarveObstacle(Sculptor sculptor, float radius)
     {
         sculptor.Gem(Vector3.Zero, radius * 0.8f, radius * 1.7f, Steel, sides: 6);
-        sculptor.Hoop(new(Vector3.Zero, Quaternion.FromAngles(90, 0, 0)), radius, 0.22f, Coat.Neon(0xFF4880, Drum.Snare),
-            steps: 8);
+        var level = Quaternion.FromAngles(90, 0, 0);
+        sculptor.Hoop(new(Vector3.Zero, level), radius, 0.22f, Coat.Neon(0xFF4880, Drum.Snare), steps: 8);
     }
 
     public override ParticleEmitter Weather(Vector3 box) =>
@@ -94,8 +93,8 @@ sealed class Meridian(int order) : World(order)
         if (!land.Dice.Chance(land.Zone == 1 ? 0.95f : 0.55f))
             return;
 
-        Sign(land, new(land.Route.At(along - size.Z / 2, side * (front - 2), size.Y * land.Any(0.35f, 0.6f)), heading),
-            land.Dice.Pick(Neons));
+        var bracket = land.Route.At(along - size.Z / 2, side * (front - 2), size.Y * land.Any(0.35f, 0.6f));
+        Sign(land, new(bracket, heading), land.Dice.Pick(Neons));
     }
 
     static void Sign(Stretch land, PositionAndOrientation at, uint color)
@@ -121,8 +120,8 @@ sealed class Meridian(int order) : World(order)
     static void Tower(Stretch land, float along, float aside, float height)
     {
         var (foot, heading) = (land.Route.At(along, aside), land.Route.Heading(along));
-        var (width, coat, color) = (land.Any(22, 30) + height * 0.06f, land.Dice.Chance(0.5f) ? Concrete : Glass,
-            land.Dice.Pick(Neons));
+        var width = land.Any(22, 30) + height * 0.06f;
+        var (coat, color) = (land.Dice.Chance(0.5f) ? Concrete : Glass, land.Dice.Pick(Neons));
         foreach (float share in (float[])[0.62f, 0.26f])
         {
             land.Block(foot, heading, new(width, height * share, width), coat, windows: new(3, 3.6f));
@@ -139,8 +138,8 @@ sealed class Meridian(int order) : World(order)
         float clear = land.Route.HeightAt(along) + Stretch.Clearance + 8;
         var heading = land.Route.Heading(along);
         land.Block(land.Route.At(along, 0, clear), heading, new(2 * Kerb + 8, 5, 7), Glass, windows: new(2.6f, 5));
-        land.Block(land.Route.At(along - 3.6f, 0, clear - 0.5f), heading, new(2 * Kerb, 0.5f, 0.5f),
-            Coat.Neon(0x9A60FF, Drum.Kick));
+        var strip = Coat.Neon(0x9A60FF, Drum.Kick);
+        land.Block(land.Route.At(along - 3.6f, 0, clear - 0.5f), heading, new(2 * Kerb, 0.5f, 0.5f), strip);
         foreach (float side in (float[])[-1, 1])
             land.Block(land.Route.At(along, side * (Kerb + 2)), heading, new(5, clear, 6), Steel, taper: 0.6f);
     }
@@ -148,8 +147,8 @@ sealed class Meridian(int order) : World(order)
     static void Lamp(Stretch land, float along, float side)
     {
         var foot = land.Route.At(along + Frontage / 2, side * (Kerb - 6));
-        land.Turn(foot, Vector3.Up * 7, 0.3f, 3, 0, Steel, new(1, 0), new(0.6f, 0.85f),
-            new(1.4f, 1, Coat.Neon(0xA0E8FF, Drum.Kick)));
+        var bulb = Coat.Neon(0xA0E8FF, Drum.Kick);
+        land.Turn(foot, Vector3.Up * 7, 0.3f, 3, 0, Steel, new(1, 0), new(0.6f, 0.85f), new(1.4f, 1, bulb));
         land.Halo(foot + Vector3.Up * 6.6f, 4.5f, Color.Hex(0x50B8F0, 0.5f), Drum.Kick);
     }
 }

@@ -19,9 +19,8 @@ sealed class Route
         (Track, Length) = (track, track.totalLength);
         int count = (int)(Length / Step), reach = (int)(float.Min(CalmSpan, Length / 12) / Step);
         line = [.. Enumerable.Range(0, count).Select(i => track.GetPosition(i * Length / count))];
-        calm = [.. line.Select((_, i) =>
-            Enumerable.Range(i - reach + count, 2 * reach + 1)
-                .Aggregate(Vector3.Zero, (sum, j) => sum + line[j % count]) / (2 * reach + 1))];
+        calm = [.. line.Select((_, i) => Enumerable.Range(i - reach + count, 2 * reach + 1)
+            .Aggregate(Vector3.Zero, (sum, j) => sum + line[j % count]) / (2 * reach + 1))];
     }
 
     public Spline Track { get; }
@@ -38,10 +37,11 @@ sealed class Route
     public float HeightAt(float along) => Sample(line, along).Y;
 
     /// <summary>A place at a height above the floor.</summary>
-    public Vector3 At(float along, float aside, float height = 0) => Vector3.Lerp(
-        Beside(line, along, aside), Beside(calm, along, aside),
-        Scalar.InverseLerp(CalmFrom, CalmAt, MathF.Abs(aside))) with
-    { Y = height };
+    public Vector3 At(float along, float aside, float height = 0)
+    {
+        float calmness = Scalar.InverseLerp(CalmFrom, CalmAt, MathF.Abs(aside));
+        return Vector3.Lerp(Beside(line, along, aside), Beside(calm, along, aside), calmness) with { Y = height };
+    }
 
     /// <summary>Level, and facing along the track.</summary>
     public Quaternion Heading(float along) => Quaternion.Facing(Forward(line, along));

@@ -42,8 +42,8 @@ partial class Sculptor
     public void Boulder(Vector3 middle, float radius, Coat coat)
     {
         var rise = Dice.OnSphere() * radius * Any(1.7f, 2.4f);
-        Turn(middle - rise / 2, rise, radius, 6, 0.3f, coat, new(0, 0), new(0.72f, 0.16f), new(1, 0.5f), new(0.66f, 0.86f),
-            new(0, 1));
+        Turn(middle - rise / 2, rise, radius, 6, 0.3f, coat,
+            new(0, 0), new(0.72f, 0.16f), new(1, 0.5f), new(0.66f, 0.86f), new(0, 1));
     }
 
     public void Crystal(Vector3 foot, Vector3 rise, float radius, Coat coat) =>

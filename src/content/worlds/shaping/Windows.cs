@@ -16,8 +16,8 @@ static class Windows
 
         // Lights burn by the office, several windows in a row.
         Dice office = new(row * 97 + (column + row * 3) / 5), window = new(row * Across + column);
-        return office.Chance(0.45f) && window.Chance(0.85f)
-            ? office.Pick(Lamps).Brightened(window.Range(0.2f, 0.72f)) : Color.Black;
+        bool isLit = office.Chance(0.45f) && window.Chance(0.85f);
+        return isLit ? office.Pick(Lamps).Brightened(window.Range(0.2f, 0.72f)) : Color.Black;
     }, repeats: true);
 
     /// <summary>A part of the texture that gives a wall whole windows of about this size.</summary>

@@ -1,6 +1,8 @@
 namespace Quovia.Engine.Rendering;
 
-/// <summary>All that the device needs to draw one frame: culled, sorted and batched. The same lists are refilled every frame.</summary>
+/// <summary>
+/// All that the device needs to draw one frame: culled, sorted and batched. The same lists are refilled every frame.
+/// </summary>
 public sealed class RenderFrame
 {
     public const int MaxLights = 12;

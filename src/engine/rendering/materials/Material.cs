@@ -28,7 +28,14 @@ public sealed class Material(Shader shader) : ShaderValues
 
     public Material Copy()
     {
-        var copy = new Material(Shader) { Name = Name, Blend = Blend, TwoSided = TwoSided, AlwaysOnTop = AlwaysOnTop, Order = Order };
+        var copy = new Material(Shader)
+        {
+            Name = Name,
+            Blend = Blend,
+            TwoSided = TwoSided,
+            AlwaysOnTop = AlwaysOnTop,
+            Order = Order,
+        };
         copy.CopyValuesFrom(this);
         return copy;
     }

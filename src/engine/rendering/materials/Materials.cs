@@ -20,8 +20,11 @@ public static class Materials
     public static Material Additive(Color color, Texture? texture = null, float glow = 0.6f) =>
         Translucent(color, texture, glow).Blended(Blend.Additive);
 
-    /// <summary>A sky that rises from the fog's colour at the horizon, through <paramref name="middle"/>, to the zenith.</summary>
-    public static Material Sky(Color middle, Color zenith) => new Material(Shader.Sky).With("_Middle", middle).With("_Zenith", zenith);
+    /// <summary>
+    /// A sky that rises from the fog's colour at the horizon, through <paramref name="middle"/>, to the zenith.
+    /// </summary>
+    public static Material Sky(Color middle, Color zenith) =>
+        new Material(Shader.Sky).With("_Middle", middle).With("_Zenith", zenith);
 
     /// <summary>As a vertex colour of a lit mesh: shines by itself, up to an amount of 1, times "_Quovia_EmissionGain".</summary>
     public static Color Glowing(this Color color, float amount = 1) => new(color.R, color.G, color.B, 1 + amount);
@@ -35,7 +38,8 @@ public static class Materials
         }
 
         /// <summary>Lights the faces that turn away from the eye; a higher power keeps it nearer the outline.</summary>
-        public Material WithRim(Color color, float power = 3) => material.With("_Quovia_RimColor", color).With("_Quovia_RimPower", power);
+        public Material WithRim(Color color, float power = 3) =>
+            material.With("_Quovia_RimColor", color).With("_Quovia_RimPower", power);
 
         public Material WithShine(float smoothness, float metallic = 0) =>
             material.With("_Quovia_Smoothness", smoothness).With("_Quovia_Metallic", metallic);
@@ -59,7 +63,8 @@ public static class Materials
 
         public Material WithStars(float brightness = 1) => material.Switched("STARS").With("_Stars", brightness);
 
-        public Material WithAurora(Color hem, Color crown) => material.Switched("AURORA").With("_AuroraHem", hem).With("_AuroraCrown", crown);
+        public Material WithAurora(Color hem, Color crown) =>
+            material.Switched("AURORA").With("_AuroraHem", hem).With("_AuroraCrown", crown);
 
         /// <summary>Long streaks of cloud low in a sky, as dense as the colour's alpha.</summary>
         public Material WithClouds(Color color) => material.Switched("CLOUDS").With("_CloudColor", color);

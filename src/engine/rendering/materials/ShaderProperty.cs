@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Quovia.Engine.Rendering;
 
-/// <summary>The id of a name that shaders read. Equal names have equal ids for as long as the process lives; none has id 0.</summary>
+/// <summary>
+/// The id of a name that shaders read. Equal names have equal ids for as long as the process lives; none has id 0.
+/// </summary>
 public readonly record struct ShaderProperty(int Id)
 {
     static readonly ConcurrentDictionary<string, ShaderProperty> Known = new();

@@ -29,7 +29,8 @@ public class ShaderValues : Asset
 
     public Texture? GetTexture(ShaderProperty property) => TryGet(property, out var value) ? value.Reference as Texture : null;
 
-    public ReadOnlySpan<float> GetFloats(ShaderProperty property) => TryGet(property, out var value) ? value.Reference as float[] : [];
+    public ReadOnlySpan<float> GetFloats(ShaderProperty property) =>
+        TryGet(property, out var value) ? value.Reference as float[] : [];
 
     public Vector2 GetTextureOffset(ShaderProperty texture) => new(PlacementOf(texture).Z, PlacementOf(texture).W);
 
@@ -74,7 +75,9 @@ public class ShaderValues : Asset
             Put(value.Reference is float[] array ? value with { Reference = array.Clone() } : value);
     }
 
-    /// <summary>Takes the values of <paramref name="from"/>, with their numbers moved toward those of <paramref name="to"/>.</summary>
+    /// <summary>
+    /// Takes the values of <paramref name="from"/>, with their numbers moved toward those of <paramref name="to"/>.
+    /// </summary>
     public void Lerp(ShaderValues from, ShaderValues to, float t)
     {
         CopyValuesFrom(from);

@@ -60,7 +60,11 @@ public class Texture : GraphicsAsset
         if (Format == TextureFormat.Alpha)
             Pixels[at] = ToByte(color.A);
         else
-            ((ReadOnlySpan<byte>)[ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A)]).CopyTo(Pixels.AsSpan(at * 4));
+        {
+            ReadOnlySpan<byte> channels = [ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A)];
+            channels.CopyTo(Pixels.AsSpan(at * 4));
+        }
+
         MarkChanged(y, 1);
     }
 

@@ -13,7 +13,8 @@ public static class Textures
     public static Texture Ring { get; } = Radial(r => 1.3f - MathF.Abs(r - 0.85f) * 10);
 
     /// <summary>A four-pointed star.</summary>
-    public static Texture Spark { get; } = Shape(p => 1.7f * (1 - MathF.Sqrt(MathF.Abs(p.X)) - MathF.Sqrt(MathF.Abs(p.Y))) + 0.15f);
+    public static Texture Spark { get; } =
+        Shape(p => 1.7f * (1 - MathF.Sqrt(MathF.Abs(p.X)) - MathF.Sqrt(MathF.Abs(p.Y))) + 0.15f);
 
     /// <summary>Even along u, and fading toward both sides.</summary>
     public static Texture Beam { get; } = Shape(p => (1 - p.Y * p.Y) * (1 - p.Y * p.Y));

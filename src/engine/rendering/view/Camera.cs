@@ -76,8 +76,11 @@ public sealed class Camera : SceneComponent
     }
 
     /// <summary>The width and height of what is in view at a distance.</summary>
-    public Vector2 ViewSizeAt(float distance) =>
-        new Vector2(Aspect, 1) * 2 * (IsOrthographic ? OrthographicSize : distance * MathF.Tan(float.DegreesToRadians(FieldOfView / 2)));
+    public Vector2 ViewSizeAt(float distance)
+    {
+        float halfHeight = IsOrthographic ? OrthographicSize : distance * MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
+        return new Vector2(Aspect, 1) * 2 * halfHeight;
+    }
 
     protected override void OnEnabled() => RenderSystem.Current.Cameras.Add(this);
 

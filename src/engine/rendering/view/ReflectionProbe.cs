@@ -26,7 +26,10 @@ public sealed class ReflectionProbe : SceneComponent
         foreach (var light in RenderSystem.Current.Lights)
         {
             if (light.Kind == LightKind.Directional)
-                color += light.Color * (light.Intensity * MathF.Pow(MathF.Max(-Vector3.Dot(direction, light.Node.Forward), 0), 4));
+            {
+                float facing = MathF.Max(-Vector3.Dot(direction, light.Node.Forward), 0);
+                color += light.Color * (light.Intensity * MathF.Pow(facing, 4));
+            }
         }
 
         return color;
