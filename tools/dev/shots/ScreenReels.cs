@@ -50,6 +50,7 @@ static class ScreenReels
         Calibrate(camera);
         camera.Await<StateOptionsMenu>();
         camera.Choose(view.buttonCredits);
+        camera.Take("ending", after: 7);
         camera.Take("credits", after: 8);
     }
 
