@@ -20,8 +20,8 @@ static class KeyScripts
         for (; ride.IsPlaying; host.Step())
         {
             var way = WayToNextRing(ride.Player);
-            foreach (var (key, need) in (ReadOnlySpan<(Key, float)>)[(Key.D, way.X), (Key.A, -way.X),
-                (Key.W, way.Y), (Key.S, -way.Y)])
+            ReadOnlySpan<(Key, float)> needs = [(Key.D, way.X), (Key.A, -way.X), (Key.W, way.Y), (Key.S, -way.Y)];
+            foreach (var (key, need) in needs)
             {
                 bool isDown = need > Glide;
                 if (isDown ? !held.Add(key) : !held.Remove(key))
@@ -55,10 +55,9 @@ static class KeyScripts
         _ => Key.D,
     };
 
-    static Vector2 WayToNextRing(Player player) =>
-        player.steering.steerMode == SteerMode.Fly
-        && player.placePickups.activePickups.Find(
-            pickup => pickup is { entityType: EntityType.PickupAir, isScored: false }) is { } ring
-            ? player.steering.WayTo(ring)
-            : Vector2.Zero;
+    static Vector2 WayToNextRing(Player player)
+    {
+        var ring = player.placePickups.activePickups.Find(it => it is { entityType: EntityType.PickupAir, isScored: false });
+        return player.steering.steerMode == SteerMode.Fly && ring is not null ? player.steering.WayTo(ring) : Vector2.Zero;
+    }
 }

@@ -98,9 +98,10 @@ sealed class MenuTour
         Frame();
     }
 
-    static List<HighScoreEntry> Entries() => [.. "Mira,Okonkwo,Пётр,さくら,Léa,민준,Tove,Bartholomew-the-Unhurried,Ines,Jo".Split(',')
-        .Select((name, i) => new HighScoreEntry((uint)i + 1, name, i == 3 ? ApplicationSession.OnlineUserId : name, 100 - i * 3,
-            48210 - i * 2731))];
+    static List<HighScoreEntry> Entries() =>
+        [.. "Mira,Okonkwo,Пётр,さくら,Léa,민준,Tove,Bartholomew-the-Unhurried,Ines,Jo".Split(',')
+            .Select((name, i) => new HighScoreEntry((uint)i + 1, name, i == 3 ? ApplicationSession.OnlineUserId : name, 100 - i * 3,
+                48210 - i * 2731))];
 
     void Await(IEnumerable<LoadHandle> loads)
     {

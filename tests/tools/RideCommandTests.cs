@@ -33,9 +33,8 @@ public sealed class RideCommandTests : IDisposable
         Write("chart.json", $"{new ModesInTimeSerializerTylJson().Save(Chart(8, [Note(4), Note(5), Note(6)]))}");
         Write("keys.txt", "4 Left down\n4.1 Left up\n5 Left down\n5.1 Left up\n");
 
-        var report = DevTool.Run(shared.Folder,
-            "ride", "--difficulty", "hard", "--chart", "chart.json", "--keys", "keys.txt", "--data-dir", ".", "--user", "Ann")
-                .Report();
+        var report = DevTool.Run(shared.Folder, "ride", "--difficulty", "hard",
+            "--chart", "chart.json", "--keys", "keys.txt", "--data-dir", ".", "--user", "Ann").Report();
 
         Assert.Equal((3, 2, 0), ((int)report["events"]!, (int)report["hits"]!, (int)report["warnings"]!));
         var (folder, level, score) = (shared.Folder, Soundtrack.Campaign[0].Id, (int)report["score"]!);

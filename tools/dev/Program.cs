@@ -9,9 +9,10 @@ static class Program
 
     static int Main(string[] args)
     {
-        var root =
-            new RootCommand("Tools for making and checking Quovia.") { new RideCommand(), new SoakCommand(), new BenchCommand(),
-            BakeCommand.Create(), ShotsCommand.Create() };
+        var root = new RootCommand("Tools for making and checking Quovia.")
+        {
+            new RideCommand(), new SoakCommand(), new BenchCommand(), new BakeCommand(), new ShotsCommand(),
+        };
 
         var parsed = root.Parse(args);
         if (parsed.Errors.Count == 0)

@@ -23,8 +23,10 @@ static class FilmScreen
                 new Camera(), surface).Inactive(),
             Node("Canvas", new Canvas { Order = CanvasOrder },
                 Box("Matte", Color.Black).Inset(Bleed),
-                Node("Picture",
-                    new Image { Sprite = new Sprite { Texture = picture, Size = new(picture.Width, picture.Height) } }),
+                Node("Picture", new Image
+                {
+                    Sprite = new Sprite { Texture = picture, Size = new(picture.Width, picture.Height) },
+                }),
                 Credits(),
                 Subtitles(),
                 Pill("Skip", "menu.input.skip", Icons.Skip, width: 280).Giving(out Button skip).Pinned(Anchor.TopRight, -56, -48),

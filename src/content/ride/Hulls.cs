@@ -32,8 +32,8 @@ public static class Hulls
     static MeshBuilder Fuselage(float width, float tail) => new MeshBuilder()
         .Part(Pearl, 0.3f, Matrix4x4.Identity,
             [new(0, 0.6f), new(width, -1.1f), new(width * 0.6f, tail), new(-width * 0.6f, tail), new(-width, -1.1f)])
-        .Part(
-            Glass, 0.2f, Matrix4x4.CreateTranslation(0, 0.2f, 0), [new(0, -0.2f), new(0.2f, -1), new(0, -1.5f), new(-0.2f, -1)]);
+        .Part(Glass, 0.2f, Matrix4x4.CreateTranslation(0, 0.2f, 0),
+            [new(0, -0.2f), new(0.2f, -1), new(0, -1.5f), new(-0.2f, -1)]);
 
     /// <summary>A part on the right, rolled about the ship's axis, and its mirror image.</summary>
     static MeshBuilder Pair(this MeshBuilder hull, Color color, float thickness, float roll, params Vector2[] plan)

@@ -17,8 +17,8 @@ public static class PlayerRig
     {
         var player = new Player();
         var mount = Node("Camera Mount", Eye()).At(0, EyeHeight, -EyeDistance);
-        var jumpSound =
-            new SoundSource { Clip = Sounds.Get("Jump").FirstAudioClip, Output = Sounds.Get("Jump").DefaultOutputGroup };
+        var jump = Sounds.Get("Jump");
+        var jumpSound = new SoundSource { Clip = jump.FirstAudioClip, Output = jump.DefaultOutputGroup };
         var afterburner = RideEffects.Afterburner();
         return Node("Player", player, jumpSound,
             new Walker { speed = Speed, rotationLerp = 8, CameraMount = mount },

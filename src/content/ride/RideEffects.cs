@@ -51,10 +51,10 @@ static class RideEffects
                 interval = 0.25f,
                 ParticleBlueprints =
                 [
-                    Burst("Firework", Emitters.Flash(RideColors.Star, 3, 0.4f),
-                        Emitters.Glitter(RideColors.Star, count: 8, reach: 4)),
-                    Burst(
-                        "Explosion", Emitters.Flash(RideColors.Right, 9), Emitters.Sparks(RideColors.Right, count: 40, reach: 7)),
+                    Burst("Firework",
+                        Emitters.Flash(RideColors.Star, 3, 0.4f), Emitters.Glitter(RideColors.Star, count: 8, reach: 4)),
+                    Burst("Explosion",
+                        Emitters.Flash(RideColors.Right, 9), Emitters.Sparks(RideColors.Right, count: 40, reach: 7)),
                 ],
             }]);
     }
@@ -91,8 +91,10 @@ static class RideEffects
         return new()
         {
             materialPerControlType =
-                [new(everyFamily, Of(RideColors.Left), Of(RideColors.Right), Of(RideColors.Down),
-                    Of(RideColors.Up), Of(RideColors.Turn))],
+            [
+                new(everyFamily,
+                    Of(RideColors.Left), Of(RideColors.Right), Of(RideColors.Down), Of(RideColors.Up), Of(RideColors.Turn)),
+            ],
         };
 
         static Material Of(Color color) => Materials.Additive(color);

@@ -9,8 +9,8 @@ static class RideModules
     {
         catalog.Register(PlayerKey, () => new Blueprint(PlayerKey, PlayerRig.Build));
         catalog.Register(ModuleKeys.Hud, () => new HUDModule());
-        catalog.Register(
-            ModuleKeys.Level, () => new LevelModule { database = new() { attributes = [Entities(), .. SpawnModes()] } });
+        catalog.Register(ModuleKeys.Level,
+            () => new LevelModule { database = new() { attributes = [Entities(), .. SpawnModes()] } });
     }
 
     static EntityDatabase Entities() => new()
@@ -30,7 +30,7 @@ static class RideModules
             removalOffsetGate = 2,
         };
         (ModeType Mode, GeneratorSettings Generator)[] modes =
-            [
+        [
             (ModeType.List, new GeneratorListPattern()),
             (ModeType.Bounce, new GeneratorBounce()),
             (ModeType.Freefly, new GeneratorFreefly()),

@@ -26,8 +26,8 @@ static class Ships
     static ShipVariant Form(string name, Mesh hull, Vector3 wingTip, Vector3 engine)
     {
         SceneNode[] levels = [.. RideColors.Levels.Index().Select(level => Rank(level.Index, level.Item, wingTip, engine))];
-        SceneNode[] flight = [.. Enumerable.Range(1, 3)
-            .Select(tier => Node("Ring Streak", Streamer(RideColors.Star, 0.12f * tier, 0.3f)).At(engine))];
+        SceneNode[] flight = [.. Enumerable.Range(1, 3).Select(tier =>
+            Node("Ring Streak", Streamer(RideColors.Star, 0.12f * tier, 0.3f)).At(engine))];
         SceneNode[] steering = [.. BothSides(wingTip).Select(tip => Node("Vapour", Streamer(Color.White, 0.14f, 0.35f)).At(tip))];
         var decorations = new ShipPickupStreakSettings
         {
@@ -43,18 +43,20 @@ static class Ships
             BoostLevel3 = [Node("Charge", Light(RideColors.Star, 1.8f)).At(0, 0.45f, -1.5f)],
             LevelUp = RideEffects.LevelUp(),
         };
-        return Node(name, new ShipVariant(), decorations, new AnimationMachine { Graph = Moves() }, decorations.LevelUp,
-            Node("Hover", Node("Hull",
-                [new MeshDrawable(hull, Hulls.Paint()), .. levels, .. flight, .. steering,
-                    .. decorations.BoostLevel1, .. decorations.BoostLevel3])))
-            .Get<ShipVariant>()!;
+        var body = Node("Hull",
+        [
+            new MeshDrawable(hull, Hulls.Paint()), .. levels, .. flight, .. steering,
+            .. decorations.BoostLevel1, .. decorations.BoostLevel3,
+        ]);
+        var moves = new AnimationMachine { Graph = Moves() };
+        return Node(name, new ShipVariant(), decorations, moves, decorations.LevelUp, Node("Hover", body)).Get<ShipVariant>()!;
     }
 
     /// <summary>The engine burns in the level's colour. Higher levels add streamers, then fins of light, then a halo.</summary>
     static SceneNode Rank(int level, Color color, Vector3 wingTip, Vector3 engine)
     {
-        var rank = Node("Rank", Node("Engine", Light(color.WithAlpha(0.8f), 1.2f),
-            Emitters.Jet(color.WithAlpha(0.35f), 0.45f + 0.05f * level, length: 1.6f)).At(engine));
+        var jet = Emitters.Jet(color.WithAlpha(0.35f), 0.45f + 0.05f * level, length: 1.6f);
+        var rank = Node("Rank", Node("Engine", Light(color.WithAlpha(0.8f), 1.2f), jet).At(engine));
         var light = Materials.Unlit(color, glow: 1);
         foreach (var tip in BothSides(wingTip))
         {

@@ -35,8 +35,8 @@ static class TrackGeometry
         return Node("Track Geometry", new SplineGeometryCollection { items = [geometry] }, geometry, pace,
             Tunnel(track, triangle),
             Node("Holds", holds),
-            Node(
-                "Road", new RoadMeshBuilder { spline = track, walker = pace, template = RoadPiece(), material = RoadSurface() }));
+            Node("Road",
+                new RoadMeshBuilder { spline = track, walker = pace, template = RoadPiece(), material = RoadSurface() }));
     }
 
     static SceneNode Tunnel(Spline track, Mesh triangle)
@@ -68,9 +68,9 @@ static class TrackGeometry
         return node;
     }
 
-    static Material Rails(float reach, float ripple) =>
-        Turning(RideColors.Track.WithAlpha(0.85f), reach).With("_Ripple", ripple).With("_Glow", 0.6f)
-        .With("_HitLine", PlayerRig.EyeDistance).Tuned(it => it.Order = BeforeNotes);
+    static Material Rails(float reach, float ripple) => Turning(RideColors.Track.WithAlpha(0.85f), reach)
+        .With("_Ripple", ripple).With("_Glow", 0.6f).With("_HitLine", PlayerRig.EyeDistance)
+        .Tuned(it => it.Order = BeforeNotes);
 
     static Material Hold(Color color) => Turning(color.WithAlpha(0.6f), Reach).With("_IsWall", 1).With("_Glow", 0.15f);
 

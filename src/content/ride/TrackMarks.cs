@@ -19,12 +19,12 @@ static class TrackMarks
     [
         .. ForMode(ModeType.List, Hold, Emitter(new(0, -3.15f, 0), 10)),
         .. ForMode(ModeType.Bounce, OverRoad, Emitter(new(0, -3.15f, 0), TrackGeometry.RoadWidth)),
-        Plain(EntityType.Beatline, ModeType.List, new MeshBuilder().Frame(Tunnel, 0.975f, Color.White, new(0, ToCentre, 0)),
-            Faint(0.4f)),
+        Plain(EntityType.Beatline, ModeType.List,
+            new MeshBuilder().Frame(Tunnel, 0.975f, Color.White, new(0, ToCentre, 0)), Faint(0.4f)),
         Plain(EntityType.Beatline, ModeType.Bounce, Bar(0.35f), Faint(0.4f)),
         Jump(),
         .. Enumerable.Range(0, (int)SpawnMode.HoleCount)
-        .Select(_ => Plain(EntityType.Hole, ModeType.Bounce, Bar(0.7f), Faint(0.9f))),
+            .Select(_ => Plain(EntityType.Hole, ModeType.Bounce, Bar(0.7f), Faint(0.9f))),
     ];
 
     /// <summary>In the order of the gate types. Each has the shape of the section that it opens.</summary>
@@ -51,10 +51,13 @@ static class TrackMarks
     static MeshBuilder Bold(Vector2[] frame, Color paint) =>
         new MeshBuilder().Frame(frame, 0.92f, paint).Frame(frame.Times(0.92f), 1, paint.Brightened(0.6f), depth: 0.5f);
 
-    static SceneNode Emitter(Vector3 place, float width) =>
-        Node("Sparks", Emitters.Sparks(RideColors.Star, count: 0, reach: 2).Tuned(it =>
-        (it.Loops, it.PlaysWhenEnabled, it.Duration, it.Rate, it.Shape) =
-            (true, true, 1, 90, EmitterShape.Box(new(width, 0, 0))))).At(place);
+    static SceneNode Emitter(Vector3 place, float width)
+    {
+        var sparks = Emitters.Sparks(RideColors.Star, count: 0, reach: 2);
+        (sparks.Loops, sparks.PlaysWhenEnabled, sparks.Duration, sparks.Rate) = (true, true, 1, 90);
+        sparks.Shape = EmitterShape.Box(new(width, 0, 0));
+        return Node("Sparks", sparks).At(place);
+    }
 
     static Pickup Strum(EntityType type, ModeType mode, Func<Color, MeshBuilder> shape)
     {

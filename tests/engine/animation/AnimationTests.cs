@@ -16,7 +16,8 @@ public sealed class AnimationTests : StageTest
     [Fact]
     public void A_trigger_waits_until_a_transition_takes_it_and_a_step_of_zero_is_enough()
     {
-        var machine = Run(Graph().State("Opening", Slide(0, 1), then: "Open").State("Open")
+        var machine = Run(Graph()
+            .State("Opening", Slide(0, 1), then: "Open").State("Open")
             .State("Shut", Slide(5, 6)).On("Shut", "Shut", from: "Open"));
         machine.SetTrigger("Unheard of");
         machine.SetTrigger("Shut");

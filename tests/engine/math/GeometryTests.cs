@@ -7,8 +7,9 @@ public class GeometryTests
     {
         Near.Equal(new(2.598f, 1.5f, 0), Quaternion.About(Vector3.Forward, 120) * new Vector3(0, -3, 0));
 
-        var (pitch, yaw, roll) =
-            (Quaternion.About(Vector3.Right, 30), Quaternion.About(Vector3.Up, 50), Quaternion.About(Vector3.Forward, 70));
+        var pitch = Quaternion.About(Vector3.Right, 30);
+        var yaw = Quaternion.About(Vector3.Up, 50);
+        var roll = Quaternion.About(Vector3.Forward, 70);
         Near.Equal(yaw * (pitch * (roll * Vector3.One)), yaw * pitch * roll * Vector3.One);
         Near.Equal(yaw * pitch * roll * Vector3.One, Quaternion.FromAngles(30, 50, 70) * Vector3.One);
     }

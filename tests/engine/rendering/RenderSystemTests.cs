@@ -20,8 +20,8 @@ public class RenderSystemTests : StageTest
     public void Equal_solids_share_a_call_and_come_first_and_glass_goes_from_far_to_near()
     {
         var pane = Meshes.Square();
-        foreach (var (mesh, material, z) in new[] { (box, glass, 5), (box, solid, 30),
-            (pane, glass, 20), (pane, solid, 9), (box, solid, 40) })
+        var shapes = new[] { (box, glass, 5), (box, solid, 30), (pane, glass, 20), (pane, solid, 9), (box, solid, 40) };
+        foreach (var (mesh, material, z) in shapes)
             Show(mesh, material).At(0, 0, z);
 
         Assert.Equal([(pane, solid, 1), (box, solid, 2), (pane, glass, 1), (box, glass, 1)],

@@ -9,10 +9,11 @@ public sealed class FilmFixture : IDisposable
 
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("quovia-film");
 
-    public FilmFixture() =>
-        Process.Start("ffmpeg", ["-v", "error", "-f", "lavfi", "-i", Pictures, "-f", "lavfi",
-            "-i", "sine=d=2", "-pix_fmt", "yuv420p", "-movflags", "faststart", Whole])
-            .WaitForExit();
+    public FilmFixture() => Process.Start("ffmpeg",
+    [
+        "-v", "error", "-f", "lavfi", "-i", Pictures, "-f", "lavfi", "-i", "sine=d=2",
+        "-pix_fmt", "yuv420p", "-movflags", "faststart", Whole,
+    ]).WaitForExit();
 
     public string Whole => PathOf("whole.mp4");
 

@@ -43,12 +43,12 @@ public sealed class BackdropTests
         Finish(host, Load());
     }
 
-    static AssetReference Backdrop(string name) =>
-        AssetCatalog.Current.RegisterScene(name, () => Node(name, new DioramaSceneRoot(),
-        Node("SceneManager",
-            Node(name + 0, new DioramaScene().As(out var first)),
-            Node(name + 1, new DioramaScene().As(out var second)),
-            new DioramaSceneManager { dioramaScenes = [first, second] })));
+    static AssetReference Backdrop(string name) => AssetCatalog.Current.RegisterScene(name, () =>
+        Node(name, new DioramaSceneRoot(),
+            Node("SceneManager",
+                Node(name + 0, new DioramaScene().As(out var first)),
+                Node(name + 1, new DioramaScene().As(out var second)),
+                new DioramaSceneManager { dioramaScenes = [first, second] })));
 
     static void Finish(HeadlessHost host, IEnumerable<Wait> steps)
     {

@@ -26,8 +26,8 @@ public sealed class CombinerTests : StageTest
     [InlineData(new[] { 70000, 10 }, "!C Rocks (0 - 1),!C Rocks (1 - 2)", 1)]
     public void Batches_keep_under_the_vertex_limit(int[] sizes, string names, int warnings)
     {
-        var combiner = Place(Node("Rocks", [new CombineChildrenExtended { destroyAfterOptimized = true },
-            .. sizes.Select(Block)])).Get<CombineChildrenExtended>()!;
+        var combiner = new CombineChildrenExtended { destroyAfterOptimized = true };
+        Place(Node("Rocks", [combiner, .. sizes.Select(Block)]));
         Assert.Equal(names, string.Join(',', combiner.Combine().Select(node => node.Name)));
         Assert.Equal((warnings, 0), (Logged.Problems.Count(), combiner.Node.Children.Count));
     }

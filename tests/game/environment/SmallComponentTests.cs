@@ -28,8 +28,11 @@ public sealed class SmallComponentTests : StageTest
         var (left, other) = (Materials.Unlit(Color.Blue), Materials.Unlit(Color.Red));
         var database = new MaterialsDatabase
         {
-            materialPerControlType = [new(ControlType.XBOX, other, other, other, other, other),
-                new(ControlType.Stadia | ControlType.Playstation, left, other, other, other, other)],
+            materialPerControlType =
+            [
+                new(ControlType.XBOX, other, other, other, other, other),
+                new(ControlType.Stadia | ControlType.Playstation, left, other, other, other, other),
+            ],
         };
         var sparks = new ParticleEmitter();
         var effect = Place(Node("Hit", new MaterialSwitcher { materialsDatabase = database },
@@ -58,8 +61,8 @@ public sealed class SmallComponentTests : StageTest
     [Fact]
     public void A_trigger_for_an_inactive_machine_arrives_when_it_wakes()
     {
-        var machine = Place(Node("Gate", new AnimationMachine { Graph = Motion.Graph().Trigger("Open") }).Inactive())
-            .Get<AnimationMachine>()!;
+        var machine = new AnimationMachine { Graph = Motion.Graph().Trigger("Open") };
+        Place(Node("Gate", machine).Inactive());
         var once = Place(new AnimatorSetTriggerOnce { animators = [null, machine], trigger = "Open" });
         Host.Step(3);
         machine.Node.IsActive = true;

@@ -38,12 +38,12 @@ public sealed class ZoneTests
     [InlineData(2, false, 0.2f, 8), InlineData(4, false, 1, 3), InlineData(-1, false, 1, 3), InlineData(2, true, 0, 3)]
     public void The_players_level_sets_the_lights_and_the_rim(int tier, bool isFlying, float main, float rimPower) =>
         Isolated.OnStage((host, _) =>
-    {
-        var level = new Level(host, Zone("Day", Color.Red, fogEnd: 400));
-        level.Hub.ApplyLevel(tier, isFlying);
-        Assert.Equal((main, rimPower),
-            (QuoviaSky.Instance!.directionalLightMain.Intensity, level.Hub.GroundMaterial.GetFloat("_Quovia_RimPower")));
-    });
+        {
+            var level = new Level(host, Zone("Day", Color.Red, fogEnd: 400));
+            level.Hub.ApplyLevel(tier, isFlying);
+            Assert.Equal(main, QuoviaSky.Instance!.directionalLightMain.Intensity);
+            Assert.Equal(rimPower, level.Hub.GroundMaterial.GetFloat("_Quovia_RimPower"));
+        });
 
     static ZoneSetting Zone(string id, Color color, float? fogEnd) => new(id)
     {

@@ -4,28 +4,26 @@ using Quovia.Desktop;
 namespace Quovia.Dev;
 
 /// <summary>Turns scores, sound designs and screenplays into the files under assets/.</summary>
-static class BakeCommand
+sealed class BakeCommand : Command
 {
     const int Refused = 1;
 
-    public static Command Create()
+    readonly Argument<string[]> names = new("name") { Description = "What to bake; everything when left out." };
+    readonly Option<bool> chartsOnly = new("--charts") { Description = "Keep the recordings; only chart and measure them." };
+    readonly Option<bool> draft = new("--draft") { Description = "Shoot films small and at two pictures a second." };
+    readonly Option<string> folder = new("--assets")
     {
-        var names = new Argument<string[]>("name") { Description = "What to bake; everything when left out." };
-        var chartsOnly = new Option<bool>("--charts") { Description = "Keep the recordings; only chart and measure them." };
-        var draft = new Option<bool>("--draft") { Description = "Shoot films small and at two pictures a second." };
-        var folder = new Option<string>("--assets")
-        {
-            Description = "The folder to bake into.",
-            DefaultValueFactory = _ => Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "../../../../assets")),
-        };
+        Description = "The folder to bake into.",
+        DefaultValueFactory = _ => Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "../../../../assets")),
+    };
 
-        var command = new Command("bake", "Records the songs with their charts, the sounds and the films.")
-        {
-            names, chartsOnly, draft, folder,
-        };
-        command.SetAction(parsed => Run(
+    public BakeCommand() : base("bake", "Records the songs with their charts, the sounds and the films.")
+    {
+        Add(names);
+        foreach (var option in (Option[])[chartsOnly, draft, folder])
+            Add(option);
+        SetAction(parsed => Run(
             parsed.GetValue(names) ?? [], parsed.GetRequiredValue(folder), parsed.GetValue(chartsOnly), parsed.GetValue(draft)));
-        return command;
     }
 
     static int Run(string[] names, string assets, bool chartsOnly, bool isDraft)

@@ -57,10 +57,8 @@ sealed class BenchCommand : Command
     /// <summary>The game can start only once in a process.</summary>
     static HeadlessFigures MeasureHeadlessElsewhere()
     {
-        using var child = Process.Start(
-            new ProcessStartInfo(
-                "dotnet", [.. Environment.GetCommandLineArgs(), "--headless"])
-            { RedirectStandardOutput = true })!;
+        string[] arguments = [.. Environment.GetCommandLineArgs(), "--headless"];
+        using var child = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
         return child.StandardOutput.ReadToEnd() is not "" and var line
             ? JsonSerializer.Deserialize<HeadlessFigures>(line, JsonSerializerOptions.Web)!
             : throw new TimeoutException("The ride without a window did not finish.");

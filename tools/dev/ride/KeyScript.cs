@@ -26,9 +26,9 @@ sealed class KeyScript(IEnumerable<KeyStroke> strokes)
     public IReadOnlyList<KeyStroke> Strokes { get; } = [.. strokes.OrderBy(stroke => stroke.Seconds)];
 
     /// <exception cref="FormatException">A line is not a stroke.</exception>
-    public static KeyScript Parse(string text) =>
-        new(text.Split('\n').Index().Where(line => !string.IsNullOrWhiteSpace(line.Item))
-            .Select(line => ParseLine(line.Item, line.Index + 1)));
+    public static KeyScript Parse(string text) => new(text.Split('\n').Index()
+        .Where(line => !string.IsNullOrWhiteSpace(line.Item))
+        .Select(line => ParseLine(line.Item, line.Index + 1)));
 
     public override string ToString() => string.Concat(Strokes.Select(stroke => FormattableString.Invariant(
         $"{stroke.Seconds:0.0000} {keys.First(name => name.Value == stroke.Key).Key} {(stroke.IsDown ? "down" : "up")}\n")));

@@ -10,7 +10,7 @@ sealed class Ride
     readonly StateGame run;
     readonly bool byAutoPilot;
 
-    /// <summary>Starts the run, from <see cref="Boot"/> or from the results of an earlier ride.</summary>
+    /// <summary>Starts the run, from <see cref="Boot"/>, the main menu or the results of an earlier ride.</summary>
     public Ride(LevelDefinition level, Difficulty difficulty, bool byAutoPilot = true)
     {
         session.ClearPlayer();

@@ -78,13 +78,11 @@ sealed class Photographer : IDisposable
         return state;
     }
 
-    /// <summary>Waits for a run, and hands it to the autopilot.</summary>
-    public Player AwaitRide()
+    /// <summary>Waits for the run that the screens lead to, and hands it to the autopilot.</summary>
+    public void AwaitRide()
     {
         Await(() => Runner.currentState is StateGame && GameTime.Instance.isRunning, "a run");
-        var run = (StateGame)Runner.currentState!;
-        run.ToggleAutoPilot();
-        return run.Player;
+        ((StateGame)Runner.currentState!).ToggleAutoPilot();
     }
 
     public void Tap(params Key[] keys)

@@ -60,11 +60,9 @@ static class RideReel
     static Player Start(Photographer camera, SongInfo song)
     {
         camera.StartAtMainMenu();
-        var session = GameSession.current!;
-        session.levelDefinition = SongCollection.GetLevels().Single(level => level.MusicDefinition.SongName == song.Title);
-        session.CreatePlayer().SetDifficulty(Difficulty.Hard);
-        Photographer.Runner.ChangeState(new StateGame(session));
-        return camera.AwaitRide();
+        var ride = new Ride(Ride.Levels.Single(level => level.MusicDefinition.SongName == song.Title), Difficulty.Hard);
+        camera.Await(() => ride.HasStarted, "a run");
+        return ride.Player;
     }
 
     static string NameOf(SteerMode mode) => mode switch { SteerMode.Roll => "list", SteerMode.Coast => "bounce", _ => "freefly" };

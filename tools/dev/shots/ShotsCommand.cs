@@ -7,7 +7,7 @@ using Quovia.Desktop;
 namespace Quovia.Dev;
 
 /// <summary>Takes pictures of every screen, of each level in each of its modes, and of the developer scenes.</summary>
-static class ShotsCommand
+sealed class ShotsCommand : Command
 {
     const int Failed = 1;
     const int ReelsAtOnce = 3;
@@ -24,27 +24,26 @@ static class ShotsCommand
         .. DeveloperScenes.All.Select(scene => Reel(scene.Name, camera => ShootScene(camera, scene))),
     ]);
 
-    public static Command Create()
-    {
-        var folder = new Argument<string>("dir") { Description = "Where the pictures go." };
-        var reels = new Argument<string[]>("name") { Description = "What to take pictures of; everything when left out." }
-            .AcceptOnlyFromAmong([.. Reels.Keys]);
-        var width = Length("--width", 1280);
-        var height = Length("--height", 720);
-        var language = new Option<Globalizer.Language>("--language") { DefaultValueFactory = _ => Globalizer.Language.English };
+    readonly Argument<string> folder = new("dir") { Description = "Where the pictures go." };
+    readonly Argument<string[]> reels = new("name") { Description = "What to take pictures of; everything when left out." };
+    readonly Option<int> width = Length("--width", 1280), height = Length("--height", 720);
+    readonly Option<Globalizer.Language> language = new("--language") { DefaultValueFactory = _ => Globalizer.Language.English };
 
-        var command = new Command("shots", "Writes a PNG of each screen, of each level's modes and of each developer scene.")
-        {
-            folder, reels, width, height, language,
-        };
-        command.SetAction(parsed =>
-        {
-            var order = new ShotOrder(parsed.GetRequiredValue(folder), parsed.GetValue(width), parsed.GetValue(height),
-                parsed.GetValue(language));
-            var names = parsed.GetValue(reels) is [_, ..] chosen ? chosen : [.. Reels.Keys];
-            return names is [var only] ? Shoot(only, order) : ShootApart(names, order);
-        });
-        return command;
+    public ShotsCommand() : base("shots", "Writes a PNG of each screen, of each level's modes and of each developer scene.")
+    {
+        Add(folder);
+        Add(reels.AcceptOnlyFromAmong([.. Reels.Keys]));
+        foreach (var option in (Option[])[width, height, language])
+            Add(option);
+        SetAction(Run);
+    }
+
+    int Run(ParseResult parsed)
+    {
+        var order = new ShotOrder(
+            parsed.GetRequiredValue(folder), parsed.GetValue(width), parsed.GetValue(height), parsed.GetValue(language));
+        var names = parsed.GetValue(reels) is [_, ..] chosen ? chosen : [.. Reels.Keys];
+        return names is [var only] ? Shoot(only, order) : ShootApart(names, order);
     }
 
     static KeyValuePair<string, Action<Photographer>> Reel(string name, Action<Photographer> shoot) => new(name, shoot);

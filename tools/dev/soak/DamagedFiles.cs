@@ -75,10 +75,10 @@ sealed class DamagedFiles : Trial
     }
 
     static void ReadChart(byte[] file) => MayRefuse(() =>
-        new ModesInTimeSerializerTylJson()
-            .Load(JSONNode.CreateFromString(Encoding.UTF8.GetString(file))) is { isValid: true } chart
-            ? chart.Copy().GetTotalMaxEvents(Difficulty.Hard)
-            : 0);
+    {
+        var chart = new ModesInTimeSerializerTylJson().Load(JSONNode.CreateFromString(Encoding.UTF8.GetString(file)));
+        return chart is { isValid: true } ? chart.Copy().GetTotalMaxEvents(Difficulty.Hard) : 0;
+    });
 
     static void ReadStrings(byte[] file) =>
         StringCollection.FromCSV("damaged", new StringReader(Encoding.UTF8.GetString(file)), skipRows: 1, onError: _ => { });

@@ -5,8 +5,10 @@ sealed class Monkey(HeadlessHost host, Dice dice)
 {
     // Enter is there several times, or the monkey would seldom get far from the main menu.
     static readonly Key[] menuKeys =
-        [Key.Enter, Key.Enter, Key.Enter, Key.Escape, Key.Backspace, Key.Tab, Key.UpArrow,
-            Key.DownArrow, Key.LeftArrow, Key.RightArrow];
+    [
+        Key.Enter, Key.Enter, Key.Enter, Key.Escape, Key.Backspace, Key.Tab,
+        Key.UpArrow, Key.DownArrow, Key.LeftArrow, Key.RightArrow,
+    ];
 
     static readonly Key[] allKeys = Enum.GetValues<Key>();
     static readonly PadButton[] padButtons = Enum.GetValues<PadButton>();

@@ -39,10 +39,11 @@ abstract class Trial
         }
     }
 
-    protected static Process StartSoak(params string[] arguments) =>
-        Process.Start(new ProcessStartInfo(
-            "dotnet", [typeof(Trial).Assembly.Location, "soak", .. arguments])
-        { RedirectStandardOutput = true })!;
+    protected static Process StartSoak(params string[] arguments) => Process.Start(
+        new ProcessStartInfo("dotnet", [typeof(Trial).Assembly.Location, "soak", .. arguments])
+        {
+            RedirectStandardOutput = true,
+        })!;
 
     /// <summary>The first error that was logged.</summary>
     protected static string? FirstError(LogRecorder log) =>

@@ -6,7 +6,8 @@ namespace Quovia.Engine.UI;
 static class Script
 {
     // The full-width marks are spelt as numbers, because they are too easily taken for their narrow twins.
-    const string NeverFirstOnLine = "\uFF0C\uFF0E\uFF1A\uFF1B\uFF01\uFF1F\uFF09、。,.:;!?」』】〕〉》)]%…・ー々ぁぃぅぇぉっゃゅょァィゥェォッャュョ";
+    const string NeverFirstOnLine = "\uFF0C\uFF0E\uFF1A\uFF1B\uFF01\uFF1F\uFF09"
+        + "、。,.:;!?」』】〕〉》)]%…・ー々ぁぃぅぇぉっゃゅょァィゥェォッャュョ";
     const string NeverLastOnLine = "\uFF08「『【〔〈《([";
 
     public static bool IsEastAsian(int codePoint) =>
