@@ -5,8 +5,10 @@ static class Obstacles
 {
     public const string Name = "FreeflyObjects";
 
-    const float Spacing = 62, Radius = 2.4f, FromTrack = 12.5f, LeastFromRings = 9, LookAround = 70;
+    const float Spacing = 62, Radius = 2.4f, FromTrack = 12.5f, LeastFromRings = 9, LookAround = 70, Swell = 1.18f;
     const int Kinds = 3, Tries = 6;
+
+    static readonly Curve Heartbeat = Curve.Eased((0, 0), (0.55f, 1), (0.88f, 1), (1, 0));
 
     public static SceneNode Along(Scenery scenery)
     {
@@ -18,12 +20,16 @@ static class Obstacles
             var place = Enumerable.Range(0, Tries).Select(_ => SomePlace(dice)).MaxBy(place => FromRings(track, along, place));
             if (FromRings(track, along, place) < LeastFromRings)
                 continue;
-            all.With(Node("Obstacle", new SphereVolume { Radius = Radius }, new MeshDrawable(dice.Pick(shapes), scenery.Ground),
-                    new AsteriodRotation())
+            all.With(Node("Obstacle", new SphereVolume { Radius = Radius }, new AsteriodRotation(),
+                    Body(dice.Pick(shapes), scenery.Ground))
                 .At(track.GetSplineTransformWithXYOffset(new(place, along)).position).Tagged(PickupProbe.ObstacleTag).Inactive());
         }
         return all;
     }
+
+    /// <summary>It swells on a node of its own, so that what the ship can strike keeps its size.</summary>
+    static SceneNode Body(Mesh shape, Material paint) => Node("Body", new MeshDrawable(shape, paint),
+        new ScaleOnBeat { OnScale = new(Swell), OffScale = Vector3.One, Tween = Heartbeat });
 
     static Vector2 SomePlace(Dice dice) => dice.OnCircle() * FromTrack is var place && place.Y < -FromTrack / 2 ? -place : place;
 

@@ -38,4 +38,7 @@ abstract class World(int order)
 
     /// <summary>Whatever moves by itself along a part of the route.</summary>
     public virtual IEnumerable<SceneNode> Life(Scenery scenery, float from, float to) => [];
+
+    /// <summary>Whatever floats about the beacon behind the menus, placed from its foot and seen along z.</summary>
+    public virtual IEnumerable<SceneNode> Drifters(Material ground) => [];
 }

@@ -41,10 +41,12 @@ static class Backdrops
             View("Loading", route.At(60, 0, 30), pitch: -4, yaw: 0),
             View("Main Menu", route.At(30, -6, 11), pitch: -6, yaw: -17),
         ];
+        var manager = new DioramaSceneManager { dioramaScenes = [.. views.Select(view => view.Get<DioramaScene>()!)] };
         return Node("Backdrop", root, Node("SceneManager",
             scenery.Air(zone), scenery.Land(Behind, Ahead, zone: 0), scenery.Show("Beacon", landmark), Courier(foot),
-            Node("Views", views),
-            new DioramaSceneManager { dioramaScenes = [.. views.Select(view => view.Get<DioramaScene>()!)] }));
+            Node("Drifters", world.Drifters(scenery.Ground)).At(foot).Rotated(route.Heading(BeaconAlong)),
+            Kindling.Lights(scenery, BeaconHeight).At(foot), Kindling.PlayedBy(manager.UnlockTrigger),
+            Node("Views", views), manager));
 
         SceneNode View(string name, Vector3 place, float pitch, float yaw) => Node(name,
                 new DioramaScene(),

@@ -80,6 +80,23 @@ sealed class FarChoir(int order) : World(order)
 
     public override ParticleEmitter Weather(Vector3 box) => Emitters.Motes(Color.Hex(0xFFD080, 0.5f), box, rate: 45);
 
+    public override IEnumerable<SceneNode> Drifters(Material ground) =>
+    [
+        Drifter(ground, radius: 11, degreesPerSecond: new(3, 7, 2)).At(52, 38, -45),
+        Drifter(ground, radius: 7, degreesPerSecond: new(-9, 4, 6)).At(-42, 30, -70),
+        Drifter(ground, radius: 5, degreesPerSecond: new(5, -8, 12)).At(36, 96, -60),
+    ];
+
+    static SceneNode Drifter(Material ground, int radius, Vector3 degreesPerSecond)
+    {
+        var rock = new Sculptor(seed: radius) { Anchor = Vector3.Zero };
+        rock.Boulder(Vector3.Zero, radius, Basalt);
+        for (int i = 0; i < 4; i++)
+            rock.Crystal(Vector3.Zero, rock.Dice.OnSphere() * radius * 1.5f, radius * 0.16f, Ore);
+        return Node("Asteroid", new MeshDrawable(rock.Solids.Build(), ground),
+            new AsteroidsRotationInDiorama { randomVector = degreesPerSecond / AsteriodRotation.DegreesPerSecondPerUnit });
+    }
+
     static void Planet(SkyPainter sky, Vector2 place, float radius)
     {
         const float Flatness = 0.2f, Tilt = 17;

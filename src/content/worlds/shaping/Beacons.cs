@@ -3,6 +3,9 @@ namespace Quovia.Content;
 /// <summary>The towers that keep the world's time.</summary>
 static class Beacons
 {
+    /// <summary>How far up the tower its crystal floats.</summary>
+    public const float HeartShare = 0.87f;
+
     /// <summary>A stepped tower with a crystal of light that floats above its horns, and a shaft that rises from it.</summary>
     public static void Beacon(this Sculptor sculptor, Vector3 foot, float height, Coat stone, uint signal)
     {
@@ -11,7 +14,7 @@ static class Beacons
             new(1, 0), new(0.92f, 0.06f), new(0.68f, 0.07f), new(0.6f, 0.17f), new(0.58f, 0.18f, band), new(0.44f, 0.2f),
             new(0.3f, 0.56f), new(0.295f, 0.572f, band), new(0.24f, 0.86f),
             new(0.46f, 0.95f), new(0.46f, 0.965f, band), new(0, 1));
-        var heart = foot + Vector3.Up * height * 0.87f;
+        var heart = foot + Vector3.Up * height * HeartShare;
         for (int horn = 0; horn < 3; horn++)
         {
             var facing = Quaternion.About(Vector3.Up, 20 + 120 * horn);

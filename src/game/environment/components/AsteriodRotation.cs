@@ -3,7 +3,7 @@ namespace Velquarin.Quovia;
 /// <summary>Tumbles a piece of debris during a run, a different way each time.</summary>
 public sealed class AsteriodRotation : UpdateListener
 {
-    const float DegreesPerSecondPerUnit = 0.04f;
+    public const float DegreesPerSecondPerUnit = 0.04f;
 
     public Vector3 randomVector = Vector3.One;
 
