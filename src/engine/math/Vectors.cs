@@ -27,9 +27,6 @@ public static class Vectors
         public Vector3 DividedBy(Vector3 divisor) =>
             Vector3.ConditionalSelect(Vector3.Equals(divisor, Vector3.Zero), Vector3.Zero, vector / divisor);
 
-        public Vector3 NoLongerThan(float length) =>
-            vector.LengthSquared() > length * length ? vector.Normalized * length : vector;
-
         public float AngleTo(Vector3 other) =>
             MathF.Atan2(Vector3.Cross(vector, other).Length(), Vector3.Dot(vector, other)) * Scalar.DegreesPerRadian;
     }

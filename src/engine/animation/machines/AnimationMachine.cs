@@ -61,8 +61,6 @@ public sealed class AnimationMachine : Animated
     public void SetInteger(string parameter, int value) => SetInteger(AnimationId.Of(parameter), value);
     public void SetFloat(string parameter, float value) => SetFloat(AnimationId.Of(parameter), value);
 
-    public float GetFloat(string parameter) => Parameters[AnimationId.Of(parameter)];
-
     /// <summary>Jumps to the start of a state, on every layer that has one of that name.</summary>
     public void Play(string state)
     {

@@ -40,8 +40,11 @@ public sealed class UISpectogramProgressBar : PVSceneComponent
     /// <summary>Leaves only the first bar and its background.</summary>
     public void ClearProgressBar()
     {
-        for (; bars.Count > 1; bars.RemoveAt(bars.Count - 1))
+        while (bars.Count > 1)
+        {
             bars[^1].Node.Destroy();
+            bars.RemoveAt(bars.Count - 1);
+        }
         for (int i = BackgroundBarContentHolder.Children.Count - 1; i > 0; i--)
             BackgroundBarContentHolder.Children[i].Destroy();
     }

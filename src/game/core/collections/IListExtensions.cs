@@ -36,7 +36,11 @@ public static class IListExtensions
         public List<T> Copy() => [.. pSelf];
 
         /// <summary>Whether both hold the same elements the same number of times, in any order.</summary>
-        public bool SameContent(IReadOnlyList<T> pOther) => pSelf.Count == pOther.Count && pSelf.All(pOther.Copy().Remove);
+        public bool SameContent(IReadOnlyList<T> pOther)
+        {
+            var unmatched = pOther.Copy();
+            return pSelf.All(unmatched.Remove) && unmatched.Count == 0;
+        }
     }
 
     extension<T>(IList<T> pSelf)

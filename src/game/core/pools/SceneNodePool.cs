@@ -43,7 +43,8 @@ public class SceneNodePool<T> where T : SceneComponent
 
     public T GetOrCreateItem(int type)
     {
-        var item = RemoveFromPool(type) is var pooled && pooled.IsAlive() ? pooled : CreateInstanceFromVariant(type);
+        var pooled = RemoveFromPool(type);
+        var item = pooled.IsAlive() ? pooled : CreateInstanceFromVariant(type);
         AddToWorld(item);
         return item;
     }

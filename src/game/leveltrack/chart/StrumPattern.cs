@@ -23,14 +23,16 @@ public struct StrumPattern
         _ => _hard,
     };
 
-    public void SetStrums(Difficulty difficulty, List<Strum> list) => _ = difficulty switch
+    public void SetStrums(Difficulty difficulty, List<Strum> list)
     {
-        Difficulty.Beginner => _beginner = list,
-        Difficulty.Easy => _easy = list,
-        Difficulty.Medium => _medium = list,
-        Difficulty.Hard => _hard = list,
-        _ => null,
-    };
+        switch (difficulty)
+        {
+            case Difficulty.Beginner: _beginner = list; break;
+            case Difficulty.Easy: _easy = list; break;
+            case Difficulty.Medium: _medium = list; break;
+            case Difficulty.Hard: _hard = list; break;
+        }
+    }
 
     public void MakeEmpty() => (_easy, _medium, _hard, _beginner) = ([], [], [], []);
 

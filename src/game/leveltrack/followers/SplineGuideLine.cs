@@ -12,11 +12,11 @@ public sealed class SplineGuideLine : SceneComponent
 
     public bool IsHidden { get; private set; }
 
-    public void Show() => Paint(IsHidden = false);
+    public void Show() => SetHidden(false);
 
-    public void Hide() => Paint(IsHidden = true);
+    public void Hide() => SetHidden(true);
 
-    protected override void OnCreate() => Paint(IsHidden);
+    protected override void OnCreate() => SetHidden(IsHidden);
 
     protected override void OnLateFrame()
     {
@@ -30,7 +30,11 @@ public sealed class SplineGuideLine : SceneComponent
             (isDown, timer, downTime) = (!isDown, 0, Dice.Shared.Range(ShortestRest, LongestRest));
     }
 
-    void Paint(bool hidden) => SetAlpha(hidden ? 0 : Color.A);
+    void SetHidden(bool hidden)
+    {
+        IsHidden = hidden;
+        SetAlpha(hidden ? 0 : Color.A);
+    }
 
     void SetAlpha(float alpha) => Get<Drawable>()!.OwnMaterial.Set(ShaderProperty.TintColor, Color.WithAlpha(alpha));
 }

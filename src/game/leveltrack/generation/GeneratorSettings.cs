@@ -114,7 +114,8 @@ public class GeneratorSettings : PRAssetRecord
     static ReadOnlySpan<Strum> Between(List<Strum>? strums, double from, double to)
     {
         ReadOnlySpan<Strum> all = CollectionsMarshal.AsSpan(strums);
-        return from < to ? all[~all.BinarySearch(new JustBefore(from))..~all.BinarySearch(new JustBefore(to))] : [];
+        int first = ~all.BinarySearch(new JustBefore(from)), end = ~all.BinarySearch(new JustBefore(to));
+        return from < to ? all[first..end] : [];
     }
 
     static bool HasStrumAt(List<Strum> strums, double time)
@@ -128,7 +129,9 @@ public class GeneratorSettings : PRAssetRecord
     /// <summary>A strum is a line across the track itself, and takes the place of its beat's.</summary>
     void GenerateBeatLines(List<Strum> strums, double secondsPerBeat, double fromTime, double toTime)
     {
-        for (double beat = double.Floor(fromTime / secondsPerBeat); beat * secondsPerBeat is var time && time < toTime; beat++)
+        for (double beat = double.Floor(fromTime / secondsPerBeat); beat * secondsPerBeat < toTime; beat++)
+        {
+            double time = beat * secondsPerBeat;
             if (time >= fromTime && !HasStrumAt(strums, time))
                 GeneratedTrack.Add(new()
                 {
@@ -137,6 +140,7 @@ public class GeneratorSettings : PRAssetRecord
                     removalOffset = spawnSettings.removalOffsetBeatline,
                     modeType = modeType,
                 });
+        }
     }
 
     /// <summary>Equal to no strum, so that a search ends before a whole chord rather than in the middle of it.</summary>

@@ -55,9 +55,13 @@ public sealed class Generator
     List<T> ParseEntries<T>(string closer, Func<T> parseEntry)
     {
         List<T> entries = [];
-        for (tokens.Dequeue(); !Equals(Front, closer); entries.Add(parseEntry()))
+        tokens.Dequeue();
+        while (!Equals(Front, closer))
+        {
             if (entries.Count > 0)
                 ExpectToken(",");
+            entries.Add(parseEntry());
+        }
         tokens.Dequeue();
         return entries;
     }

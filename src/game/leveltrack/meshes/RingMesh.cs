@@ -37,7 +37,8 @@ public sealed class RingMesh
     /// <summary>Joins a vertex and the next to the same pair of the ring before.</summary>
     public void Join(int vertex, int verticesPerRing)
     {
-        if (vertex - verticesPerRing is var before && before >= tubeStart)
+        int before = vertex - verticesPerRing;
+        if (before >= tubeStart)
             triangles.AddRange(vertex, before, before + 1, before + 1, vertex + 1, vertex);
     }
 

@@ -71,10 +71,13 @@ public sealed class ViduvururRippleAnimator : SceneComponent
 
         float elapsed = (float)(FrameClock.Time - start);
         var sequence = GetMaterialTransitionData(mode);
-        for (int i = 0; i < sequence.Length - 1; elapsed -= sequence[i++].duration)
+        for (int i = 0; i < sequence.Length - 1; i++)
         {
             if (elapsed >= sequence[i].duration)
+            {
+                elapsed -= sequence[i].duration;
                 continue;
+            }
 
             Renderer.Enabled = true;
             Blend(sequence[i].material, sequence[i + 1].material, elapsed / sequence[i].duration);

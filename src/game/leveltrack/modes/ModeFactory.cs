@@ -11,8 +11,11 @@ public sealed class ModeFactory(EntityDatabase entityDatabase)
     {
         _blueprints.Clear();
         foreach (var template in templates)
-            if (Key(template.modeType, template.difficulty) is var key && !_blueprints.TryAdd(key, template))
+        {
+            string key = Key(template.modeType, template.difficulty);
+            if (!_blueprints.TryAdd(key, template))
                 Log.Warning("Trying to add multiple spawnmodes of type: " + key);
+        }
     }
 
     public SpawnMode? CreateSpawnOfType(ModeType modeType, Difficulty difficulty)

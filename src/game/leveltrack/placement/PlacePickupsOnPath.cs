@@ -108,8 +108,11 @@ public sealed partial class PlacePickupsOnPath : SceneComponent
         double threshold = beat + player.SecondsPerBeat * (beat < now ? BeatsBeforeLevelUp + 1 : BeatsBeforeLevelUp);
         Pickup? earliest = null;
         foreach (var pickup in activePickups)
-            if (Pickup.IsPickupable(pickup.pos.type) && pickup.Time > threshold && !(earliest?.Time <= pickup.Time))
+        {
+            bool isEarlier = earliest is null || pickup.Time < earliest.Time;
+            if (isEarlier && pickup.Time > threshold && Pickup.IsPickupable(pickup.pos.type))
                 earliest = pickup;
+        }
 
         earliest?.SetIsLevelUp(true);
         MakeNextPickupALevelUpToLevel = earliest is null ? level : null;
