@@ -100,8 +100,8 @@ sealed class MenuTour
 
     static List<HighScoreEntry> Entries() =>
         [.. "Mira,Okonkwo,Пётр,さくら,Léa,민준,Tove,Bartholomew-the-Unhurried,Ines,Jo".Split(',')
-            .Select((name, i) => new HighScoreEntry((uint)i + 1, name, i == 3 ? ApplicationSession.OnlineUserId : name, 100 - i * 3,
-                48210 - i * 2731))];
+            .Select((name, i) => new HighScoreEntry(
+                (uint)i + 1, name, i == 3 ? ApplicationSession.OnlineUserId : name, 100 - i * 3, 48210 - i * 2731))];
 
     void Await(IEnumerable<LoadHandle> loads)
     {
