@@ -62,7 +62,10 @@ public sealed class DesktopHost : IDisposable
             graphics.Present();
 
         var limit = FramePacer.Limit(FrameClock.TargetRate, window.Resolution.RefreshRate, window.VSyncCount);
-        SDL_DelayNS((ulong)(pacer.Rest(clock.Seconds, limit) * NanosecondsPerSecond));
+        var now = clock.Seconds;
+        var rest = pacer.Rest(now, limit);
+        graphics.AwaitPicture(TimeSpan.FromSeconds(rest));
+        SDL_DelayNS((ulong)(double.Max(now + rest - clock.Seconds, 0) * NanosecondsPerSecond));
     }
 
     public void Dispose()

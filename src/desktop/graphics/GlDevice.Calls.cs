@@ -61,6 +61,7 @@ public sealed partial class GlDevice
                 attributes.Draw(generated, call.First, call.Count, 0, 1);
             }
 
+            relay?.ShowIfDone();
             corners += call.Corners;
             if (isSoftware && corners > CornersBetweenFlushes)
             {

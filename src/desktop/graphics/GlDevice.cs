@@ -8,7 +8,7 @@ namespace Quovia.Desktop;
 public sealed partial class GlDevice : IGraphicsDevice, IDisposable
 {
     const int BestSamples = 4;
-    const uint WindowFramebuffer = 0;
+    internal const uint WindowFramebuffer = 0;
 
     readonly SdlWindow window;
     readonly GL gl;
@@ -20,7 +20,7 @@ public sealed partial class GlDevice : IGraphicsDevice, IDisposable
     readonly GlCache<CameraTexture, GlTarget> cameraTextures;
     readonly GlCache<(int Width, int Height), GlSceneTargets> sceneTargets;
     readonly bool isSoftware;
-    readonly Lazy<GlRelay?> relay;
+    readonly GlRelay? relay;
 
     /// <param name="multisamples">
     /// Whether edges are smoothed by samples or, at a third of the cost, by a filter. By default a software rasteriser filters.
@@ -45,7 +45,7 @@ public sealed partial class GlDevice : IGraphicsDevice, IDisposable
         textures = new(texture => new(gl, texture));
         cameraTextures = new(texture => new(gl, texture.Width, texture.Height));
         sceneTargets = new(size => new(gl, size.Width, size.Height, samples));
-        relay = new(() => isSoftware && window.TrySplitContext() ? new(gl, window) : null);
+        relay = isSoftware ? new(gl, window) : null;
     }
 
     public int LargestPicture => Math.Min(gl.GetInteger(GetPName.MaxTextureSize), gl.GetInteger(GetPName.MaxRenderbufferSize));
@@ -53,17 +53,19 @@ public sealed partial class GlDevice : IGraphicsDevice, IDisposable
     public int ObjectCount => meshes.Count + textures.Count + cameraTextures.Count + sceneTargets.Count + programs.Count;
 
     public void Draw(RenderFrame frame) => Draw(
-        frame, relay.Value?.Framebuffer(frame.Width, frame.Height) ?? WindowFramebuffer, upsideDown: relay.Value is not null);
+        frame, relay?.Framebuffer(frame.Width, frame.Height) ?? WindowFramebuffer, upsideDown: relay is not null);
 
-    /// <summary>Puts the frame that was last drawn on the screen.</summary>
+    /// <summary>Sends the frame that was last drawn on its way to the screen.</summary>
     public void Present()
     {
-        window.Show();
-        if (relay.Value is { } thread)
-            thread.Present();
+        if (relay is null)
+            window.Present();
         else
-            window.Swap();
+            relay.Take();
     }
+
+    /// <summary>Spends up to this much spare time on seeing the presented frame onto the screen.</summary>
+    public void AwaitPicture(TimeSpan spare) => relay?.ShowIfDone(spare);
 
     public Texture Capture(RenderFrame frame)
     {
@@ -97,8 +99,7 @@ public sealed partial class GlDevice : IGraphicsDevice, IDisposable
 
     public void Dispose()
     {
-        if (relay.IsValueCreated)
-            relay.Value?.Dispose();
+        relay?.Dispose();
         Array.ForEach<IDisposable>([meshes, textures, cameraTextures, sceneTargets, effects, generated], part => part.Dispose());
         foreach (var program in programs.Values)
             program?.Dispose();

@@ -3,31 +3,16 @@ using Silk.NET.OpenGL;
 namespace Quovia.Desktop;
 
 /// <summary>
-/// Shows finished frames from a thread of its own. A software rasteriser does a frame's vertices on the game's thread and its
-/// pixels on others, and a swap waits for the last pixel; this way the game starts on the next frame meanwhile, and none is shown
-/// later.
+/// Holds a frame until its pixels are done, and then shows it. A software rasteriser does vertices on the game's thread and pixels
+/// on others, and a swap waits for the last pixel; this way the game can start on the next frame meanwhile.
 /// </summary>
-sealed class GlRelay : IDisposable
+/// <remarks>A second context on a thread of its own would be simpler, but such drivers now and then crash with one.</remarks>
+sealed class GlRelay(GL gl, SdlWindow window) : IDisposable
 {
-    readonly GL gl;
-    readonly SdlWindow window;
-    readonly Thread thread;
-    readonly SemaphoreSlim handedOver = new(0), shown = new(1);
-    GlTarget? drawing, showing;
-    nint fence;
-    bool isClosing;
+    GlTarget? drawing, waiting;
+    nint? fence;
 
-    /// <param name="window">One whose context has been split.</param>
-    public GlRelay(GL gl, SdlWindow window)
-    {
-        (this.gl, this.window) = (gl, window);
-        thread = new(ShowFrames) { Name = "Picture relay", IsBackground = true };
-        thread.Start();
-    }
-
-    /// <summary>
-    /// Where this frame is to be drawn, upside down: as a window keeps its rows, so that showing it is a plain copy.
-    /// </summary>
+    /// <summary>Where this frame is to be drawn, upside down: as a window keeps its rows, so that showing it is a plain copy.</summary>
     public uint Framebuffer(int width, int height)
     {
         if (drawing is null || (drawing.Width, drawing.Height) != (width, height))
@@ -38,45 +23,46 @@ sealed class GlRelay : IDisposable
         return drawing.Framebuffer;
     }
 
-    /// <summary>Hands the frame over, as soon as the one before it is on the screen.</summary>
-    public void Present()
+    /// <summary>Takes the frame that has just been drawn. If the one before it is still waiting, that is shown now.</summary>
+    public void Take()
     {
+        Show();
         if (drawing is null)
             return;
 
-        var drawn = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
+        (waiting, drawing) = (drawing, waiting);
+        fence = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
         gl.Flush();
-        shown.Wait();
-        (showing, drawing, fence) = (drawing, showing, drawn);
-        handedOver.Release();
+    }
+
+    /// <summary>Shows the waiting frame, if it is done within this time.</summary>
+    public void ShowIfDone(TimeSpan patience = default)
+    {
+        if (fence is { } drawn && gl.ClientWaitSync(drawn, 0u, (ulong)patience.TotalNanoseconds) != GLEnum.TimeoutExpired)
+            Show();
     }
 
     public void Dispose()
     {
-        shown.Wait();
-        isClosing = true;
-        handedOver.Release();
-        thread.Join();
         drawing?.Dispose();
-        showing?.Dispose();
+        waiting?.Dispose();
     }
 
-    void ShowFrames()
+    void Show()
     {
-        window.TakeShowingContext();
-        using var own = GL.GetApi(SdlWindow.FindGlFunction);
-        own.BindFramebuffer(FramebufferTarget.ReadFramebuffer, own.GenFramebuffer());
-        for (handedOver.Wait(); !isClosing; handedOver.Wait())
-        {
-            var (width, height) = (showing!.Width, showing.Height);
-            own.ClientWaitSync(fence, 0u, ulong.MaxValue);
-            own.DeleteSync(fence);
-            own.FramebufferTexture(FramebufferTarget.ReadFramebuffer, FramebufferAttachment.ColorAttachment0, showing.Picture, 0);
-            own.BlitFramebuffer(0, 0, width, height, 0, height, width, 0, ClearBufferMask.ColorBufferBit,
-                BlitFramebufferFilter.Nearest);
-            window.Swap();
-            shown.Release();
-        }
-        window.ReleaseShowingContext();
+        if (fence is not { } drawn)
+            return;
+
+        gl.DeleteSync(drawn);
+        fence = null;
+
+        // The next frame may be half drawn.
+        var current = (uint)gl.GetInteger(GetPName.DrawFramebufferBinding);
+        var (width, height) = (waiting!.Width, waiting.Height);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, waiting.Framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, GlDevice.WindowFramebuffer);
+        gl.BlitFramebuffer(0, 0, width, height, 0, height, width, 0, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        window.Present();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, current);
     }
 }

@@ -7,7 +7,7 @@ sealed class FramePacer(double startTime)
 {
     // Frames reach the display evenly, though the moments at which we wake scatter. Whatever is evened out is an error
     // of the song clock, so beyond this much a step tells the truth.
-    const double Scatter = 0.0015;
+    const double Scatter = 0.0012;
     const double Easing = 0.1;
     const double LongestUsualFrame = 0.1;
 

@@ -33,6 +33,7 @@ public sealed unsafe partial class SdlWindow : IWindow, IDisposable
             throw new NoWindowException($"Quovia needs OpenGL 3.3, which this display does not offer ({SDL_GetError()}).");
 
         SDL_SetWindowMinimumSize(handle, SmallestWidth, SmallestHeight);
+        VSyncCount = 1;
         Measure();
     }
 
@@ -40,7 +41,11 @@ public sealed unsafe partial class SdlWindow : IWindow, IDisposable
 
     public int Height { get; private set; }
 
-    public int VSyncCount { get; set; } = 1;
+    public int VSyncCount
+    {
+        get;
+        set => SDL_GL_SetSwapInterval(field = value);
+    }
 
     public bool CursorVisible
     {
@@ -53,10 +58,11 @@ public sealed unsafe partial class SdlWindow : IWindow, IDisposable
 
     public static nint FindGlFunction(string name) => SDL_GL_GetProcAddress(name);
 
-    public void Show()
+    public void Present()
     {
         if (!isShown)
             isShown = SDL_ShowWindow(handle);
+        SDL_GL_SwapWindow(handle);
     }
 
     /// <summary>Turns a point from the top left, as SDL reports the pointer, into pixels from the bottom left.</summary>
@@ -68,7 +74,7 @@ public sealed unsafe partial class SdlWindow : IWindow, IDisposable
 
     public void Dispose()
     {
-        DestroyContexts();
+        SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(handle);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
