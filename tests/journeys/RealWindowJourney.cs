@@ -1,6 +1,7 @@
 namespace Quovia.Tests;
 
 /// <summary>The real executable in a real window, worked by real keys at the pace of the music.</summary>
+[Collection(nameof(RealWindowJourney))]
 public sealed class RealWindowJourney : Journey
 {
     [Fact]

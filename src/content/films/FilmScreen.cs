@@ -8,7 +8,7 @@ namespace Quovia.Content;
 static class FilmScreen
 {
     // Above the menus, which stay loaded behind it.
-    const int CanvasOrder = 20;
+    const int CanvasOrder = 30;
 
     // Far enough past the layout's edges to cover any shape of window.
     const float Bleed = -2000;
