@@ -31,7 +31,8 @@ public sealed class WorldTests : StageTest
         var song = Soundtrack.Find(id);
         var track = Worlds.Track(song.World, song.Order);
         var land = new Scenery(Worlds.Get(song.World, song.Order), new(track)).Land(0, track.totalLength);
-        var ways = (from along in Distances(track) from line in FlightLines
+        var ways = (from along in Distances(track)
+                    from line in FlightLines
                     select (Along: along, Line: line, From: At(line, along), To: At(line, along + Step))).ToList();
 
         Assert.Empty(
