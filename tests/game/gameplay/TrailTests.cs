@@ -42,6 +42,21 @@ public sealed class TrailTests : StageTest
     }
 
     [Fact]
+    public void A_line_keeps_its_length_and_runs_back_from_its_head_between_two_recorded_places()
+    {
+        var line = new LineDrawable();
+        var trail = Place(Node("Line", line, new LineTrails { InterpolatedPoints = 3 })).Get<LineTrails>()!;
+        Move(trail, step: 2, frames: 10);
+        int length = line.Points.Count;
+        trail.maxVertexDistance = 2.5f;
+        Move(trail, step: 0.4f, frames: 1);
+
+        Assert.Equal(length, line.Points.Count);
+        Assert.InRange(line.Points[1].Z, 18, 20.4f);
+        Assert.All(line.Points.Zip(line.Points.Skip(1)), pair => Assert.True(pair.First.Z > pair.Second.Z));
+    }
+
+    [Fact]
     public void A_streamer_grows_once_however_often_it_is_asked_and_shrinks_again()
     {
         var streamer = new TrailDrawable { StartWidth = 0.4f, EndWidth = 0.1f };

@@ -18,6 +18,10 @@ public sealed class LineTrails : SceneComponent
     int pointCount;
     Vector3 dontEmitOnPosition;
     double timeFade;
+
+    // The square of how far the head has come toward the next recorded place, from 0 to 1.
+    float uvAdjustment;
+
     bool _emit, fadeTo = true;
 
     public bool emit
@@ -74,22 +78,35 @@ public sealed class LineTrails : SceneComponent
     void Record()
     {
         var sample = SamplePosition;
-        if (pointCount < 2 || Vector3.Distance(points[1], Node.Position) > maxVertexDistance)
+        uvAdjustment = Vector3.DistanceSquared(points[1], Node.Position) / (maxVertexDistance * maxVertexDistance);
+        if (pointCount < 2 || uvAdjustment > 1)
         {
-            pointCount = int.Min(pointCount + 1, Capacity);
+            (uvAdjustment, pointCount) = (0, int.Min(pointCount + 1, Capacity));
             Array.Copy(points, 0, points, 1, pointCount - 1);
         }
         points[0] = sample;
     }
 
+    /// <summary>Steps are measured from the head, so they slide along the curve and do not jump with each new place.</summary>
     void UpdateSplineWhole()
     {
         var splinePoints = trailObj.Points;
+        int length = (pointCount - FewestPoints) * (InterpolatedPoints + 1);
         splinePoints.Clear();
-        splinePoints.Add(points[0]);
-        for (int i = 1; i < pointCount - 2; i++)
-            for (float step = 0; step <= InterpolatedPoints; step++)
-                splinePoints.Add(BezierHelper.CatmullRom(
-                    points[i - 1], points[i], points[i + 1], points[i + 2], step / (InterpolatedPoints + 1)));
+        if (length <= 1)
+            return;
+
+        float head = float.Sqrt(uvAdjustment), step = 1f / (InterpolatedPoints + 1), along = step * maxVertexDistance;
+        for (splinePoints.Add(points[0]); along <= head && splinePoints.Count < length; along += step)
+            splinePoints.Add(Vector3.Blend(points[0], points[1], along / head));
+
+        for (along -= head; splinePoints.Count < length; along += step)
+        {
+            if (along <= 1)
+                continue;
+
+            int i = int.Min((int)along, pointCount - 3);
+            splinePoints.Add(BezierHelper.CatmullRom(points[i - 1], points[i], points[i + 1], points[i + 2], along - i));
+        }
     }
 }
