@@ -6,11 +6,16 @@ namespace Quovia.Tests;
 /// <summary>An X server of the test's own, with a real keyboard and mouse to work on it.</summary>
 sealed class VirtualScreen : IDisposable
 {
+    readonly DirectoryInfo pictures = Directory.CreateTempSubdirectory("quovia-screen-");
     readonly Process server;
 
     public VirtualScreen(int width = 1280, int height = 720)
     {
-        string[] arguments = ["-displayfd", "1", "-noreset", "-nolisten", "tcp", "-screen", "0", $"{width}x{height}x24"];
+        string[] arguments =
+        [
+            "-displayfd", "1", "-noreset", "-nolisten", "tcp", "-fbdir", pictures.FullName,
+            "-screen", "0", $"{width}x{height}x24",
+        ];
         server = Process.Start(
             new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         server.BeginErrorReadLine();
@@ -44,10 +49,29 @@ sealed class VirtualScreen : IDisposable
         return output;
     }
 
+    /// <summary>Waits until the picture has changed this often: on a busy machine, time alone says nothing of frames.</summary>
+    public void AwaitFrames(int count)
+    {
+        const int PollMs = 15, PatienceSeconds = 90;
+
+        using var file = File.OpenHandle(pictures.GetFiles().Single().FullName, share: FileShare.ReadWrite);
+        long third = RandomAccess.GetLength(file) / 3;
+        var (before, now) = (new byte[third], new byte[third]);
+        RandomAccess.Read(file, before, third);
+        for (var watch = Stopwatch.StartNew(); count > 0; (before, now) = (now, before))
+        {
+            Assert.True(watch.Elapsed.TotalSeconds < PatienceSeconds, "The picture stands still.");
+            Thread.Sleep(PollMs);
+            RandomAccess.Read(file, now, third);
+            count -= now.AsSpan().SequenceEqual(before) ? 0 : 1;
+        }
+    }
+
     public void Dispose()
     {
         GameProcess.Terminate(server);
         server.WaitForExit();
         server.Dispose();
+        pictures.Delete(recursive: true);
     }
 }

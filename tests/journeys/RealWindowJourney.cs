@@ -4,6 +4,8 @@ namespace Quovia.Tests;
 [Collection(nameof(RealWindowJourney))]
 public sealed class RealWindowJourney : Journey
 {
+    const int FramesToSettle = 70, FramesBetweenKeys = 20;
+
     [Fact]
     public void The_keyboard_resizes_the_window_and_plays_a_song_to_its_results()
     {
@@ -23,20 +25,35 @@ public sealed class RealWindowJourney : Journey
 
             On<StateMainMenu>("Up Return");
             On<StateSelectSongSingleplayer>("Return");
-            On<StateGame>("Escape", after: 4);
-            On<StateGamePause>("Return");
+            game.WaitFor("New Presence: \"playing");
+            Press("Escape");
+
+            // Nothing moves in the pause, so there are no frames to count.
+            game.WaitFor(Entering<StateGamePause>());
+            screen.Do("sleep 4 key Return");
             game.WaitFor(Entering<StateGameResult>(), TimeSpan.FromMinutes(4));
-            screen.Do("sleep 5 key --delay 800 Tab Tab Return");
+            screen.AwaitFrames(4 * FramesToSettle);
+            Press("Tab Tab Return");
             On<StateSelectSongSingleplayer>("Escape");
             On<StateMainMenu>("Down Down Return");
 
             Assert.Equal(0, game.WaitForExit());
             Assert.Empty(game.Errors);
 
-            void On<T>(string keys, int after = 2)
+            void On<T>(string keys)
             {
                 game.WaitFor(Entering<T>());
-                screen.Do(FormattableString.Invariant($"sleep {after} key --delay 300 {keys}"));
+                Press(keys);
+            }
+
+            void Press(string keys)
+            {
+                screen.AwaitFrames(FramesToSettle);
+                foreach (string key in keys.Split(' '))
+                {
+                    screen.AwaitFrames(FramesBetweenKeys);
+                    screen.Do($"key {key}");
+                }
             }
 
             string WindowSize() => screen.Do("search --onlyvisible --name Quovia getwindowgeometry").Split("Geometry:")[1];
