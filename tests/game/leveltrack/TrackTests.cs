@@ -20,6 +20,32 @@ public sealed class TrackTests : StageTest
         Assert.InRange(Vector3.Distance(new(0, 0, 100), track.GetPosition(100 + laps * track.totalLength)), 0, 0.05f);
 
     [Fact]
+    public void A_lookup_finds_the_same_curve_whatever_the_distance_before_it()
+    {
+        var dice = new Dice(seed: 5);
+        float[] distances = [.. Enumerable.Range(0, 400).Select(i => i < 200 ? i * 7.3f : dice.Range(-3000f, 3000f))];
+
+        foreach (float distance in distances)
+            Assert.Equal(Scanned(track, distance), track.GetWrappedCurvePosition(distance), 1e-6);
+    }
+
+    [Fact]
+    public void A_curve_of_no_length_is_passed_over()
+    {
+        var point = new Vector3(0, 0, 300);
+        var folded = new Spline
+        {
+            pos = [new(0, 0, 0), new(0, 0, 100), new(0, 0, 200), point, point, point, point, new(300, 0, 600), new(-300, 0, 600)],
+            rot = [Quaternion.Identity, Quaternion.Identity, Quaternion.Identity],
+        }.Tuned(spline => spline.CalculateLengths());
+        float end = folded.accumulatedLengthsPrecision[Spline.precision - 1];
+
+        Assert.Equal(2, folded.GetWrappedCurvePosition(end));
+        var onward = folded.GetSplineTransform(end).quaternion * Vector3.Forward;
+        Assert.InRange(Vector3.Distance(new Vector3(1, 0, 1).Normalized, onward), 0, 1e-3f);
+    }
+
+    [Fact]
     public void A_lane_angle_turns_the_offset_and_the_pose_about_the_track()
     {
         var pose = track.GetRotatedSplineTransform(new(0, -3, 100), 120);
@@ -118,6 +144,16 @@ public sealed class TrackTests : StageTest
         var mesh = MeshOf(Assert.Single(holds.strumHoldMeshes));
         Assert.Equal((50, (int)float.Round(50 + seconds * Speed)), Extent(mesh));
         Assert.Equal(triangles, mesh.Triangles.Length / 3);
+    }
+
+    // The lookup as plainly as it can be put: the first sample that ends beyond the distance, counted from the start.
+    static double Scanned(Spline path, float distance)
+    {
+        var table = path.accumulatedLengthsPrecision;
+        float wrapped = (float)Velquarin.Math.Mod(distance, path.totalLength);
+        int sample = Array.FindIndex(table, length => length > wrapped);
+        float start = sample > 0 ? table[sample - 1] : 0;
+        return (sample + (wrapped - start) / (table[sample] - start)) / Spline.precision;
     }
 
     static Walker Pace => new() { speed = Speed };

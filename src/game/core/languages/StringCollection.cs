@@ -7,7 +7,7 @@ namespace Velquarin.StoryTellers;
 public sealed class StringCollection(string pName, IEnumerable<StringCollectionEntry> pEntries)
     : IEnumerable<StringCollectionEntry>
 {
-    public const char QUOTATION = '"', QUOTATION_ESCAPED = '"', COMMA = ',';
+    public const char QUOTATION = '"', QUOTATION_ESCAPED = QUOTATION, COMMA = ',';
 
     const int Unused = -1;
 

@@ -25,6 +25,9 @@ public sealed class Spline : SceneComponent
     /// <summary>The length of the path up to the end of each sample.</summary>
     public float[] accumulatedLengthsPrecision = [];
 
+    /// <summary>The sample at which the last lookup of a distance ended.</summary>
+    int lastZIndex;
+
     public int CurveCount => pos.Length / 3;
 
     public SplineEditor splineEditor => field ??= this.GetOrAddComponent<SplineEditor>();
@@ -50,13 +53,40 @@ public sealed class Spline : SceneComponent
     public double GetWrappedCurvePosition(float distance)
     {
         var table = accumulatedLengthsPrecision;
-        float wrapped = totalLength > 0 ? (float)Math.Mod(distance, totalLength) : 0;
-        int found = Array.BinarySearch(table, wrapped), sample = found < 0 ? ~found : found + 1;
+        if (totalLength <= 0)
+            return 0;
+
+        float wrapped = (float)Math.Mod(distance, totalLength);
+        int last = lastZIndex;
+        int sample = FirstSampleBeyond(table, (uint)last < (uint)table.Length && wrapped > table[last] ? last : -1, wrapped);
         if (sample >= table.Length)
             return 0;
 
-        double within = Math.InverseLerpUnclamped(sample > 0 ? table[sample - 1] : 0, table[sample], wrapped);
-        return (sample + within) / precision;
+        lastZIndex = sample;
+        float start = sample > 0 ? table[sample - 1] : 0;
+        return (sample + (wrapped - start) / (table[sample] - start)) / precision;
+    }
+
+    /// <summary>
+    /// The first sample that ends beyond a distance, searched for after one known to end short of it (or -1). Queries
+    /// mostly move on a little from the last, so the steps double from there until they pass it, then halve.
+    /// </summary>
+    static int FirstSampleBeyond(float[] table, int before, float distance)
+    {
+        int beyond = before + 1;
+        for (int step = 1; beyond < table.Length && table[beyond] <= distance; step *= 2)
+            (before, beyond) = (beyond, beyond + step);
+
+        beyond = int.Min(beyond, table.Length);
+        while (beyond - before > 1)
+        {
+            int middle = (before + beyond) >>> 1;
+            if (table[middle] > distance)
+                beyond = middle;
+            else
+                before = middle;
+        }
+        return beyond;
     }
 
     public Vector3 GetPosition(float z) => BezierHelper.GetPosition(this, z);
