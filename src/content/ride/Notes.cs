@@ -53,7 +53,7 @@ static class Notes
             levelSettings = [.. Enumerable.Range(1, 3).Select(level => new PickupStatesPickup.LevelSettings(
                 Runway(level), new() { Texture = Textures.Ring }, color, new(2 + level), new(0, Height, 0)))],
         };
-        var face = Node("Face", look.baseMeshRenderer,
+        var face = Node("Face", new Sinking { Look = look }, look.baseMeshRenderer,
             Node("Arrow", look.addonMeshRenderer),
             Node("Glow", look.starFinalBaseGlowRenderer).At(0, 0, 0.7f),
             Node("Star", look.starPickupParticleSystem),

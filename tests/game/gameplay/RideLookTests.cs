@@ -69,6 +69,23 @@ public sealed class RideLookTests
     });
 
     [Fact]
+    public void A_missed_note_sinks_out_of_the_way_and_stands_again_when_next_spawned() => Isolated.OnStage((host, _) =>
+    {
+        var note = host.Stage.ActiveScene.Add(Notes.All().First().CopyNode().Node);
+        var (look, face) = (note.Get<PickupStatesPickup>()!, note.Find("Face")!);
+        host.Step();
+        var (place, scale) = (face.LocalPosition, face.LocalScale);
+
+        look.SetState(AbstractPickupStates.State.Failed);
+        host.RunFor(0.3);
+        Assert.True(face.LocalPosition.Y < place.Y - 0.5f && face.LocalScale.X < scale.X * 0.6f, $"{face.LocalPosition}");
+
+        look.Setup();
+        host.Step();
+        Assert.Equal((place, scale), (face.LocalPosition, face.LocalScale));
+    });
+
+    [Fact]
     public void The_battle_hud_mounts_on_the_ship_and_a_pyro_replaces_the_fireworks_for_a_while() => Isolated.OnStage((host, _) =>
     {
         var player = Start(host);
