@@ -68,16 +68,20 @@ public sealed class Spline : SceneComponent
     }
 
     /// <summary>
-    /// The first sample that ends beyond a distance, searched for after one known to end short of it (or -1). Queries
-    /// mostly move on a little from the last, so the steps double from there until they pass it, then halve.
+    /// The first sample that ends beyond a distance. Queries mostly move on a little from the last, so when a sample is known
+    /// to end short of it the steps double from there until they pass it; then they halve.
     /// </summary>
     static int FirstSampleBeyond(float[] table, int before, float distance)
     {
-        int beyond = before + 1;
-        for (int step = 1; beyond < table.Length && table[beyond] <= distance; step *= 2)
-            (before, beyond) = (beyond, beyond + step);
+        int beyond = table.Length;
+        if (before >= 0)
+        {
+            beyond = before + 1;
+            for (int step = 1; beyond < table.Length && table[beyond] <= distance; step *= 2)
+                (before, beyond) = (beyond, beyond + step);
+            beyond = int.Min(beyond, table.Length);
+        }
 
-        beyond = int.Min(beyond, table.Length);
         while (beyond - before > 1)
         {
             int middle = (before + beyond) >>> 1;
