@@ -6,9 +6,21 @@ namespace Quovia.Desktop;
 public sealed class SkiaGlyphSource : IGlyphSource, IDisposable
 {
     readonly SystemFonts fonts = new();
+    readonly Dictionary<SKFont, PairKerning> kerning = [];
 
     public float? Advance(GlyphKey glyph) =>
         fonts.Find(glyph)?.MeasureText(char.ConvertFromUtf32(glyph.CodePoint)) / SystemFonts.Em;
+
+    public float Kerning(GlyphKey left, GlyphKey right)
+    {
+        var font = fonts.Find(left);
+        if (font is null || font != fonts.Find(right))
+            return 0;
+
+        if (!kerning.TryGetValue(font, out var pairs))
+            kerning[font] = pairs = new PairKerning(font.Typeface);
+        return pairs.Between(font.GetGlyph(left.CodePoint), font.GetGlyph(right.CodePoint));
+    }
 
     public Coverage? Draw(GlyphKey glyph, float pixelsPerEm)
     {
@@ -23,7 +35,11 @@ public sealed class SkiaGlyphSource : IGlyphSource, IDisposable
         return Rasterize(outline, stroke, pixelsPerUnit);
     }
 
-    public void Dispose() => fonts.Dispose();
+    public void Dispose()
+    {
+        kerning.Clear();
+        fonts.Dispose();
+    }
 
     static Coverage? Rasterize(SKPath? outline, float stroke, float scale)
     {

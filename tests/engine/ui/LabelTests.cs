@@ -57,6 +57,32 @@ public sealed class LabelTests : CanvasTest
     }
 
     [Fact]
+    public void Pairs_are_kerned_as_the_font_says_by_single_pairs_and_by_classes_but_even_digits_are_not()
+    {
+        using var fonts = new SkiaGlyphSource();
+        Machine.Current.Glyphs = fonts;
+
+        // Inter kerns '&' before 'T' as a pair of its own, and 'T' before 'o' by their classes.
+        Assert.InRange(Kerning("&T", Font.Regular), -0.08f, -0.04f);
+        Assert.InRange(Kerning("To", Font.Regular), -0.1f, -0.06f);
+        Assert.InRange(Kerning("To", Font.Bold), -0.1f, -0.06f);
+        Assert.Equal(0, Kerning("oo", Font.Regular));
+        Assert.Equal(0, Kerning("To", Font.Regular, second: Font.Bold));
+
+        var layout = new TextLayout();
+        foreach (bool even in (bool[])[false, true])
+        {
+            layout.Set("74", new(10) { EvenDigits = even }, new(1000, 100));
+            var (seven, four) = (layout.Letters[0], layout.Letters[1]);
+            Assert.Equal(even ? 0 : Kerning("74", Font.Regular), seven.Advance - seven.Glyph.Advance - 2 * seven.Offset, 1e-5f);
+            Assert.Equal(0, four.Advance - four.Glyph.Advance - 2 * four.Offset, 1e-5f);
+        }
+
+        float Kerning(string pair, Font first, Font? second = null) =>
+            fonts.Kerning(new(pair[0], first, default), new(pair[1], second ?? first, default));
+    }
+
+    [Fact]
     public void A_distance_field_keeps_a_shapes_edge_in_place()
     {
         var field = DistanceField.From(new([.. Enumerable.Repeat((byte)255, 64 * 64)], 64, 64, 0, 0));

@@ -16,6 +16,7 @@ public sealed class GlyphAtlas : StageSystem
     readonly HashSet<Font> warmFonts = [];
     readonly Queue<Glyph> expected = [];
     readonly Dictionary<GlyphKey, Glyph> glyphs = [];
+    readonly Dictionary<(GlyphKey, GlyphKey), float> kerning = [];
     readonly Dictionary<object, Stamp> stamps = new(ReferenceEqualityComparer.Instance);
     int shelfTop, shelfHeight, shelfUsed;
 
@@ -48,6 +49,18 @@ public sealed class GlyphAtlas : StageSystem
         if (!glyphs.TryGetValue(key, out var glyph))
             glyphs[key] = glyph = new(key, Rune.IsControl(new Rune(codePoint)) ? 0 : Source.Advance(key));
         return glyph;
+    }
+
+    /// <summary>In ems. Only characters of one font are kerned.</summary>
+    internal float KerningOf(Glyph left, Glyph right)
+    {
+        if (left.IsMissing || right.IsMissing || left.Key.Font != right.Key.Font)
+            return 0;
+
+        var pair = (left.Key, right.Key);
+        if (!kerning.TryGetValue(pair, out var value))
+            kerning[pair] = value = Source.Kerning(left.Key, right.Key);
+        return value;
     }
 
     /// <summary>The stamp's area is in ems.</summary>

@@ -15,6 +15,9 @@ public interface IGlyphSource
     /// <summary>How far the pen moves after the character, in ems; null when no font has it.</summary>
     float? Advance(GlyphKey glyph);
 
+    /// <summary>What the font adds to the pen's move between two characters, in ems; less than zero brings them closer.</summary>
+    float Kerning(GlyphKey left, GlyphKey right);
+
     /// <summary>The character with its origin on the baseline; null when it has no ink.</summary>
     Coverage? Draw(GlyphKey glyph, float pixelsPerEm);
 

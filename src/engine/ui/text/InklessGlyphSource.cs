@@ -5,6 +5,8 @@ public sealed class InklessGlyphSource : IGlyphSource
 {
     public float? Advance(GlyphKey glyph) => Script.IsEastAsian(glyph.CodePoint) ? 1 : 0.5f;
 
+    public float Kerning(GlyphKey left, GlyphKey right) => 0;
+
     public Coverage? Draw(GlyphKey glyph, float pixelsPerEm) => null;
 
     public Coverage? Draw(string path, float stroke, float pixelsPerUnit) => null;

@@ -115,10 +115,9 @@ public class Label : Visual, IFitsContent, IRehearses
             pen.X = area.X + (area.Width - (line.Width - Style.Tracking) * set.Size) * Align.X;
             for (var i = line.Start; i < line.End; i++)
             {
-                var (glyph, advance, tagged) = set.Letters[i];
+                var (glyph, advance, offset, tagged) = set.Letters[i];
                 var ink = tagged is { } color && !isShadow ? new Ink(color.WithAlpha(color.A * Color.A)) : ownInk;
-                var centring = new Vector2((advance - Style.Tracking - glyph.Advance) / 2 * set.Size, 0);
-                painter.Glyph(glyph, pen + centring, set.Size, ink, isShadow ? ShadowSoftness : 0);
+                painter.Glyph(glyph, pen + new Vector2(offset * set.Size, 0), set.Size, ink, isShadow ? ShadowSoftness : 0);
                 pen.X += advance * set.Size;
             }
 

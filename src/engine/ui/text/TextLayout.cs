@@ -5,7 +5,8 @@ namespace Quovia.Engine.UI;
 /// <summary>A text broken into lines that fit a box. Widths are in ems, so that trying a smaller size costs little.</summary>
 sealed class TextLayout
 {
-    public readonly record struct Letter(Glyph Glyph, float Advance, Color? Color);
+    /// <summary>A character, the pen's move after it, and where it stands within that move.</summary>
+    public readonly record struct Letter(Glyph Glyph, float Advance, float Offset, Color? Color);
 
     public readonly record struct Line(int Start, int End, float Width);
 
@@ -46,6 +47,7 @@ sealed class TextLayout
         var atlas = GlyphAtlas.Current;
         var forms = Script.FormsFor(text);
         var markup = new RichText();
+        var afterSlot = false;
         Letters.Clear();
         LacksGlyph = false;
 
@@ -60,9 +62,16 @@ sealed class TextLayout
 
             var font = markup.IsBold ? Font.Bold : style.Font;
             var glyph = atlas.Find(rune.Value, font, forms);
-            var spaced = style.EvenDigits && rune.Value is >= '0' and <= '9' ? atlas.Find('0', font, forms) : glyph;
-            Letters.Add(new(glyph, spaced.Advance + style.Tracking, markup.Color));
+
+            // Even digits keep to slots of one width, so that a changing number stands still; they are not kerned.
+            var inSlot = style.EvenDigits && rune.Value is >= '0' and <= '9';
+            var slot = inSlot ? atlas.Find('0', font, forms) : glyph;
+            if (Letters.Count > 0 && !inSlot && !afterSlot)
+                Letters[^1] = Letters[^1] with { Advance = Letters[^1].Advance + atlas.KerningOf(Letters[^1].Glyph, glyph) };
+
+            Letters.Add(new(glyph, slot.Advance + style.Tracking, (slot.Advance - glyph.Advance) / 2, markup.Color));
             LacksGlyph |= glyph.IsMissing;
+            afterSlot = inSlot;
         }
     }
 
@@ -122,7 +131,7 @@ sealed class TextLayout
         while (end > 0 && width + ellipsis.Advance > maxWidth)
             width -= Letters[--end].Advance;
 
-        Letters.Insert(end, new(ellipsis, ellipsis.Advance, null));
+        Letters.Insert(end, new(ellipsis, ellipsis.Advance, 0, null));
         Lines[0] = new(0, end + 1, width + ellipsis.Advance);
         Measure(style);
     }
