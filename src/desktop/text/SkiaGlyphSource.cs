@@ -8,18 +8,22 @@ public sealed class SkiaGlyphSource : IGlyphSource, IDisposable
     readonly SystemFonts fonts = new();
     readonly Dictionary<SKFont, PairKerning> kerning = [];
 
-    public float? Advance(GlyphKey glyph) =>
-        fonts.Find(glyph)?.MeasureText(char.ConvertFromUtf32(glyph.CodePoint)) / SystemFonts.Em;
+    public float? Advance(GlyphKey glyph)
+    {
+        if (fonts.Find(glyph) is not { } font)
+            return null;
+
+        // Characters are measured as a screen is made, so reading the font's kerning now keeps that work out of its frames.
+        PairsOf(font);
+        return font.MeasureText(char.ConvertFromUtf32(glyph.CodePoint)) / SystemFonts.Em;
+    }
 
     public float Kerning(GlyphKey left, GlyphKey right)
     {
         var font = fonts.Find(left);
-        if (font is null || font != fonts.Find(right))
-            return 0;
-
-        if (!kerning.TryGetValue(font, out var pairs))
-            kerning[font] = pairs = new PairKerning(font.Typeface);
-        return pairs.Between(font.GetGlyph(left.CodePoint), font.GetGlyph(right.CodePoint));
+        return font is null || font != fonts.Find(right)
+            ? 0
+            : PairsOf(font).Between(font.GetGlyph(left.CodePoint), font.GetGlyph(right.CodePoint));
     }
 
     public Coverage? Draw(GlyphKey glyph, float pixelsPerEm)
@@ -39,6 +43,13 @@ public sealed class SkiaGlyphSource : IGlyphSource, IDisposable
     {
         kerning.Clear();
         fonts.Dispose();
+    }
+
+    PairKerning PairsOf(SKFont font)
+    {
+        if (!kerning.TryGetValue(font, out var pairs))
+            kerning[font] = pairs = new PairKerning(font.Typeface);
+        return pairs;
     }
 
     static Coverage? Rasterize(SKPath? outline, float stroke, float scale)
