@@ -117,8 +117,11 @@ sealed class PairKerning
             return Find(coverage + 4, U16(coverage + 2), 2, isRanged: false, glyph);
 
         var found = Find(coverage + 4, U16(coverage + 2), 6, isRanged: true, glyph);
+        if (found < 0)
+            return -1;
+
         var range = coverage + 4 + 6 * found;
-        return found < 0 ? -1 : U16(range + 4) + glyph - U16(range);
+        return U16(range + 4) + glyph - U16(range);
     }
 
     /// <summary>Glyphs that no range names are of class 0.</summary>
