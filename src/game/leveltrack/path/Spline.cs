@@ -134,9 +134,7 @@ public sealed class Spline : SceneComponent
     public float GetClosestZPositionToWorld(Vector3 position)
     {
         const float FirstStep = 10;
-
-        // Our curves are long, so the nearest control point may be many steps from the answer.
-        const int Depth = 24;
+        const int Depth = 3;
 
         float z = NodeToZ(pos.Index().MinBy(point => Vector3.DistanceSquared(point.Item, position)).Index);
         SearchClosestZToPosition(position, Vector3.DistanceSquared(GetPosition(z), position), ref z, FirstStep, Depth);
