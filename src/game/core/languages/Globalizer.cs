@@ -42,7 +42,7 @@ public static class Globalizer
                 return;
 
             _selectedLanguage = value;
-            CultureInfo.CurrentCulture = LanguageToCultureInfo(value);
+            CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = LanguageToCultureInfo(value);
             OnChangeLanguage?.Invoke(value);
         }
     }
