@@ -24,7 +24,6 @@ public sealed class JudgingTests
         Assert.Equal(
             (perfect, great, good, hits), (score.perfectCount, score.greatCount, score.goodCount, score.TotalGoodEvents));
         Assert.Equal(hits, score.Percent);
-        Assert.False(GameSession.current!.devAutoPilot);
     });
 
     [Fact]
@@ -116,7 +115,6 @@ public sealed class JudgingTests
         host.RideTo(ride, 15);
 
         Assert.Equal(notes.Length, ride.Score.TotalGoodEvents);
-        Assert.True(GameSession.current!.devAutoPilot);
     });
 
     [Fact]

@@ -16,7 +16,6 @@ sealed class Ride
         session.ClearPlayer();
         session.CreatePlayer().SetDifficulty(difficulty);
         session.levelDefinition = level;
-        session.devAutoPilot = false;
         run = new(session);
         this.byAutoPilot = byAutoPilot;
         run.OnStartGame = OnMusicStarted;

@@ -97,7 +97,6 @@ public sealed partial class Player : PVSceneComponent
     {
         playerScore.Reset();
         playerScore.SetMaxEvents(gameSession.levelDefinition.Modes.GetTotalMaxEvents(Difficulty));
-        gameSession.devAutoPilot = false;
         steering.Reset();
         ShowNewRun();
     }

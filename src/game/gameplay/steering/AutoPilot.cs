@@ -33,7 +33,6 @@ public sealed class AutoPilot : SceneComponent
 
     public void UpdateSimulatedInput()
     {
-        player.gameSession.devAutoPilot = true;
         var nextLaneTargetPickup = FindTargets();
 
         pressedEntityTypes.Clear();
