@@ -30,6 +30,10 @@ static class Fallback
     /// <summary>Silences and unloads what a run that failed may have left behind it.</summary>
     public static void ClearRun(ApplicationRunner runner)
     {
+        // The run's song stops first: a song whose sound has gone is taken for finished, and would lead to the results.
+        var level = runner.currentLevelSceneRoot;
+        if (level.IsAlive() && level.MusicHandler.IsAlive())
+            level.MusicHandler.StopMusic(0);
         AudioModule.AudioProvider.StopAll();
         GameTime.Instance.Pause();
         FrameClock.TimeScale = 1;
