@@ -32,6 +32,7 @@ public class MidiAssetTests : StageTest
     [InlineData("an escape between the notes", "00F703F8FAFC", "")]
     [InlineData("an exclusive message in two packets", "00F003431200" + "00F7027FF7", "")]
     [InlineData("bytes after the end of the track", "", "", "", "FF0102")]
+    [InlineData("channel events of other kinds between the notes", "00C105" + "0006" + "00E10040" + "00A13C10", "")]
     public void A_valid_file_from_another_program_reads_as_the_same_notes(
         string shape, string extraEvents, string after, string before = "", string afterEnd = "")
     {

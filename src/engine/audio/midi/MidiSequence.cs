@@ -9,7 +9,7 @@ public sealed class MidiSequence(int ticksPerQuarterNote, IReadOnlyList<MidiMess
     const int Channel = 0x0F, LastDataValue = 0x7F;
     const int NoteOff = 0x80, NoteOn = 0x90, Controller = 0xB0, ProgramChange = 0xC0, ChannelPressure = 0xD0;
     const int Exclusive = 0xF0, Escape = 0xF7, Meta = 0xFF, NoStatus = 0;
-    const int MetaTempo = 0x51, MetaEndOfTrack = 0x2F, TempoSize = 3;
+    const int NotMeta = -1, MetaTempo = 0x51, MetaEndOfTrack = 0x2F, TempoSize = 3;
 
     public int TicksPerQuarterNote => ticksPerQuarterNote;
 
@@ -62,20 +62,20 @@ public sealed class MidiSequence(int ticksPerQuarterNote, IReadOnlyList<MidiMess
                 int number = Data(first > LastDataValue ? track.Byte() : first);
                 int kind = status & ~Channel;
                 int value = kind is ProgramChange or ChannelPressure ? 0 : Data(track.Byte());
-                messages.Add(new(delta, kind switch
+                messages.Add(kind switch
                 {
-                    NoteOn => MidiMessageKind.NoteOn,
-                    NoteOff => MidiMessageKind.NoteOff,
-                    Controller => MidiMessageKind.Controller,
-                    _ => MidiMessageKind.Other,
-                }, status & Channel, number, value));
+                    NoteOn => new(delta, MidiMessageKind.NoteOn, status & Channel, number, value),
+                    NoteOff => new(delta, MidiMessageKind.NoteOff, status & Channel, number, value),
+                    Controller => new(delta, MidiMessageKind.Controller, status & Channel, number, value),
+                    _ => new(delta, MidiMessageKind.Other),
+                });
                 continue;
             }
 
-            running = NoStatus;
-            int metaType = status == Meta ? track.Byte() : NoStatus;
             if (status is not (Exclusive or Escape or Meta))
                 throw new InvalidDataException(FormattableString.Invariant($"it has an event of unknown kind {status:X2}"));
+            running = NoStatus;
+            int metaType = status == Meta ? track.Byte() : NotMeta;
 
             // An exclusive message may come in packets, each with its own length, and its bytes are not events.
             var content = track.Take(track.Number());
