@@ -40,7 +40,7 @@ sealed class DamagedFiles : Trial
     {
         var (kind, original, read, twin) = samples.Value[seed % samples.Value.Length];
         if (seed < samples.Value.Length && twin is not null && read(original) != read(twin))
-            return $"A {kind} does not read as the file it was made from.";
+            return $"The sample \"{kind}\" does not read as the file it was made from.";
 
         byte[] file = Damage(original, new Dice(seed));
         long start = Stopwatch.GetTimestamp();
