@@ -20,7 +20,9 @@ public sealed class ShippedFilmTests
         reel.WindTo(int.MaxValue);
 
         double seconds = (double)reel.Position / IFilmDecoder.FrameRate;
-        double wordsEnd = film.subtitles is { } text ? SubRip.Parse(text.ReadBytes())[^1].EndTime / 1000.0 : Films.EndingSeconds;
+        double wordsEnd = film.subtitles is { } text
+            ? SubRip.Parse(text.ReadBytes(), text.Name)[^1].EndTime / 1000.0
+            : Films.EndingSeconds;
         Assert.Null(reel.Fault);
         Assert.InRange(seconds, Math.Max(15, wordsEnd - 0.1), 25);
         Assert.Equal(seconds, (double)sound.Length / soundBytesPerSecond, tolerance: 0.1);

@@ -87,7 +87,7 @@ public sealed class TranslatedScreenTests
         foreach (var film in films.fmv[..^1].Prepend(films.intro))
         {
             subtitles.LoadSubtitles(film);
-            foreach (var line in SubRip.Parse(film.subtitles!.ReadBytes()))
+            foreach (var line in SubRip.Parse(film.subtitles!.ReadBytes(), film.subtitles.Name))
             {
                 subtitles.UpdateAndDisplaySubtitles(line.EndTime);
                 host.Step(2);

@@ -61,6 +61,10 @@ public sealed class TranslationTests
     static List<Subtitle> Story(Language language)
     {
         var films = Films.In(language);
-        return [.. films.fmv[..^1].Prepend(films.intro).SelectMany(film => SubRip.Parse(film.subtitles!.ReadBytes()))];
+        return
+        [
+            .. films.fmv[..^1].Prepend(films.intro)
+                .SelectMany(film => SubRip.Parse(film.subtitles!.ReadBytes(), film.subtitles.Name)),
+        ];
     }
 }

@@ -25,7 +25,11 @@ public static class Films
     {
         return new() { Language = language, intro = Subtitled(Intro), fmv = [.. Worlds.Select(Subtitled), new(Ending)] };
 
-        FMVAsset Subtitled(string name) =>
-            new(name, TextFile.At(Machine.AssetPath("films", "subtitles", Globalizer.LanguageToLocale(language), name + ".srt")));
+        // The same file name is in every language's folder, so a message about one names its folder too.
+        FMVAsset Subtitled(string name)
+        {
+            string locale = Globalizer.LanguageToLocale(language), file = name + ".srt";
+            return new(name, TextFile.At(Machine.AssetPath("films", "subtitles", locale, file), locale + "/" + file));
+        }
     }
 }

@@ -9,7 +9,9 @@ public sealed class TextFile : Asset
 
     TextFile(string name, Func<byte[]> read) => (Name, this.read) = (name, read);
 
-    public static TextFile At(string path) => new(Path.GetFileName(path), () => File.ReadAllBytes(path));
+    /// <param name="name">What messages call the file; its own name when none is given.</param>
+    public static TextFile At(string path, string? name = null) =>
+        new(name ?? Path.GetFileName(path), () => File.ReadAllBytes(path));
 
     public static TextFile Of(string name, string text) => new(name, () => Encoding.UTF8.GetBytes(text));
 

@@ -15,40 +15,71 @@ public static partial class SubRip
     [GeneratedRegex($@"^{Stamp}\s*-->\s*{Stamp}(?:\s|$)")]
     internal static partial Regex Timing { get; }
 
+    // Looser than a valid timing, so that a cue whose stamps are wrong still begins where it should.
+    [GeneratedRegex(@"^[0-9]+(?::[0-9]+)+(?:[,.][0-9]*)?\s*-->")]
+    internal static partial Regex TimingShape { get; }
+
     [GeneratedRegex(@"</?[a-zA-Z][^<>]*>|\{\\[^{}]*\}")]
     internal static partial Regex Tags { get; }
 
-    /// <exception cref="FormatException">An entry has no valid timing line.</exception>
-    public static List<Subtitle> Parse(ReadOnlySpan<byte> utf8)
+    /// <summary>
+    /// The cues of a file, in its order. A cue without a valid timing is left out with a warning that names the file
+    /// and the cue, so that one mistake costs a film only that line.
+    /// </summary>
+    public static List<Subtitle> Parse(ReadOnlySpan<byte> utf8, string fileName)
     {
         string text = Encoding.UTF8.GetString(utf8).TrimStart('\uFEFF').ReplaceLineEndings("\n");
         List<Subtitle> entries = [];
-        List<string> block = [];
+        List<string> cue = [];
+        int number = 0;
         foreach (string line in text.Split('\n', StringSplitOptions.TrimEntries).Append(""))
         {
-            if (line.Length > 0)
+            if (line.Length == 0)
             {
-                block.Add(line);
+                Close();
             }
-            else if (block.Count > 0)
+            else if (TimingShape.IsMatch(line))
             {
-                entries.Add(ReadEntry(block, entries.Count + 1));
-                block.Clear();
+                // Cues are meant to be apart by a blank line, yet a timing always begins one, with its number if any.
+                string? index = cue.Count > 0 && IsIndex(cue[^1]) ? cue[^1] : null;
+                if (index is not null)
+                    cue.RemoveAt(cue.Count - 1);
+                Close();
+                if (index is not null)
+                    cue.Add(index);
+                cue.Add(line);
+            }
+            else
+            {
+                cue.Add(line);
             }
         }
         return entries;
+
+        void Close()
+        {
+            if (cue.Count == 0)
+                return;
+            number++;
+            if (ReadEntry(cue, out string? fault) is { } entry)
+                entries.Add(entry);
+            else
+                Log.Warning($"Subtitle {(IsIndex(cue[0]) ? cue[0] : Text(number))} of {fileName} is left out: {fault}");
+            cue.Clear();
+        }
     }
 
-    static Subtitle ReadEntry(List<string> block, int number)
+    static bool IsIndex(string line) => line.All(char.IsAsciiDigit);
+
+    static string Text(int number) => number.ToString(CultureInfo.InvariantCulture);
+
+    static Subtitle? ReadEntry(List<string> cue, out string? fault)
     {
-        int timingLine = block.Count > 1 && block[0].All(char.IsAsciiDigit) ? 1 : 0;
-        var timing = Timing.Match(block[timingLine]);
-        if (!timing.Success)
-            throw new FormatException($"Subtitle {number} has no valid start and end time.");
-        int start = Milliseconds(timing, 1), end = Milliseconds(timing, 5);
-        if (end < start)
-            throw new FormatException($"Subtitle {number} ends before it starts.");
-        return new(start, end, [.. block.Skip(timingLine + 1).Select(line => Tags.Replace(line, ""))]);
+        int timingLine = cue.Count > 1 && IsIndex(cue[0]) ? 1 : 0;
+        var timing = Timing.Match(cue[timingLine]);
+        int start = timing.Success ? Milliseconds(timing, 1) : 0, end = timing.Success ? Milliseconds(timing, 5) : 0;
+        fault = !timing.Success ? "it has no valid start and end time." : end < start ? "it ends before it starts." : null;
+        return fault is null ? new(start, end, [.. cue.Skip(timingLine + 1).Select(line => Tags.Replace(line, ""))]) : null;
     }
 
     static int Milliseconds(Match timing, int firstGroup)

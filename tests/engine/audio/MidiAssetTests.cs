@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Quovia.Tests;
 
 public class MidiAssetTests : StageTest
@@ -21,6 +23,71 @@ public class MidiAssetTests : StageTest
                 new MidiMessage(5, MidiMessageKind.Controller, 2, 7, 64),
             ],
             Assert.Single(sequence.Tracks).Where(message => message.Kind != MidiMessageKind.Other));
+    }
+
+    [Theory]
+    [InlineData("zero padding after the last track", "", "000000")]
+    [InlineData("other bytes after the last track", "", "FFFFFFFFFFFF")]
+    [InlineData("a chunk of another type before the track", "", "", "4B454550" + "00000002" + "ABCD")]
+    [InlineData("an escape between the notes", "00F703F8FAFC", "")]
+    [InlineData("an exclusive message in two packets", "00F003431200" + "00F7027FF7", "")]
+    [InlineData("bytes after the end of the track", "", "", "", "FF0102")]
+    [InlineData("channel events of other kinds between the notes", "00C105" + "0006" + "00E10040" + "00A13C10", "")]
+    public void A_valid_file_from_another_program_reads_as_the_same_notes(
+        string shape, string extraEvents, string after, string before = "", string afterEnd = "")
+    {
+        var sequence = new MidiAsset("song.mid", () => SongWith(before, extraEvents, afterEnd, after)).Read();
+
+        Assert.True(sequence is not null, shape);
+        Assert.Equal("0 Tempo 600000, 480 NoteOn 60 127, 496 NoteOff 60 64, 501 Controller 2:7 64", Timed(sequence.Tracks[0]));
+    }
+
+    [Theory]
+    [InlineData("00903C", "", "it is cut short")]
+    [InlineData("003C7F", "", "it has an event without a status byte")]
+    [InlineData("00FF01026869" + "003C7F", "", "it has an event without a status byte")]
+    [InlineData("00F0024312" + "00407F", "", "it has an event without a status byte")]
+    [InlineData("00F40000", "", "it has an event of unknown kind F4")]
+    [InlineData("FFFFFFFF00903C7F", "", "it has a time or a length longer than four bytes")]
+    [InlineData("00903C903C7F", "", "it has a channel event cut short by a status byte")]
+    [InlineData("00F0083C7F", "", "it is cut short")]
+    [InlineData("", "4D54726B0000", "it is cut short", 2)]
+    public void A_damaged_file_is_refused_with_the_reason(string events, string after, string reason, int tracks = 1)
+    {
+        byte[] file = Convert.FromHexString(Header(tracks) + Chunk("MTrk", events) + after);
+
+        Assert.Null(new MidiAsset("song.mid", () => file).Read());
+        Assert.Equal($"The MIDI file song.mid cannot be read: {reason}", Assert.Single(Logged.Problems).Text);
+    }
+
+    // The notes of the song at the top, around which a fixture puts events and chunks written by other programs.
+    static byte[] SongWith(string before, string extraEvents, string afterEnd, string after) => Convert.FromHexString(
+        Header(1) + before
+        + Chunk("MTrk", "00FF51030927C0" + "8360903C7F" + extraEvents + "10803C40" + "05B20740" + "00FF2F00" + afterEnd)
+        + after);
+
+    static string Header(int tracks) => FormattableString.Invariant($"4D546864000000060001{tracks:X4}01E0");
+
+    static string Chunk(string type, string content) =>
+        Convert.ToHexString(Encoding.ASCII.GetBytes(type)) + FormattableString.Invariant($"{content.Length / 2:X8}") + content;
+
+    static string Timed(MidiMessage[] track)
+    {
+        List<string> events = [];
+        int ticks = 0;
+        foreach (var message in track)
+        {
+            ticks += message.DeltaTicks;
+            events.Add(message.Kind switch
+            {
+                MidiMessageKind.Other => "",
+                MidiMessageKind.Tempo => FormattableString.Invariant($"{ticks} Tempo {message.Value}"),
+                MidiMessageKind.Controller =>
+                    FormattableString.Invariant($"{ticks} Controller {message.Channel}:{message.Number} {message.Value}"),
+                _ => FormattableString.Invariant($"{ticks} {message.Kind} {message.Number} {message.Value}"),
+            });
+        }
+        return string.Join(", ", events.Where(text => text != ""));
     }
 
     [Fact]

@@ -69,6 +69,27 @@ public sealed class PerformanceLogTests : StageTest
             Logged.Entries.Count(entry => entry.Text.StartsWith("Failed Post to " + server, StringComparison.Ordinal)));
     }
 
+    [Theory]
+    [InlineData("http://alice:s3cret@{0}", "http://{0}"), InlineData("http://alice:s3/cr@t@{0}", "http://{0}")]
+    [InlineData("http://alice:s3cret@no address", "http://no address")]
+    public void The_log_shows_an_unreachable_server_without_its_user_name_and_password(string address, string shown)
+    {
+        using var closed = new TcpListener(IPAddress.Loopback, 0);
+        closed.Start();
+        string endpoint = $"{closed.LocalEndpoint}";
+        closed.Stop();
+        GameLog.server = string.Format(CultureInfo.InvariantCulture, address, endpoint);
+        var log = Place(new GameLog());
+
+        var post = log.StartRoutine(log.Post());
+        Assert.True(SpinWait.SpinUntil(() => Host.RunUntil(() => !post.IsRunning, 0.1), TimeSpan.FromSeconds(10)));
+
+        string line = Assert.Single(Logged.Entries).Text;
+        Assert.StartsWith($"Failed Post to {string.Format(CultureInfo.InvariantCulture, shown, endpoint)}/log.php?", line);
+        Assert.DoesNotContain("alice", line);
+        Assert.DoesNotContain("s3", line);
+    }
+
     [Fact]
     public void A_session_is_reported_by_tag_without_the_rows_that_have_no_place()
     {

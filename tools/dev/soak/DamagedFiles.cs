@@ -1,5 +1,8 @@
+using System.Buffers.Binary;
 using System.Diagnostics;
+using System.Globalization;
 using System.Text;
+using System.Text.RegularExpressions;
 
 namespace Quovia.Dev;
 
@@ -8,15 +11,22 @@ namespace Quovia.Dev;
 /// </summary>
 sealed class DamagedFiles : Trial
 {
+    const int ChunkHeader = 8, ChunkLengthAt = 4;
+
     static readonly TimeSpan timeLimit = TimeSpan.FromSeconds(1);
 
-    readonly Lazy<(string Kind, byte[] File, Action<byte[]> Read)[]> samples = new(() =>
+    readonly Lazy<Sample[]> samples = new(() =>
     [
-        ("save", WithoutPadding(SampleSaves.Advanced(worldsCleared: 5).WriteToBuffer()), ReadSave),
-        ("chart", Shipped("charts", "*.json"), ReadChart),
-        ("MIDI file", Shipped("songs", "*.mid"), file => new MidiAsset("damaged", () => file).Read()),
-        ("string table", Shipped("strings", "*.csv"), ReadStrings),
-        ("subtitles", Shipped("films", "*.srt"), file => MayRefuse(() => SubRip.Parse(file))),
+        new("save", WithoutPadding(SampleSaves.Advanced(worldsCleared: 5).WriteToBuffer()), ReadSave),
+        new("chart", Shipped("charts", "*.json"), ReadChart),
+        new("MIDI file", Shipped("songs", "*.mid"), ReadMidi),
+        new("MIDI file from another program", OtherProgramsMidi(Shipped("songs", "*.mid")), ReadMidi,
+            Shipped("songs", "*.mid")),
+        new("string table", Shipped("strings", "*.csv"), ReadStrings),
+        new("subtitles", Shipped("films", "*.srt"), ReadSubtitles),
+        new("subtitles without blank lines", RunTogether(Shipped("films", "*.srt")), ReadSubtitles,
+            Shipped("films", "*.srt")),
+        new("subtitles with bad cues", WithBadCues(Shipped("films", "*.srt")), ReadSubtitles, Shipped("films", "*.srt")),
     ]);
 
     public override string Name => "damagedFiles";
@@ -28,7 +38,10 @@ sealed class DamagedFiles : Trial
 
     protected override string? Try(int seed, bool isShort)
     {
-        var (kind, original, read) = samples.Value[seed % samples.Value.Length];
+        var (kind, original, read, twin) = samples.Value[seed % samples.Value.Length];
+        if (seed < samples.Value.Length && twin is not null && read(original) != read(twin))
+            return $"The sample \"{kind}\" does not read as the file it was made from.";
+
         byte[] file = Damage(original, new Dice(seed));
         long start = Stopwatch.GetTimestamp();
         read(file);
@@ -68,14 +81,13 @@ sealed class DamagedFiles : Trial
         return [.. file];
     }
 
-    static void ReadSave(byte[] file)
-    {
-        if (!SampleSaves.Read(SampleSaves.Read(file).WriteToBuffer()).LoadWasSuccessful)
-            throw new InvalidDataException("What was loaded does not survive being saved again.");
-    }
+    static string ReadSave(byte[] file) =>
+        SampleSaves.Read(SampleSaves.Read(file).WriteToBuffer()).LoadWasSuccessful
+            ? ""
+            : throw new InvalidDataException("What was loaded does not survive being saved again.");
 
     /// <summary>Reads the chart as the song list does, which must leave out a file that it cannot read, and say which.</summary>
-    static void ReadChart(byte[] file)
+    static string ReadChart(byte[] file)
     {
         string name = FormattableString.Invariant($"quovia-damaged-{Environment.ProcessId}.json");
         string path = Path.Combine(Path.GetTempPath(), name);
@@ -88,25 +100,60 @@ sealed class DamagedFiles : Trial
             throw new InvalidDataException("A chart that cannot be read is left out without a word of which file it was.");
         if (chart is { isValid: true })
             chart.Copy().GetTotalMaxEvents(Difficulty.Hard);
+        return "";
     }
 
-    static void ReadStrings(byte[] file) =>
-        StringCollection.FromCSV("damaged", new StringReader(Encoding.UTF8.GetString(file)), skipRows: 1, onError: _ => { });
-
-    static void MayRefuse(Func<object> read)
+    static string ReadStrings(byte[] file)
     {
-        try
-        {
-            read();
-        }
-        catch (FormatException)
-        {
-            // This is how these readers report a bad file.
-        }
+        StringCollection.FromCSV("damaged", new StringReader(Encoding.UTF8.GetString(file)), skipRows: 1, onError: _ => { });
+        return "";
     }
+
+    /// <summary>The notes, controllers and tempi with their ticks from the start, which other events must not move.</summary>
+    static string ReadMidi(byte[] file)
+    {
+        if (new MidiAsset("damaged", () => file).Read() is not { Tracks: [var track, ..] })
+            return "";
+        var read = new StringBuilder();
+        long ticks = 0;
+        foreach (var message in track)
+        {
+            ticks += message.DeltaTicks;
+            if (message.Kind != MidiMessageKind.Other)
+                read.Append(CultureInfo.InvariantCulture, $"{ticks} {message} ");
+        }
+        return read.ToString();
+    }
+
+    static string ReadSubtitles(byte[] file) => string.Join('\n', SubRip.Parse(file, "damaged.srt")
+        .Select(cue => FormattableString.Invariant($"{cue.StartTime} {cue.EndTime} {string.Join('|', cue.Lines)}")));
+
+    // Things that other programs write and ours does not: a chunk of their own, an escape, an exclusive message in
+    // two packets, and padding at the end.
+    static byte[] OtherProgramsMidi(byte[] midi)
+    {
+        byte[] events = Convert.FromHexString("00F703F8FAFC" + "00F003431200" + "00F7027FF7");
+        int header = ChunkHeader + BinaryPrimitives.ReadInt32BigEndian(midi.AsSpan(ChunkLengthAt));
+        byte[] track = midi[(header + ChunkHeader)..];
+        byte[] trackHeader = midi[header..(header + ChunkHeader)];
+        BinaryPrimitives.WriteInt32BigEndian(trackHeader.AsSpan(ChunkLengthAt), track.Length + events.Length);
+        return [.. midi[..header], .. Convert.FromHexString("58545241" + "00000002" + "ABCD"), .. trackHeader, .. events,
+            .. track, 0, 0, 0];
+    }
+
+    static byte[] RunTogether(byte[] subtitles) =>
+        Encoding.UTF8.GetBytes(Regex.Replace(Encoding.UTF8.GetString(subtitles).ReplaceLineEndings("\n"), "\n{2,}", "\n"));
+
+    static byte[] WithBadCues(byte[] subtitles) => Encoding.UTF8.GetBytes(
+        "1\n00:00:01 --> 00:00:02\nNo milliseconds\n\n" + "1\n00:00:61,000 --> 00:01:00,000\nPast 59\n\n"
+        + "1\n00:00:09,000 --> 00:00:02,000\nBackwards\n\n" + Encoding.UTF8.GetString(subtitles).TrimEnd()
+        + "\n99\n00:60:00,000 --> 00:61:00,000\nPast 59, without a blank line\n");
 
     static byte[] Shipped(string folder, string pattern) => File.ReadAllBytes(
         Directory.GetFiles(Machine.AssetPath(folder), pattern, SearchOption.AllDirectories).Min(StringComparer.Ordinal)!);
 
     static byte[] WithoutPadding(byte[] save) => save[..(sizeof(int) + BitConverter.ToInt32(save))];
+
+    /// <param name="Twin">A file that must read the same as this one before it is damaged.</param>
+    sealed record Sample(string Kind, byte[] File, Func<byte[], string> Read, byte[]? Twin = null);
 }

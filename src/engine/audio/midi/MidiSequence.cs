@@ -1,12 +1,15 @@
 using System.Buffers.Binary;
-using NAudio.Midi;
 
 namespace Quovia.Engine.Audio;
 
 /// <summary>The events of a Standard MIDI File, track by track.</summary>
 public sealed class MidiSequence(int ticksPerQuarterNote, IReadOnlyList<MidiMessage[]> tracks)
 {
-    const int HeaderSize = 6, DivisionAt = 4;
+    const int HeaderSize = 6, TrackCountAt = 2, DivisionAt = 4, TypeSize = 4;
+    const int Channel = 0x0F, LastDataValue = 0x7F;
+    const int NoteOff = 0x80, NoteOn = 0x90, Controller = 0xB0, ProgramChange = 0xC0, ChannelPressure = 0xD0;
+    const int Exclusive = 0xF0, Escape = 0xF7, Meta = 0xFF, NoStatus = 0;
+    const int NotMeta = -1, MetaTempo = 0x51, MetaEndOfTrack = 0x2F, TempoSize = 3;
 
     public int TicksPerQuarterNote => ticksPerQuarterNote;
 
@@ -14,65 +17,80 @@ public sealed class MidiSequence(int ticksPerQuarterNote, IReadOnlyList<MidiMess
 
     internal static MidiSequence Parse(byte[] bytes)
     {
-        using var file = new BoundedReader(bytes);
-        byte[] header = file.ReadChunk("MThd"u8) is { Length: >= HeaderSize } chunk
-            ? chunk
-            : throw new InvalidDataException("it has no header");
-        int division = BinaryPrimitives.ReadInt16BigEndian(header.AsSpan(DivisionAt));
+        var file = new MidiBytes(bytes);
+        var header = file.Remaining >= TypeSize && file.Take(TypeSize).SequenceEqual("MThd"u8)
+            ? file.Take(file.BigEndian32())
+            : [];
+        if (header.Length < HeaderSize)
+            throw new InvalidDataException("it has no header");
+        int trackCount = BinaryPrimitives.ReadUInt16BigEndian(header[TrackCountAt..]);
+        int division = BinaryPrimitives.ReadInt16BigEndian(header[DivisionAt..]);
         if (division <= 0)
             throw new InvalidDataException("it is not timed in quarter notes");
 
+        // Whatever follows the tracks that the header counts, such as padding, is no part of the file. Chunks of
+        // other types may come between them, to be skipped.
         List<MidiMessage[]> tracks = [];
-        while (file.Remaining > 0)
+        while (tracks.Count < trackCount && file.Remaining > 0)
         {
-            if (file.ReadChunk("MTrk"u8) is { } track)
-                tracks.Add([.. ReadTrack(track)]);
+            bool isTrack = file.Take(TypeSize).SequenceEqual("MTrk"u8);
+            var content = file.Take(file.BigEndian32());
+            if (isTrack)
+                tracks.Add(ReadTrack(content));
         }
         return new MidiSequence(division, tracks);
     }
 
-    static IEnumerable<MidiMessage> ReadTrack(byte[] bytes)
+    static MidiMessage[] ReadTrack(ReadOnlySpan<byte> bytes)
     {
-        using var track = new BoundedReader(bytes);
+        var track = new MidiBytes(bytes);
+        List<MidiMessage> messages = [];
 
-        // An event without a status byte repeats that of the last channel event.
-        MidiEvent running = new NoteEvent(0, 1, MidiCommandCode.NoteOff, 0, 0);
+        // A channel event may leave out its status byte to repeat the last one; a system or meta event ends that.
+        int running = NoStatus;
         while (track.Remaining > 0)
         {
-            var read = MidiEvent.ReadNextEvent(track, running);
-            if (read.CommandCode < MidiCommandCode.Sysex)
-                running = read;
-            yield return Convert(read);
+            int delta = track.Number();
+            int first = track.Byte();
+            int status = first > LastDataValue ? first : running;
+            if (status == NoStatus)
+                throw new InvalidDataException("it has an event without a status byte");
+
+            if (status < Exclusive)
+            {
+                running = status;
+                int number = Data(first > LastDataValue ? track.Byte() : first);
+                int kind = status & ~Channel;
+                int value = kind is ProgramChange or ChannelPressure ? 0 : Data(track.Byte());
+                messages.Add(kind switch
+                {
+                    NoteOn => new(delta, MidiMessageKind.NoteOn, status & Channel, number, value),
+                    NoteOff => new(delta, MidiMessageKind.NoteOff, status & Channel, number, value),
+                    Controller => new(delta, MidiMessageKind.Controller, status & Channel, number, value),
+                    _ => new(delta, MidiMessageKind.Other),
+                });
+                continue;
+            }
+
+            if (status is not (Exclusive or Escape or Meta))
+                throw new InvalidDataException(FormattableString.Invariant($"it has an event of unknown kind {status:X2}"));
+            running = NoStatus;
+            int metaType = status == Meta ? track.Byte() : NotMeta;
+
+            // An exclusive message may come in packets, each with its own length, and its bytes are not events.
+            var content = track.Take(track.Number());
+            messages.Add(metaType == MetaTempo && content.Length >= TempoSize && Tempo(content) is > 0 and int tempo
+                ? new(delta, MidiMessageKind.Tempo, Value: tempo)
+                : new(delta, MidiMessageKind.Other));
+            if (metaType == MetaEndOfTrack)
+                break;
         }
+        return [.. messages];
     }
 
-    static MidiMessage Convert(MidiEvent read) => read switch
-    {
-        NoteEvent { CommandCode: MidiCommandCode.NoteOn } on =>
-            new(read.DeltaTime, MidiMessageKind.NoteOn, read.Channel - 1, on.NoteNumber, on.Velocity),
-        NoteEvent { CommandCode: MidiCommandCode.NoteOff } off =>
-            new(read.DeltaTime, MidiMessageKind.NoteOff, read.Channel - 1, off.NoteNumber, off.Velocity),
-        ControlChangeEvent change =>
-            new(read.DeltaTime, MidiMessageKind.Controller, read.Channel - 1, (int)change.Controller, change.ControllerValue),
-        TempoEvent { MicrosecondsPerQuarterNote: > 0 } tempo =>
-            new(read.DeltaTime, MidiMessageKind.Tempo, Value: tempo.MicrosecondsPerQuarterNote),
-        _ => new(read.DeltaTime, MidiMessageKind.Other),
-    };
+    static int Data(int value) => value <= LastDataValue
+        ? value
+        : throw new InvalidDataException("it has a channel event cut short by a status byte");
 
-    /// <summary>Checks every length that the file claims against what is left of it, before anything is allocated.</summary>
-    sealed class BoundedReader(byte[] bytes) : BinaryReader(new MemoryStream(bytes))
-    {
-        public long Remaining => bytes.Length - BaseStream.Position;
-
-        public override byte[] ReadBytes(int count) =>
-            count >= 0 && count <= Remaining ? base.ReadBytes(count) : throw new InvalidDataException("it is cut short");
-
-        /// <summary>The next chunk's content, or null when it is of another type.</summary>
-        public byte[]? ReadChunk(ReadOnlySpan<byte> type)
-        {
-            bool matches = type.SequenceEqual(ReadBytes(type.Length));
-            byte[] content = ReadBytes(BinaryPrimitives.ReverseEndianness(ReadInt32()));
-            return matches ? content : null;
-        }
-    }
+    static int Tempo(ReadOnlySpan<byte> content) => content[0] << 16 | content[1] << 8 | content[2];
 }

@@ -42,14 +42,15 @@ public sealed class GameLog : SceneComponent
     /// <summary>Sends one row to the server, and waits for the request to end.</summary>
     public IEnumerable<Wait> Post()
     {
-        var address = new StringBuilder(server);
-        if (address.Length == 0 || Send(address) is not { } request)
+        string host = server;
+        var address = new StringBuilder(host);
+        if (address.Length == 0 || Send(host, address) is not { } request)
             yield break;
         yield return Wait.Until(() => request.IsCompleted);
         if (request.IsCompletedSuccessfully)
             request.Result.Dispose();
         else
-            ReportFailure(address, request.Exception?.GetBaseException().Message ?? "No answer came.");
+            ReportFailure(host, address, request.Exception?.GetBaseException().Message ?? "No answer came.");
     }
 
     /// <summary>The row that a request would carry now.</summary>
@@ -72,9 +73,21 @@ public sealed class GameLog : SceneComponent
 
     static string Text(IFormattable number) => number.ToString(null, CultureInfo.InvariantCulture);
 
-    static void ReportFailure(StringBuilder address, string reason) => Log.Info($"Failed Post to {address} {reason}");
+    static void ReportFailure(string host, StringBuilder address, string reason) => Log.Info(
+        $"Failed Post to {WithoutUserInfo(host)}{address.ToString(host.Length, address.Length - host.Length)} {reason}");
 
-    Task<HttpResponseMessage>? Send(StringBuilder address)
+    /// <summary>The server's address without the user name and password that it may carry, which the log must not.</summary>
+    static string WithoutUserInfo(string host)
+    {
+        const string AfterScheme = "://";
+        int start = host.IndexOf(AfterScheme, StringComparison.Ordinal) is >= 0 and int scheme
+            ? scheme + AfterScheme.Length
+            : 0;
+        int end = host.LastIndexOf('@');
+        return end < start ? host : string.Concat(host.AsSpan(0, start), host.AsSpan(end + 1));
+    }
+
+    Task<HttpResponseMessage>? Send(string host, StringBuilder address)
     {
         try
         {
@@ -92,7 +105,7 @@ public sealed class GameLog : SceneComponent
         }
         catch (Exception error) when (error is ArgumentException or FormatException or NotSupportedException)
         {
-            ReportFailure(address, error.Message);
+            ReportFailure(host, address, error.Message);
             return null;
         }
 

@@ -24,10 +24,10 @@ public sealed class SubtitlesManager : PVSceneComponent
             return;
         try
         {
-            foreach (var entry in Enumerable.Reverse(SubRip.Parse(text.ReadBytes())))
+            foreach (var entry in Enumerable.Reverse(SubRip.Parse(text.ReadBytes(), text.Name)))
                 subtitleStack.Push(entry);
         }
-        catch (Exception error) when (error is FormatException or IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"The film {fmvAsset.name} plays without subtitles: {error.Message}");
         }
