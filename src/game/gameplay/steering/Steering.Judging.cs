@@ -15,7 +15,7 @@ public sealed partial class Steering
     /// <summary>Nothing is pressed for a ring, so in flight the input latency plays no part.</summary>
     double PressTime => steerMode == SteerMode.Fly ? SongTime : player.PlaybackTimeWithInputLatency;
 
-    /// <summary>A press is measured against its note in single precision, as the grade windows are.</summary>
+    /// <summary>The press time, in the single precision in which a press is measured against its note.</summary>
     double JudgingTime => (float)PressTime;
 
     /// <summary>Whether it is too late to hit the pickup, by the song and by the player's own timing.</summary>
