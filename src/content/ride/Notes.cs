@@ -66,7 +66,6 @@ static class Notes
             color = color,
             effectColor = color,
             stateHandler = look,
-            KeepRotation = [face],
             PoolWarmupCount = 8,
         };
         Node(type.ToString(), pickup, look, face, Node("Runway", look.levelGroundOutline));

@@ -26,6 +26,35 @@ public sealed class JudgingTests
         Assert.Equal(hits, score.Percent);
     });
 
+    [Theory]
+    [InlineData(5.026 - 1e-7, 0, 1), InlineData(5.026 - 1e-6, 1, 0)]
+    public void A_press_is_timed_in_single_precision(double pressedAt, int perfect, int great) => Isolated.OnStage((host, log) =>
+    {
+        host.FrameRate = 240;
+        var ride = host.StartRide(host.BootWith(Chart(7, [Note(5)])), Difficulty.Hard, new([]));
+        host.RideTo(ride, 4.9);
+        host.Stage.ActiveScene.Add(Node("Latency", new LatencyToward(ride.Player.musicHandler, pressedAt)));
+
+        host.RideTo(ride, 5.01);
+        host.Input.Tap(Key.LeftArrow);
+        host.Step();
+
+        Assert.Equal((perfect, great), (ride.Score.perfectCount, ride.Score.greatCount));
+    });
+
+    [Fact]
+    public void A_pickup_reported_after_it_was_judged_is_picked_up_and_counted_once() => Isolated.OnStage((host, log) =>
+    {
+        var ride = host.StartRide(host.BootWith(Chart(9, [Note(6)])), Difficulty.Hard, new([]));
+        host.RideTo(ride, 4);
+        var note = ride.Player.placePickups.FindPickupAtTime(6, EntityType.PickupLeft)!;
+
+        note.OnPickupPassed();
+        ride.Player.steering.OnPickupEffectAndScoringGoodOrBad(note, isSuccessful: true, absDiff: 0);
+
+        Assert.Equal((true, 0, 0), (note.isPickedUp, ride.Score.TotalPassedEvents, ride.Score.ScorePoints));
+    });
+
     [Fact]
     public void The_right_key_in_the_wrong_lane_is_a_miss() => Isolated.OnStage((host, log) =>
     {
@@ -157,4 +186,12 @@ public sealed class JudgingTests
 
         Assert.Equal(2, ride.Score.TotalGoodEvents);
     });
+
+    /// <summary>Sets the input latency in each frame, ahead of the judging, so that a press falls at the given song time.</summary>
+    sealed class LatencyToward(MusicHandler music, double pressedAt) : SceneComponent
+    {
+        public override int FrameOrder => Walker.Order;
+
+        protected override void OnFrame() => Player.Options.SetInputLatency(music.PlaybackTime - pressedAt);
+    }
 }

@@ -1,5 +1,6 @@
 using Quovia.Content;
 using Quovia.Dev;
+using static Quovia.Tests.SmallCharts;
 
 namespace Quovia.Tests;
 
@@ -116,6 +117,26 @@ public sealed class RideLookTests
 
         meter.ForceStopBoost();
         Assert.True(hint.IsVisible());
+    });
+
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void A_note_stands_out_from_its_wall_and_a_strums_hint_hangs_level_in_any_lane(bool turnsFirst) =>
+        Isolated.OnStage((host, _) =>
+    {
+        var ride = host.StartRide(host.BootWith(Chart(12, [Note(8, lane: 1), Hold(8.5f, 0)])), Difficulty.Hard, new([]));
+        host.RideTo(ride, 2);
+        if (turnsFirst)
+            host.Input.Press(Key.D);
+        host.Step();
+        host.Input.Release(Key.D);
+        host.RideTo(ride, 6);
+
+        var track = ride.Player.placePickups;
+        var note = track.FindPickupAtTime(8, EntityType.PickupLeft)!.Node;
+        var hint = track.FindPickupAtTime(8.5, EntityType.PickupStrum)!.Node.Find("Hint")!;
+        Assert.Equal(1, Vector3.Dot(note.Find("Face")!.Up, note.Up), 0.001f);
+        Assert.Equal(1, Vector3.Dot(hint.Up, ride.Player.walker.Node.Up), 0.001f);
     });
 
     [Fact]

@@ -215,6 +215,26 @@ public sealed class MenuScreenTests
         }
     });
 
+    [Theory]
+    [InlineData("Language", true, true, 0.4f), InlineData("Subtitles", true, true, 0.4f), InlineData("Music", true, true, 0)]
+    [InlineData("Language", false, true, 0), InlineData("Subtitles", true, false, 0)]
+    public void A_pad_buzzes_as_the_pointer_comes_over_a_button_or_a_toggle(string row, bool vibrates, bool isInteractable,
+        float buzz) => InMenus((host, tour) =>
+    {
+        host.Input.PlugPad();
+        host.Stage.ActiveScene.Add(Node("Haptics", new HapticsSender()));
+        var view = tour.Root.viewSettingsMenu;
+        view.TransitionIn();
+        host.RunFor(1);
+        ApplicationSession.OnlineUserData.settings.SetVibrationsEnabled(vibrates);
+        var widget = view.Node.FindRecursive(row)!.Get<Widget>()!;
+        widget.Interactable = isInteractable;
+
+        host.Input.MoveMouse(widget.Node.Rect.ScreenArea.Center);
+        host.Step();
+        Assert.Equal((buzz, buzz), (host.Input.LastRumble.Left, host.Input.LastRumble.Right));
+    });
+
     [Fact]
     public void A_repeated_fade_request_does_not_start_the_fade_again() => Isolated.OnStage((host, _) =>
     {

@@ -11,7 +11,7 @@ static partial class Widgets
 
     /// <summary>A button with its icon and caption in the middle.</summary>
     public static SceneNode Pill(string name, string captionId, Sprite? icon = null, float width = 300) =>
-        Node(name, Plated(new ButtonWithEvents(), out var plate), plate, Audible(),
+        Node(name, Plated(new ButtonWithEvents(), out var plate), plate, Audible(), new ButtonOnPointerEnterHaptics(),
             Row("Face", 12,
                 icon is null ? null : Icon("Icon", icon, 28).Tinted(OnPlate),
                 Text("Text", Caption, Color.White).Saying(captionId).Snug(width - (icon is null ? 32 : 72)).Tinted(OnPlate)))
@@ -28,7 +28,8 @@ static partial class Widgets
 
     /// <summary>A template for the rows of a list. The first text among the parts gets the row's caption.</summary>
     public static ButtonWithEvents ListRow(float height, AnimationGraph graph, params IEnumerable<SceneObject?> parts) =>
-        Node("Row", Plated(new ButtonWithEvents(), out var plate), Transitions.Machine(graph), new UITransition(),
+        Node("Row", Plated(new ButtonWithEvents(), out var plate), new ButtonOnPointerEnterHaptics(), Transitions.Machine(graph),
+            new UITransition(),
             Node("Body", new FadeGroup(), plate).With(parts)).Tall(height).The<ButtonWithEvents>();
 
     public static SceneNode RowCaption(float left = RowMargin, float right = RowMargin) =>
@@ -67,7 +68,8 @@ static partial class Widgets
     public static SceneNode Chip(string name, string captionId, float width, ToggleAnimator mirror, bool upperCase = false)
     {
         mirror.animator = Transitions.Machine(Graph().Switch("isOn", Transitions.Appear("On")));
-        return Node(name, Plated(mirror.toggle = new Toggle(), out var plate), plate, Audible(), mirror.animator, mirror,
+        return Node(name, Plated(mirror.toggle = new Toggle(), out var plate), plate, Audible(), new ToggleOnPointerEnterHaptics(),
+            mirror.animator, mirror,
             Node("On", new FadeGroup(),
                 Box("Wash", Accent.WithAlpha(0.14f), RowRadius),
                 Box("Ring", Color.White, RowRadius - 3, outline: 2.5f).Inset(3).Tinted(AccentOnPlate)),
@@ -87,7 +89,7 @@ static partial class Widgets
 
     static SceneNode Labelled(string name, Widget widget, string captionId, Sprite icon,
         params IEnumerable<SceneObject?> parts) =>
-        Node(name, Plated(widget, out var plate), plate, Audible(),
+        Node(name, Plated(widget, out var plate), plate, Audible(), HoverBuzz(widget),
             Icon("Icon", icon, IconSize).Pinned(Anchor.Left, RowMargin).Tinted(AccentOnPlate),
             RowCaption(CaptionMargin, 100).Saying(captionId)).With(parts).Tall(RowHeight);
 
@@ -102,4 +104,12 @@ static partial class Widgets
     }
 
     static SelectDispatcher Audible() => new() { Selected = MenuSounds.Navigate };
+
+    /// <summary>A pad rumbles briefly as the pointer comes over a button or a toggle; a slider stays still.</summary>
+    static SceneComponent? HoverBuzz(Widget widget) => widget switch
+    {
+        Toggle => new ToggleOnPointerEnterHaptics(),
+        Button => new ButtonOnPointerEnterHaptics(),
+        _ => null,
+    };
 }

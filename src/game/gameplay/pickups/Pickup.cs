@@ -18,7 +18,7 @@ public sealed partial class Pickup : PVSceneComponent
 
     public int PoolWarmupCount = 1;
 
-    /// <summary>Parts that stay upright however the tunnel turns.</summary>
+    /// <summary>Parts that undo the tunnel's turn, though not their lane's: upright for a pickup of the first lane.</summary>
     public SceneNode[] KeepRotation = [];
 
     [NotCopied] public TrackEntity pos;
@@ -87,8 +87,9 @@ public sealed partial class Pickup : PVSceneComponent
         bool turnsWithTunnel = pos.modeType == ModeType.List && pos.type != EntityType.Hole;
         float turn = turnsWithTunnel ? walker.rotation + LANE_ROTATIONS[pos.lane] : 0;
         walker.pickupSpline.GetRotatedSplineTransform(posInSpline, turn).ApplyTo(Node);
+        var kept = pos.modeType == ModeType.Bounce ? Quaternion.Identity : walker.ZeroRot;
         foreach (var part in KeepRotation)
-            part.LocalRotation = Quaternion.About(Vector3.Forward, -turn);
+            part.LocalRotation = kept;
         UpdateLevel(player.playerScore.ScoreTier.CurrentLevel);
     }
 

@@ -9,14 +9,17 @@ public sealed class PickupProbe : SceneComponent, ITriggerListener
     public event Action<Pickup>? PickupEvent;
     public event Action<TriggerVolume>? Collision;
 
+    /// <summary>Switching the probe off stops only the pickups: an obstacle is reported all the same.</summary>
     public void OnVolumeEntered(TriggerVolume other)
     {
-        if (!Enabled)
-            return;
-
-        if (other.Node.Tag == PickupTag && other.Node.GetInParents<Pickup>() is { } pickup)
-            PickupEvent?.Invoke(pickup);
+        if (other.Node.Tag == PickupTag)
+        {
+            if (Enabled && other.Node.GetInParents<Pickup>() is { } pickup)
+                PickupEvent?.Invoke(pickup);
+        }
         else if (other.Node.Tag == ObstacleTag)
+        {
             Collision?.Invoke(other);
+        }
     }
 }

@@ -36,11 +36,18 @@ public sealed partial class Player
 
     public void SetupHUD()
     {
-        playerHUD?.Setup();
+        if (playerHUD is { } hud)
+        {
+            // The multiplier is hidden until it passes 1, and is brought up to date when it first appears.
+            hud.ChainMultiplierHUDCounter.OnStart = RefreshChain;
+            hud.Setup();
+        }
         playerScore.playerHUD = playerHUD;
         playerScore.LookUpGradeWords();
         playerScore.UpdateHUD(HUDComponentFlag.All);
     }
+
+    void RefreshChain() => playerScore.UpdateHUD(HUDComponentFlag.Chain);
 
     public void UpdateControlsShown(bool visible)
     {

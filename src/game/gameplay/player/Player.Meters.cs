@@ -17,7 +17,10 @@ public sealed partial class Player
         if (playerSetting is null)
             return;
 
+        battleHandler.BoostStateChanged -= OnBoostStateChanged;
+        battleHandler.BoostValueChanged -= OnBoostValueChanged;
         battleHandler.Dispose();
+        modeSelector.Cleanup();
         Meter.OnPumpLevelChange -= OnPlayerLevelChange;
         Meter.OnPumpMeterMaxed -= OnLevelUpAnticipation;
         Meter.OnPumpMeterNotMaxedAnymore -= OnLevelUpAnticipationEnded;

@@ -16,11 +16,15 @@ public sealed class PlayerSetting
 
     public void SetDifficulty(Difficulty diff) => playerGameSession.Difficulty = diff;
 
-    /// <summary>Steps toward harder, or with a negative direction toward easier. Returns false at either end.</summary>
+    /// <summary>
+    /// Steps toward harder, or with a negative direction toward easier. Returns false at the end it faces, and where the step
+    /// would leave the list.
+    /// </summary>
     public bool ChangeDifficulty(int dir)
     {
-        int next = Array.IndexOf(orderDifficulties, playerGameSession.Difficulty) + dir;
-        if (next < 0 || next >= orderDifficulties.Length)
+        int index = Array.IndexOf(orderDifficulties, playerGameSession.Difficulty), next = index + dir;
+        bool isAtEnd = dir < 0 ? index <= 0 : index == orderDifficulties.Length - 1;
+        if (isAtEnd || next < 0 || next >= orderDifficulties.Length)
             return false;
 
         SetDifficulty(orderDifficulties[next]);

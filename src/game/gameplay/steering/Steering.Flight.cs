@@ -98,12 +98,11 @@ public sealed partial class Steering
         static float Toward(float from, float to, float t) => from + Scalar.AngleBetween(from, to) * Scalar.Clamp01(t);
     }
 
-    /// <summary>The edge turns the nose toward the middle of the view, well beyond the ship, to show the way back in.</summary>
+    /// <summary>The edge turns the nose toward the middle of the view, to show the way back in.</summary>
     Quaternion Inward()
     {
         var eye = player.gameCamera.Node;
-        float depth = Vector3.Dot(ship.Position - eye.Position, eye.Forward) + InwardAimDistance;
-        return Quaternion.Facing(ship.Parent!.ToLocalPoint(eye.Position + eye.Forward * depth) - ship.LocalPosition);
+        return Quaternion.Facing(ship.Parent!.ToLocalPoint(eye.Position + eye.Forward * InwardAimDistance) - ship.LocalPosition);
     }
 
     void OnPhysicallyCollided(TriggerVolume obstacle)

@@ -13,10 +13,13 @@ public sealed partial class Steering
     public MappedPickupTiming mappedPickupTiming { get; } = new();
 
     /// <summary>Nothing is pressed for a ring, so in flight the input latency plays no part.</summary>
-    double JudgingTime => steerMode == SteerMode.Fly ? SongTime : player.PlaybackTimeWithInputLatency;
+    double PressTime => steerMode == SteerMode.Fly ? SongTime : player.PlaybackTimeWithInputLatency;
+
+    /// <summary>The press time, in the single precision in which a press is measured against its note.</summary>
+    double JudgingTime => (float)PressTime;
 
     /// <summary>Whether it is too late to hit the pickup, by the song and by the player's own timing.</summary>
-    public bool HasPassed(Pickup pickup) => Math.Min(SongTime, JudgingTime) - pickup.Time >= LateLimit(pickup);
+    public bool HasPassed(Pickup pickup) => Math.Min(SongTime, PressTime) - pickup.Time >= LateLimit(pickup);
 
     /// <summary>From the ship to a ring's centre, across the track.</summary>
     public Vector2 WayTo(Pickup ring) =>
@@ -42,10 +45,14 @@ public sealed partial class Steering
     /// <summary>Counts a hit or a miss, once for each pickup. Without a pickup it is a collision.</summary>
     public void OnPickupEffectAndScoringGoodOrBad(Pickup? pickup, bool isSuccessful, double absDiff, bool playSound = false)
     {
-        if (pickup is { isScored: true })
-            return;
+        if (pickup is not null)
+        {
+            pickup.isPickedUp = true;
+            if (pickup.isScored)
+                return;
+            pickup.isScored = true;
+        }
 
-        pickup?.isScored = pickup.isPickedUp = true;
         if (isSuccessful)
             ScoreHit(pickup!, absDiff);
         else

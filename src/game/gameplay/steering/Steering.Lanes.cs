@@ -8,6 +8,10 @@ public sealed partial class Steering
     const float LookAheadDistance = 10;
     const float LaneChangeSpeed = 6;
 
+    // A tunnel that has only just left its turn of zero for another lane takes no further lane change yet: the distance still
+    // to turn must be within this many times the turn so far.
+    const float TurnUnderway = 5;
+
     // Where the middle lane of the road ends, to either side.
     const float LaneEdge = 2;
 
@@ -27,14 +31,15 @@ public sealed partial class Steering
     void Bank()
     {
         float bend = Vector3.Dot(walker.spline.GetPosition(walker.posInSplineZ + LookAheadDistance) - Node.Position, Node.Right);
-        var banked = Quaternion.FromAngles(0, 0, -bend * (boost.isBoosting ? ROLL_IN_SPLINE_BOOST : ROLL_IN_SPLINE));
+        var angles = ship.LocalAngles;
+        var banked = Quaternion.FromAngles(angles.X, angles.Y, -bend * (boost.isBoosting ? ROLL_IN_SPLINE_BOOST : ROLL_IN_SPLINE));
         ship.LocalRotation = Quaternion.Blend(ship.LocalRotation, banked, FrameClock.Delta * stickToSplineSpeed);
     }
 
     /// <summary>-1 or 1 in the frame that the stick goes over, else 0: a held stick changes lane once.</summary>
     int UpdateLaneChange()
     {
-        if (disableRoll)
+        if (disableRoll || !Math.AlmostEqualRelative(walker.targetRotation, walker.rotation, TurnUnderway))
             return 0;
 
         float x = autoPilot.isEnabled ? autoPilot.SteerDirection.X

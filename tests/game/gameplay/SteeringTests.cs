@@ -1,0 +1,43 @@
+using Quovia.Dev;
+using static Quovia.Tests.SmallCharts;
+
+namespace Quovia.Tests;
+
+/// <summary>How the ship moves and leans, on charts of a few notes.</summary>
+public sealed class SteeringTests
+{
+    [Theory]
+    [InlineData(1, 1), InlineData(30, 2)]
+    public void A_second_lane_change_waits_until_the_tunnel_has_turned_some_way_from_zero(int framesBetween, int lane) =>
+        Isolated.OnStage((host, _) =>
+    {
+        host.FrameRate = 240;
+        var ride = host.StartRide(host.BootWith(Chart(12, [])), Difficulty.Hard, new([]));
+        host.RideTo(ride, 2);
+
+        host.Input.Press(Key.D);
+        host.Step();
+        host.Input.Release(Key.D);
+        host.Step(framesBetween);
+        host.Input.Press(Key.D);
+        host.Step();
+        host.Input.Release(Key.D);
+        host.RunFor(1);
+
+        Assert.Equal(lane, ride.Player.walker.rotationLane);
+    });
+
+    [Fact]
+    public void The_bank_turns_the_ships_roll_and_leaves_its_pitch_and_yaw() => Isolated.OnStage((host, _) =>
+    {
+        var ride = host.StartRide(host.BootWith(Chart(12, [])), Difficulty.Hard, new([]));
+        host.RideTo(ride, 2);
+        var ship = ride.Player.steering.ship;
+        ship.LocalAngles = new(10, 20, 0);
+
+        host.RunFor(2);
+
+        Assert.Equal(10, ship.LocalAngles.X, 0.5f);
+        Assert.Equal(20, ship.LocalAngles.Y, 0.5f);
+    });
+}
