@@ -42,6 +42,12 @@ public class MidiAssetTests : StageTest
         Assert.Equal("0 Tempo 600000, 480 NoteOn 60 127, 496 NoteOff 60 64, 501 Controller 2:7 64", Timed(sequence.Tracks[0]));
     }
 
+    [Fact]
+    public void A_note_may_repeat_the_status_of_the_one_before_across_a_meta_event() => Assert.Equal(
+        "0 NoteOn 60 127, 16 NoteOn 60 0",
+        Timed(new MidiAsset("song.mid", () => Convert.FromHexString(
+            Header(1) + Chunk("MTrk", "00903C7F" + "00FF01026869" + "103C00" + "00FF2F00"))).Read()!.Tracks[0]));
+
     [Theory]
     [InlineData("00903C", "", "it is cut short")]
     [InlineData("003C7F", "", "it has an event without a status byte")]

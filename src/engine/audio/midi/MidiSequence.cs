@@ -46,7 +46,8 @@ public sealed class MidiSequence(int ticksPerQuarterNote, IReadOnlyList<MidiMess
         var track = new MidiBytes(bytes);
         List<MidiMessage> messages = [];
 
-        // A channel event may leave out its status byte to repeat the last one; a system or meta event ends that.
+        // A channel event may leave out its status byte to repeat the last one. A system or meta event ends that, yet some
+        // programs lean on it across their own meta events, and a file that follows the rule never puts it to the test.
         int running = NoStatus;
         while (track.Remaining > 0)
         {
@@ -74,7 +75,6 @@ public sealed class MidiSequence(int ticksPerQuarterNote, IReadOnlyList<MidiMess
 
             if (status is not (Exclusive or Escape or Meta))
                 throw new InvalidDataException(FormattableString.Invariant($"it has an event of unknown kind {status:X2}"));
-            running = NoStatus;
             int metaType = status == Meta ? track.Byte() : NotMeta;
 
             // An exclusive message may come in packets, each with its own length, and its bytes are not events.
