@@ -41,6 +41,17 @@ public sealed class StateMachineTests : StageTest
         Assert.Equal(["slow preload", "slow begin", "next preload", "next begin", "next update"], calls);
     }
 
+    [Fact]
+    public void A_state_begun_by_an_earlier_hook_of_the_frame_is_first_updated_in_the_next()
+    {
+        Place(new StartsOnFirstFrame(machine, new Recorded("b", calls)));
+
+        Host.Step();
+        Assert.Equal(["b preload", "b begin"], calls);
+        Host.Step();
+        Assert.Equal(["b preload", "b begin", "b update"], calls);
+    }
+
     [Theory]
     [InlineData("end", "b begin"), InlineData("preload", "b preload")]
     public void A_state_that_throws_does_not_lock_the_machine(string fault, string expected)
@@ -145,6 +156,12 @@ public sealed class StateMachineTests : StageTest
         public override void End() => Note("end");
 
         void Note(string step) => calls.Add(step == ThrowsIn ? throw new InvalidOperationException(step) : $"{name} {step}");
+    }
+
+    // As a button does that is pressed before the states are updated.
+    sealed class StartsOnFirstFrame(ApplicationStateMachine machine, ApplicationState next) : SceneComponent
+    {
+        protected override void OnFirstFrame() => machine.ChangeState(next);
     }
 
     sealed class Watched : ApplicationStateMachine
