@@ -25,6 +25,8 @@ public sealed class LoopJourney : Journey
             game.AwaitRide();
             Assert.Equal((Song, Difficulty.Medium),
                 (GameSession.current!.levelDefinition.MusicDefinition.SongName, game.Run.Difficulty));
+            var ring = game.Player.timingIndicator;
+            Assert.True(ring.isVisible && ring.indicatorSpriteRenderer.Sprite == ring.BigHelp, "The timing ring is not drawn.");
 
             game.RideByKeys(until: 20);
             Assert.True(FocusSystem.Current!.Selected is null && !game.Host.Window.CursorVisible);

@@ -64,12 +64,13 @@ public static class PlayerRig
     /// <summary>A frame at the ship's nose, which a note fills exactly on its beat.</summary>
     static SceneNode TimingIndicator()
     {
+        var big = Sight(gap: 0.16f);
         var indicator = new ShipTimingIndicator
         {
             updateTimingOffsetPosition = true,
-            BigHelp = Sight(gap: 0.16f),
+            BigHelp = big,
             LittleHelp = Sight(gap: 0.6f),
-            indicatorSpriteRenderer = new() { Material = Materials.Translucent(Color.White.WithAlpha(0.7f), glow: 0.3f) },
+            indicatorSpriteRenderer = new() { Sprite = big, Material = Materials.Translucent(Color.White.WithAlpha(0.7f), glow: 0.3f) },
         };
         var motion = Graph()
             .Trigger("In", Clip(0.4f).Scale("Sight", From(0f).To(1, Ease.Out)))

@@ -15,6 +15,9 @@ public abstract class SequenceAction : SceneComponent
 
     internal abstract void Run(SequenceStep step, float time);
 
+    /// <summary>Ready to start again, leaving what it changed as it is.</summary>
+    internal void Forget() => (hasStarted, hasEnded) = (false, false);
+
     internal void Rewind(float runningTime)
     {
         (hasStarted, hasEnded, IsSkipping) = (false, false, true);

@@ -16,18 +16,44 @@ public sealed class Sequencer : SceneComponent
 
     public float RunningTime { get; private set; }
 
+    readonly List<(IRevertable Action, List<CapturedValue> Values)> captured = [];
+    bool hasCaptured;
+
     public void Play()
     {
         if (RunningTime >= Duration)
             SetRunningTime(0);
+        Capture();
         IsPlaying = true;
     }
 
     public void Pause() => IsPlaying = false;
 
+    /// <summary>Back to the beginning, putting back what the actions that say so changed since it started.</summary>
+    public void Stop()
+    {
+        IsPlaying = false;
+        RunningTime = 0;
+        foreach (var action in Actions)
+            action.Forget();
+
+        foreach (var (action, values) in captured)
+        {
+            if (action.RevertWhilePlaying != RevertMode.Restore)
+                continue;
+
+            foreach (var value in values)
+                value.Restore();
+        }
+
+        captured.Clear();
+        hasCaptured = false;
+    }
+
     /// <summary>Jumps, leaving every action as it would be at that time, without its sounds.</summary>
     public void SetRunningTime(float time)
     {
+        Capture();
         RunningTime = Math.Clamp(time, 0, Duration);
 
         // Backwards, so that of two actions on one thing the earlier decides how it starts.
@@ -51,6 +77,19 @@ public sealed class Sequencer : SceneComponent
         SetRunningTime(Duration);
         if (wasPlaying)
             Finished.InvokeEach();
+    }
+
+    void Capture()
+    {
+        if (hasCaptured)
+            return;
+
+        hasCaptured = true;
+        foreach (var action in Actions)
+        {
+            if (action is IRevertable revertable)
+                captured.Add((revertable, revertable.CaptureState()));
+        }
     }
 
     protected override void OnFrame()

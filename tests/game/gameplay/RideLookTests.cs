@@ -69,6 +69,21 @@ public sealed class RideLookTests
         Assert.Equal((true, look.baseMesh), (look.baseMeshRenderer.Enabled, look.baseMeshRenderer.Mesh));
     });
 
+    [Theory]
+    [InlineData(AbstractPickupStates.State.Idle, true)]
+    [InlineData(AbstractPickupStates.State.Failed, true)]
+    [InlineData(AbstractPickupStates.State.Activate, false)]
+    public void A_level_up_mark_said_again_leaves_the_text_as_the_state_has_it(AbstractPickupStates.State state, bool shown) =>
+        Isolated.OnStage((host, _) =>
+    {
+        var look = Notes.All().First().CopyNode().Get<PickupStatesPickup>()!;
+        look.Setup();
+        look.SetIsLevelUpShowing(true);
+        look.SetState(state);
+        look.SetIsLevelUpShowing(true);
+        Assert.Equal(shown, look.levelUpTextRenderer!.Enabled);
+    });
+
     [Fact]
     public void A_missed_note_sinks_out_of_the_way_and_stands_again_when_next_spawned() => Isolated.OnStage((host, _) =>
     {

@@ -24,6 +24,40 @@ public sealed class TrailTests : StageTest
         Assert.Equal((0, Color.Red), (trail.pointCount, trail.Material.GetColor(ShaderProperty.TintColor)));
     }
 
+    [Theory]
+    [InlineData(0, new[] { 0, 2.25f, 4.5f })]
+    [InlineData(4, new[] { 0, 90f, 90f })]
+    public void The_points_laid_between_two_places_turn_by_the_seconds_since_the_first(double headWaits, float[] turns)
+    {
+        const int Between = 3;
+        Stage.Current.OpenScene("Seen", Node("Camera", new Camera { FieldOfView = 90, FarClip = 100 }));
+        var trail = Place(new Trail { Material = Materials.Additive(Color.Red), InterpolatedPoints = Between, time = 100 });
+        trail.Node.Position = new(0, 0, 5);
+        trail.StartClean();
+        MoveTo(6);
+        if (headWaits > 0)
+        {
+            // Back where it began, a trail lays nothing, so its head grows old.
+            MoveTo(5.1f);
+            Host.RunFor(headWaits);
+        }
+        trail.Node.LocalRotation = Quaternion.FromAngles(0, 0, 90);
+        MoveTo(8);
+
+        // Each point draws a pair of corners across the ribbon, newest first: the last place, the points between, the head.
+        var corners = RenderSystem.Current.Describe().Vertices;
+        Vector3 Across(int point) => (corners[2 * point].Position - corners[2 * point + 1].Position).Normalized;
+        Assert.All(turns.Zip(Enumerable.Range(1, Between).Reverse()), pair => Assert.Equal(
+            pair.First, float.RadiansToDegrees(float.Acos(float.Min(Vector3.Dot(Across(pair.Second), Across(Between + 1)), 1))),
+            0.01f));
+
+        void MoveTo(float z)
+        {
+            trail.Node.Position = new(0, 0, z);
+            Host.Step();
+        }
+    }
+
     [Fact]
     public void A_line_that_fades_stays_frozen_for_a_second_and_comes_back_fresh()
     {
@@ -39,6 +73,41 @@ public sealed class TrailTests : StageTest
         Assert.False(trail.Node.IsActive);
         trail.Fade(true);
         Assert.Equal((true, 0), (trail.Node.IsActive, line.Points.Count));
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void A_line_that_fades_out_waits_a_second_after_it_was_last_told(bool toldAgain, bool isActive)
+    {
+        var trail = Place(Node("Line", new LineDrawable(), new LineTrails())).Get<LineTrails>()!;
+        Move(trail, step: 2, frames: 10);
+        trail.Fade(false);
+        Host.RunFor(0.6);
+        if (toldAgain)
+            trail.Fade(false);
+        Host.RunFor(0.6);
+        Assert.Equal(isActive, trail.Node.IsActive);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_long_trail_lays_its_places_further_apart_a_little_in_every_frame(bool isLine)
+    {
+        const int Long = 5;
+        const float Interval = 0.05f;
+        SceneComponent trail = isLine
+            ? Place(Node("Line", new LineDrawable(), new LineTrails { optimizeCount = Long })).Get<LineTrails>()!
+            : Place(new Trail { Material = Materials.Additive(Color.Red), optimizeCount = Long });
+        (trail as Trail)?.StartClean();
+        Move(trail, step: 2, frames: 12);
+
+        var (count, distance) = trail is LineTrails line
+            ? (line.optimizeCount, line.maxVertexDistance)
+            : (((Trail)trail).optimizeCount, ((Trail)trail).maxVertexDistance);
+        Assert.InRange(count, Long + 3, Long + 12);
+        Assert.Equal(1 + Interval * (count - Long), distance, 0.0001f);
     }
 
     [Fact]

@@ -114,7 +114,7 @@ public sealed class OnlineTests : IDisposable
     }
 
     [Fact]
-    public void The_players_row_is_put_into_every_page_and_a_submission_makes_the_cache_stale()
+    public void The_players_row_is_put_into_every_page_and_a_submission_shows_at_once_in_both_cached_lists()
     {
         var folder = shared.Folder;
         Isolated.Run(() =>
@@ -129,10 +129,10 @@ public sealed class OnlineTests : IDisposable
             var board = Highscores.GetHighscoreId(game.Levels[0], Difficulty.Hard);
             Highscores.AddOwnScoreToCache(board, new(true, 0, 5, "50"));
             Assert.Single(Highscores.GetCachedHighscore(HighScoreType.Friends, board));
-            Assert.False(Highscores.HasFreshHighscoreCache(HighScoreType.Friends, board));
-            game.Fetch(game.Levels[0], HighScoreType.Friends);
-            Assert.Equal([false, true],
+            Assert.Equal([true, true],
                 Enum.GetValues<HighScoreType>().Select(type => Highscores.HasFreshHighscoreCache(type, board)));
+            Assert.Equal(game.Fetch(game.Levels[0], HighScoreType.Friends),
+                Highscores.GetCachedHighscore(HighScoreType.Friends, board));
 
             game.Service.Dispose();
             Highscores.GetService().GetGlobalList(board, 0, 1, (_, result) => Assert.Equal("NotLoggedIn", $"{result}"));

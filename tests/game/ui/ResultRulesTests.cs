@@ -53,6 +53,47 @@ public sealed class ResultRulesTests : CanvasTest
         Assert.Equal(2, bar.LocalScale.X, tolerance: 0.001f);
     }
 
+    [Theory]
+    [InlineData("position", RevertMode.Restore, true)]
+    [InlineData("scale", RevertMode.Restore, true)]
+    [InlineData("anchors", RevertMode.Restore, true)]
+    [InlineData("alpha", RevertMode.Restore, true)]
+    [InlineData("alpha", RevertMode.Keep, false)]
+    public void A_stopped_timeline_puts_back_what_its_actions_changed_when_they_say_so(string kind, RevertMode mode, bool isBack)
+    {
+        var (group, bar) = (new FadeGroup(), Node("Bar"));
+        bar.Add(group);
+        RevertablePortionAction action = kind switch
+        {
+            "position" => new LocalPositionMovement { endPosition = new(5) },
+            "scale" => new LocalScaleMovement { endPosition = new(3) },
+            "anchors" => new AnchorAndPivotMovement { endAnchorMin = new(0.5f), endPivot = Vector2.Zero },
+            _ => new CanvasGroupAlpha { endValue = 0.5f },
+        };
+        (action.Duration, action.Actors, action.RevertWhilePlaying) = (1, [bar], mode);
+        var timeline = new Sequencer { Actions = [action], Duration = 1.5f };
+        Show(bar, Node("Timeline", action, timeline));
+        var before = Read();
+
+        timeline.Play();
+        Host.RunFor(2);
+        Assert.NotEqual(before, Read());
+        timeline.Stop();
+        Assert.Equal(isBack, before == Read());
+
+        timeline.Play();
+        Host.RunFor(2);
+        Assert.NotEqual(before, Read());
+
+        string Read() => kind switch
+        {
+            "position" => $"{bar.LocalPosition}",
+            "scale" => $"{bar.LocalScale}",
+            "anchors" => $"{bar.Rect.AnchorMin} {bar.Rect.AnchorMax} {bar.Rect.Pivot}",
+            _ => $"{group.Alpha}",
+        };
+    }
+
     [Fact]
     public void A_model_reports_first_values_and_real_changes_unless_it_is_frozen()
     {

@@ -106,7 +106,8 @@ public sealed class ShipPickupStreakSettings : PVSceneComponent
         IsVisible = true;
         BoostValueChanged(0, boostReady: false);
         SetActiveOnSceneNodes(FreeflyTrails, true);
-        freeFlySteeringTrails = [.. FreeflyTrails.Select(node => node.GetOrAddComponent<TrailRendererValueChanger>())];
+        freeFlySteeringTrails = [.. FreeflyTrails.Where(node => node.Get<TrailDrawable>() is not null)
+            .Select(node => node.GetOrAddComponent<TrailRendererValueChanger>())];
         RemoveFreeFlyTrails();
     }
 

@@ -16,15 +16,23 @@ public sealed class ShipTimingIndicator : PVSceneComponent
     public Sprite? BigHelp, LittleHelp;
     public required SpriteDrawable indicatorSpriteRenderer;
 
+    bool lastPositionUpdateFlag;
     Vector3 manualOffsetPosition;
     ModeType lastModeType;
     TimerInstance? timer;
+    Action? hideSprite;
     int correctTimings, incorrectTimings;
-    bool isIn;
 
-    public bool isVisible => indicatorSpriteRenderer.Node.IsActive;
+    /// <summary>Whether the sprite's object is switched on.</summary>
+    public bool isVisible { get; private set; } = true;
 
-    static bool IsWanted => Player.Options.GetDisplayTimingIndicator();
+    /// <summary>Whether it has been animated in.</summary>
+    public bool isIn { get; private set; } = true;
+
+    /// <summary>
+    /// The player's option as the last pickup found it, so that a change made in the pause menu shows from the next pickup on.
+    /// </summary>
+    public bool cachedDisplayTimingIndicator { get; private set; }
 
     Player player => field ??= Node.GetInParents<Player>()!;
 
@@ -32,7 +40,8 @@ public sealed class ShipTimingIndicator : PVSceneComponent
 
     public void TriggerTick()
     {
-        if (IsWanted)
+        cachedDisplayTimingIndicator = Player.Options.GetDisplayTimingIndicator();
+        if (cachedDisplayTimingIndicator)
             indicatorAnimator.SetTrigger(AnimatorHashTriggerTick);
     }
 
@@ -45,14 +54,18 @@ public sealed class ShipTimingIndicator : PVSceneComponent
 
     public void TriggerIn()
     {
-        if (isIn || !IsWanted)
+        if (isIn)
             return;
 
         isIn = true;
+        if (!cachedDisplayTimingIndicator)
+            return;
+
         SetSpriteRendererVisible(true);
         indicatorAnimator.SetTrigger(AnimatorHashTriggerIn);
     }
 
+    /// <summary>The sprite stays while it animates out, and goes a second of run time later.</summary>
     public void TriggerOut()
     {
         if (!isIn)
@@ -60,33 +73,61 @@ public sealed class ShipTimingIndicator : PVSceneComponent
 
         isIn = false;
         indicatorAnimator.SetTrigger(AnimatorHashTriggerOut);
-        timer = new(this, OutSeconds, () => SetSpriteRendererVisible(false), useGameTime: true);
+        if (IsInPlay)
+            timer = new(this, OutSeconds, hideSprite ??= HideSprite, useGameTime: true);
     }
 
-    public void OnEnterFreefly() => TriggerOut();
+    public void SetSpriteRendererVisible(bool visible, bool forceSetVisibility = false)
+    {
+        visible &= cachedDisplayTimingIndicator;
+        if (visible == isVisible && !forceSetVisibility)
+            return;
 
-    public void OnExitFreefly() => TriggerIn();
+        DropTimer();
+        indicatorSpriteRenderer.Node.IsActive = isVisible = visible;
+        if (!visible)
+            TriggerOut();
+    }
 
-    /// <summary>Takes up a change of the player's option.</summary>
+    public void OnEnterFreefly()
+    {
+        if (cachedDisplayTimingIndicator)
+            TriggerOut();
+    }
+
+    public void OnExitFreefly()
+    {
+        if (cachedDisplayTimingIndicator)
+            TriggerIn();
+    }
+
+    /// <summary>Takes up a change of the player's option, as far as the last pickup has seen it.</summary>
     public void Refresh()
     {
-        if (IsWanted && lastModeType != ModeType.Freefly)
-            TriggerIn();
-        else
+        if (!cachedDisplayTimingIndicator)
             TriggerOut();
+        else if (lastModeType != ModeType.Freefly)
+            TriggerIn();
     }
 
     public void Reset()
     {
-        (correctTimings, incorrectTimings, lastModeType, isIn) = (0, 0, ModeType.List, false);
+        (correctTimings, incorrectTimings) = (0, 0);
+        SetSpriteRendererVisible(false, forceSetVisibility: true);
+        DropTimer();
         indicatorSpriteRenderer.Sprite = BigHelp;
-        SetSpriteRendererVisible(false);
+        lastModeType = ModeType.List;
     }
 
     protected override void OnAwake()
     {
         manualOffsetPosition = Node.LocalPosition;
-        Reset();
+        isVisible = indicatorSpriteRenderer.Node.IsActive;
+
+        // Before the first pickup of a run there is no tick to have read the option. Without this the indicator would stay
+        // away until the first flight had ended, and for the whole of a level that has none.
+        cachedDisplayTimingIndicator = Player.Options.GetDisplayTimingIndicator();
+        SetSpriteRendererVisible(false, forceSetVisibility: true);
     }
 
     // Late, because the ship is placed after every other part of the player.
@@ -95,19 +136,35 @@ public sealed class ShipTimingIndicator : PVSceneComponent
         if (player.steering is not { } steering)
             return;
 
-        if (steering.modeType == ModeType.Freefly)
-            OnEnterFreefly();
-        else if (lastModeType == ModeType.Freefly)
-            OnExitFreefly();
-        lastModeType = steering.modeType;
+        var modeType = steering.modeType;
+        if (modeType != lastModeType)
+        {
+            if (modeType == ModeType.Freefly)
+                OnEnterFreefly();
+            else if (lastModeType == ModeType.Freefly && GameTime.Instance.isRunning)
+                OnExitFreefly();
+            lastModeType = modeType;
+        }
 
-        float z = updateTimingOffsetPosition ? player.walker.pickupDistanceOffset : manualOffsetPosition.Z;
-        Node.LocalPosition = steering.ShipLocalPosition + new Vector3(0, manualOffsetPosition.Y, z);
+        if (updateTimingOffsetPosition != lastPositionUpdateFlag)
+        {
+            lastPositionUpdateFlag = updateTimingOffsetPosition;
+            if (updateTimingOffsetPosition)
+                manualOffsetPosition = Node.LocalPosition;
+            else
+                Node.LocalPosition = manualOffsetPosition;
+        }
+
+        var ship = steering.ShipLocalPosition;
+        float z = updateTimingOffsetPosition ? player.walker.pickupDistanceOffset : Node.LocalPosition.Z;
+        Node.LocalPosition = new(ship.X, ship.Y + manualOffsetPosition.Y, z);
     }
 
-    void SetSpriteRendererVisible(bool visible)
+    void HideSprite() => SetSpriteRendererVisible(false);
+
+    void DropTimer()
     {
         timer?.Stop();
-        indicatorSpriteRenderer.Node.IsActive = visible;
+        timer = null;
     }
 }

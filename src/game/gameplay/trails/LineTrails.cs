@@ -8,6 +8,10 @@ public sealed class LineTrails : SceneComponent
 
     public float maxVertexDistance = 1;
 
+    // A line longer than this lays its places a little further apart in every frame.
+    public int optimizeCount = 30;
+    public float optimizeDistanceInterval = 0.05f;
+
     /// <summary>The points of the curve between two recorded places.</summary>
     public int InterpolatedPoints;
 
@@ -22,7 +26,7 @@ public sealed class LineTrails : SceneComponent
     // The square of how far the head has come toward the next recorded place, from 0 to 1.
     float uvAdjustment;
 
-    bool _emit, fadeTo = true;
+    bool _emit, fade, fadeTo = true;
 
     public bool emit
     {
@@ -40,12 +44,12 @@ public sealed class LineTrails : SceneComponent
     Vector3 SamplePosition =>
         SmoothSamplePosition && pointCount > 2 ? (Node.Position + 2 * points[1] - points[2]) / 2 : Node.Position;
 
-    /// <summary>A line that fades out stays where it is for a second, and is then switched off.</summary>
+    /// <summary>
+    /// A line that fades out stays where it is for a second after the last call, and is then switched off.
+    /// </summary>
     public void Fade(bool active)
     {
-        if (active != fadeTo)
-            timeFade = GameTime.Instance.time;
-        _emit = fadeTo = active;
+        (fade, fadeTo, timeFade, _emit) = (true, active, GameTime.Instance.time, active);
         Node.IsActive |= active;
     }
 
@@ -65,8 +69,19 @@ public sealed class LineTrails : SceneComponent
 
     protected override void OnLateFrame()
     {
-        if (!fadeTo && GameTime.Instance.time >= timeFade + FadeSeconds)
-            (emit, fadeTo, Node.IsActive) = (false, true, false);
+        if (pointCount > optimizeCount)
+        {
+            optimizeCount++;
+            maxVertexDistance += optimizeDistanceInterval;
+        }
+
+        if (fade && GameTime.Instance.time >= timeFade + FadeSeconds)
+        {
+            fade = false;
+            if (!fadeTo)
+                (emit, Node.IsActive) = (false, false);
+        }
+
         if (emit && Vector3.DistanceSquared(Node.Position, dontEmitOnPosition) >= Trail.StartDistanceSquared)
             Record();
 
@@ -78,12 +93,22 @@ public sealed class LineTrails : SceneComponent
     void Record()
     {
         var sample = SamplePosition;
+        while (pointCount < 2)
+            Insert(sample);
+
         uvAdjustment = Vector3.DistanceSquared(points[1], Node.Position) / (maxVertexDistance * maxVertexDistance);
-        if (pointCount < 2 || uvAdjustment > 1)
+        if (uvAdjustment > 1)
         {
-            (uvAdjustment, pointCount) = (0, int.Min(pointCount + 1, Capacity));
-            Array.Copy(points, 0, points, 1, pointCount - 1);
+            uvAdjustment = 0;
+            Insert(sample);
         }
+        points[0] = sample;
+    }
+
+    void Insert(Vector3 sample)
+    {
+        pointCount = int.Min(pointCount + 1, Capacity);
+        Array.Copy(points, 0, points, 1, pointCount - 1);
         points[0] = sample;
     }
 

@@ -130,12 +130,11 @@ public sealed class Trail : Drawable
         var head = points[0];
         Span<Vector3> between = stackalloc Vector3[InterpolatedPoints];
         InterpolateTrailPoints.CalculateInterpolatedPoints(points[1].position, head.position, here.position, between);
+        // The points between turn by the seconds that they lie after the head, at most all the way: places laid frames
+        // apart keep nearly the head's turn, and a head that has long waited hands the new turn on at once.
+        float step = head.timeAlive / (between.Length + 1);
         for (int i = 0; i < between.Length; i++)
-        {
-            float share = i / (between.Length + 1f);
-            Insert(new(
-                between[i], Quaternion.Blend(head.rotation, here.rotation, share), head.timeCreated + share * head.timeAlive));
-        }
+            Insert(new(between[i], Quaternion.Blend(head.rotation, here.rotation, step * i), head.timeCreated + step * i));
         Insert(here);
     }
 

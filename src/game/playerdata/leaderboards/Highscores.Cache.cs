@@ -14,8 +14,9 @@ public static partial class Highscores
     static readonly TimeSpan FreshFor = TimeSpan.FromMinutes(5);
     static readonly Dictionary<string, CachedHighscoreEntries> cachedHighscores = [];
 
+    /// <summary>A slot that a submission marked stays fresh: it already holds the new score, and the next fetch replaces it.</summary>
     public static bool HasFreshHighscoreCache(HighScoreType type, string boardId) =>
-        Slot(type, boardId) is { invalidated: false } slot && DateTime.UtcNow - slot.timeFetched < FreshFor;
+        Slot(type, boardId) is { } slot && DateTime.UtcNow - slot.timeFetched < FreshFor;
 
     public static bool HasAnyHighscoreCache(HighScoreType type, string boardId) => Slot(type, boardId) is not null;
 

@@ -38,9 +38,10 @@ public class ButtonWithEvents : Button
 
     public void DoSetInteractable(bool value)
     {
+        bool wasSelected = IsSelected;
         Interactable = value;
         canvasGroup?.Alpha = value ? 1 : DimmedAlpha;
-        if (IsSelected)
+        if (wasSelected)
             FocusSystem.Current!.FirstSelected = Node;
     }
 
@@ -72,6 +73,7 @@ public class ButtonWithEvents : Button
         currentColorBlock = originalColors = Colors;
     }
 
+    // A button made uninteractable before its first frame stays so: the rows of songs whose world is locked are.
     protected override void OnFirstFrame() => DoSetInteractable(preInteractable && Interactable);
 
     protected override void OnStateChanged(WidgetState state, bool instantly)

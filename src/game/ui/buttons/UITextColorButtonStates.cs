@@ -15,7 +15,7 @@ public sealed class UITextColorButtonStates : PVSceneComponent
 
     Visual?[] parts = [];
     ButtonWithEvents button = null!;
-    SelectionState? lastState;
+    SelectionState lastState;
 
     public void OnStateChange(SelectionState newState, bool instant)
     {
@@ -44,5 +44,6 @@ public sealed class UITextColorButtonStates : PVSceneComponent
             .. imageNames.Select(path => GetElement<Visual>(path))];
     }
 
-    protected override void OnEnabled() => OnStateChange((SelectionState)button.State, instant: true);
+    // The parts keep their own colours until the button first changes its state.
+    protected override void OnEnabled() => OnStateChange(SelectionState.Normal, instant: true);
 }

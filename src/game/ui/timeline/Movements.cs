@@ -20,7 +20,29 @@ public abstract class PortionAction : PercentActorAction
     }
 }
 
-public sealed class AnchorAndPivotMovement : PortionAction
+/// <summary>A portion action whose changes a stopped timeline can put back.</summary>
+public abstract class RevertablePortionAction : PortionAction, IRevertable
+{
+    public RevertMode RevertWhileEditing { get; set; } = RevertMode.Restore;
+
+    public RevertMode RevertWhilePlaying { get; set; } = RevertMode.Keep;
+
+    public List<CapturedValue> CaptureState()
+    {
+        List<CapturedValue> values = [];
+        foreach (var actor in Actors)
+        {
+            if (actor.IsAlive())
+                Capture(actor, values);
+        }
+
+        return values;
+    }
+
+    protected abstract void Capture(SceneNode actor, List<CapturedValue> values);
+}
+
+public sealed class AnchorAndPivotMovement : RevertablePortionAction
 {
     public Vector2 startAnchorMin = Vector2.Zero, startAnchorMax = Vector2.One, startPivot = Anchor.Center;
     public Vector2 endAnchorMin = Vector2.Zero, endAnchorMax = Vector2.One, endPivot = Anchor.Center;
@@ -34,29 +56,51 @@ public sealed class AnchorAndPivotMovement : PortionAction
         rect.AnchorMax = Vector2.Lerp(startAnchorMax, endAnchorMax, portion);
         rect.Pivot = Vector2.Lerp(startPivot, endPivot, portion);
     }
+
+    protected override void Capture(SceneNode actor, List<CapturedValue> values)
+    {
+        if (actor.Get<AnchoredRect>() is { } rect)
+        {
+            values.Add(new(rect, "anchorMax", rect.AnchorMax));
+            values.Add(new(rect, "anchorMin", rect.AnchorMin));
+            values.Add(new(rect, "pivot", rect.Pivot));
+        }
+    }
 }
 
-public sealed class LocalPositionMovement : PortionAction
+public sealed class LocalPositionMovement : RevertablePortionAction
 {
     public Vector3 startPosition, endPosition;
 
     protected override void Move(SceneNode actor, float portion) =>
         actor.LocalPosition = Vector3.Lerp(startPosition, endPosition, portion);
+
+    protected override void Capture(SceneNode actor, List<CapturedValue> values) =>
+        values.Add(new(actor, "localPosition", actor.LocalPosition));
 }
 
-public sealed class LocalScaleMovement : PortionAction
+public sealed class LocalScaleMovement : RevertablePortionAction
 {
     /// <summary>The scales at either end.</summary>
     public Vector3 startPosition, endPosition;
 
     protected override void Move(SceneNode actor, float portion) =>
         actor.LocalScale = Vector3.Lerp(startPosition, endPosition, portion);
+
+    protected override void Capture(SceneNode actor, List<CapturedValue> values) =>
+        values.Add(new(actor, "localScale", actor.LocalScale));
 }
 
-public sealed class CanvasGroupAlpha : PortionAction
+public sealed class CanvasGroupAlpha : RevertablePortionAction
 {
     public float startValue, endValue = 1;
 
     protected override void Move(SceneNode actor, float portion) =>
         actor.Get<FadeGroup>()?.Alpha = Scalar.Lerp(startValue, endValue, portion);
+
+    protected override void Capture(SceneNode actor, List<CapturedValue> values)
+    {
+        if (actor.Get<FadeGroup>() is { } group)
+            values.Add(new(group, "alpha", group.Alpha));
+    }
 }

@@ -1,11 +1,18 @@
 namespace Velquarin.Quovia;
 
 /// <summary>Plays a sound as it starts, if its value, which may be linked, is above a half.</summary>
-public sealed class TriggerAudioItem : GlobalAction
+public sealed class TriggerAudioItem : GlobalAction, IRevertable
 {
     public AudioItem? audioItem;
     public DataFloatField dataField = 1;
     public bool playSingleInstance;
+
+    public RevertMode RevertWhileEditing { get; set; } = RevertMode.Restore;
+
+    public RevertMode RevertWhilePlaying { get; set; } = RevertMode.Keep;
+
+    /// <summary>A sound that has been heard cannot be taken back.</summary>
+    public List<CapturedValue> CaptureState() => [];
 
     protected override void Trigger()
     {

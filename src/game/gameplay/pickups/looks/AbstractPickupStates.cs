@@ -5,6 +5,8 @@ public abstract class AbstractPickupStates : PVSceneComponent
 {
     public enum State { Spawn, Idle, Activate, Failed }
 
+    public enum ShowState { Unset, Showing, Hidden }
+
     public const int LEVEL_COUNT = 4;
 
     /// <summary>What a pickup that will raise the level says, by the level that it raises.</summary>
@@ -12,7 +14,7 @@ public abstract class AbstractPickupStates : PVSceneComponent
 
     public SpriteDrawable? levelUpTextRenderer;
 
-    bool isLevelUpShowing;
+    ShowState isLevelUpShowing;
 
     public State state { get; private set; }
 
@@ -25,7 +27,7 @@ public abstract class AbstractPickupStates : PVSceneComponent
     public void SetState(State state)
     {
         this.state = state;
-        levelUpTextRenderer?.Enabled = isLevelUpShowing && state != State.Activate;
+        ShowLevelUpText(isLevelUpShowing == ShowState.Showing);
         switch (state)
         {
             case State.Spawn:
@@ -36,6 +38,7 @@ public abstract class AbstractPickupStates : PVSceneComponent
                 break;
             case State.Activate:
                 SetStateActivate();
+                ShowLevelUpText(false);
                 break;
             case State.Failed:
                 SetStateFailed();
@@ -53,10 +56,15 @@ public abstract class AbstractPickupStates : PVSceneComponent
         levelUpTextRenderer?.Sprite = levelUpTextSprites[int.Min(this.level, levelUpTextSprites.Length - 1)];
     }
 
+    /// <summary>Said again with the same value, this leaves the text alone, so a hit pickup does not show it again.</summary>
     public void SetIsLevelUpShowing(bool show)
     {
-        isLevelUpShowing = show;
-        levelUpTextRenderer?.Enabled = show;
+        var wanted = show ? ShowState.Showing : ShowState.Hidden;
+        if (wanted == isLevelUpShowing)
+            return;
+
+        isLevelUpShowing = wanted;
+        ShowLevelUpText(show);
     }
 
     /// <summary>Shows the level anew, after its settings were changed.</summary>
@@ -66,6 +74,12 @@ public abstract class AbstractPickupStates : PVSceneComponent
     {
         foreach (var emitter in particleSystems)
             emitter?.Play();
+    }
+
+    void ShowLevelUpText(bool shown)
+    {
+        if (levelUpTextRenderer is { } text && text.Enabled != shown)
+            text.Enabled = shown;
     }
 
     protected static void Show(bool shown, params ReadOnlySpan<Drawable?> parts)
