@@ -68,7 +68,8 @@ public sealed class StartTests
         host.FinishRide(ride);
         var late = new AudioItem
         {
-            Name = "LateArrival", audioClips = [SoundClip.FromSamples("LateArrival", new float[Engine.Audio.MixingDesk.Rate])],
+            Name = "LateArrival",
+            audioClips = [SoundClip.FromSamples("LateArrival", new float[Engine.Audio.MixingDesk.Rate])],
         };
         AudioModule.AddAudioItemFromLoad(late);
 
