@@ -5,6 +5,12 @@ namespace Quovia.Tests;
 
 public sealed class OptionFlowTests
 {
+    [Theory]
+    [InlineData("ChineseSimplified", "Chinese Simplified"), InlineData("English", "English"), InlineData("", "")]
+    [InlineData("Mode2", "Mode 2"), InlineData("X-Ray", "X - Ray"), InlineData("Big Top", "Big  Top"), InlineData("ÉtéÀ", "Été À")]
+    public void A_language_name_gets_a_blank_before_each_character_that_is_not_lower_case(string name, string shown) =>
+        Assert.Equal(shown, StateLanguageSelect.InsertSpaceBeforeCapitalLetterInWord(name));
+
     [Fact]
     public void Display_choices_outlive_a_cancelled_question_and_yes_applies_them_and_leaves() => Isolated.OnStage((host, log) =>
     {
