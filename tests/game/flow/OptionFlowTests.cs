@@ -12,6 +12,20 @@ public sealed class OptionFlowTests
         Assert.Equal(shown, StateLanguageSelect.InsertSpaceBeforeCapitalLetterInWord(name));
 
     [Fact]
+    public void A_display_screen_opened_on_its_own_leaves_for_the_main_menu() => Isolated.OnStage((host, log) =>
+    {
+        host.BootForRides();
+        var before = Session;
+        ApplicationRunner.current.ChangeState(new StateOptionsGraphics(displayAllOptions: false));
+        host.Reach<StateOptionsGraphics>();
+        Assert.NotSame(before, Session);
+
+        host.Input.Tap(Key.Escape);
+        host.Reach<StateMainMenu>();
+        log.AssertNoProblems();
+    });
+
+    [Fact]
     public void Display_choices_outlive_a_cancelled_question_and_yes_applies_them_and_leaves() => Isolated.OnStage((host, log) =>
     {
         host.BootForRides();
