@@ -7,7 +7,8 @@ public sealed class OptionFlowTests
 {
     [Theory]
     [InlineData("ChineseSimplified", "Chinese Simplified"), InlineData("English", "English"), InlineData("", "")]
-    [InlineData("Mode2", "Mode 2"), InlineData("X-Ray", "X - Ray"), InlineData("Big Top", "Big  Top"), InlineData("ÉtéÀ", "Été À")]
+    [InlineData("Mode2", "Mode 2"), InlineData("X-Ray", "X - Ray"), InlineData("Big Top", "Big  Top")]
+    [InlineData("ÉtéÀ", "Été À")]
     public void A_language_name_gets_a_blank_before_each_character_that_is_not_lower_case(string name, string shown) =>
         Assert.Equal(shown, StateLanguageSelect.InsertSpaceBeforeCapitalLetterInWord(name));
 

@@ -93,8 +93,8 @@ public sealed partial class StateOptionsGraphics : StateMenuModuleBase
 
     void Populate()
     {
-        settingsButtons =
-            viewSettingsMenu.list.Populate(CreateContentList(), PopulateButton, OnSubmit, OnSelectButton, null, useNavigation: true);
+        settingsButtons = viewSettingsMenu.list.Populate(
+            CreateContentList(), PopulateButton, OnSubmit, OnSelectButton, null, useNavigation: true);
         defaultSelectedElement = int.Clamp(defaultSelectedElement, 0, settingsButtons.Length);
     }
 
