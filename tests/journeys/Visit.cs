@@ -101,6 +101,15 @@ sealed class Visit : IDisposable
     /// <summary>Takes the warnings that the story meant to cause off the log.</summary>
     public void ExpectWarnings() => Assert.NotEqual(0, log.Entries.RemoveAll(entry => entry.Level == LogLevel.Warning));
 
+    /// <summary>Takes the errors that the story meant to cause off the log, and gives those that came with an exception.</summary>
+    public List<Exception> ExpectErrors()
+    {
+        var errors = log.Entries.FindAll(entry => entry.Level == LogLevel.Error);
+        Assert.NotEmpty(errors);
+        log.Entries.RemoveAll(errors.Contains);
+        return [.. errors.Select(entry => entry.Exception).OfType<Exception>()];
+    }
+
     public void Dispose() => Host.Dispose();
 
     static bool IsInSight(SceneNode? node) => node is null

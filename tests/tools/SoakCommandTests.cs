@@ -8,6 +8,6 @@ public sealed class SoakCommandTests
         var report = DevTool.Run(AppContext.BaseDirectory, "soak", "--short").Report().AsObject();
 
         Assert.Empty(report["failures"]!.AsArray());
-        Assert.Equal(4, report.Count(field => field.Key != "failures" && (int)field.Value! > 0));
+        Assert.Equal(5, report.Count(field => field.Key != "failures" && (int)field.Value! > 0));
     }
 }

@@ -15,6 +15,20 @@ public static class Levels
         catalog.Register(ModuleKeys.FirstRide, () => new FBJModule { FBJLevel = Of(Soundtrack.FirstRide) });
     }
 
+    /// <summary>The chart in the file, or none when the file is damaged: that costs its own level and no other.</summary>
+    public static ModesInTimeContainer? ReadChart(string file)
+    {
+        try
+        {
+            return new ModesInTimeSerializerTylJson().Load(JSONNode.CreateFromString(File.ReadAllText(file)));
+        }
+        catch (FormatException exception)
+        {
+            Log.Warning($"The chart \"{file}\" cannot be read: {exception.Message}");
+            return null;
+        }
+    }
+
     static string KeyOf(SongInfo song) => song.IsFirstRide ? SongCollection.FirstBootJourneyKey : "Level - " + song.Id;
 
     static LevelDefinition Define(SongInfo song, AssetReference scene) => new()
@@ -26,8 +40,7 @@ public static class Levels
         highscoreTablePrefix = song.IsFirstRide ? 0 : 10 * (song.World + 1) + song.Order,
         playerAssetReference = RideModules.PlayerKey,
         MusicDefinition = SongRecords.Of(song),
-        Modes = new ModesInTimeSerializerTylJson().Load(
-            JSONNode.CreateFromString(File.ReadAllText(Machine.AssetPath(song.ChartPath)))),
+        Modes = ReadChart(Machine.AssetPath(song.ChartPath))!,
         sceneDefinition = new()
         {
             sceneRefence = scene,

@@ -37,7 +37,7 @@ static class Menus
             SmallScreens.Dedication(),
             TutorialScreen.Build(),
             SmallScreens.Loading(), SmallScreens.LoadFailed(), SmallScreens.SaveFailed(), SmallScreens.Popup(),
-            SmallScreens.Disconnected()),
+            SmallScreens.FailedStart(), SmallScreens.Disconnected()),
         Node("XR Rig",
             Node("MenuCamera", new Camera { CullingMask = Layers.MaskOf(Layer) }.As(out var camera)).Tagged(Camera.MainTag),
             HandPictures.InMenus(isLeft: true, camera),

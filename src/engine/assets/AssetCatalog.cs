@@ -47,11 +47,14 @@ public sealed class AssetCatalog : StageSystem
         return Begin(() => entry?.Asset as T, atOnce: entry is { IsBuilt: true });
     }
 
-    /// <summary>Every <typeparamref name="T"/> with the label, in the order in which they were listed.</summary>
+    /// <summary>
+    /// Every <typeparamref name="T"/> with the label, in the order in which they were listed. One that cannot be built is
+    /// logged and left out, and costs no other.
+    /// </summary>
     public LoadHandle<List<T>> LoadAll<T>(string label) where T : Asset
     {
         var entries = assets.Values.Where(entry => entry.Labels.Contains(label)).ToList();
-        return Begin(() => entries.Select(entry => entry.Asset).OfType<T>().ToList(), entries.All(entry => entry.IsBuilt));
+        return Begin(() => entries.Select(BuiltOrNone).OfType<T>().ToList(), entries.All(entry => entry.IsBuilt));
     }
 
     /// <summary>Adds the scene to those that are loaded.</summary>
@@ -68,6 +71,19 @@ public sealed class AssetCatalog : StageSystem
             pending.Dequeue()();
     }
 
+    static Asset? BuiltOrNone(Entry entry)
+    {
+        try
+        {
+            return entry.Asset;
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, entry.Key);
+            return null;
+        }
+    }
+
     LoadHandle<T> Begin<T>(Func<T?> load, bool atOnce = false) where T : class
     {
         var handle = new LoadHandle<T>(load);
@@ -81,6 +97,8 @@ public sealed class AssetCatalog : StageSystem
     sealed class Entry(string key, Func<Asset> build, string[] labels)
     {
         Asset? asset;
+
+        public string Key => key;
 
         public string[] Labels => labels;
 

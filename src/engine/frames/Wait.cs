@@ -44,4 +44,47 @@ public readonly struct Wait
 
     /// <summary>Runs other steps as a part of this routine, with no frame lost on the way in or out.</summary>
     public static Wait For(IEnumerable<Wait> steps) => new(Kind.Steps, steps);
+
+    /// <summary>
+    /// Runs other steps as <see cref="For"/> does, but a fault in them, however deep, ends only them: it goes to
+    /// <paramref name="onFault"/>, and the routine that waits goes on.
+    /// </summary>
+    public static Wait Guarded(IEnumerable<Wait> steps, Action<Exception> onFault) => For(Shielded(steps, onFault));
+
+    static IEnumerable<Wait> Shielded(IEnumerable<Wait> steps, Action<Exception> onFault)
+    {
+        Stack<IEnumerator<Wait>> nesting = new([steps.GetEnumerator()]);
+        try
+        {
+            while (nesting.TryPeek(out var current))
+            {
+                Wait next;
+                try
+                {
+                    if (!current.MoveNext())
+                    {
+                        nesting.Pop().Dispose();
+                        continue;
+                    }
+
+                    next = current.Current;
+                }
+                catch (Exception exception)
+                {
+                    onFault(exception);
+                    yield break;
+                }
+
+                if (next.Steps is { } inner)
+                    nesting.Push(inner.GetEnumerator());
+                else
+                    yield return next;
+            }
+        }
+        finally
+        {
+            while (nesting.TryPop(out var left))
+                left.Dispose();
+        }
+    }
 }

@@ -39,16 +39,33 @@ public class SongClockTests : StageTest
     }
 
     [Fact]
-    public void After_a_stall_the_clock_catches_up_without_a_jump()
+    public void A_small_drift_is_eased_away_without_a_jump()
     {
         Start(Song(seconds: 20));
         Host.RunFor(1);
-        Host.StepBy(0.5);
+
+        // The frame's delta stops at a third of a second, so the sound gets this far ahead of the clock.
+        Host.StepBy(1.0 / 3 + 0.03);
+        Assert.Equal(0.03 * 59 / 60, Heard - music.PlaybackTime, 1e-4);
         double behind = Heard - music.PlaybackTime;
 
         Host.Step();
         Assert.Equal(behind * 59 / 60, Heard - music.PlaybackTime, 1e-4);
         Host.RunFor(5);
+        AssertLockedFor(1);
+    }
+
+    [Theory]
+    [InlineData(0.5), InlineData(2)]
+    public void After_a_stall_the_clock_is_soon_back_with_the_sound(double stall)
+    {
+        Start(Song(seconds: 20));
+        Host.RunFor(1);
+
+        Host.StepBy(stall);
+        Host.Step(10);
+
+        Assert.Equal(Heard, music.PlaybackTime, 0.005);
         AssertLockedFor(1);
     }
 

@@ -53,6 +53,42 @@ public sealed class StateMachineTests : StageTest
         Assert.False(machine.isChangingState);
     }
 
+    [Theory]
+    [InlineData("preload", 0), InlineData("preload", 2), InlineData("begin", 0)]
+    public void A_state_that_cannot_be_entered_is_reported_with_its_exception(string fault, int depth)
+    {
+        var watched = Place(new Watched());
+        var state = new Recorded("a", calls) { ThrowsIn = fault, Depth = depth };
+
+        watched.ChangeState(state);
+        Host.Step(depth);
+
+        Assert.Same(state, Assert.Single(watched.Failed));
+        Assert.IsType<InvalidOperationException>(Assert.Single(TakeExceptions()));
+        Assert.False(watched.isChangingState);
+    }
+
+    [Fact]
+    public void A_screen_that_fails_on_every_entry_falls_back_once_to_the_songs_and_once_to_the_menu() => Isolated.OnStage(
+        (host, log) =>
+        {
+            List<ApplicationState> entered = [];
+            var session = new GameSession();
+            host.Stage.ActiveScene.Add(Node("Runner", new ApplicationRunner
+            {
+                NewStartState = () => new StateGame(session),
+                OnVerify = state => state.Tuned(entered.Add),
+            }));
+
+            host.RunFor(10);
+
+            Assert.Equal(
+                [typeof(StateGame), typeof(StateSelectSongSingleplayer), typeof(StateMainMenu)],
+                entered.ConvertAll(state => state.GetType()));
+            Assert.Null(ApplicationRunner.current.currentState);
+            log.Entries.RemoveAll(entry => entry.Exception is not null);
+        });
+
     [Fact]
     public void The_plain_machine_ends_before_it_verifies_and_can_change_to_no_state()
     {
@@ -85,8 +121,20 @@ public sealed class StateMachineTests : StageTest
         public int PreloadFrames { get; init; }
         public string? ThrowsIn { get; init; }
 
-        public override IEnumerable<Wait> PreloadRoutine()
+        /// <summary>How deep in nested routines the preload does its work.</summary>
+        public int Depth { get; init; }
+
+        public override IEnumerable<Wait> PreloadRoutine() => Nested(Depth);
+
+        IEnumerable<Wait> Nested(int depth)
         {
+            if (depth > 0)
+            {
+                yield return Wait.NextFrame;
+                yield return Wait.For(Nested(depth - 1));
+                yield break;
+            }
+
             Note("preload");
             for (int i = 0; i < PreloadFrames; i++)
                 yield return Wait.NextFrame;
@@ -97,6 +145,13 @@ public sealed class StateMachineTests : StageTest
         public override void End() => Note("end");
 
         void Note(string step) => calls.Add(step == ThrowsIn ? throw new InvalidOperationException(step) : $"{name} {step}");
+    }
+
+    sealed class Watched : ApplicationStateMachine
+    {
+        public List<ApplicationState> Failed { get; } = [];
+
+        protected override void OnStateFailed(ApplicationState failed) => Failed.Add(failed);
     }
 
     sealed class Plain(List<string> calls) : IState

@@ -74,11 +74,21 @@ sealed class DamagedFiles : Trial
             throw new InvalidDataException("What was loaded does not survive being saved again.");
     }
 
-    static void ReadChart(byte[] file) => MayRefuse(() =>
+    /// <summary>Reads the chart as the song list does, which must leave out a file that it cannot read, and say which.</summary>
+    static void ReadChart(byte[] file)
     {
-        var chart = new ModesInTimeSerializerTylJson().Load(JSONNode.CreateFromString(Encoding.UTF8.GetString(file)));
-        return chart is { isValid: true } ? chart.Copy().GetTotalMaxEvents(Difficulty.Hard) : 0;
-    });
+        string name = FormattableString.Invariant($"quovia-damaged-{Environment.ProcessId}.json");
+        string path = Path.Combine(Path.GetTempPath(), name);
+        File.WriteAllBytes(path, file);
+        using var log = new LogRecorder();
+        var chart = Levels.ReadChart(path);
+        File.Delete(path);
+
+        if (chart is null && !log.Entries.Exists(entry => entry.Level == LogLevel.Warning && entry.Text.Contains(path)))
+            throw new InvalidDataException("A chart that cannot be read is left out without a word of which file it was.");
+        if (chart is { isValid: true })
+            chart.Copy().GetTotalMaxEvents(Difficulty.Hard);
+    }
 
     static void ReadStrings(byte[] file) =>
         StringCollection.FromCSV("damaged", new StringReader(Encoding.UTF8.GetString(file)), skipRows: 1, onError: _ => { });

@@ -9,14 +9,16 @@ sealed class SoakCommand : Command
 {
     const int Failed = 1;
 
-    static readonly Trial[] trials = [new RandomPlay(), new KilledSaves(), new DamagedFiles(), new LongSitting()];
+    static readonly Trial[] trials =
+        [new RandomPlay(), new BrokenLevels(), new KilledSaves(), new DamagedFiles(), new LongSitting()];
 
     readonly Option<bool> isShort = new("--short") { Description = "A small sample of each kind." };
     readonly Option<string> kind = new("--kind") { Description = "Try only this kind." };
     readonly Option<int?> seed = new("--seed") { HelpName = "N", Description = "With --kind: repeat this one try." };
     readonly Option<string> keepSaving = new(KilledSaves.VictimOption) { Hidden = true };
 
-    public SoakCommand() : base("soak", "Tries to break the game with random play, kills, damaged files and a long sitting.")
+    public SoakCommand()
+        : base("soak", "Tries to break the game with random play, broken levels, kills, damaged files and a long sitting.")
     {
         kind.AcceptOnlyFromAmong([.. trials.Select(trial => trial.Name)]);
         foreach (var option in (Option[])[isShort, kind, seed, keepSaving])

@@ -45,9 +45,11 @@ abstract class Trial
             RedirectStandardOutput = true,
         })!;
 
-    /// <summary>The first error that was logged.</summary>
-    protected static string? FirstError(LogRecorder log) =>
-        log.Entries.Where(entry => entry.Level == LogLevel.Error).Select(entry => $"{entry}").FirstOrDefault();
+    /// <summary>The first error that was logged, of those that the try did not mean to cause.</summary>
+    protected static string? FirstError(LogRecorder log, Func<LogEntry, bool>? except = null) => log.Entries
+        .Where(entry => entry.Level == LogLevel.Error && except?.Invoke(entry) != true)
+        .Select(entry => $"{entry}")
+        .FirstOrDefault();
 
     protected abstract string? Try(int seed, bool isShort);
 

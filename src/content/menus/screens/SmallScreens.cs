@@ -61,6 +61,9 @@ static class SmallScreens
             Pill("Continue", "menu.button.continueunsaved", width: 440).Giving(out view.buttonContinue));
     }
 
+    /// <summary>Over whichever screen the player is sent to when a level cannot be started.</summary>
+    public static SceneNode FailedStart() => Information("PopupFailedStart", Icons.Warning);
+
     public static SceneNode Popup()
     {
         var view = new ViewGenericPopup { animator = Transitions.Machine(Transitions.ForScreen()), canvasGroup = new() };

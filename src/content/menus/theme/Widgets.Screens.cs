@@ -88,8 +88,8 @@ static partial class Widgets
             Pill("Answer No", "menu.button.no").Giving(out dialog.noButton)));
     }
 
-    public static SceneNode Information() =>
-        Modal("PopupInformation", new UIInformationDialog(), Notice(Icons.Help, null, Pill("Answer Yes", "menu.button.ok")));
+    public static SceneNode Information(string name = "PopupInformation", Sprite? icon = null) =>
+        Modal(name, new UIInformationDialog(), Notice(icon ?? Icons.Help, null, Pill("Answer Yes", "menu.button.ok")));
 
     static SceneNode Modal(string name, Dialog dialog, SceneNode card)
     {

@@ -6,6 +6,10 @@ public sealed class MusicPlayer : IPlaybackSource
     // Each step closes this fraction of the gap to the sound, so the device's unevenness never shows as judder.
     const double CatchUpSteps = 60;
 
+    // A gap this wide is no unevenness but a stall of ours while the sound went on, and easing would leave every note of
+    // the next few seconds judged against the wrong time.
+    const double LargestEasedGap = 0.05;
+
     static readonly EventArgs EMPTY_EVENT_ARGS = EventArgs.Empty;
 
     AudioItem? song;
@@ -91,7 +95,8 @@ public sealed class MusicPlayer : IPlaybackSource
         // A sound that has not begun, or has gone, reads 0, and that is no position to follow.
         if (Sounds.GetSingleInstanceTime(song.nameHash) is > 0 and double heard)
         {
-            PlaybackTime -= (PlaybackTime - heard) / CatchUpSteps;
+            double gap = PlaybackTime - heard;
+            PlaybackTime = Math.Abs(gap) > LargestEasedGap ? heard : PlaybackTime - gap / CatchUpSteps;
             bool hasLooped = heard < prevSongTime;
             prevSongTime = heard;
             if (hasLooped)

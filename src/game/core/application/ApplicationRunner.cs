@@ -12,6 +12,10 @@ public sealed class ApplicationRunner : ApplicationStateMachine
 
     bool hasPromptWaiting;
 
+    // Where a state that failed has sent the player, until they answer the notice there.
+    ApplicationState? landing;
+    bool isNoticeShown;
+
     public static ApplicationRunner current { get; private set; } = null!;
 
     public bool HasFinishedAnimatingSplashes => Splash is not { Current.NormalizedTime: < 1 };
@@ -59,6 +63,36 @@ public sealed class ApplicationRunner : ApplicationStateMachine
             hasPromptWaiting = false;
             ChangeState(new StateCustomizedPrompt());
         }
+
+        if (landing is null || currentState is null)
+            return;
+
+        if (currentState == landing && !isNoticeShown)
+        {
+            isNoticeShown = true;
+            Fallback.ShowNotice(onAnswered: ForgetLanding);
+        }
+        else if (currentState != landing)
+        {
+            // The screen under the notice has been left without an answer.
+            Fallback.HideNotice();
+            ForgetLanding();
+        }
+    }
+
+    protected override void OnStateFailed(ApplicationState failed)
+    {
+        Fades.In();
+        if (Fallback.For(failed, landing) is not { } next)
+        {
+            Log.Error($"Nothing is left to fall back to from {failed.GetType().Name}.");
+            return;
+        }
+
+        if (failed is StateGame or StateGameEnd)
+            Fallback.ClearRun(this);
+        (landing, isNoticeShown) = (next, false);
+        ChangeState(next);
     }
 
     static void SaveWhatIsUnsaved()
@@ -73,6 +107,8 @@ public sealed class ApplicationRunner : ApplicationStateMachine
         GameSystem.focusLost = !hasFocus;
         (currentState as StateGame)?.OnApplicationFocused(hasFocus);
     }
+
+    void ForgetLanding() => (landing, isNoticeShown) = (null, false);
 
     void OnCustomizedPrompt(string message)
     {

@@ -32,11 +32,17 @@ public class ApplicationStateMachine : SceneComponent
             currentState?.Update();
     }
 
+    /// <summary>
+    /// A state could not be entered: its preload or its <see cref="ApplicationState.Begin"/> threw, which has been logged.
+    /// </summary>
+    protected virtual void OnStateFailed(ApplicationState failed) { }
+
     IEnumerable<Wait> ChangeStateRoutine(ApplicationState? leaving, ApplicationState nextState)
     {
         while (isChangingState)
             yield return Wait.NextFrame;
 
+        Exception? fault = null;
         isChangingState = true;
         try
         {
@@ -44,15 +50,37 @@ public class ApplicationStateMachine : SceneComponent
             currentState = null;
             nextState = OnVerify(nextState);
             nextState.ChangeState = ChangeState;
-            yield return Wait.For(nextState.PreloadRoutine());
+            yield return Wait.Guarded(nextState.PreloadRoutine(), exception => fault = exception);
         }
         finally
         {
             isChangingState = false;
         }
 
-        (currentState, frameOfBegin) = (nextState, FrameClock.FrameCount);
-        nextState.Begin();
+        if (fault is null)
+        {
+            (currentState, frameOfBegin) = (nextState, FrameClock.FrameCount);
+            fault = Begin(nextState);
+        }
+
+        if (fault is not null)
+        {
+            Log.Exception(fault, nextState);
+            OnStateFailed(nextState);
+        }
+    }
+
+    static Exception? Begin(ApplicationState state)
+    {
+        try
+        {
+            state.Begin();
+            return null;
+        }
+        catch (Exception exception)
+        {
+            return exception;
+        }
     }
 
     // A fault in the state that is leaving is no reason to strand the player between two screens.

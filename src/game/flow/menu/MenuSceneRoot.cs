@@ -29,6 +29,7 @@ public sealed partial class MenuSceneRoot : SceneRoot
     public ViewGenericPopup viewGenericPopup { get; private set; } = null!;
     public ViewTutorials viewTutorials { get; private set; } = null!;
     public ViewControllerDisconnected viewControllerDisconnected { get; private set; } = null!;
+    public UIInformationDialog failedStartNotice { get; private set; } = null!;
 
     public Quest2HandVisuals quest2GuidesR { get; private set; } = null!;
     public Quest2HandVisuals quest2GuidesL { get; private set; } = null!;
@@ -108,6 +109,7 @@ public sealed partial class MenuSceneRoot : SceneRoot
         viewTutorials = Register<ViewTutorials>("*/ViewTutorials");
 
         viewControllerDisconnected = GetElement<ViewControllerDisconnected>("*/ViewControllerDisconnected");
+        failedStartNotice = GetElement<UIInformationDialog>("*/PopupFailedStart");
         quest2GuidesR = GetElement<Quest2HandVisuals>("*/RightHand Controller");
         quest2GuidesL = GetElement<Quest2HandVisuals>("*/LeftHand Controller");
         menuCamera = GetElement<Camera>("*/MenuCamera");

@@ -58,6 +58,8 @@ public sealed partial class StateGame
     {
         yield return ModuleLoader.WaitFor(
             ModuleLoader.LoadModuleAsync<Blueprint>(Level.playerAssetReference, it => playerBlueprint = it));
+        if (!playerBlueprint.IsAlive())
+            throw new InvalidOperationException($"The level \"{Level.Name}\" has no ship \"{Level.playerAssetReference}\".");
 
         var runner = ApplicationRunner.current;
         runner.currentMusicDefinition = Level.MusicDefinition;
@@ -70,6 +72,11 @@ public sealed partial class StateGame
         yield return ModuleLoader.WaitFor(
             ModuleLoader.LoadSceneRootAsync<LevelSceneRoot>(Level.sceneDefinition.sceneRefence, root => levelSceneRoot = root));
         menuSceneRoot.viewGameLoading.HideLoadingTriangle();
+        if (!levelSceneRoot.IsAlive())
+        {
+            throw new InvalidOperationException(
+                $"The level \"{Level.Name}\" has no scene \"{Level.sceneDefinition.sceneRefence}\".");
+        }
 
         runner.currentLevelSceneRoot = levelSceneRoot;
         AudioModule.Instance.AssignPickupSfx(Level.MusicDefinition, AudioModule.Instance.pickupSfxDefinition);
