@@ -71,6 +71,15 @@ public sealed class TimelineWindowTests : StageTest
         Near.Equal(new(start, end, 0), new(window.rangeA, window.rangeB, 0));
     }
 
+    [Theory]
+    [InlineData(0, 10, 50, 5000), InlineData(20, 30, 5, -1500), InlineData(5, 6, 5.5f, 500), InlineData(20, 30, 25, 500)]
+    public void The_play_head_marks_the_cursor_in_the_view_from_before_it_followed(float from, float to, float cursor, int x)
+    {
+        (window.rangeA, window.rangeB, window.selectionA, window.selectionB) = (from, to, cursor, cursor);
+        window.Render(DirtFlags.Clean);
+        Assert.Equal(x, Shown("PlayHead").Single().X);
+    }
+
     [Fact]
     public void The_waveform_is_silent_before_the_song_and_the_view_turns_its_page_while_it_plays()
     {

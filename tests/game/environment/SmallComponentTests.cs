@@ -58,6 +58,27 @@ public sealed class SmallComponentTests : StageTest
         }
     }
 
+    [Theory]
+    [InlineData(0, 0.5), InlineData(0.3, 0.2)]
+    public void A_shake_taken_up_again_while_it_dies_down_has_only_the_rest_of_its_decay(double decayedBefore, double settlesIn)
+    {
+        var shake = Place(new TransformShake { DecayTime = 0.5f, IsShaking = true });
+        var home = shake.Node.LocalPosition = new(1, 2, 3);
+        Host.RunFor(0.2);
+        if (decayedBefore > 0)
+        {
+            shake.IsShaking = false;
+            Host.RunFor(decayedBefore);
+            shake.IsShaking = true;
+            Host.RunFor(0.2);
+        }
+
+        shake.IsShaking = false;
+        double stoppedAt = FrameClock.Time;
+        Assert.True(Host.RunUntil(() => shake.Node.LocalPosition == home));
+        Assert.Equal(settlesIn, FrameClock.Time - stoppedAt, 2 / 60.0);
+    }
+
     [Fact]
     public void A_trigger_for_an_inactive_machine_arrives_when_it_wakes()
     {

@@ -45,6 +45,13 @@ public sealed class ZoneTests
             Assert.Equal(rimPower, level.Hub.GroundMaterial.GetFloat("_Quovia_RimPower"));
         });
 
+    [Theory]
+    [InlineData(400f, 400f, null), InlineData(400f, 300f, "fog End distance differ ")]
+    [InlineData(400f, null, "fog other is null"), InlineData(null, 400f, "fog One part is null the other is not")]
+    [InlineData(null, null, null)]
+    public void Two_zones_name_the_first_way_their_fog_differs(float? fogEnd, float? otherFogEnd, string? difference) =>
+        Assert.Equal(difference, Zone("Day", Color.Red, fogEnd).isEqualTo(Zone("Day", Color.Red, otherFogEnd)));
+
     static ZoneSetting Zone(string id, Color color, float? fogEnd) => new(id)
     {
         lights = new() { skyLightNorth = color, cubemap = new(1) },

@@ -5,6 +5,27 @@ namespace Quovia.Tests;
 
 public sealed class OptionFlowTests
 {
+    [Theory]
+    [InlineData("ChineseSimplified", "Chinese Simplified"), InlineData("English", "English"), InlineData("", "")]
+    [InlineData("Mode2", "Mode 2"), InlineData("X-Ray", "X - Ray"), InlineData("Big Top", "Big  Top")]
+    [InlineData("ÉtéÀ", "Été À")]
+    public void A_language_name_gets_a_blank_before_each_character_that_is_not_lower_case(string name, string shown) =>
+        Assert.Equal(shown, StateLanguageSelect.InsertSpaceBeforeCapitalLetterInWord(name));
+
+    [Fact]
+    public void A_display_screen_opened_on_its_own_leaves_for_the_main_menu() => Isolated.OnStage((host, log) =>
+    {
+        host.BootForRides();
+        var before = Session;
+        ApplicationRunner.current.ChangeState(new StateOptionsGraphics(displayAllOptions: false));
+        host.Reach<StateOptionsGraphics>();
+        Assert.NotSame(before, Session);
+
+        host.Input.Tap(Key.Escape);
+        host.Reach<StateMainMenu>();
+        log.AssertNoProblems();
+    });
+
     [Fact]
     public void Display_choices_outlive_a_cancelled_question_and_yes_applies_them_and_leaves() => Isolated.OnStage((host, log) =>
     {

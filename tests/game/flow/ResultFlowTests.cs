@@ -54,6 +54,25 @@ public sealed class ResultFlowTests
         Assert.DoesNotContain(Strings.Get("menu.highscores.loading"), shown, StringComparer.OrdinalIgnoreCase);
     });
 
+    [Theory]
+    [InlineData(false, 1), InlineData(true, 0)]
+    public void Friends_are_invited_once_the_score_is_in_though_the_results_were_left(bool isBackInMainMenu, int rooms) =>
+        Isolated.OnStage((host, log) =>
+        {
+            var platform = (SlowBoards)(object)DispatchProxy.Create<IPlatformService, SlowBoards>();
+            Platform.Connect((IPlatformService)(object)platform);
+            host.FinishRide(host.StartShortRide(seconds: 6));
+            host.Choose<StateSelectSongSingleplayer>(Screens.viewGameResultsCommon.buttonContinue);
+            if (isBackInMainMenu)
+                host.Choose<StateMainMenu>(Screens.viewSongMenu.buttonBack);
+            Assert.Equal(0, platform.RoomsMade);
+
+            platform.AnswerTheScore();
+            host.RunFor(1);
+            Assert.Equal(rooms, platform.RoomsMade);
+            log.AssertNothingThrew();
+        });
+
     [Fact]
     public void A_players_name_cannot_break_out_of_its_field_in_the_export() => Assert.Equal(
         "1,90,500,\"'=A1\"\",x y\",\"7\"",
@@ -71,6 +90,31 @@ public sealed class ResultFlowTests
 
             real.Probe(_ => onEntries(new(null, new(ServiceErrorCode.StoreUnavailable, "The boards are down."))));
             return null;
+        }
+    }
+
+    /// <summary>Holds back the answer to a score until the test gives it, and counts the rooms made for invitations.</summary>
+    public class SlowBoards : DispatchProxy
+    {
+        readonly LocalPlatformService real = new(new(Machine.Current.DataFolder, "Ann") { IsLockstep = true });
+        readonly List<Action> heldAnswers = [];
+
+        public int RoomsMade { get; private set; }
+
+        public void AnswerTheScore() => heldAnswers.ForEach(answer => answer());
+
+        protected override object? Invoke(MethodInfo? targetMethod, object?[]? args)
+        {
+            if (targetMethod!.Name == nameof(IPlatformService.WriteEntry))
+            {
+                var onDone = (Action<ServiceError?>)args![^1]!;
+                heldAnswers.Add(() => targetMethod.Invoke(real, [.. args[..^1], onDone]));
+                return null;
+            }
+
+            if (targetMethod.Name == nameof(IPlatformService.CreateAndJoinPrivateRoom))
+                RoomsMade++;
+            return targetMethod.Invoke(real, args);
         }
     }
 }

@@ -31,4 +31,50 @@ public sealed class StartTests
         Assert.Equal(!isLocked, host.RunUntil(() => State is StateGame, 5));
         Assert.False(QuestFriends.IsRunningOnInvite);
     });
+
+    [Fact]
+    public void A_run_starts_the_update_after_the_menu_camera_goes_and_names_its_song_for_five_seconds() =>
+        Isolated.OnStage((host, log) =>
+        {
+            var ride = new Ride(host.BootWith(SmallCharts.Chart(20, [])), Difficulty.Hard);
+            Assert.True(host.RunUntil(() => State is StateGame, 10));
+            // As song selection leaves it.
+            var loading = Screens.viewGameLoading;
+            loading.SetActive(true);
+            Assert.True(host.RunUntil(() => StateGame.isInGameState, 10));
+            int? cameraOff = null, started = null, menusLeft = null, infoIn = null, infoOut = null;
+            for (int frame = 0; frame < 60 * 8; frame++)
+            {
+                host.Step();
+                var info = ride.Player?.viewGameInfo;
+                cameraOff ??= MenuSceneRoot.IsMenuCameraEnabled ? null : frame;
+                started ??= ride.HasStarted ? frame : null;
+                menusLeft ??= loading.Node.IsActive ? null : frame;
+                infoIn ??= info?.transition.isIn == true ? frame : null;
+                infoOut ??= infoIn is not null && !info!.transition.isIn ? frame : null;
+            }
+
+            Assert.Equal(cameraOff + 1, started);
+            Assert.Equal(menusLeft, infoIn);
+            // Each delay begins in the update after the step before it, and the next step comes in the update after it ends.
+            Assert.InRange(infoIn!.Value - started!.Value, 30, 32);
+            Assert.InRange(infoOut!.Value - infoIn.Value, 5 * 60, 5 * 60 + 2);
+        });
+
+    [Fact]
+    public void A_sound_that_arrives_after_an_earlier_run_is_known_to_a_replay() => Isolated.OnStage((host, log) =>
+    {
+        var ride = host.StartShortRide(seconds: 6);
+        host.FinishRide(ride);
+        var late = new AudioItem
+        {
+            Name = "LateArrival",
+            audioClips = [SoundClip.FromSamples("LateArrival", new float[Engine.Audio.MixingDesk.Rate])],
+        };
+        AudioModule.AddAudioItemFromLoad(late);
+
+        ride.Replay();
+        Assert.True(host.RunUntil(() => ride.HasStarted, 10));
+        Assert.Equal(1, AudioModule.AudioProvider.GetAudioItemLength(late.nameHash), 0.01);
+    });
 }

@@ -36,6 +36,8 @@ public sealed partial class IngameEditorWindow
             ShiftView(playHead - HeadStartsAt * rangeLength - rangeA, ref dirty);
         range = Vector2.Clamp(new(float.Min(range.X, range.Y), float.Max(range.X, range.Y)),
             new(-PastTheSong), new(1 + PastTheSong));
+        // Placed in the view as it stands before the view follows the selection.
+        PlotSpriteNoScale(PlayHead, new(PlaceOf(isPlaying ? playHead : roundedCursor), 0));
 
         if (!isPlaying)
         {
@@ -47,8 +49,6 @@ public sealed partial class IngameEditorWindow
         }
         if (rangeLength < ShortestViewInBeats * secondsPerBeat)
             rangeB = rangeA + ShortestViewInBeats * secondsPerBeat;
-
-        PlotSpriteNoScale(PlayHead, new(PlaceOf(isPlaying ? playHead : roundedCursor), 0));
     }
 
     void ShiftView(float seconds, ref DirtFlags dirty)

@@ -12,45 +12,63 @@ public sealed class TransformShake : SceneComponent
     public float Magnitude = 10;
     public float DecayTime = 0.1f;
 
-    ShakeState currentShakeState;
+    ShakeState currentShakeState, prevFrameShakeState;
+    bool wasShakingPrevFrame;
     Vector3 origPosition;
+    Vector2 shakeVector;
     float elapsedDecayTime, shakeStartValue;
 
     public void Shake(float seconds) => StartRoutine(ShakeFor(seconds));
 
+    /// <summary>Until a shake begins, the place to return to is where the node was put.</summary>
+    protected override void OnFirstFrame() =>
+        (origPosition, shakeVector, currentShakeState) = (Node.LocalPosition, Vector2.Zero, ShakeState.NotShaking);
+
     protected override void OnFrame()
     {
-        if (IsShaking && currentShakeState == ShakeState.NotShaking)
-            (origPosition, shakeStartValue) = (Node.LocalPosition, Dice.Shared.Range(-SeedRange, SeedRange));
+        if (wasShakingPrevFrame != IsShaking)
+            currentShakeState = IsShaking ? ShakeState.Shaking : ShakeState.Decaying;
+        else if (currentShakeState == ShakeState.Decaying && elapsedDecayTime >= DecayTime)
+            currentShakeState = ShakeState.NotShaking;
 
-        if (IsShaking)
+        if (currentShakeState == ShakeState.NotShaking)
         {
-            (currentShakeState, elapsedDecayTime) = (ShakeState.Shaking, 0);
-            Displace(damping: 1);
+            if (prevFrameShakeState == ShakeState.Decaying)
+            {
+                Node.LocalPosition = origPosition;
+                (shakeVector, elapsedDecayTime) = (Vector2.Zero, 0);
+            }
         }
-        else if (currentShakeState != ShakeState.NotShaking)
-        {
-            Decay();
-        }
-    }
-
-    void Decay()
-    {
-        elapsedDecayTime += FrameClock.Delta;
-        currentShakeState = elapsedDecayTime < DecayTime ? ShakeState.Decaying : ShakeState.NotShaking;
-        if (currentShakeState == ShakeState.Decaying)
-            Displace(MathF.Cos(elapsedDecayTime / DecayTime * MathF.PI / 2));
         else
-            Node.LocalPosition = origPosition;
+        {
+            // Taken even while time stands still, so that a shake begun then settles back where it began.
+            if (currentShakeState == ShakeState.Shaking && prevFrameShakeState == ShakeState.NotShaking)
+                (origPosition, shakeStartValue) = (Node.LocalPosition, Dice.Shared.Range(-SeedRange, SeedRange));
+            if (FrameClock.TimeScale != 0)
+                Displace();
+        }
+        (prevFrameShakeState, wasShakingPrevFrame) = (currentShakeState, IsShaking);
     }
 
-    void Displace(float damping)
+    void Displace()
     {
-        if (FrameClock.TimeScale == 0)
-            return;
+        float damping = 1;
+        if (currentShakeState == ShakeState.Decaying)
+        {
+            if (DecayTime <= 0)
+            {
+                damping = 0;
+            }
+            else
+            {
+                elapsedDecayTime += FrameClock.Delta;
+                damping = Scalar.Clamp01(MathF.Cos(elapsedDecayTime / DecayTime * MathF.PI / 2));
+            }
+        }
+
         float along = shakeStartValue + Speed * (float)FrameClock.RealTime;
-        var shakeVector = new Vector2(Noise.At(along, 0), Noise.At(0, along)) * 2 - Vector2.One;
-        Node.LocalPosition = origPosition + new Vector3(shakeVector * damping * Magnitude, 0);
+        shakeVector = (new Vector2(Noise.At(along, 0), Noise.At(0, along)) * 2 - Vector2.One) * damping * Magnitude;
+        Node.LocalPosition = origPosition + new Vector3(shakeVector, 0);
     }
 
     IEnumerable<Wait> ShakeFor(float seconds)

@@ -20,5 +20,6 @@ public sealed class ZoneSetting(string zoneId)
         : Difference.In("zoneId", zoneId, other.zoneId)
         ?? Difference.Within("lights ", lights.isEqualTo(other.lights))
         ?? Difference.Within("ground ", ground.isEqualTo(other.ground))
-        ?? Difference.Within("fog ", Difference.Between(fog, other.fog, (a, b) => a.isEqualTo(b)));
+        ?? Difference.Within("fog ", fog is null ? Difference.Between(fog, other.fog, (a, b) => a.isEqualTo(b))
+            : fog.isEqualTo(other.fog));
 }

@@ -1,11 +1,11 @@
-using System.Text.RegularExpressions;
+using System.Text;
 using static Velquarin.Globalization.Globalizer;
 
 namespace Velquarin.Quovia;
 
 /// <summary>The list of languages. A choice is applied and stored at once, apart from the other options.</summary>
 /// <param name="ForceChoice">There is no way back: the player must choose.</param>
-public sealed partial class StateLanguageSelect(
+public sealed class StateLanguageSelect(
     GameSession session, bool ForceChoice, Action? OnChangedLanguage, Action? OnCancel)
     : StateMenuModuleBase(session)
 {
@@ -15,10 +15,17 @@ public sealed partial class StateLanguageSelect(
 
     ViewLanguageMenu Screen => menuSceneRoot.viewLanguageMenu;
 
-    [GeneratedRegex(@"(?<=\S)(?=\p{Lu})")]
-    static partial Regex InnerCapital { get; }
-
-    public static string InsertSpaceBeforeCapitalLetterInWord(string text) => InnerCapital.Replace(text, " ");
+    /// <summary>Puts a blank before each character that is not a lower-case letter, unless a blank is there already.</summary>
+    public static string InsertSpaceBeforeCapitalLetterInWord(string text)
+    {
+        var spaced = new StringBuilder(text);
+        for (int i = text.Length - 2; i >= 0; i--)
+        {
+            if (!char.IsLower(text[i + 1]) && text[i] != ' ')
+                spaced.Insert(i + 1, ' ');
+        }
+        return spaced.ToString();
+    }
 
     public override void Begin()
     {

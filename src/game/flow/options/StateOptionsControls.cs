@@ -1,17 +1,38 @@
 namespace Velquarin.Quovia;
 
 /// <summary>The place of a screen for the keyboard's controls. It shows nothing of its own.</summary>
-public sealed class StateOptionsControls(bool displayAllOptions) : StateMenuModuleBase(GameSession.current!)
+public sealed class StateOptionsControls : StateMenuModuleBase
 {
-    public bool DisplaysAllOptions => displayAllOptions;
+    /// <summary>Not taken from the opener: the screen has no options to show, all or some.</summary>
+    public bool displayAllOptions;
+
+    public StateOptionsControls(bool displayAllOptions) : base(new GameSession())
+    {
+    }
 }
 
 /// <summary>The place of a screen for a pad's controls. It keeps what it was opened with, and shows nothing of its own.</summary>
-public sealed class StateOptionsControlsGamepad(GameSession session) : StateMenuModuleBase(session)
+public sealed class StateOptionsControlsGamepad : StateMenuModuleBase
 {
-    public GlobalSettings? pendingSettings { get; init; }
-    public ApplicationState? onEndState { get; init; }
-    public float inDelay { get; init; }
-    public bool animateIn { get; init; }
-    public int defaultSelectedElement { get; init; }
+    public UIInteractableButton? selectedInteractableButton;
+    public readonly float inDelay;
+    public readonly bool animateIn;
+    public readonly int defaultSelectedElement;
+    public readonly ApplicationState? onEndState;
+    public readonly Dictionary<Button, SettingsMenuItem> settingsMenuItems = [];
+    public Button[] settingsButtons = [];
+    public int currentSelectedIndex;
+    public readonly GlobalSettings? pendingSettings;
+    public double interactiveAt;
+
+    public StateOptionsControlsGamepad() : base(new GameSession())
+    {
+    }
+
+    public StateOptionsControlsGamepad(GameSession session, GlobalSettings pendingSettings, float inDelay, bool animateIn,
+        ApplicationState onEndState, bool displayAllOptions, int setDefaultSelectedElement) : base(session)
+    {
+        (this.pendingSettings, this.inDelay, this.animateIn, this.onEndState) = (pendingSettings, inDelay, animateIn, onEndState);
+        currentSelectedIndex = defaultSelectedElement = setDefaultSelectedElement;
+    }
 }

@@ -1,13 +1,7 @@
 namespace Velquarin.Quovia;
 
 /// <summary>The display options. The choices are applied and stored only when the player agrees on the way out.</summary>
-public sealed partial class StateOptionsGraphics(
-    GameSession session,
-    GlobalSettings pendingSettings,
-    float inDelay,
-    bool animateIn,
-    ApplicationState onEndState,
-    int defaultSelectedElement = 0) : StateMenuModuleBase(session)
+public sealed partial class StateOptionsGraphics : StateMenuModuleBase
 {
     readonly record struct DisplayChoices(WindowMode fullscreenMode, int frameLimit, Resolution resolution, bool vsync)
     {
@@ -16,17 +10,41 @@ public sealed partial class StateOptionsGraphics(
     }
 
     const double InputDelay = 0.1;
+    const float ReselectAfter = 0.1f;
+
+    readonly float inDelay;
+    bool animateIn;
+    int defaultSelectedElement;
+    readonly ApplicationState? onEndState;
+    UIInteractableButton? selectedInteractableButton;
 
     // Kept when the closing question is cancelled and the screen is entered again.
     DisplayChoices pending = DisplayChoices.Current;
-    int currentSelectedIndex = defaultSelectedElement;
+    int currentSelectedIndex;
     Button[] settingsButtons = [];
-    UIInteractableButton? selectedInteractableButton;
     double interactiveAt;
 
-    public GlobalSettings PendingSettings => pendingSettings;
+    /// <summary>A screen of its own, with a session of its own and nowhere to return to but the main menu.</summary>
+    public StateOptionsGraphics(bool displayAllOptions) : base(new GameSession()) => DisplaysAllOptions = displayAllOptions;
+
+    public StateOptionsGraphics(GameSession session, GlobalSettings pendingSettings, float inDelay, bool animateIn,
+        ApplicationState onEndState, bool displayAllOptions, int setDefaultSelectedElement) : base(session)
+    {
+        (PendingSettings, this.inDelay, this.animateIn, this.onEndState) = (pendingSettings, inDelay, animateIn, onEndState);
+        DisplaysAllOptions = displayAllOptions;
+        currentSelectedIndex = defaultSelectedElement = setDefaultSelectedElement;
+    }
+
+    /// <summary>Recorded from the opener; the display options are the same either way.</summary>
+    public bool DisplaysAllOptions { get; }
+
+    /// <summary>Recorded from the opener; the display choices are kept in the device settings, not in these.</summary>
+    public GlobalSettings? PendingSettings { get; }
 
     static IWindow Window => Machine.Current.Window;
+
+    // Without an opener to go back to, leaving would have nowhere to go.
+    ApplicationState EndState => onEndState ?? new StateMainMenu(gameSession, showLogoInTransition: false);
 
     ViewSettingsMenu viewSettingsMenu => menuSceneRoot.viewSettingsMenu;
     bool AcceptsInput => FrameClock.UnscaledTime >= interactiveAt;
@@ -73,8 +91,12 @@ public sealed partial class StateOptionsGraphics(
         PlayMenuNavigateSound();
     }
 
-    void Populate() => settingsButtons =
-        viewSettingsMenu.list.Populate(CreateContentList(), PopulateButton, OnSubmit, OnSelectButton, null, useNavigation: true);
+    void Populate()
+    {
+        settingsButtons = viewSettingsMenu.list.Populate(
+            CreateContentList(), PopulateButton, OnSubmit, OnSelectButton, null, useNavigation: true);
+        defaultSelectedElement = int.Clamp(defaultSelectedElement, 0, settingsButtons.Length);
+    }
 
     static void PopulateButton(SettingsButton option, Button row)
     {
@@ -94,8 +116,16 @@ public sealed partial class StateOptionsGraphics(
 
     void OnSubmit(SettingsButton option, Button row)
     {
-        if (AcceptsInput)
-            option.submit?.Invoke();
+        if (!AcceptsInput)
+            return;
+
+        option.submit?.Invoke();
+        if (row.Node.GetInChildren<UIControl>() is not { } control)
+            return;
+
+        // The key that the control waits for must not also move the selection.
+        InputHelper.SetCurrentSelectedSceneNode(null);
+        control.DetectNextKeyboardInput(() => DelayedAction.unscaledTime.Delay(ReselectAfter, row.Select));
     }
 
     void OnCancelClicked(UIList list, SceneNode row) => Leave();
@@ -110,13 +140,13 @@ public sealed partial class StateOptionsGraphics(
         {
             PlayMenuCancelSound();
             TransitionOut();
-            ChangeState(onEndState);
+            ChangeState(EndState);
             return;
         }
 
         LogDifferences(now);
         ChangeState(new StateOptionsConfirm(
-            gameSession, viewSettingsMenu.confirmDialog, this, onEndState, Apply, _ => TransitionOut(), "menu.settings.apply")
+            gameSession, viewSettingsMenu.confirmDialog, this, EndState, Apply, _ => TransitionOut(), "menu.settings.apply")
         {
             DefaultSelectedOptionIsConfirm = true,
         });

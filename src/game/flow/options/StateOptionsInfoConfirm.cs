@@ -1,18 +1,22 @@
 namespace Velquarin.Quovia;
 
 /// <summary>A notice with a single button over a settings screen.</summary>
-public sealed class StateOptionsInfoConfirm(
-    GameSession session,
-    UIInformationDialog infoDialog,
-    ApplicationState currentState,
-    ApplicationState next,
-    Action<StateOptionsInfoConfirm>? onConfirm,
-    string dialogStringId,
-    Action? onConfirmEnd = null) : StateOptionsDialog(session, currentState, next, onConfirmEnd)
+public sealed class StateOptionsInfoConfirm : StateOptionsDialog
 {
-    public override void Begin()
+    readonly UIInformationDialog infoDialog;
+    readonly Action<StateOptionsInfoConfirm>? onConfirm;
+    readonly string dialogStringId;
+
+    public StateOptionsInfoConfirm(GameSession session, UIInformationDialog infoDialog, ApplicationState currentState,
+        ApplicationState next, Action<StateOptionsInfoConfirm>? onConfirm, string dialogStringId, Action? onConfirmEnd = null)
+        : base(session, currentState, next, onConfirmEnd)
     {
         Log.Info(nameof(StateOptionsInfoConfirm));
+        (this.infoDialog, this.onConfirm, this.dialogStringId) = (infoDialog, onConfirm, dialogStringId);
+    }
+
+    public override void Begin()
+    {
         base.Begin();
         infoDialog.okeyButton.Clicked = OnConfirm;
         infoDialog.ShowDialog(Text(dialogStringId));

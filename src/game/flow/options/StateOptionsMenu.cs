@@ -120,7 +120,8 @@ public sealed partial class StateOptionsMenu(
     void OnControls() => Open(new StateOptionsInputMenu(pendingSettings, backState: this));
 
     void OnDisplay() =>
-        Open(new StateOptionsGraphics(gameSession, pendingSettings, inDelay: 0, animateIn: true, onEndState: this));
+        Open(new StateOptionsGraphics(gameSession, pendingSettings, inDelay: 0, animateIn: true, onEndState: this,
+            displayAllOptions: true, setDefaultSelectedElement: 0));
 
     void OnCalibration()
     {

@@ -54,17 +54,28 @@ public sealed partial class StateGameResult
         int percent = ViewGameResults.ToVisualPercentInt(scoreThisRound.percent);
         menuSceneRoot.highscoreManager.SubmitScore(Level, Difficulty, scoreThisRound.score, percent, (_, result) =>
         {
-            if (!isStateActive)
-                return;
-
             OnSubmitHighscoresComplete(result);
-            if (result == ServerResult.Success)
+            // A player who has left the results still challenges the friends, unless the menus have let go of the run.
+            if (result == ServerResult.Success && IsRunKept())
                 OnRunInvites(scoreThisRound.score, gameSession, _ => { });
         });
     }
 
+    /// <summary>Whether the session still has a player and a level, which the invitation names.</summary>
+    bool IsRunKept()
+    {
+        if (gameSession is { player: not null, levelDefinition: not null })
+            return true;
+
+        Log.Warning("The run was let go before its score was in, so nobody is invited to it.");
+        return false;
+    }
+
     void OnSubmitHighscoresComplete(ServerResult result)
     {
+        if (!isStateActive)
+            return;
+
         isSubmitting = false;
         submitCompletedSuccessfully = result == ServerResult.Success && IsHighscoreEnabled;
         menuSceneRoot.UpdateNetworkServiceLoginStatus(result);

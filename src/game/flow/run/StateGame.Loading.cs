@@ -34,12 +34,18 @@ public sealed partial class StateGame
     IEnumerable<Wait> LoadModules()
     {
         var references = ModuleAssetReferences.Instance;
+        var mixers = references.audioMixerDatabase;
+        IEnumerable<LoadHandle> sounds = AudioModule.IsLoaded ? [] : AudioModule.Instance.LoadAudioItemsAsync(mixers);
         yield return ModuleLoader.WaitFor(
+        [
             ModuleLoader.LoadModuleAsync<MenuModule>(references.menuModuleAssetReference, it => menuModule = it),
             ModuleLoader.LoadModuleAsync<HUDModule>(references.hudModuleAssetReference, it => hudModule = it),
             ModuleLoader.LoadModuleAsync<LevelModule>(references.levelModuleAssetReference, it => levelModule = it),
-            ModuleLoader.LoadModuleAsync<MusicSyncModule>(references.musicSyncModuleAssetReference, it => musicSyncModule = it));
-        yield return Wait.For(StateMenuModuleBase.LoadSounds());
+            ModuleLoader.LoadModuleAsync<MusicSyncModule>(references.musicSyncModuleAssetReference, it => musicSyncModule = it),
+            .. sounds,
+        ]);
+        // Sound records that arrived since the last run are made known to the sound service here.
+        AudioModule.Instance.FinalizeLoad(mixers);
         yield return ModuleLoader.WaitForScenesOf(menuModule, hudModule, levelModule, musicSyncModule);
 
         menuSceneRoot = menuModule.GetSceneRoot<MenuSceneRoot>()!;

@@ -5,6 +5,7 @@ public sealed partial class StateGame
     const int PlayerCount = 1;
     const float SettleTime = 0.1f;
     const float SongInfoTime = 5;
+    const float SongInfoLeaveTime = 1;
 
     void BeginNewRun()
     {
@@ -20,8 +21,7 @@ public sealed partial class StateGame
             UpdateControlsShown();
             RenderSystem.Current.Rehearse();
         });
-        chainReaction.AddDelay(SettleTime);
-        chainReaction.AddAction(GetStallsOverWith);
+        AddSettlingDelay();
         chainReaction.AddAction(() => menuSceneRoot.EnableMenuCamera(false));
         chainReaction.AddAction(() =>
         {
@@ -29,12 +29,39 @@ public sealed partial class StateGame
             Fades.In();
         });
         chainReaction.AddDelay(Fades.Duration);
-        chainReaction.AddAction(menuSceneRoot.EndMenu);
+        chainReaction.AddAction(() =>
+        {
+            menuSceneRoot.EndMenu();
+            if (!gameSession.isInFirstBoot)
+                ShowSongInfo();
+        });
         if (!gameSession.isInFirstBoot)
-            QueueSongInfo();
+        {
+            chainReaction.AddDelay(SongInfoTime);
+            chainReaction.AddAction(() => Player.viewGameInfo.TransitionOut());
+            chainReaction.AddDelay(SongInfoLeaveTime);
+        }
     }
 
-    /// <summary>Behind the black screen, does whatever would otherwise hold up a frame of the song.</summary>
+    /// <summary>
+    /// The settling delay opens with the work that would otherwise hold up a frame of the song. It runs after the frame that
+    /// rehearsed the new scene, so that the letters it asked for are drawn too, and the long frame it makes is over before the
+    /// picture fades in.
+    /// </summary>
+    void AddSettlingDelay()
+    {
+        float settlingSince = 0;
+        chainReaction.Add(new ChainReactionEvent
+        {
+            OnBegin = () =>
+            {
+                GetStallsOverWith();
+                settlingSince = chainReaction.Now();
+            },
+            OnCheckComplete = () => chainReaction.Now() - settlingSince >= SettleTime,
+        });
+    }
+
     static void GetStallsOverWith()
     {
         if (Machine.Current.Graphics is null)
@@ -44,15 +71,10 @@ public sealed partial class StateGame
         GC.Collect();
     }
 
-    void QueueSongInfo()
+    void ShowSongInfo()
     {
-        chainReaction.AddAction(() =>
-        {
-            Player.viewGameInfo.SetGameSession(gameSession);
-            Player.viewGameInfo.TransitionIn();
-        });
-        chainReaction.AddDelay(SongInfoTime);
-        chainReaction.AddAction(() => Player.viewGameInfo.TransitionOut());
+        Player.viewGameInfo.SetGameSession(gameSession);
+        Player.viewGameInfo.TransitionIn();
     }
 
     void SetupGame()

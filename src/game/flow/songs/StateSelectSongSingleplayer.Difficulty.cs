@@ -6,7 +6,6 @@ public sealed partial class StateSelectSongSingleplayer
 
     void BeginDifficultyToggles()
     {
-        ShowDifficulty();
         foreach (var choice in viewSongMenu.difficultyButtons)
         {
             if (choice.difficulty == Run.Difficulty)
@@ -23,14 +22,17 @@ public sealed partial class StateSelectSongSingleplayer
         viewSongMenu.difficultyIcon.Play($"{chosen}");
     }
 
+    /// <summary>
+    /// Runs for the toggle that goes off as well as for the one that comes on. The group reports the one going off first, so
+    /// the icon ends on the chosen difficulty.
+    /// </summary>
     void OnDifficultyChanged(ToggleDifficultyAnimator toggle, bool value)
     {
-        toggle.ToggleValue(value);
-        if (!value || isStarting)
-            return;
-
-        Record.difficulty = Run.Difficulty = toggle.difficulty;
+        if (value)
+            Run.Difficulty = toggle.difficulty;
+        Record.difficulty = Run.Difficulty;
         Sounds.Play(AudioShortcut.SFX_MENU_CHANGE_DIFFICULTY);
+        toggle.ToggleValue(value);
         viewSongMenu.difficultyIcon.Play($"{toggle.difficulty}");
         RefreshButtons();
         FlashSongs();

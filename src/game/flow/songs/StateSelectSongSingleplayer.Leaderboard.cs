@@ -3,6 +3,7 @@ namespace Velquarin.Quovia;
 public sealed partial class StateSelectSongSingleplayer
 {
     const float DELAY_HIGHSCORE_HIDE = 1f / 3;
+    const float PanelComesInAfter = 0.001f;
 
     int? delayHandle_highscore;
 
@@ -47,20 +48,29 @@ public sealed partial class StateSelectSongSingleplayer
         if (!IsHighscoreEnabled || gameSession.levelDefinition is not { SupportsHighscores: true })
             return;
 
-        PlayMenuNavigateSound();
+        Panel.Show();
+        PanelTransition.Node.IsActive = true;
+        menuSceneRoot.OnNetworkStateChanged(gameSystem.IsOnline);
         if (PanelTransition.isIn)
         {
-            HideHighscorePanelDelayed(left: true, DELAY_HIGHSCORE_HIDE);
-            return;
+            PanelTransition.Out(left: true);
+            HidePanelAfter(DELAY_HIGHSCORE_HIDE);
         }
-
-        DelayedAction.time.Remove(delayHandle_highscore);
-        viewSongMenu.highscorePanel.Node.IsActive = PanelTransition.Node.IsActive = true;
-        Panel.Show();
-        menuSceneRoot.OnNetworkStateChanged(gameSystem.IsOnline);
-        PanelTransition.In(left: true);
-        viewSongMenu.toggleGlobal.IsOn = true;
-        OnGlobalToggle(true);
+        else
+        {
+            viewSongMenu.highscorePanel.Node.IsActive = true;
+            DelayedAction.time.Remove(delayHandle_highscore);
+            // The panel comes in a moment after it is switched on, once it has found its place.
+            delayHandle_highscore = DelayedAction.time.Delay(PanelComesInAfter, () =>
+            {
+                PanelTransition.In(left: true);
+                delayHandle_highscore = null;
+            });
+            // Going through off makes the toggle report, whichever list was chosen before.
+            viewSongMenu.toggleGlobal.IsOn = false;
+            viewSongMenu.toggleGlobal.IsOn = true;
+        }
+        PlayMenuNavigateSound();
     }
 
     void HideHighscorePanelDelayed(bool left, float delay)
@@ -69,8 +79,17 @@ public sealed partial class StateSelectSongSingleplayer
             return;
 
         PanelTransition.Out(left);
+        HidePanelAfter(delay);
+    }
+
+    void HidePanelAfter(float delay)
+    {
         DelayedAction.time.Remove(delayHandle_highscore);
-        delayHandle_highscore = DelayedAction.time.Delay(delay, () => viewSongMenu.highscorePanel.Node.IsActive = false);
+        delayHandle_highscore = DelayedAction.time.Delay(delay, () =>
+        {
+            viewSongMenu.highscorePanel.Node.IsActive = false;
+            delayHandle_highscore = null;
+        });
     }
 
     void OnGlobalToggle(bool isOn) => ChooseList(isOn, HighScoreType.Global);

@@ -106,10 +106,6 @@ public sealed partial class StateSelectSongSingleplayer
         if (!item.isInScrollView)
             SongList.scrollableElement!.ScrollToButton(row);
 
-        // Coming back to the list from the buttons beside it is no new choice, and leaves the leaderboard open.
-        if (row == selectedLevelButton)
-            return;
-
         selectedLevelButton = row;
         currentSelectedSongMenuItem?.OnSelected(false);
         (currentSelectedSongMenuItem = item).OnSelected(true);

@@ -170,11 +170,9 @@ public sealed partial class StateSelectSongSingleplayer(
 
     void OnCancelClicked(UIList list, SceneNode row) => ExitToMainMenu();
 
+    /// <summary>Also during the fade to a run: the exit drops the pending start with the rest of the scaled-time calls.</summary>
     void ExitToMainMenu()
     {
-        if (isStarting)
-            return;
-
         isGoingBackToMainMenu = true;
         PlayMenuCancelSound();
         viewSongMenu.TransitionOut();
