@@ -22,7 +22,12 @@ public sealed class ApplicationRunner : ApplicationStateMachine
     public static void SetQuestSettings() =>
         (FrameClock.TargetRate, Machine.Current.Window.VSyncCount) = (FrameClock.DisplayRate, 0);
 
-    public void DestroySplash() => Splash?.Node.Destroy();
+    /// <summary>Takes the splash away for good, also when it was never shown.</summary>
+    public void DestroySplash()
+    {
+        if (splashAnimator.IsAlive())
+            splashAnimator.Node.Destroy();
+    }
 
     public void DisposeLevelScene()
     {
