@@ -19,6 +19,11 @@ public sealed class ValidationTests : StageTest
     public void A_path_leads_to_the_first_match_depth_first(string path, string? expected) =>
         Assert.Equal(expected, finder.FindTransformWithoutResultHandling(path)?.FullName());
 
+    [Theory]
+    [InlineData("Panel", 1), InlineData("Hidden", 0), InlineData("Hidden/Off", 0)]
+    public void Only_the_parts_on_active_nodes_are_gathered(string path, int expected) =>
+        Assert.Equal(expected, finder.GetElements<Marker>(path).Count);
+
     [Fact]
     public void Each_missing_part_is_one_warning_and_an_optional_one_is_none()
     {

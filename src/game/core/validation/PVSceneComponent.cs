@@ -67,7 +67,7 @@ public abstract partial class PVSceneComponent : SceneComponent
     {
         string path = Fill(pMatch, pStrings);
         var node = FindTransform(path);
-        var found = node?.GetAllInChildren<T>();
+        List<T>? found = node is null ? null : node.IsActiveInScene ? node.GetAllInChildren<T>() : [];
         Report(found is [_, ..] ? Found<T>(path, node!) : new ComponentDoesNotExist(Node, typeof(T)));
         return found!;
     }
