@@ -23,6 +23,18 @@ public sealed class TimingTests : StageTest
     }
 
     [Fact]
+    public void An_action_due_at_once_takes_its_id_after_those_that_it_schedules()
+    {
+        var scheduler = DelayedAction.CreateUsingCustomTime(() => now);
+        int inner = 0;
+        int outer = scheduler.Delay(0, () => inner = scheduler.Delay(1, Note("later")));
+
+        Assert.Equal((int.MinValue, int.MinValue + 1), (inner, outer));
+        Assert.True(scheduler.Contains(inner));
+        Assert.False(scheduler.Contains(outer));
+    }
+
+    [Fact]
     public void A_pause_holds_the_scaled_scheduler_only()
     {
         FrameClock.TimeScale = 0;

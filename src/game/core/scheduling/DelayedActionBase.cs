@@ -18,13 +18,14 @@ public abstract class DelayedActionBase : SceneComponent
 
     public int At(double time, Action action)
     {
-        int id = uniqueId++;
         if (time <= now)
         {
+            // The action may schedule more, and those take their ids before this one is handed out.
             action();
-            return id;
+            return uniqueId++;
         }
 
+        int id = uniqueId++;
         // From the back, since a new entry is usually the latest.
         int place = sortedActions.Count;
         while (place > 0 && sortedActions[place - 1].time > time)
