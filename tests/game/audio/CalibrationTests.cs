@@ -40,6 +40,25 @@ public class CalibrationTests
         log.AssertNoProblems();
     });
 
+    [Theory]
+    [InlineData(0.1, false), InlineData(0.35, true)]
+    public void The_tick_first_comes_in_when_its_path_first_starts_over(double seconds, bool hasComeIn) =>
+        Isolated.OnStage((host, log) =>
+        {
+            var view = OpenScreen(host);
+            var tick = host.Stage.ActiveScene.Add(Node("Tick", new AnimationMachine { Graph = Motion.Graph().Trigger("In") }))
+                .Get<AnimationMachine>()!;
+            var track = SoundRecords.Load("Clicks", Tones.Steady(seconds: 4 * Beat));
+            view.calibrationToolHandler.Init(
+                CalibrationToolHandler.CalibrationState.Music, 122, 4 * 122, new GlobalSettings(), track, tick, view);
+
+            view.calibrationToolHandler.StartTiming();
+            host.RunFor(seconds);
+
+            Assert.Equal(hasComeIn, tick.Current.Is("In"));
+            log.AssertNoProblems();
+        });
+
     static ViewCalibrationTool OpenScreen(HeadlessHost host)
     {
         GameContent.Register(AssetCatalog.Current);

@@ -78,6 +78,9 @@ public sealed partial class CalibrationToolHandler : PVSceneComponent
         {
             viewCalibrationTool.scrollingPlane.TimeOffset = 0;
             music.OnSongComplete += OnSongComplete;
+
+            // The tick waits at mid-path; from there its first step on must not count as a wrap.
+            prevNormalizedTime = 0;
         }
         musicStartedAtDsp = SoundSystem.Current.Time + StartLead;
         activeMusicPlayer?.PlayScheduled(musicStartedAtDsp);
