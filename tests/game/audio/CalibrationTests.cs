@@ -59,6 +59,27 @@ public class CalibrationTests
             log.AssertNoProblems();
         });
 
+    [Theory]
+    [InlineData(0, false, -75), InlineData(1, false, 75), InlineData(0.25, true, 37.5)]
+    public void The_calibration_slider_keeps_its_handle_in_by_half_the_handle_s_height(float value, bool inverted, float x) =>
+        Isolated.OnStage((host, log) =>
+        {
+            var (tick, handle) = (Node("Tick").Sized(10, 10), Node("Handle", new AnimationMachine()).Sized(20, 40));
+            var slider = new UICalibrationPointSlider
+            {
+                value = value,
+                invertDirection = inverted,
+                handlePadding = 5,
+                tickHandle = tick.Rect,
+            };
+            host.Stage.ActiveScene.Add(Node("Slider", slider, handle, tick));
+
+            slider.UpdateHandle();
+
+            Assert.Equal(x, handle.Rect.Position.X, 0.001f);
+            log.AssertNoProblems();
+        });
+
     static ViewCalibrationTool OpenScreen(HeadlessHost host)
     {
         GameContent.Register(AssetCatalog.Current);
