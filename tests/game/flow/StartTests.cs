@@ -16,6 +16,19 @@ public sealed class StartTests
     });
 
     [Theory]
+    [InlineData(90, true), InlineData(30, false)]
+    public void A_start_puts_the_stored_display_options_into_effect(int frameLimit, bool vsync) =>
+        Isolated.OnStage((host, log) =>
+        {
+            KeyValueStore.Current.Set("frameLimit", frameLimit);
+            KeyValueStore.Current.Set("vsync", vsync ? 1 : 0);
+
+            GameContent.Start();
+
+            Assert.Equal((frameLimit, vsync ? 1 : 0), (FrameClock.TargetRate, Machine.Current.Window.VSyncCount));
+        });
+
+    [Theory]
     [InlineData(false), InlineData(true)]
     public void An_invitation_is_over_once_song_selection_has_taken_it(bool isLocked) => Isolated.OnStage((host, log) =>
     {

@@ -38,8 +38,11 @@ public sealed class ApplicationRunner : ApplicationStateMachine
 
     protected override void OnCreate()
     {
-        current = this;
+        (FrameClock.TargetRate, Machine.Current.Window.VSyncCount) = (FrameClock.DisplayRate, 0);
         Node.KeepAcrossScenes();
+        current = this;
+
+        // Without this the window would never take the display options that the player chose and stored.
         LocalSettings.Instance.Apply();
         Stage.Current.FocusChanged += OnFocusChanged;
         Stage.Current.SuspensionChanged += paused => (currentState as StateGame)?.OnApplicationPaused(paused);
