@@ -105,7 +105,8 @@ public sealed partial class SceneNode(string name) : SceneObject
         RefreshActivity();
     }
 
-    SceneNode? ChildNamed(ReadOnlySpan<char> name)
+    /// <summary>The first direct child of that name, whatever the name holds.</summary>
+    public SceneNode? ChildNamed(ReadOnlySpan<char> name)
     {
         foreach (var child in children)
         {

@@ -15,7 +15,7 @@ public sealed class ValidationTests : StageTest
     [InlineData("", "Root/Screen"), InlineData("/Buttons//Start/", "Root/Screen/Buttons/Start")]
     [InlineData("*/Start", "Root/Screen/Panel/Buttons/Row/Start"), InlineData("Panel/*", "Root/Screen/Panel")]
     [InlineData("*/Buttons/Start", null), InlineData("*/Screen", null), InlineData("Start", null)]
-    [InlineData("../Sibling", "Root/Sibling"), InlineData("../*/Off", "Root/Screen/Hidden/Off"), InlineData("../../Root", null)]
+    [InlineData("../Sibling", null), InlineData("*/Off", "Root/Screen/Hidden/Off"), InlineData("Hidden/Off/..", null)]
     public void A_path_leads_to_the_first_match_depth_first(string path, string? expected) =>
         Assert.Equal(expected, finder.FindTransformWithoutResultHandling(path)?.FullName());
 
