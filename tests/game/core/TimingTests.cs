@@ -10,7 +10,7 @@ public sealed class TimingTests : StageTest
     {
         var scheduler = DelayedAction.CreateUsingCustomTime(() => now);
         scheduler.Delay(3, Note("on the dot"));
-        int removed = scheduler.Delay(2.5, Note("removed"));
+        int removed = scheduler.Delay(2.5f, Note("removed"));
         scheduler.Delay(2, Note("second"));
         scheduler.Delay(2, Note("third") + (() => scheduler.Remove(removed)));
         scheduler.Delay(1, Note("first"));
@@ -38,8 +38,8 @@ public sealed class TimingTests : StageTest
     public void A_pause_holds_the_scaled_scheduler_only()
     {
         FrameClock.TimeScale = 0;
-        DelayedAction.time.Delay(0.1, Note("scaled"));
-        DelayedAction.unscaledTime.Delay(0.1, Note("unscaled"));
+        DelayedAction.time.Delay(0.1f, Note("scaled"));
+        DelayedAction.unscaledTime.Delay(0.1f, Note("unscaled"));
         Host.RunFor(1);
 
         Assert.Equal(["unscaled"], calls);

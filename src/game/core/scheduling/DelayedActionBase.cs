@@ -3,20 +3,20 @@ namespace Velquarin.Quovia;
 /// <summary>Runs callbacks when they come due on a clock: in time order, ties in the order they were scheduled.</summary>
 public abstract class DelayedActionBase : SceneComponent
 {
-    readonly record struct TimedAction(Action action, double time, int id);
+    readonly record struct TimedAction(Action action, float time, int id);
 
     readonly List<TimedAction> sortedActions = new(32);
     int uniqueId = int.MinValue;
 
-    public abstract double now { get; }
+    public abstract float now { get; }
 
     /// <summary>When the entry that last joined the end of the queue is due.</summary>
-    public double lastTime { get; private set; }
+    public float lastTime { get; private set; }
 
     /// <summary>Returns an id for <see cref="Remove"/>. With no delay the action runs inside this call.</summary>
-    public int Delay(double delay, Action action) => At(now + delay, action);
+    public int Delay(float delay, Action action) => At(now + delay, action);
 
-    public int At(double time, Action action)
+    public int At(float time, Action action)
     {
         if (time <= now)
         {
