@@ -80,6 +80,20 @@ public sealed class TimingTests : StageTest
     }
 
     [Fact]
+    public void A_step_whose_check_clears_the_chain_is_still_ended()
+    {
+        var chain = new ChainReaction { timeProvider = () => now };
+        chain.Add(new ChainReactionEvent { OnCheckComplete = () => { chain.Clear(); return true; }, OnEnd = Note("ended") });
+        chain.AddAction(Note("dropped"));
+
+        chain.Update();
+        chain.Update();
+
+        Assert.Equal(["ended"], calls);
+        Assert.Equal(0, chain.Count);
+    }
+
+    [Fact]
     public void A_chain_waits_for_a_frame_routine()
     {
         var chain = ChainReactionRunner.Create();
