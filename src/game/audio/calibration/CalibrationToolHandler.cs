@@ -194,10 +194,8 @@ public sealed partial class CalibrationToolHandler : PVSceneComponent
             isAdjustingCalibrationValue = false;
             OnCalibrationComplete?.Invoke(this, EventArgs.Empty);
         }
-        else if (input.Move.ReadVector2().Y is not 0 and float push)
-        {
+        if (input.Move.ReadVector2().Y is not 0 and float push)
             ShowLatency(pendingSettings.GetInputLatency() + push * FrameClock.UnscaledDelta * TrimPerSecond);
-        }
     }
 
     void OnSongComplete(object? sender, EventArgs e)
