@@ -40,6 +40,58 @@ public class CalibrationTests
         log.AssertNoProblems();
     });
 
+    [Fact]
+    public void While_the_game_stands_still_presses_are_measured_and_trimmed_as_ever() => Isolated.OnStage((host, log) =>
+    {
+        var view = OpenScreen(host);
+        var (handler, settings) = (view.calibrationToolHandler, new GlobalSettings());
+        var track = SoundRecords.Load("Clicks", Tones.Steady(seconds: 4 * Beat));
+        handler.Init(CalibrationToolHandler.CalibrationState.Music, 122, 4 * 122, settings, track, null, view);
+        (host.FrameRate, FrameClock.TimeScale) = (240, 0);
+
+        handler.StartTiming();
+        for (int beat = 1; beat <= 3; beat++)
+        {
+            double press = beat * Beat + 0.04 - 1.5 / host.FrameRate;
+            host.RunUntil(() => AudioModule.AudioProvider.GetSingleInstanceTime(track.nameHash) >= press);
+            host.Input.Tap(Key.DownArrow);
+        }
+        Assert.True(host.RunUntil(() => handler.isAdjustingCalibrationValue));
+        double measured = settings.GetInputLatency();
+        host.Input.Press(Key.W);
+        host.RunFor(0.5);
+        host.Input.Release(Key.W);
+        host.Step();
+
+        Assert.Equal(0.04, measured, 0.005);
+        Assert.Equal(measured - 0.01, settings.GetInputLatency(), 0.001);
+        log.AssertNoProblems();
+    });
+
+    [Fact]
+    public void A_stopped_calibration_takes_no_more_trimming_or_confirming() => Isolated.OnStage((host, log) =>
+    {
+        var view = OpenScreen(host);
+        var (handler, settings, isConfirmed) = (view.calibrationToolHandler, new GlobalSettings(), false);
+        var track = SoundRecords.Load("Clicks", Tones.Steady(seconds: 2 * Beat));
+        handler.OnCalibrationComplete += (_, _) => isConfirmed = true;
+        handler.Init(CalibrationToolHandler.CalibrationState.Music, 122, 4 * 122, settings, track, null, view);
+        handler.StartTiming();
+        Assert.True(host.RunUntil(() => handler.isAdjustingCalibrationValue));
+
+        settings.SetInputLatency(0.03);
+        handler.StopTiming();
+        host.Input.Press(Key.W);
+        host.RunFor(0.5);
+        host.Input.Release(Key.W);
+        host.Input.Tap(Key.Enter);
+        host.Step(2);
+
+        Assert.Equal(0.03, settings.GetInputLatency());
+        Assert.False(isConfirmed);
+        log.AssertNoProblems();
+    });
+
     [Theory]
     [InlineData(0.1, false), InlineData(0.35, true)]
     public void The_tick_first_comes_in_when_its_path_first_starts_over(double seconds, bool hasComeIn) =>
