@@ -93,6 +93,19 @@ public class CalibrationTests
     });
 
     [Theory]
+    [InlineData(0.0125, "13"), InlineData(-0.0025, "-3"), InlineData(0.0344, "34")]
+    public void The_result_s_title_rounds_half_milliseconds_away_from_zero(double latency, string shown) =>
+        Isolated.OnStage((host, log) =>
+        {
+            var view = OpenScreen(host);
+
+            view.ShowCalibrationResult([], [], latency, songLength: 10);
+
+            Assert.EndsWith($" {shown}{Strings.Get("menu.options.ms")}", view.title.Text);
+            log.AssertNoProblems();
+        });
+
+    [Theory]
     [InlineData(0.1, false), InlineData(0.35, true)]
     public void The_tick_first_comes_in_when_its_path_first_starts_over(double seconds, bool hasComeIn) =>
         Isolated.OnStage((host, log) =>
