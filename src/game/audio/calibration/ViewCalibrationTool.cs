@@ -89,7 +89,8 @@ public sealed partial class ViewCalibrationTool : View
         uiTransition = GetElement<UITransition>();
         viewAnimator = GetElement<AnimationMachine>();
         calibrationToolHandler = GetElement<CalibrationToolHandler>();
-        calibrationToolHandler?.Validate(pResultHandler);
+        if (calibrationToolHandler.IsAlive())
+            calibrationToolHandler.Validate(pResultHandler);
         AssertNotNull(CalibrationAudio, "Calibration Audio");
     }
 
