@@ -31,7 +31,7 @@ public sealed partial class ViewCalibrationTool : View
         base.TransitionIn();
         UpdateTimingWindows();
         title.Text = "";
-        uiTransition.Enter(left: false);
+        uiTransition.In(left: false);
     }
 
     public override void TransitionOut()
