@@ -93,6 +93,32 @@ public sealed class TimingTests : StageTest
         Assert.Equal(0, chain.Count);
     }
 
+    [Theory]
+    [InlineData(AnimationPlaybackEvent.Direction.Forward, true, 2, true)]
+    [InlineData(AnimationPlaybackEvent.Direction.Forward, false, 1, false)]
+    [InlineData(AnimationPlaybackEvent.Direction.Backward, true, 0, true)]
+    [InlineData(AnimationPlaybackEvent.Direction.Backward, false, 1, false)]
+    public void A_snapped_clip_stays_at_its_end_or_plays_the_whole_way_from_its_start(
+        AnimationPlaybackEvent.Direction direction, bool toEnd, float expected, bool isComplete)
+    {
+        var player = new ClipPlayer { Clips = [Motion.Clip(2, "Fly")] };
+        player["Fly"]!.Time = 1;
+        var step = new AnimationPlaybackEvent(player, "Fly", direction, pFromStart: false);
+        new ChainReaction { timeProvider = () => now }.Add(step);
+        step.Begin();
+        now = 0.5f;
+        step.Update();
+
+        if (toEnd)
+            step.SnapToEnd();
+        else
+            step.SnapToStart();
+        now = 1.5f;
+        step.Update();
+
+        Assert.Equal((expected, isComplete), (player["Fly"]!.Time, step.CheckComplete()));
+    }
+
     [Fact]
     public void A_chain_waits_for_a_frame_routine()
     {
