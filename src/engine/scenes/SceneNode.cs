@@ -11,6 +11,14 @@ public sealed partial class SceneNode(string name) : SceneObject
     // Children that are waiting to be destroyed: no longer counted, yet still moved and switched with their parent.
     List<SceneNode>? leavingChildren;
 
+    /// <summary>The name of a node made without one.</summary>
+    public const string DefaultName = "Node";
+
+    public SceneNode()
+        : this(DefaultName)
+    {
+    }
+
     public override string Name { get; set; } = name;
 
     public string Tag { get; set; } = "";
@@ -105,7 +113,8 @@ public sealed partial class SceneNode(string name) : SceneObject
         RefreshActivity();
     }
 
-    SceneNode? ChildNamed(ReadOnlySpan<char> name)
+    /// <summary>The first direct child of that name, whatever the name holds.</summary>
+    public SceneNode? ChildNamed(ReadOnlySpan<char> name)
     {
         foreach (var child in children)
         {

@@ -29,6 +29,20 @@ public sealed class StateMachineTests : StageTest
         Assert.True(runner.HasFinishedAnimatingSplashes);
     }
 
+    [Theory]
+    [InlineData(true), InlineData(false)]
+    public void The_splash_is_destroyed_whether_or_not_it_is_showing(bool isShowing)
+    {
+        var splash = Place(Node("Splash", new AnimationMachine()));
+        splash.IsActive = isShowing;
+        var runner = new ApplicationRunner { splashAnimator = splash.Get<AnimationMachine>() };
+
+        runner.DestroySplash();
+        Host.Step();
+
+        Assert.False(splash.IsAlive());
+    }
+
     [Fact]
     public void No_state_is_updated_during_a_change_and_a_second_change_waits_its_turn()
     {

@@ -10,7 +10,7 @@ public sealed class TimingTests : StageTest
     {
         var scheduler = DelayedAction.CreateUsingCustomTime(() => now);
         scheduler.Delay(3, Note("on the dot"));
-        int removed = scheduler.Delay(2.5, Note("removed"));
+        int removed = scheduler.Delay(2.5f, Note("removed"));
         scheduler.Delay(2, Note("second"));
         scheduler.Delay(2, Note("third") + (() => scheduler.Remove(removed)));
         scheduler.Delay(1, Note("first"));
@@ -23,11 +23,23 @@ public sealed class TimingTests : StageTest
     }
 
     [Fact]
+    public void An_action_due_at_once_takes_its_id_after_those_that_it_schedules()
+    {
+        var scheduler = DelayedAction.CreateUsingCustomTime(() => now);
+        int inner = 0;
+        int outer = scheduler.Delay(0, () => inner = scheduler.Delay(1, Note("later")));
+
+        Assert.Equal((int.MinValue, int.MinValue + 1), (inner, outer));
+        Assert.True(scheduler.Contains(inner));
+        Assert.False(scheduler.Contains(outer));
+    }
+
+    [Fact]
     public void A_pause_holds_the_scaled_scheduler_only()
     {
         FrameClock.TimeScale = 0;
-        DelayedAction.time.Delay(0.1, Note("scaled"));
-        DelayedAction.unscaledTime.Delay(0.1, Note("unscaled"));
+        DelayedAction.time.Delay(0.1f, Note("scaled"));
+        DelayedAction.unscaledTime.Delay(0.1f, Note("unscaled"));
         Host.RunFor(1);
 
         Assert.Equal(["unscaled"], calls);
@@ -65,6 +77,46 @@ public sealed class TimingTests : StageTest
 
         Assert.Equal(["a", "0", "4", "8", "clear"], calls);
         Assert.Equal(4, now);
+    }
+
+    [Fact]
+    public void A_step_whose_check_clears_the_chain_is_still_ended()
+    {
+        var chain = new ChainReaction { timeProvider = () => now };
+        chain.Add(new ChainReactionEvent { OnCheckComplete = () => { chain.Clear(); return true; }, OnEnd = Note("ended") });
+        chain.AddAction(Note("dropped"));
+
+        chain.Update();
+        chain.Update();
+
+        Assert.Equal(["ended"], calls);
+        Assert.Equal(0, chain.Count);
+    }
+
+    [Theory]
+    [InlineData(AnimationPlaybackEvent.Direction.Forward, true, 2, true)]
+    [InlineData(AnimationPlaybackEvent.Direction.Forward, false, 1, false)]
+    [InlineData(AnimationPlaybackEvent.Direction.Backward, true, 0, true)]
+    [InlineData(AnimationPlaybackEvent.Direction.Backward, false, 1, false)]
+    public void A_snapped_clip_stays_at_its_end_or_plays_the_whole_way_from_its_start(
+        AnimationPlaybackEvent.Direction direction, bool toEnd, float expected, bool isComplete)
+    {
+        var player = new ClipPlayer { Clips = [Motion.Clip(2, "Fly")] };
+        player["Fly"]!.Time = 1;
+        var step = new AnimationPlaybackEvent(player, "Fly", direction, pFromStart: false);
+        new ChainReaction { timeProvider = () => now }.Add(step);
+        step.Begin();
+        now = 0.5f;
+        step.Update();
+
+        if (toEnd)
+            step.SnapToEnd();
+        else
+            step.SnapToStart();
+        now = 1.5f;
+        step.Update();
+
+        Assert.Equal((expected, isComplete), (player["Fly"]!.Time, step.CheckComplete()));
     }
 
     [Fact]

@@ -15,9 +15,14 @@ public sealed class ValidationTests : StageTest
     [InlineData("", "Root/Screen"), InlineData("/Buttons//Start/", "Root/Screen/Buttons/Start")]
     [InlineData("*/Start", "Root/Screen/Panel/Buttons/Row/Start"), InlineData("Panel/*", "Root/Screen/Panel")]
     [InlineData("*/Buttons/Start", null), InlineData("*/Screen", null), InlineData("Start", null)]
-    [InlineData("../Sibling", "Root/Sibling"), InlineData("../*/Off", "Root/Screen/Hidden/Off"), InlineData("../../Root", null)]
+    [InlineData("../Sibling", null), InlineData("*/Off", "Root/Screen/Hidden/Off"), InlineData("Hidden/Off/..", null)]
     public void A_path_leads_to_the_first_match_depth_first(string path, string? expected) =>
         Assert.Equal(expected, finder.FindTransformWithoutResultHandling(path)?.FullName());
+
+    [Theory]
+    [InlineData("Panel", 1), InlineData("Hidden", 0), InlineData("Hidden/Off", 0)]
+    public void Only_the_parts_on_active_nodes_are_gathered(string path, int expected) =>
+        Assert.Equal(expected, finder.GetElements<Marker>(path).Count);
 
     [Fact]
     public void Each_missing_part_is_one_warning_and_an_optional_one_is_none()

@@ -68,7 +68,6 @@ public sealed partial class CalibrationToolHandler : PVSceneComponent
         viewCalibrationTool.scrollingPlane.Init(activeMusicPlayer);
         viewCalibrationTool.graph.Node.IsActive = false;
         AnimateTickPickup(AnimatorHashTriggerOutInstantly);
-        prevNormalizedTime = 0;
         UpdateUITickPosition(PhaseOnTheBeat);
     }
 
@@ -78,6 +77,9 @@ public sealed partial class CalibrationToolHandler : PVSceneComponent
         {
             viewCalibrationTool.scrollingPlane.TimeOffset = 0;
             music.OnSongComplete += OnSongComplete;
+
+            // The tick waits at mid-path; from there its first step on must not count as a wrap.
+            prevNormalizedTime = 0;
         }
         musicStartedAtDsp = SoundSystem.Current.Time + StartLead;
         activeMusicPlayer?.PlayScheduled(musicStartedAtDsp);
@@ -100,7 +102,6 @@ public sealed partial class CalibrationToolHandler : PVSceneComponent
         tickTransform.Position = tickTransform.Position with { Y = height };
         if (t < prevNormalizedTime)
             AnimateTickPickup(AnimatorHashTriggeIn);
-        prevNormalizedTime = t;
     }
 
     public void SetOriginPosition(double offsetInSeconds)
@@ -127,10 +128,7 @@ public sealed partial class CalibrationToolHandler : PVSceneComponent
         if (activeMusicPlayer is { IsPlaying: true })
         {
             activeMusicPlayer.UpdatePlayback(FrameClock.UnscaledDelta);
-            if (CurrentState == CalibrationState.Music)
-                StepInput();
-            else
-                StepVideo(activeMusicPlayer);
+            prevNormalizedTime = CurrentState == CalibrationState.Music ? StepInput() : StepVideo(activeMusicPlayer);
         }
         else if (isAdjustingCalibrationValue)
         {
@@ -147,28 +145,35 @@ public sealed partial class CalibrationToolHandler : PVSceneComponent
         return player;
     }
 
-    float PhaseAt(double beatsAhead) =>
-        (float)Math.Mod((SoundSystem.Current.Time - musicStartedAtDsp) / SecondsPerBeat + beatsAhead, 1);
-
-    void StepInput()
+    /// <summary>Where the tick is within its beat, at 0 as the beat begins, counted from the scheduled start.</summary>
+    double BeatPhase(double secondsLater)
     {
-        UpdateUITickPosition(PhaseAt(PhaseOnTheBeat));
+        float beat = (float)SecondsPerBeat;
+        return Math.Mod(SoundSystem.Current.Time - musicStartedAtDsp - secondsLater, beat) / beat;
+    }
+
+    float StepInput()
+    {
+        float phase = (float)Math.Mod(BeatPhase(0) + PhaseOnTheBeat, 1);
+        UpdateUITickPosition(phase);
         if (inputMeasurement.ReadInput())
             OnTick?.Invoke(null, EventArgs.Empty);
+        return phase;
     }
 
-    void StepVideo(IPlaybackSource timer)
+    float StepVideo(IPlaybackSource timer)
     {
-        float phase = PhaseAt(-pendingSettings.VideoLatency / SecondsPerBeat);
-        tickTriggeredInLoop &= phase >= prevNormalizedTime;
+        float phase = float.Clamp((float)Math.Mod(BeatPhase(pendingSettings.VideoLatency), 1), 0, 1);
         UpdateUITickPosition(phase);
         viewCalibrationTool.scrollingPlane.TimeOffset = (float)pendingSettings.VideoLatency;
-        CheckPulseTick();
+        CheckPulseTick(phase);
         UpdateCountdownTimer(double.Max(audioLength - timer.PlaybackTime, 0));
+        return phase;
     }
 
-    void CheckPulseTick()
+    void CheckPulseTick(float t)
     {
+        tickTriggeredInLoop &= t >= prevNormalizedTime;
         if (tickTriggeredInLoop || tickTransform.Position.Y > viewCalibrationTool.originPoint.Position.Y)
             return;
         tickTriggeredInLoop = true;
@@ -189,10 +194,8 @@ public sealed partial class CalibrationToolHandler : PVSceneComponent
             isAdjustingCalibrationValue = false;
             OnCalibrationComplete?.Invoke(this, EventArgs.Empty);
         }
-        else if (input.Move.ReadVector2().Y is not 0 and float push)
-        {
+        if (input.Move.ReadVector2().Y is not 0 and float push)
             ShowLatency(pendingSettings.GetInputLatency() + push * FrameClock.UnscaledDelta * TrimPerSecond);
-        }
     }
 
     void OnSongComplete(object? sender, EventArgs e)

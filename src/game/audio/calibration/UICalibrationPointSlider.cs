@@ -7,6 +7,14 @@ public sealed class UICalibrationPointSlider : UIPointSlider
 
     AnimationMachine tickAnimator = null!;
 
+    /// <summary>Moves the handle along the track, kept inside it by half the handle's height.</summary>
+    public override void UpdateHandle()
+    {
+        UpdateText();
+        var reach = HalfTrack - handle.Extent.Y / 2 - handlePadding;
+        handle.Position = handle.Position with { X = Scalar.Lerp(-reach, reach, Share) };
+    }
+
     public void SetTickNormalizedPosition(float t) =>
         tickHandle.Position = tickHandle.Position with { X = Scalar.Lerp(-HalfTrack, HalfTrack, t) };
 

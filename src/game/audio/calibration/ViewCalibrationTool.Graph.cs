@@ -19,7 +19,7 @@ public sealed partial class ViewCalibrationTool
     public void ShowCalibrationResult(List<double> timestamps, List<double> deltas, double latency, double songLength)
     {
         UpdateTimingWindows();
-        title.Text = $"{Strings.Upper("menu.options.inputlatency")} {(int)double.Round(latency * 1000)}{Milliseconds}";
+        title.Text = $"{Strings.Upper("menu.options.inputlatency")} {latency * 1000:0}{Milliseconds}";
         graph.Node.IsActive = true;
         graphContent.Node.IsActive = timestamps.Count > 0;
         if (timestamps.Count == 0)

@@ -31,7 +31,7 @@ public sealed partial class ViewCalibrationTool : View
         base.TransitionIn();
         UpdateTimingWindows();
         title.Text = "";
-        uiTransition.Enter(left: false);
+        uiTransition.In(left: false);
     }
 
     public override void TransitionOut()
@@ -89,7 +89,8 @@ public sealed partial class ViewCalibrationTool : View
         uiTransition = GetElement<UITransition>();
         viewAnimator = GetElement<AnimationMachine>();
         calibrationToolHandler = GetElement<CalibrationToolHandler>();
-        calibrationToolHandler?.Validate(pResultHandler);
+        if (calibrationToolHandler.IsAlive())
+            calibrationToolHandler.Validate(pResultHandler);
         AssertNotNull(CalibrationAudio, "Calibration Audio");
     }
 

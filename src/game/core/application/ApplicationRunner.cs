@@ -26,7 +26,12 @@ public sealed class ApplicationRunner : ApplicationStateMachine
     public static void SetQuestSettings() =>
         (FrameClock.TargetRate, Machine.Current.Window.VSyncCount) = (FrameClock.DisplayRate, 0);
 
-    public void DestroySplash() => Splash?.Node.Destroy();
+    /// <summary>Takes the splash away for good, also when it was never shown.</summary>
+    public void DestroySplash()
+    {
+        if (splashAnimator.IsAlive())
+            splashAnimator.Node.Destroy();
+    }
 
     public void DisposeLevelScene()
     {
@@ -37,8 +42,11 @@ public sealed class ApplicationRunner : ApplicationStateMachine
 
     protected override void OnCreate()
     {
-        current = this;
+        (FrameClock.TargetRate, Machine.Current.Window.VSyncCount) = (FrameClock.DisplayRate, 0);
         Node.KeepAcrossScenes();
+        current = this;
+
+        // Without this the window would never take the display options that the player chose and stored.
         LocalSettings.Instance.Apply();
         Stage.Current.FocusChanged += OnFocusChanged;
         Stage.Current.SuspensionChanged += paused => (currentState as StateGame)?.OnApplicationPaused(paused);

@@ -50,9 +50,11 @@ public class ChainReaction : ITimeProvider, IEnumerable<Wait>
         if (current is null && _list.TryDequeue(out current))
             current.Begin();
         current?.Update();
-        if (current?.CheckComplete() == true)
+
+        // A check that clears the chain still ends the event that it found complete.
+        if (current is { } running && running.CheckComplete())
         {
-            current?.End();
+            running.End();
             current = null;
         }
     }

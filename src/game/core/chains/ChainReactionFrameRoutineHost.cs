@@ -7,7 +7,9 @@ public sealed class ChainReactionFrameRoutineHost : SceneComponent
 
     public static ChainReactionFrameRoutineHost Run(IEnumerable<Wait> routine)
     {
-        var host = DelayedAction.CreateGhost(nameof(ChainReactionFrameRoutineHost)).Add<ChainReactionFrameRoutineHost>();
+        var node = new SceneNode();
+        node.KeepAcrossScenes();
+        var host = node.Add<ChainReactionFrameRoutineHost>();
         host.StartRoutine(host.RunToEnd(routine));
         return host;
     }

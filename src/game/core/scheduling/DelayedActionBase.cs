@@ -3,28 +3,29 @@ namespace Velquarin.Quovia;
 /// <summary>Runs callbacks when they come due on a clock: in time order, ties in the order they were scheduled.</summary>
 public abstract class DelayedActionBase : SceneComponent
 {
-    readonly record struct TimedAction(Action action, double time, int id);
+    readonly record struct TimedAction(Action action, float time, int id);
 
     readonly List<TimedAction> sortedActions = new(32);
     int uniqueId = int.MinValue;
 
-    public abstract double now { get; }
+    public abstract float now { get; }
 
     /// <summary>When the entry that last joined the end of the queue is due.</summary>
-    public double lastTime { get; private set; }
+    public float lastTime { get; private set; }
 
     /// <summary>Returns an id for <see cref="Remove"/>. With no delay the action runs inside this call.</summary>
-    public int Delay(double delay, Action action) => At(now + delay, action);
+    public int Delay(float delay, Action action) => At(now + delay, action);
 
-    public int At(double time, Action action)
+    public int At(float time, Action action)
     {
-        int id = uniqueId++;
         if (time <= now)
         {
+            // The action may schedule more, and those take their ids before this one is handed out.
             action();
-            return id;
+            return uniqueId++;
         }
 
+        int id = uniqueId++;
         // From the back, since a new entry is usually the latest.
         int place = sortedActions.Count;
         while (place > 0 && sortedActions[place - 1].time > time)

@@ -39,7 +39,7 @@ public abstract partial class PVSceneComponent : SceneComponent
         return found;
     }
 
-    /// <summary>Follows names down from this node: ".." steps up, and "*" lets the next name lie at any depth.</summary>
+    /// <summary>Follows names down from this node, where "*" lets the next name lie at any depth.</summary>
     public SceneNode? FindTransformWithoutResultHandling(string pPath)
     {
         SceneNode? node = Node;
@@ -47,7 +47,7 @@ public abstract partial class PVSceneComponent : SceneComponent
         foreach (string part in pPath.Split('/', StringSplitOptions.RemoveEmptyEntries))
         {
             if (part != "*")
-                node = anyDepth ? node?.FindRecursive(part) : node?.Find(part);
+                node = anyDepth ? node?.FindRecursive(part) : node?.ChildNamed(part);
             anyDepth = part == "*";
         }
         return node;
@@ -67,7 +67,7 @@ public abstract partial class PVSceneComponent : SceneComponent
     {
         string path = Fill(pMatch, pStrings);
         var node = FindTransform(path);
-        var found = node?.GetAllInChildren<T>();
+        List<T>? found = node is null ? null : node.IsActiveInScene ? node.GetAllInChildren<T>() : [];
         Report(found is [_, ..] ? Found<T>(path, node!) : new ComponentDoesNotExist(Node, typeof(T)));
         return found!;
     }

@@ -6,7 +6,7 @@ namespace Velquarin.Quovia;
 public sealed class DelayedTest : SceneComponent
 {
     const float SpreadSeconds = 5, SecondsBetweenRounds = 2.5f;
-    const double AlmostNow = 0.0000001;
+    const float AlmostNow = 0.0000001f;
 
     public int countMax = 1000;
 
@@ -14,7 +14,7 @@ public sealed class DelayedTest : SceneComponent
     bool on;
 
     static DelayedActionTime Scheduler => DelayedAction.time;
-    static double NextWholeSecond => double.Floor(Scheduler.now) + 1;
+    static float NextWholeSecond => float.Floor(Scheduler.now) + 1;
 
     public static void LogTime(string message) => Log.Info(FormattableString.Invariant(
         $"{message} | time {FrameClock.Time:0.00} unscaled {FrameClock.UnscaledTime:0.00} realtime {FrameClock.RealTime:0.00}"));
@@ -50,8 +50,8 @@ public sealed class DelayedTest : SceneComponent
 
     protected override void OnFirstFrame()
     {
-        (double Time, string Message)[] shuffled =
-            [(10, "G 10"), (1, "C 1"), (3, "F 3"), (2, "E 2"), (1.5, "D at time 115"), (0.1, "B 0.1")];
+        (float Time, string Message)[] shuffled =
+            [(10, "G 10"), (1, "C 1"), (3, "F 3"), (2, "E 2"), (1.5f, "D at time 115"), (0.1f, "B 0.1")];
         foreach (var (time, message) in shuffled)
             Scheduler.At(time, Saying(message));
         Scheduler.Remove(Scheduler.Delay(0, Saying("A unremovable 0")));
@@ -60,7 +60,7 @@ public sealed class DelayedTest : SceneComponent
         DelayedAction.realtimeSinceStartup.At(2, Saying("Realtime At 2"));
         DelayedAction.realtimeSinceStartup.Delay(1, Saying("Realtime At >now< + 1"));
         DelayedAction.CreateUsingCustomTime(GetMusicTime).Delay(1, Saying("Custom time 1"));
-        Scheduler.Delay(0.1, () => Heavy(3));
+        Scheduler.Delay(0.1f, () => Heavy(3));
     }
 
     static Action Saying(string message) => () => LogTime(message);

@@ -76,7 +76,6 @@ public sealed class StateCalibrateLatency(GameSession session, GlobalSettings se
         calibrationHandler.OnCalibrationComplete -= OnCalibrationComplete;
         calibrationHandler.StopTiming();
         calibrationHandler.UpdateUITickPosition(1);
-        viewCalibrationTool.TransitionOutDirectly();
     }
 
     public void SwitchToInputCalibration() =>
