@@ -12,7 +12,7 @@ public sealed class JSONNode
     string? _textVal;
     double _numberVal;
     bool _boolVal;
-    JSONNode? next, data;
+    internal JSONNode? next, data;
 
     public static JSONNode empty => new();
 
