@@ -124,6 +124,38 @@ public sealed class ChartTests : StageTest
             entities.Where(entity => entity.type == EntityType.Beatline == beats).Select(entity => entity.time);
     }
 
+    [Theory]
+    [InlineData(nameof(GeneratorListPattern), 120, 24, true, StrumType.Strum, true)]
+    [InlineData(nameof(GeneratorListPattern), 104, 13, true, StrumType.Strum, true)]
+    [InlineData(nameof(GeneratorBounce), 104, 13, true, StrumType.Strum, true)]
+    [InlineData(nameof(GeneratorListPattern), 104, 13, false, StrumType.Strum, false)]
+    [InlineData(nameof(GeneratorListPattern), 120, 24, true, StrumType.Pickup, false)]
+    [InlineData(nameof(GeneratorFreefly), 120, 24, true, StrumType.Strum, false)]
+    public void A_generated_strum_exactly_on_a_beat_takes_the_place_of_its_beat_line(
+        string generatorKind, int bpm, int beat, bool exactlyOnTheBeat, StrumType type, bool takesItsPlace)
+    {
+        float secondsPerBeat = new MusicDefinition { manualBpm = bpm }.SecondsPerBeat;
+        double time = exactlyOnTheBeat ? GeneratorSettings.BeatTime(beat, secondsPerBeat) : beat * 60.0 / bpm;
+        List<Strum> notes = [new() { time = time, type = type }];
+        GeneratorSettings generator = generatorKind switch
+        {
+            nameof(GeneratorBounce) => new GeneratorBounce(),
+            nameof(GeneratorFreefly) => new GeneratorFreefly(),
+            _ => new GeneratorListPattern(),
+        };
+        generator.SetTimeSpan(0, length: 30);
+
+        var reached = new GenerationTimeData();
+        List<TrackEntity> generated = [];
+        for (int frame = 0; frame < 20 * 60; frame++)
+            generated.AddRange(generator.GenerateIfNeeded(ref reached, frame / 60.0, secondsPerBeat, notes, 0, 0));
+
+        Assert.Equal((takesItsPlace ? 0 : 1, 1, 1), (LinesAt(beat), LinesAt(beat - 1), LinesAt(beat + 1)));
+
+        int LinesAt(int beatNumber) => generated.Count(entity =>
+            entity.type == EntityType.Beatline && entity.time == GeneratorSettings.BeatTime(beatNumber, secondsPerBeat));
+    }
+
     static LevelDefinition Level(ModesInTimeContainer chart) =>
         new() { levelId = "level", Modes = chart, MusicDefinition = Song, sceneDefinition = new() };
 
