@@ -187,6 +187,29 @@ public sealed class TrackTests : StageTest
         Assert.Equal(triangles, mesh.Triangles.Length / 3);
     }
 
+    [Fact]
+    public void A_tunnel_frame_shows_each_triangle_of_its_template_from_both_sides()
+    {
+        var template = new MeshBuilder().Triangle(new(0, 1, 0), new(1, -1, 0), new(-1, -1, 0)).Build();
+        var node = SceneNode.Create("Tunnel");
+        var drawable = node.Add(new MeshDrawable(null, Plain));
+        var tunnel = node.Add(new Viduvurur
+        {
+            feed = SceneNode.Create("Track").Add(track).splineEditor,
+            triangle = template,
+            material = Plain,
+            UseTriangles = true,
+            intervalTriangle = track.totalLength,
+        });
+
+        tunnel.CreateMesh();
+
+        var mesh = drawable.Mesh!;
+        int first = mesh.Positions.Length - template.Positions.Length;
+        int[] corners = [.. template.Triangles.Select(corner => first + corner)];
+        Assert.Equal([corners[1], corners[0], corners[2], .. corners], mesh.Triangles[^6..]);
+    }
+
     // The lookup as plainly as it can be put: the first sample that ends beyond the distance, counted from the start.
     static double Scanned(Spline path, float distance)
     {
