@@ -10,6 +10,9 @@ sealed class DamagedFiles : Trial
 {
     static readonly TimeSpan timeLimit = TimeSpan.FromSeconds(1);
 
+    // Enough user-made levels that a merge which walks the store for each of them takes several times the limit.
+    const int StoredLevels = 20_000;
+
     readonly Lazy<(string Kind, byte[] File, Action<byte[]> Read)[]> samples = new(() =>
     [
         ("save", WithoutPadding(SampleSaves.Advanced(worldsCleared: 5).WriteToBuffer()), ReadSave),
@@ -17,6 +20,7 @@ sealed class DamagedFiles : Trial
         ("MIDI file", Shipped("songs", "*.mid"), file => new MidiAsset("damaged", () => file).Read()),
         ("string table", Shipped("strings", "*.csv"), ReadStrings),
         ("subtitles", Shipped("films", "*.srt"), file => MayRefuse(() => SubRip.Parse(file))),
+        ("large store", LargeStore(), ReadStore),
     ]);
 
     public override string Name => "damagedFiles";
@@ -79,6 +83,23 @@ sealed class DamagedFiles : Trial
         var chart = new ModesInTimeSerializerTylJson().Load(JSONNode.CreateFromString(Encoding.UTF8.GetString(file)));
         return chart is { isValid: true } ? chart.Copy().GetTotalMaxEvents(Difficulty.Hard) : 0;
     });
+
+    static byte[] LargeStore() => Encoding.UTF8.GetBytes("{" + string.Join(',', Enumerable.Range(0, StoredLevels).Select(
+        level => FormattableString.Invariant($$"""
+            "Level {{level}}":{"name":"Level {{level}}","SaveName":"Level {{level}}","seed":{{level}}}
+            """))) + "}");
+
+    static void ReadStore(byte[] file)
+    {
+        try
+        {
+            SaveData.MergeJSON(JSONNode.empty, JSONNode.CreateFromString(Encoding.UTF8.GetString(file)));
+        }
+        catch (Exception refusal) when (refusal is FormatException or InvalidDataException)
+        {
+            // Text that is no JSON, or JSON that is no object.
+        }
+    }
 
     static void ReadStrings(byte[] file) =>
         StringCollection.FromCSV("damaged", new StringReader(Encoding.UTF8.GetString(file)), skipRows: 1, onError: _ => { });
