@@ -10,8 +10,9 @@ sealed class DamagedFiles : Trial
 {
     static readonly TimeSpan timeLimit = TimeSpan.FromSeconds(1);
 
-    // Enough user-made levels that a merge which walks the store for each of them takes several times the limit.
-    const int StoredLevels = 20_000;
+    // Enough user-made levels that a merge which walks the store for each of them takes several times the limit. Each is
+    // kept small, so that reading the text takes little of it, even on a busy machine.
+    const int StoredLevels = 30_000;
 
     readonly Lazy<(string Kind, byte[] File, Action<byte[]> Read)[]> samples = new(() =>
     [
@@ -86,7 +87,7 @@ sealed class DamagedFiles : Trial
 
     static byte[] LargeStore() => Encoding.UTF8.GetBytes("{" + string.Join(',', Enumerable.Range(0, StoredLevels).Select(
         level => FormattableString.Invariant($$"""
-            "Level {{level}}":{"name":"Level {{level}}","SaveName":"Level {{level}}","seed":{{level}}}
+            "Level {{level}}":{"name":"Level {{level}}"}
             """))) + "}");
 
     static void ReadStore(byte[] file)
