@@ -99,6 +99,18 @@ public sealed class JsonTests
         Assert.Equal("""{"list":[1,2,3],"read":null,"a":{"b":"c"}}""", tree.ToString());
     }
 
+    [Theory]
+    [InlineData("[1,2,3]", 1, NodeType.DICTIONARY, 3, 0, 3), InlineData("""{"a":1,"b":2,"c":3}""", "b", NodeType.LIST, 3, 3, 0)]
+    [InlineData("[1,2,3]", 1, NodeType.NUMBER, 1, 0, 3), InlineData("""{"a":1,"b":2}""", "a", NodeType.NULL, 0, 0, 0)]
+    public void Counting_and_walking_a_chain_go_past_an_entry_whose_kind_was_changed(
+        string text, object changed, NodeType kind, int length, int pairs, int values)
+    {
+        var head = JSONNode.CreateFromString(text);
+        (changed is int index ? head.FindNodeByIndex(index) : head.FindNodeByString((string)changed)).nodeType = kind;
+
+        Assert.Equal((length, pairs, values), (head.length, head.dictionaryValues.Count(), head.listValues.Count()));
+    }
+
     [Fact]
     public void Deep_nesting_is_refused_and_a_long_list_from_a_slow_reader_is_read_whole()
     {
