@@ -14,7 +14,7 @@ public class SoundtrackTests
     {
         var (song, music) = Arrange(id);
         string json = File.ReadAllText(Asset(song.ChartPath));
-        Assert.Equal(new ModesInTimeSerializerTylJson().Save(Charter.Chart(music, song)).ToString(), json.TrimEnd());
+        Assert.Equal(SongBaker.ChartText(Charter.Chart(music, song)), json.TrimEnd());
         Assert.Empty(ChartRules.Faults(new ModesInTimeSerializerTylJson().Load(JSONNode.CreateFromString(json)), song));
 
         using var clip = new NVorbis.VorbisReader(Asset(song.ClipPath));
@@ -68,6 +68,27 @@ public class SoundtrackTests
         Assert.Equal(1, onsets.ShareOf(beats));
         Assert.Equal(0, onsets.ShareOf(beats.Select(beat => beat + 0.025)));
         Assert.Equal(0, onsets.ShareOf(beats.Select(beat => beat - 0.025)));
+    }
+
+    [Theory, MemberData(nameof(Songs))]
+    public void A_shipped_strum_on_a_beat_lies_exactly_where_the_game_draws_that_beats_line(string id)
+    {
+        const double NearlyOnTheBeat = 0.001;
+
+        var song = Soundtrack.Find(id);
+        float secondsPerBeat = new MusicDefinition { manualBpm = song.Bpm }.SecondsPerBeat;
+        var chart = new ModesInTimeSerializerTylJson().Load(JSONNode.CreateFromString(File.ReadAllText(Asset(song.ChartPath))));
+        var onTheBeat =
+            from difficulty in new[] { Difficulty.Beginner, Difficulty.Easy, Difficulty.Medium, Difficulty.Hard }
+            from strum in chart.StrumPattern.GetStrums(difficulty)
+            where strum.type == StrumType.Strum
+            let beat = GeneratorSettings.BeatTime(double.Round(strum.time / secondsPerBeat), secondsPerBeat)
+            where double.Abs(strum.time - beat) < NearlyOnTheBeat
+            select (strum.time, beat);
+        List<(double Time, double Beat)> found = [.. onTheBeat];
+
+        Assert.NotEmpty(found);
+        Assert.All(found, pair => Assert.Equal(pair.Beat, pair.Time));
     }
 
     static (SongInfo, Arrangement) Arrange(string id)

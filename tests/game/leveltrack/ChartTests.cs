@@ -1,3 +1,4 @@
+using static System.FormattableString;
 using static Quovia.Tests.SmallCharts;
 
 namespace Quovia.Tests;
@@ -21,7 +22,46 @@ public sealed class ChartTests : StageTest
 
     [Fact]
     public void A_pattern_is_not_equal_to_its_own_beginning() =>
-        Assert.NotNull(StrumPattern.IsEqual(Chart(9, [Note(4)]).StrumPattern, Chart(9, [Note(4), Note(5)]).StrumPattern));
+        Assert.NotNull(StrumPattern.IsEqual(Chart(9, [Note(4), Note(5)]).StrumPattern, Chart(9, [Note(4)]).StrumPattern));
+
+    [Theory]
+    [InlineData("-|4|4|4", "-|5|5|5", null), InlineData("4|4|4|4", "4 5|4 5|4|4", null)]
+    [InlineData("4|4|-|4", "4|4|4|4", "One part is null the other isnt")]
+    [InlineData("4|4|4 5|4", "4|4|4 6|4", "[Strum] 5 0 0 Strum 0 False != [Strum] 6 0 0 Strum 0 False in Hard strum index 1")]
+    public void Patterns_are_compared_as_far_as_the_first_goes_and_up_to_a_difficulty_that_both_lack(
+        string a, string b, string? difference)
+    {
+        Assert.Equal(difference, StrumPattern.IsEqual(Pattern(a), Pattern(b)));
+
+        // Each list is written for Easy, Medium, Hard and Beginner, with a dash for one that is absent.
+        static StrumPattern Pattern(string lists)
+        {
+            var pattern = new StrumPattern();
+            foreach (var (difficulty, times) in Enum.GetValues<Difficulty>().Zip(lists.Split('|')))
+                pattern.SetStrums(difficulty, times == "-" ? null! : [.. times.Split(' ').Select(Tap)]);
+            return pattern;
+        }
+
+        static Strum Tap(string time) => new() { time = time[0] - '0' };
+    }
+
+    [Theory]
+    [InlineData("1P0 1S0 1P1", "1P0 1S0 1P1"), InlineData("2P0 1P1 2P2", "1P1 2P2"), InlineData("1P0 1P1 1P2", "1P2")]
+    [InlineData("3S0 1P0 3P1 3S2", "1P0 3S0 3P1 3S2")]
+    public void Sorting_merges_only_neighbours_of_the_same_time_and_type_and_keeps_the_later(string notes, string kept)
+    {
+        // Each note is its time, P for a pickup or S for a strum, and a lane that tells notes apart.
+        var list = notes.Split(' ').Select(note => new Strum
+        {
+            time = note[0] - '0',
+            type = note[1] == 'P' ? StrumType.Pickup : StrumType.Strum,
+            lane = note[2] - '0',
+        }).ToList();
+
+        ModeEditorUtilities.SortAndRemoveDuplicates(list);
+
+        Assert.Equal(kept, string.Join(' ', list.Select(note => Invariant($"{note.time}{"SP"[(int)note.type]}{note.lane}"))));
+    }
 
     [Theory]
     [InlineData(0, 0, 0), InlineData(1, 3, 0), InlineData(1, -1, 0), InlineData(1, 0, 7)]
@@ -82,6 +122,38 @@ public sealed class ChartTests : StageTest
 
         static IEnumerable<double> TimesOf(List<TrackEntity> entities, bool beats) =>
             entities.Where(entity => entity.type == EntityType.Beatline == beats).Select(entity => entity.time);
+    }
+
+    [Theory]
+    [InlineData(nameof(GeneratorListPattern), 120, 24, true, StrumType.Strum, true)]
+    [InlineData(nameof(GeneratorListPattern), 104, 13, true, StrumType.Strum, true)]
+    [InlineData(nameof(GeneratorBounce), 104, 13, true, StrumType.Strum, true)]
+    [InlineData(nameof(GeneratorListPattern), 104, 13, false, StrumType.Strum, false)]
+    [InlineData(nameof(GeneratorListPattern), 120, 24, true, StrumType.Pickup, false)]
+    [InlineData(nameof(GeneratorFreefly), 120, 24, true, StrumType.Strum, false)]
+    public void A_generated_strum_exactly_on_a_beat_takes_the_place_of_its_beat_line(
+        string generatorKind, int bpm, int beat, bool exactlyOnTheBeat, StrumType type, bool takesItsPlace)
+    {
+        float secondsPerBeat = new MusicDefinition { manualBpm = bpm }.SecondsPerBeat;
+        double time = exactlyOnTheBeat ? GeneratorSettings.BeatTime(beat, secondsPerBeat) : beat * 60.0 / bpm;
+        List<Strum> notes = [new() { time = time, type = type }];
+        GeneratorSettings generator = generatorKind switch
+        {
+            nameof(GeneratorBounce) => new GeneratorBounce(),
+            nameof(GeneratorFreefly) => new GeneratorFreefly(),
+            _ => new GeneratorListPattern(),
+        };
+        generator.SetTimeSpan(0, length: 30);
+
+        var reached = new GenerationTimeData();
+        List<TrackEntity> generated = [];
+        for (int frame = 0; frame < 20 * 60; frame++)
+            generated.AddRange(generator.GenerateIfNeeded(ref reached, frame / 60.0, secondsPerBeat, notes, 0, 0));
+
+        Assert.Equal((takesItsPlace ? 0 : 1, 1, 1), (LinesAt(beat), LinesAt(beat - 1), LinesAt(beat + 1)));
+
+        int LinesAt(int beatNumber) => generated.Count(entity =>
+            entity.type == EntityType.Beatline && entity.time == GeneratorSettings.BeatTime(beatNumber, secondsPerBeat));
     }
 
     static LevelDefinition Level(ModesInTimeContainer chart) =>

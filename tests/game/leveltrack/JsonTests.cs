@@ -6,7 +6,7 @@ public sealed class JsonTests
 
     [Theory]
     [InlineData(Sample, Sample), InlineData(" \n", "null"), InlineData("""{ "a" : tr ue }xyz""", """{"a":True}""")]
-    [InlineData("[1 2, '3', 4-, 1e15]", "[12,3,-4,1E+15]"), InlineData("""["\u0041 'b'"]""", """["u0041 'b'"]""")]
+    [InlineData("[1 2, '3', 4-, 1E+1 5]", "[12,3,-4,1E+15]"), InlineData("""["\u0041 'b'"]""", """["u0041 'b'"]""")]
     public void Text_is_read_and_written_back_compactly(string text, string expected) =>
         Assert.Equal(expected, JSONNode.CreateFromString(text).ToString());
 
@@ -15,6 +15,77 @@ public sealed class JsonTests
     [InlineData("""{"a":1,}""", "Unexpected token: } expected: [StringDelimiter]"), InlineData("[1,", "Unexpected end of text")]
     public void Malformed_text_is_refused_with_the_token_at_fault(string text, string message) =>
         Assert.Equal(message, Assert.Throws<FormatException>(() => JSONNode.CreateFromString(text)).Message);
+
+    [Theory]
+    [InlineData("12", 12), InlineData("+3", 3), InlineData("4-", -4), InlineData("5+", 5), InlineData(".5", 0.5)]
+    [InlineData("1.", 1), InlineData("-2.5E-05", -2.5e-5), InlineData("1E+15", 1e15), InlineData("7.5-E+01", -75)]
+    [InlineData("1.79769313486232E+308", double.MaxValue), InlineData("-1.79769313486232E+308", double.MinValue)]
+    [InlineData("NaN", double.NaN), InlineData("Infinity", double.PositiveInfinity)]
+    [InlineData("-Infinity", double.NegativeInfinity)]
+    public void A_number_is_read_in_the_forms_that_are_written(string text, double number)
+    {
+        var node = JSONNode.CreateFromString(text);
+        Assert.Equal((NodeType.NUMBER, number), (node.nodeType, node.asNumber));
+    }
+
+    [Theory]
+    [InlineData("1e5"), InlineData("1E5"), InlineData("1E+"), InlineData("E+05"), InlineData("nan"), InlineData("-NaN")]
+    [InlineData("+Infinity"), InlineData("infinity"), InlineData("123\0"), InlineData("1.2.3"), InlineData("+-1")]
+    [InlineData("-1-"), InlineData("."), InlineData("0x1F"), InlineData("1E+05-")]
+    public void Other_number_forms_are_refused(string text)
+    {
+        string word = text.Replace("\\0", "\0");
+        Assert.Equal($"Unexpected token: '{word}'",
+            Assert.Throws<FormatException>(() => JSONNode.CreateFromString(word)).Message);
+    }
+
+    [Theory]
+    [InlineData(0.1), InlineData(-2.5), InlineData(1e-5), InlineData(1e15), InlineData(123456789012345), InlineData(-0.0)]
+    [InlineData(4.94065645841247E-324), InlineData(double.MaxValue), InlineData(double.MinValue), InlineData(double.NaN)]
+    [InlineData(double.PositiveInfinity), InlineData(double.NegativeInfinity)]
+    public void A_number_of_fifteen_digits_or_fewer_is_read_back_as_it_was_written(double number)
+    {
+        var list = JSONNode.CreateFromString("[]");
+        list[0].asNumber = number;
+        Assert.Equal(number, JSONNode.CreateFromString(list.ToString())[0].asNumber);
+    }
+
+    [Theory]
+    [InlineData(0.1f), InlineData(1 / 3f), InlineData(-16777215f), InlineData(float.MaxValue), InlineData(float.MinValue)]
+    [InlineData(float.Epsilon), InlineData(1.17549435E-38f), InlineData(3.14159274f)]
+    public void A_single_precision_number_is_read_back_exactly(float number)
+    {
+        var list = JSONNode.CreateFromString("[]");
+        list[0].asFloat = number;
+        Assert.Equal(number, JSONNode.CreateFromString(list.ToString())[0].asFloat);
+    }
+
+    [Fact]
+    public void Every_shipped_file_is_read_and_what_is_written_of_it_reads_the_same()
+    {
+        foreach (string file in Directory.EnumerateFiles(Machine.AssetPath(), "*.json", SearchOption.AllDirectories))
+        {
+            string written = JSONNode.CreateFromString(File.ReadAllText(file)).ToString();
+            Assert.Equal(written, JSONNode.CreateFromString(written).ToString());
+        }
+    }
+
+    [Fact]
+    public void Writing_never_fails_whether_the_node_is_missing_or_nested_deeply()
+    {
+        const int Depth = 100_000;
+        Assert.Equal("null", new JSONNodeWriter().WriteToString(null));
+
+        var tree = JSONNode.empty;
+        tree["a"] = null!;
+        tree["b"].nodeType = NodeType.LIST;
+        var innermost = tree["c"];
+        for (int level = 0; level < Depth; level++)
+            innermost = innermost[0];
+
+        Assert.Equal("""{"a":null,"b":[null],"c":""" + new string('[', Depth) + "null" + new string(']', Depth) + "}",
+            tree.ToString());
+    }
 
     [Fact]
     public void Reading_what_is_missing_adds_it_and_asking_does_not()
@@ -26,6 +97,18 @@ public sealed class JsonTests
         tree["a"]["b"].asText = "c";
 
         Assert.Equal("""{"list":[1,2,3],"read":null,"a":{"b":"c"}}""", tree.ToString());
+    }
+
+    [Theory]
+    [InlineData("[1,2,3]", 1, NodeType.DICTIONARY, 3, 0, 3), InlineData("""{"a":1,"b":2,"c":3}""", "b", NodeType.LIST, 3, 3, 0)]
+    [InlineData("[1,2,3]", 1, NodeType.NUMBER, 1, 0, 3), InlineData("""{"a":1,"b":2}""", "a", NodeType.NULL, 0, 0, 0)]
+    public void Counting_and_walking_a_chain_go_past_an_entry_whose_kind_was_changed(
+        string text, object changed, NodeType kind, int length, int pairs, int values)
+    {
+        var head = JSONNode.CreateFromString(text);
+        (changed is int index ? head.FindNodeByIndex(index) : head.FindNodeByString((string)changed)).nodeType = kind;
+
+        Assert.Equal((length, pairs, values), (head.length, head.dictionaryValues.Count(), head.listValues.Count()));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Quovia.Tests.SmallCharts;
 
 namespace Quovia.Tests;
@@ -82,15 +83,55 @@ public sealed class TrackTests : StageTest
         Assert.Equal(radius, editor.GetFlyArea(z, splinelength: 1000).circleRadius, 0.001f);
     }
 
+    [Theory]
+    [InlineData(-50, 10, 0), InlineData(50, 15, 5), InlineData(100, 20, 10), InlineData(150, 20, 10)]
+    public void A_blend_of_two_fly_areas_goes_no_further_than_either(float z, float radius, float pickupX)
+    {
+        var area = FlyArea.InverseLerp(new(0, 0, 10, 0, Vector2.Zero), new(100, 0, 20, 0, new(10, 0)), z);
+
+        Assert.Equal((z, radius, pickupX), (area.z, area.circleRadius, area.pickup.X));
+    }
+
+    [Fact]
+    public void Every_child_of_the_path_is_a_control_point_and_a_last_anchor_closes_the_loop()
+    {
+        var editor = SceneNode.Create("Track").Add(new Spline()).splineEditor.Tuned(it => it.targetLength = 0.2f);
+        Vector3[] places = [new(0, 0, 0), default, default, new(0, 0, 90), default, default, new(5, 5, 5)];
+        foreach (var place in places)
+            SceneNode.Create("Point").At(place).SetParent(editor.Node);
+
+        editor.UpdateNodePositions();
+
+        Assert.Equal(["Node 0", "c1", "c2", "Node 1", "c1", "c2", "Node 0"], editor.Node.GetChildren().Select(node => node.Name));
+        Assert.Equal((7, Vector3.Zero, 2, 1f), (editor.spline.pos.Length, editor.spline.pos[^1], editor.spline.rot.Length,
+            editor.targetLength));
+    }
+
     [Fact]
     public void Cutting_a_path_into_short_curves_keeps_its_shape()
     {
         var cut = new Spline();
-        (cut.pos, cut.rot) = BezierHelper.SplitBeizerToFixedLength(track.pos, track.rot, wantedLength: 100);
+        (cut.pos, cut.rot) = BezierHelper.SplitBeizerToFixedLength(track.pos, track.rot, wantedLength: 100, 0, 0);
         cut.CalculateLengths();
 
         Assert.Equal(100, cut.totalLength / cut.CurveCount, 5f);
         Assert.InRange(Vector3.Distance(track.GetPosition(1500), cut.GetPosition(1500)), 0, 2);
+    }
+
+    [Theory]
+    [InlineData(130, "100 100 100 90"), InlineData(170, "100 100 100 100 100 10")]
+    public void Cutting_a_path_carries_what_a_curve_leaves_over_into_the_next(float curveLength, string lengths)
+    {
+        // Three straight curves in a row, with a last point of their own as the authoring tool leaves them.
+        Vector3[] path = [.. Enumerable.Range(0, 10).Select(i => new Vector3(0, 0, i * curveLength / 3))];
+
+        var (points, rotations) = BezierHelper.SplitBeizerToFixedLength(path, [.. path[..3].Select(_ => Quaternion.Identity)],
+            wantedLength: 100, 0, 0);
+
+        float[] cut = [.. Enumerable.Range(0, points.Length / 3).Select(c => BezierHelper.BeizerApproxLength(points, 3 * c, 0, 1))];
+        Assert.Equal(lengths.Split(' ').Select(length => float.Parse(length, CultureInfo.InvariantCulture)), cut, (expected, found) => float.Abs(expected - found) < 0.05f);
+        Assert.Equal(cut.Length, rotations.Length);
+        Assert.Equal(path[^1], points[^1]);
     }
 
     [Theory]
@@ -157,6 +198,29 @@ public sealed class TrackTests : StageTest
         var mesh = MeshOf(Assert.Single(holds.strumHoldMeshes));
         Assert.Equal((50, (int)float.Round(50 + seconds * Speed)), Extent(mesh));
         Assert.Equal(triangles, mesh.Triangles.Length / 3);
+    }
+
+    [Fact]
+    public void A_tunnel_frame_shows_each_triangle_of_its_template_from_both_sides()
+    {
+        var template = new MeshBuilder().Triangle(new(0, 1, 0), new(1, -1, 0), new(-1, -1, 0)).Build();
+        var node = SceneNode.Create("Tunnel");
+        var drawable = node.Add(new MeshDrawable(null, Plain));
+        var tunnel = node.Add(new Viduvurur
+        {
+            feed = SceneNode.Create("Track").Add(track).splineEditor,
+            triangle = template,
+            material = Plain,
+            UseTriangles = true,
+            intervalTriangle = track.totalLength,
+        });
+
+        tunnel.CreateMesh();
+
+        var mesh = drawable.Mesh!;
+        int first = mesh.Positions.Length - template.Positions.Length;
+        int[] corners = [.. template.Triangles.Select(corner => first + corner)];
+        Assert.Equal([corners[1], corners[0], corners[2], .. corners], mesh.Triangles[^6..]);
     }
 
     // The lookup as plainly as it can be put: the first sample that ends beyond the distance, counted from the start.

@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using static System.FormattableString;
+
 namespace Quovia.Tests;
 
 public sealed class StoreTests : StageTest
@@ -38,6 +41,30 @@ public sealed class StoreTests : StageTest
         store.Load(json, () => results.Add(store.result));
         Assert.Equal([result], results);
         Assert.Equal(merged, json.ToString());
+    }
+
+    [Fact]
+    public void A_store_of_many_levels_loads_at_once_in_its_order_and_a_repeated_key_keeps_its_first_place()
+    {
+        const int Levels = 80_000;
+        var slowest = TimeSpan.FromSeconds(5);
+
+        var store = SaveData.GetService();
+        var levels = Enumerable.Range(0, Levels).Select(i => Invariant($$"""
+            "Level {{i}}":{"name":"Level {{i}}","seed":{{i}}}
+            """));
+        store.Save(JSONNode.CreateFromString("{" + string.Join(',', levels) + ""","Level 7":{"again":true}}"""), null);
+
+        var json = JSONNode.CreateFromString("""{"kept":1,"Level 5":"old"}""");
+        long start = Stopwatch.GetTimestamp();
+        store.Load(json, null);
+        var took = Stopwatch.GetElapsedTime(start);
+
+        Assert.Equal(SaveData.Result.Success, store.result);
+        Assert.InRange(took, TimeSpan.Zero, slowest);
+        string[] order = ["kept", "Level 5", .. Enumerable.Range(0, Levels).Where(i => i != 5).Select(i => Invariant($"Level {i}"))];
+        Assert.Equal(order, json.dictionaryValues.Select(pair => pair.Key));
+        Assert.Equal(("""{"again":True}""", 5), (json["Level 7"].ToString(), json["Level 5"]["seed"].asInt));
     }
 
     [Fact]

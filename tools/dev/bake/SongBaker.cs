@@ -1,9 +1,11 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using static System.FormattableString;
 
 namespace Quovia.Dev;
 
 /// <summary>Makes a song's files from its score, and refuses them unless they measure up.</summary>
-static class SongBaker
+static partial class SongBaker
 {
     const double LoudnessTolerance = 1, HighestTruePeak = -1, LeastShareOnOnsets = 0.95;
     const double PreviewBlendSeconds = 0.03;
@@ -31,7 +33,7 @@ static class SongBaker
                 Record(music, song, draft.FullName);
             string report = Measure(Path.Combine(keepRecording ? assets : draft.FullName, song.ClipPath), chart);
 
-            SafeFile.Write(Path.Combine(assets, song.ChartPath), new ModesInTimeSerializerTylJson().Save(chart) + "\n");
+            SafeFile.Write(Path.Combine(assets, song.ChartPath), ChartText(chart) + "\n");
             foreach (string file in Directory.EnumerateFiles(draft.FullName, "*", SearchOption.AllDirectories))
                 SafeFile.Write(Path.Combine(assets, Path.GetRelativePath(draft.FullName, file)), File.ReadAllBytes(file));
             return report;
@@ -41,6 +43,37 @@ static class SongBaker
             draft.Delete(recursive: true);
         }
     }
+
+    /// <summary>
+    /// The chart's JSON, with each strum's time in as many digits as it takes to read back exactly. The game writes fifteen,
+    /// which would take a strum off the beat that it is meant to lie on.
+    /// </summary>
+    /// <exception cref="InvalidDataException">Two strums would be written alike, or a strum does not read back.</exception>
+    public static string ChartText(ModesInTimeContainer chart)
+    {
+        var times = StrumTimes(chart).Distinct().ToList();
+        var exact = times.DistinctBy(Fifteen).ToDictionary(Fifteen, time => time.ToString("R", CultureInfo.InvariantCulture));
+        if (exact.Count != times.Count)
+            throw new InvalidDataException("two of its strums are fifteen digits apart at most");
+
+        string text = NoteTime().Replace(new ModesInTimeSerializerTylJson().Save(chart).ToString(),
+            found => exact.TryGetValue(found.Groups[1].Value, out string? time) ? $"\"t\":{time}," : found.Value);
+        var read = new ModesInTimeSerializerTylJson().Load(JSONNode.CreateFromString(text));
+        return StrumTimes(read).SequenceEqual(StrumTimes(chart))
+            ? text
+            : throw new InvalidDataException("its strums' times do not read back as they were written");
+
+        static string Fifteen(double time) => time.ToString("G15", CultureInfo.InvariantCulture);
+
+        static IEnumerable<double> StrumTimes(ModesInTimeContainer chart) =>
+            from style in ChartStyle.All
+            from note in chart.StrumPattern.GetStrums(style.Difficulty)
+            where note.type == StrumType.Strum
+            select note.time;
+    }
+
+    [GeneratedRegex("\"t\":([^,]+),")]
+    private static partial Regex NoteTime();
 
     static void Record(Arrangement music, SongInfo song, string folder)
     {

@@ -15,6 +15,10 @@ sealed class DamagedFiles : Trial
 
     static readonly TimeSpan timeLimit = TimeSpan.FromSeconds(1);
 
+    // Enough user-made levels that a merge which walks the store for each of them takes several times the limit. Each is
+    // kept small, so that reading the text takes little of it, even on a busy machine.
+    const int StoredLevels = 30_000;
+
     readonly Lazy<Sample[]> samples = new(() =>
     [
         new("save", WithoutPadding(SampleSaves.Advanced(worldsCleared: 5).WriteToBuffer()), ReadSave),
@@ -27,6 +31,7 @@ sealed class DamagedFiles : Trial
         new("subtitles without blank lines", RunTogether(Shipped("films", "*.srt")), ReadSubtitles,
             Shipped("films", "*.srt")),
         new("subtitles with bad cues", WithBadCues(Shipped("films", "*.srt")), ReadSubtitles, Shipped("films", "*.srt")),
+        new("large store", LargeStore(), ReadStore),
     ]);
 
     public override string Name => "damagedFiles";
@@ -100,6 +105,24 @@ sealed class DamagedFiles : Trial
             throw new InvalidDataException("A chart that cannot be read is left out without a word of which file it was.");
         if (chart is { isValid: true })
             chart.Copy().GetTotalMaxEvents(Difficulty.Hard);
+        return "";
+    }
+
+    static byte[] LargeStore() => Encoding.UTF8.GetBytes("{" + string.Join(',', Enumerable.Range(0, StoredLevels).Select(
+        level => FormattableString.Invariant($$"""
+            "Level {{level}}":{"name":"Level {{level}}"}
+            """))) + "}");
+
+    static string ReadStore(byte[] file)
+    {
+        try
+        {
+            SaveData.MergeJSON(JSONNode.empty, JSONNode.CreateFromString(Encoding.UTF8.GetString(file)));
+        }
+        catch (Exception refusal) when (refusal is FormatException or InvalidDataException)
+        {
+            // Text that is no JSON, or JSON that is no object.
+        }
         return "";
     }
 

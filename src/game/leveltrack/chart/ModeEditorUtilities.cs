@@ -19,12 +19,18 @@ public static class ModeEditorUtilities
     public static Strum? FindFirst(float a, float b, List<Strum> list) =>
         list.TakeWhile(strum => strum.time <= b).Where(strum => IsSelected(strum, a, b)).Cast<Strum?>().FirstOrDefault();
 
-    /// <summary>Of strums with the same time and type, the one that was added last stays.</summary>
+    /// <summary>
+    /// Of neighbours with the same time and type, the one that was added last stays. The sort keeps the order of equal
+    /// times, so a strum of another type between two pickups keeps them both.
+    /// </summary>
     public static void SortAndRemoveDuplicates(List<Strum> list)
     {
-        List<Strum> kept = [.. Enumerable.Reverse(list).DistinctBy(strum => (strum.time, strum.type)).Reverse().Order()];
+        List<Strum> sorted = [.. list.Order()];
         list.Clear();
-        list.AddRange(kept);
+        list.AddRange(sorted);
+        for (int i = list.Count - 1; i > 0; i--)
+            if (list[i].TypeAndTimeIsEqual(list[i - 1]))
+                list.RemoveAt(i - 1);
     }
 
     public static int MoveStrums(float a, float b, double distance, List<Strum> list)

@@ -12,8 +12,29 @@ public struct StrumPattern
     public static List<Strum> ToStrum(IEnumerable<double>? times, StrumType type) =>
         [.. (times ?? []).Select(time => new Strum { time = time, type = type })];
 
-    public static string? IsEqual(StrumPattern a, StrumPattern b) => Difference.First(
-        Enum.GetValues<Difficulty>().Select(difficulty => Compare(a.GetStrums(difficulty), b.GetStrums(difficulty), difficulty)));
+    /// <summary>
+    /// The first difference, looking only as far as the first pattern goes: strums that the second adds are not one, and
+    /// neither is anything after a difficulty that both lack.
+    /// </summary>
+    public static string? IsEqual(StrumPattern a, StrumPattern b)
+    {
+        foreach (var difficulty in Enum.GetValues<Difficulty>())
+        {
+            List<Strum>? first = a.GetStrums(difficulty), second = b.GetStrums(difficulty);
+            if (first is null && second is null)
+                return null;
+            if (first is null || second is null)
+                return "One part is null the other isnt";
+            for (int i = 0; i < first.Count; i++)
+            {
+                if (i >= second.Count)
+                    return $"Count in {difficulty}";
+                if (first[i] != second[i])
+                    return $"{first[i]} != {second[i]} in {difficulty} strum index {i}";
+            }
+        }
+        return null;
+    }
 
     public readonly List<Strum> GetStrums(Difficulty difficulty) => difficulty switch
     {
@@ -43,15 +64,5 @@ public struct StrumPattern
     {
         foreach (var list in Lists)
             list.Mutate(strum => strum with { time = strum.time + offset });
-    }
-
-    static string? Compare(List<Strum>? a, List<Strum>? b, Difficulty difficulty)
-    {
-        if (a is null || b is null)
-            return a == b ? null : "One part is null the other isnt";
-
-        return Difference.First(a.Zip(b).Select((pair, i) =>
-                pair.First == pair.Second ? null : $"{pair.First} != {pair.Second} in {difficulty} strum index {i}"))
-            ?? Difference.In($"Count in {difficulty}", a.Count, b.Count);
     }
 }

@@ -16,12 +16,13 @@ public class GeneratorSettings : PRAssetRecord
     const float FallbackSecondsPerBeat = 0.333f;
     const int ExpectedEntities = 1000;
 
-    // A chart's times are rounded, so a strum on the beat is only very nearly on it.
-    const double OnTheBeat = 0.002;
-
     public GeneratorSpawnSettings spawnSettingsSingleplayer = new();
 
     List<TrackEntity> _generatedTrack = [];
+
+    // Strums not yet passed by a beat line, in time order. A strum is a line across the track itself, and takes the place
+    // of the beat's when it falls exactly on it.
+    List<double> generatedStrumTimes = [];
     double modeStartsAtTime, modeEndsAtTime = double.MaxValue;
 
     /// <summary>The settings in use; the authored ones until a run is set up.</summary>
@@ -42,7 +43,11 @@ public class GeneratorSettings : PRAssetRecord
 
     /// <summary>A generator with the same settings, for one section of one run.</summary>
     public GeneratorSettings CloneGenerator() =>
-        ((GeneratorSettings)MemberwiseClone()).Tuned(clone => clone._generatedTrack = new(ExpectedEntities));
+        ((GeneratorSettings)MemberwiseClone()).Tuned(clone =>
+            (clone._generatedTrack, clone.generatedStrumTimes) = (new(ExpectedEntities), []));
+
+    /// <summary>Where a beat line is put; a chart's strum must lie exactly there to take its place.</summary>
+    public static double BeatTime(double beat, float secondsPerBeat) => beat * secondsPerBeat;
 
     public void Setup() => spawnSettings = spawnSettingsSingleplayer;
 
@@ -51,7 +56,11 @@ public class GeneratorSettings : PRAssetRecord
     public void SetTimeSpan(double start, double length) =>
         (modeStartsAtTime, modeEndsAtTime, isExhausted) = (start, start + length, false);
 
-    public void Cleanup() => GeneratedTrack.Clear();
+    public void Cleanup()
+    {
+        GeneratedTrack.Clear();
+        generatedStrumTimes.Clear();
+    }
 
     /// <param name="yOffset">The height at which strums span the track.</param>
     public List<TrackEntity> GenerateIfNeeded(
@@ -65,7 +74,7 @@ public class GeneratorSettings : PRAssetRecord
         spawnData.MoveGenerationForward(now, spawnSettings);
         isExhausted = spawnData.ClampCurrentGeneratedTo(modeEndsAtTime);
         GenerateSection(spawnData, strums, yOffset);
-        GenerateBeatLines(strums, secondsPerBeat > 0 ? secondsPerBeat : FallbackSecondsPerBeat,
+        GenerateBeatLines(secondsPerBeat > 0 ? secondsPerBeat : FallbackSecondsPerBeat,
             Math.Max(spawnData.lastGeneratedBeatline, Math.Max(modeStartsAtTime, songStartAtTime)),
             spawnData.currentGeneratedBeatline);
         spawnData.CompleteGeneration();
@@ -107,6 +116,7 @@ public class GeneratorSettings : PRAssetRecord
             modeType = modeType,
         };
         GeneratedTrack.Add(start);
+        generatedStrumTimes.Add(strum.time);
         if (strum.length != 0)
             GeneratedTrack.Add(start with { type = EntityType.PickupStrumEnd, time = strum.time + strum.length, length = 0 });
     }
@@ -118,21 +128,28 @@ public class GeneratorSettings : PRAssetRecord
         return from < to ? all[first..end] : [];
     }
 
-    static bool HasStrumAt(List<Strum> strums, double time)
+    /// <summary>Forgets the strums that a beat has passed, and the one on the beat itself, if there is one.</summary>
+    bool TakeStrumAt(double beatTime)
     {
-        foreach (var strum in Between(strums, time - OnTheBeat, time + OnTheBeat))
-            if (strum.type == StrumType.Strum)
-                return true;
-        return false;
+        int passed = 0;
+        while (passed < generatedStrumTimes.Count && generatedStrumTimes[passed] < beatTime)
+            passed++;
+        generatedStrumTimes.RemoveRange(0, passed);
+        if (generatedStrumTimes is not [double first, ..] || first != beatTime)
+            return false;
+        generatedStrumTimes.RemoveAt(0);
+        return true;
     }
 
-    /// <summary>A strum is a line across the track itself, and takes the place of its beat's.</summary>
-    void GenerateBeatLines(List<Strum> strums, double secondsPerBeat, double fromTime, double toTime)
+    void GenerateBeatLines(float secondsPerBeat, double fromTime, double toTime)
     {
-        for (double beat = double.Floor(fromTime / secondsPerBeat); beat * secondsPerBeat < toTime; beat++)
+        double beat = float.Round((float)(fromTime / secondsPerBeat));
+        if (BeatTime(beat, secondsPerBeat) < fromTime)
+            beat++;
+        for (; BeatTime(beat, secondsPerBeat) < toTime; beat++)
         {
-            double time = beat * secondsPerBeat;
-            if (time >= fromTime && !HasStrumAt(strums, time))
+            double time = BeatTime(beat, secondsPerBeat);
+            if (!TakeStrumAt(time))
                 GeneratedTrack.Add(new()
                 {
                     type = EntityType.Beatline,

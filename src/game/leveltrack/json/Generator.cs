@@ -8,7 +8,9 @@ public sealed class Generator
     // Far deeper than any of our files, and far short of overflowing the stack.
     const int MaxDepth = 128;
 
-    const NumberStyles NumberForms = NumberStyles.Float | NumberStyles.AllowTrailingSign;
+    // What is left once the forms have been checked: a leading sign, a point and an exponent, never a blank.
+    const NumberStyles CheckedNumber =
+        NumberStyles.AllowLeadingSign | NumberStyles.AllowDecimalPoint | NumberStyles.AllowExponent;
 
     static readonly object DELIMITER = new StringDelimiter();
 
@@ -30,13 +32,50 @@ public sealed class Generator
     static JSONNode ParseWord(string word) => word switch
     {
         "null" => new(),
-        // Rounded to fifteen digits, the largest number reads as one that is too large.
+        // Rounded to fifteen digits, the largest number reads as one that is too large, and so does the smallest.
         JSONNodeWriter.LargestNumber => double.MaxValue,
         "-" + JSONNodeWriter.LargestNumber => double.MinValue,
+        "NaN" => double.NaN,
+        "Infinity" => double.PositiveInfinity,
+        "-Infinity" => double.NegativeInfinity,
         _ when bool.TryParse(word, out bool flag) => flag,
-        _ when double.TryParse(word, NumberForms, CultureInfo.InvariantCulture, out double number) => number,
+        _ when TryParseNumber(word, out double number) => number,
         _ => throw new FormatException($"Unexpected token: '{word}'"),
     };
+
+    /// <summary>
+    /// Reads digits with at most one point, a sign before or after them, and then perhaps an exponent as our writer writes
+    /// it: "E", its sign and digits. The general parser would take more, such as "1e5", blanks or a trailing NUL.
+    /// </summary>
+    static bool TryParseNumber(string word, out double number)
+    {
+        number = 0;
+        ReadOnlySpan<char> rest = word;
+        bool isNegative = rest is ['-', ..], hasLeadingSign = rest is ['-' or '+', ..];
+        if (hasLeadingSign)
+            rest = rest[1..];
+
+        int mantissaLength = rest.IndexOfAnyExcept("0123456789.");
+        if (mantissaLength < 0)
+            mantissaLength = rest.Length;
+        ReadOnlySpan<char> mantissa = rest[..mantissaLength];
+        if (!mantissa.ContainsAnyInRange('0', '9') || mantissa.Count('.') > 1)
+            return false;
+        rest = rest[mantissaLength..];
+
+        if (!hasLeadingSign && rest is ['-' or '+', ..])
+        {
+            isNegative = rest[0] == '-';
+            rest = rest[1..];
+        }
+
+        ReadOnlySpan<char> exponent = rest;
+        if (exponent.Length > 0 && (exponent is not ['E', '-' or '+', _, ..] || exponent[2..].ContainsAnyExcept("0123456789")))
+            return false;
+
+        string checkedText = (isNegative ? "-" : "") + mantissa.ToString() + exponent.ToString();
+        return double.TryParse(checkedText, CheckedNumber, CultureInfo.InvariantCulture, out number);
+    }
 
     JSONNode ParseData(int depth) => Front switch
     {

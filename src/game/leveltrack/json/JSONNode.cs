@@ -12,7 +12,7 @@ public sealed class JSONNode
     string? _textVal;
     double _numberVal;
     bool _boolVal;
-    JSONNode? next, data;
+    internal JSONNode? next, data;
 
     public static JSONNode empty => new();
 
@@ -28,12 +28,24 @@ public sealed class JSONNode
     public int asInt { get => (int)asNumber; set => asNumber = value; }
     public float asFloat { get => (float)asNumber; set => asNumber = value; }
 
-    public int length => Entries(NodeType.LIST).Count() + Entries(NodeType.DICTIONARY).Count();
+    /// <summary>The entries from this one on, counted as long as they are list or object entries of either kind.</summary>
+    public int length
+    {
+        get
+        {
+            // Counted in a loop rather than entry by entry down the chain, so that a long list cannot exhaust the stack.
+            int count = 0;
+            for (var entry = this; entry?.nodeType is NodeType.LIST or NodeType.DICTIONARY; entry = entry.next)
+                count++;
+            return count;
+        }
+    }
 
+    /// <summary>Only this entry's kind is looked at: the walk then follows the chain to its end, whatever its entries are.</summary>
     public IEnumerable<KeyValuePair<string, JSONNode>> dictionaryValues =>
-        Entries(NodeType.DICTIONARY).Select(entry => KeyValuePair.Create(entry._textVal ?? "", entry.Value));
+        ChainFrom(NodeType.DICTIONARY).Select(entry => KeyValuePair.Create(entry._textVal ?? "", entry.Value));
 
-    public IEnumerable<JSONNode> listValues => Entries(NodeType.LIST).Select(entry => entry.Value);
+    public IEnumerable<JSONNode> listValues => ChainFrom(NodeType.LIST).Select(entry => entry.Value);
 
     JSONNode Value => data ??= new();
 
@@ -73,6 +85,14 @@ public sealed class JSONNode
         foreach (var entry in entries)
             last = last.next = entry;
         return head.next ?? new() { nodeType = whenEmpty, _textVal = "" };
+    }
+
+    IEnumerable<JSONNode> ChainFrom(NodeType kind)
+    {
+        if (nodeType != kind)
+            yield break;
+        for (var entry = this; entry is not null; entry = entry.next)
+            yield return entry;
     }
 
     IEnumerable<JSONNode> Entries(NodeType kind)

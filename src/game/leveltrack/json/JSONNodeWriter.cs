@@ -20,7 +20,7 @@ public sealed class JSONNodeWriter
         _ => $"{c}",
     }));
 
-    public string WriteToString(JSONNode pNode)
+    public string WriteToString(JSONNode? pNode)
     {
         var text = new StringWriter();
         WriteToStream(pNode, text);
@@ -28,13 +28,13 @@ public sealed class JSONNodeWriter
     }
 
     /// <summary>Closes the stream afterwards.</summary>
-    public void WriteToStream(JSONNode pNode, Stream s)
+    public void WriteToStream(JSONNode? pNode, Stream s)
     {
         using var writer = new StreamWriter(s);
         WriteToStream(pNode, writer);
     }
 
-    public void WriteToStream(JSONNode pNode, TextWriter pTextWriter)
+    public void WriteToStream(JSONNode? pNode, TextWriter pTextWriter)
     {
         textWriter = pTextWriter;
         WriteData(pNode);
@@ -43,36 +43,56 @@ public sealed class JSONNodeWriter
 
     static string Quoted(string? text) => $"\"{Escape(text)}\"";
 
-    void WriteData(JSONNode node)
+    static bool IsChain(JSONNode? node) => node?.nodeType is NodeType.LIST or NodeType.DICTIONARY;
+
+    /// <summary>
+    /// Keeps its own stack of the objects and lists that are open, since a tree built in code may be nested far deeper than
+    /// a recursive writer could go.
+    /// </summary>
+    void WriteData(JSONNode? value)
     {
-        switch (node.nodeType)
+        Stack<JSONNode> open = [];
+        while (true)
         {
-            case NodeType.LIST or NodeType.EMPTY_LIST:
-                ToJSONString('[', node.listValues.Select(value => ("", value)), ']');
-                break;
-            case NodeType.DICTIONARY or NodeType.EMPTY_DICTIONARY:
-                ToJSONString('{', node.dictionaryValues.Select(pair => (Quoted(pair.Key) + ":", pair.Value)), '}');
-                break;
-            default:
-                textWriter.Write(node.nodeType switch
+            if (IsChain(value))
+            {
+                textWriter.Write(value!.nodeType == NodeType.LIST ? '[' : '{');
+                value = Enter(value, open);
+                continue;
+            }
+
+            WriteValue(value);
+            do
+            {
+                if (!open.TryPop(out var entry))
+                    return;
+                if (entry.next is { } following && following.nodeType == entry.nodeType)
                 {
-                    NodeType.NUMBER => node.asNumber.ToString("G15", CultureInfo.InvariantCulture),
-                    NodeType.TEXT => Quoted(node.asText),
-                    NodeType.BOOL => node.asBool ? bool.TrueString : bool.FalseString,
-                    _ => "null",
-                });
-                break;
+                    textWriter.Write(',');
+                    value = Enter(following, open);
+                    break;
+                }
+                textWriter.Write(entry.nodeType == NodeType.LIST ? ']' : '}');
+            }
+            while (true);
         }
     }
 
-    void ToJSONString(char opener, IEnumerable<(string Label, JSONNode Value)> entries, char closer)
+    JSONNode? Enter(JSONNode entry, Stack<JSONNode> open)
     {
-        textWriter.Write(opener);
-        foreach (var (index, (label, value)) in entries.Index())
-        {
-            textWriter.Write(index > 0 ? "," + label : label);
-            WriteData(value);
-        }
-        textWriter.Write(closer);
+        if (entry.nodeType == NodeType.DICTIONARY)
+            textWriter.Write(Quoted(entry.asText) + ":");
+        open.Push(entry);
+        return entry.data;
     }
+
+    void WriteValue(JSONNode? node) => textWriter.Write(node?.nodeType switch
+    {
+        NodeType.EMPTY_LIST => "[]",
+        NodeType.EMPTY_DICTIONARY => "{}",
+        NodeType.NUMBER => node.asNumber.ToString("G15", CultureInfo.InvariantCulture),
+        NodeType.TEXT => Quoted(node.asText),
+        NodeType.BOOL => node.asBool ? bool.TrueString : bool.FalseString,
+        _ => "null",
+    });
 }

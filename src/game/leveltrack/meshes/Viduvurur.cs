@@ -99,8 +99,12 @@ public class Viduvurur : StartListener
             int first = rings.Count;
             foreach (var (i, vertex) in triangle.Positions.Index())
                 rings.Add(vertex * size, pose, new(0, i % 2));
+            // Once each way round, so that a frame shows from both sides whatever its material.
             foreach (var corners in triangle.Triangles.Chunk(3))
+            {
+                rings.AddTriangle(first + corners[1], first + corners[0], first + corners[2]);
                 rings.AddTriangle(first + corners[0], first + corners[1], first + corners[2]);
+            }
         }
     }
 }

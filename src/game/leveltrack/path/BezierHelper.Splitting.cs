@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Velquarin.Quovia;
 
 public static partial class BezierHelper
@@ -34,24 +36,49 @@ public static partial class BezierHelper
     }
 
     /// <summary>
-    /// Cuts each curve of a closed path into equal pieces of about the wanted length. The path keeps its shape.
+    /// Cuts a path into curves of the wanted length, from the curve at an offset on. A curve that is too short stays whole, and
+    /// the next one gives up what it lacks, so its end moves along that next curve: the path keeps its anchors' spacing rather
+    /// than its exact shape. Points after the last whole curve are kept as they are.
     /// </summary>
     public static (Vector3[] Path, Quaternion[] Rotations) SplitBeizerToFixedLength(
-        Vector3[] path, Quaternion[] rot, float wantedLength)
+        Vector3[] path, Quaternion[] rot, float wantedLength, int offset, int rotOffset)
     {
-        var (points, rotations) = (new List<Vector3>(), new List<Quaternion>());
-        for (int curve = 0; curve < path.Length / 3; curve++)
+        const int PerCurve = 3;
+
+        // A path that closes by wrapping round is given its end point for the while, since its first point will have moved.
+        bool closesByWrapping = path.Length > 0 && path.Length % PerCurve == 0;
+        List<Vector3> rest = [.. path], emitted = [.. path[..offset]];
+        if (closesByWrapping)
+            rest.Add(path[0]);
+        List<Quaternion> rotations = [.. rot];
+        while (offset + PerCurve < rest.Count)
         {
-            float length = BeizerApproxLength(path, 3 * curve, 0, 1), from = 0;
-            int pieces = int.Max(Scalar.RoundToInt(length / wantedLength), 1);
-            for (int piece = 1; piece <= pieces; piece++)
+            float length = BeizerApproxLength(rest, offset, 0, 1);
+            if (length > wantedLength)
             {
-                float to = piece == pieces ? 1 : FindSplitPosition(path, length * piece / pieces, length, 3 * curve);
-                points.AddRange(SplitBezier(SplitBezier(path, to, 3 * curve), from / to, 0)[3..]);
-                rotations.Add(RotationInPath(rot, curve, from));
-                from = to;
+                float t = FindSplitPosition(rest, wantedLength, length, offset);
+                var halves = SplitBezier(rest, t, offset);
+                emitted.AddRange(halves[..PerCurve]);
+                halves[PerCurve..].CopyTo(CollectionsMarshal.AsSpan(rest)[offset..]);
+                var (from, to) = (rotations[rotOffset], rotations[(rotOffset + 1) % rotations.Count]);
+                rotations.Insert(rotOffset + 1, Quaternion.Slerp(from, to, t));
             }
+            else
+            {
+                emitted.AddRange(rest[offset..(offset + PerCurve)]);
+                offset += PerCurve;
+                float next = offset + PerCurve < rest.Count ? BeizerApproxLength(rest, offset, 0, 1) : 0;
+                if (next > 0)
+                {
+                    float t = FindSplitPosition(rest, wantedLength - length, next, offset);
+                    SplitBezier(rest, t, offset)[PerCurve..].CopyTo(CollectionsMarshal.AsSpan(rest)[offset..]);
+                }
+            }
+            rotOffset++;
         }
-        return ([.. points], [.. rotations]);
+        emitted.AddRange(rest[offset..]);
+        if (closesByWrapping)
+            emitted.RemoveAt(emitted.Count - 1);
+        return ([.. emitted], [.. rotations]);
     }
 }

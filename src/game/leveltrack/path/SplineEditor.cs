@@ -14,6 +14,9 @@ public sealed class SplineEditor : SceneComponent
 
     public float targetLength = 5;
 
+    /// <summary>Whether an authoring view lists the handles. This engine has no such view, so nothing reads it.</summary>
+    public bool HideControlPoints = true;
+
     /// <summary>Has the path taken from the children even when none of them has moved.</summary>
     public bool forceUpdate = true;
 
@@ -41,25 +44,34 @@ public sealed class SplineEditor : SceneComponent
     }
 
     /// <summary>
-    /// Every third child is an anchor, whose depth sets the length of its handles; those between are put on the handles.
+    /// Every child is a control point. Every third is an anchor, whose depth sets the length of its handles, and those between
+    /// are put on the handles. A last anchor with no curve of its own is put on the first, which closes the loop.
     /// </summary>
     public void UpdateNodePositions()
     {
+        targetLength = float.Max(targetLength, 1);
         var nodes = Node.GetChildren();
-        int curves = nodes.Length / 3;
-        if (curves == 0)
+        if (nodes.Length < 3)
             return;
 
-        // A last anchor with no curve of its own closes the loop.
-        if (nodes.Length % 3 == 1)
-            nodes[^1].Named("Node 0").At(nodes[0].LocalPosition).Rotated(nodes[0].LocalRotation).LocalScale = nodes[0].LocalScale;
-
-        for (int curve = 0; curve < curves; curve++)
+        int curves = nodes.Length / 3;
+        for (int i = 0; i < nodes.Length; i++)
         {
-            SceneNode anchor = nodes[3 * curve], next = nodes[3 * ((curve + 1) % curves)];
-            anchor.Name = FormattableString.Invariant($"Node {curve}");
-            nodes[3 * curve + 1].Named("c1").At(anchor.LocalPosition + Handle(anchor));
-            nodes[3 * curve + 2].Named("c2").At(next.LocalPosition - Handle(next));
+            switch (i % 3)
+            {
+                case 0:
+                    if (i == nodes.Length - 1)
+                        nodes[i].At(nodes[0].LocalPosition).Rotated(nodes[0].LocalRotation).LocalScale = nodes[0].LocalScale;
+                    nodes[i].Name = FormattableString.Invariant($"Node {i / 3 % curves}");
+                    break;
+                case 1:
+                    nodes[i].Named("c1").At(nodes[i - 1].LocalPosition + Handle(nodes[i - 1]));
+                    break;
+                default:
+                    var next = nodes[(i + 1) % nodes.Length];
+                    nodes[i].Named("c2").At(next.LocalPosition - Handle(next));
+                    break;
+            }
         }
 
         int hash = nodes.Aggregate(
@@ -68,10 +80,12 @@ public sealed class SplineEditor : SceneComponent
             return;
 
         (oldHash, forceUpdate) = (hash, false);
-        spline.pos = [.. nodes.Take(3 * curves).Select(node => node.LocalPosition)];
-        spline.rot = [.. nodes.Take(3 * curves).Chunk(3).Select(curve => curve[0].LocalRotation)];
+        spline.pos = [.. nodes.Select(node => node.LocalPosition)];
+        spline.rot = new Quaternion[curves];
+        for (int i = 0; i < nodes.Length; i += 3)
+            spline.rot[i / 3 % curves] = nodes[i].LocalRotation;
         if (split)
-            (spline.pos, spline.rot) = BezierHelper.SplitBeizerToFixedLength(spline.pos, spline.rot, float.Max(targetLength, 1));
+            (spline.pos, spline.rot) = BezierHelper.SplitBeizerToFixedLength(spline.pos, spline.rot, targetLength, 0, 0);
         spline.CalculateLengths();
 
         static Vector3 Handle(SceneNode anchor) => anchor.LocalRotation * Vector3.Forward * (anchor.LocalScale.Z / 3);

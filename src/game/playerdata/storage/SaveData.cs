@@ -13,13 +13,37 @@ public static class SaveData
 
     public static ISaveDataService GetService() => new DefaultSaveDataService();
 
-    /// <summary>Puts every top-level entry of the source into the target, replacing those of the same key.</summary>
+    /// <summary>
+    /// Puts every top-level entry of the source into the target, replacing the first of the same key or else adding it at the
+    /// end, just as setting each key in turn would. The target's keys are looked up in a table rather than by walking its chain
+    /// for each one, since a store may hold many thousands of levels.
+    /// </summary>
     public static void MergeJSON(JSONNode target, JSONNode source)
     {
         if (source.nodeType is not (NodeType.DICTIONARY or NodeType.EMPTY_DICTIONARY))
             throw new InvalidDataException($"Could not merge. Source is not a dictionary node. - {source.nodeType} {source}");
 
+        Dictionary<string, JSONNode> firstOfKey = new(StringComparer.Ordinal);
+        JSONNode? last = null;
+        Index(target);
         foreach (var (key, value) in source.dictionaryValues)
-            target[key] = value;
+        {
+            if (!firstOfKey.TryGetValue(key, out var entry))
+            {
+                entry = (last ?? target).FindNodeByString(key);
+                Index(entry);
+            }
+            entry.data = value;
+        }
+
+        void Index(JSONNode from)
+        {
+            for (var entry = from; entry?.nodeType == NodeType.DICTIONARY; entry = entry.next)
+            {
+                if (entry.asText is { } key)
+                    firstOfKey.TryAdd(key, entry);
+                last = entry;
+            }
+        }
     }
 }

@@ -17,9 +17,14 @@ sealed class Charter
     readonly SongInfo song;
     readonly ChartStyle style;
     readonly List<Strum> notes = [];
+    readonly float clockBeat;
     int lane, turns;
 
-    Charter(Arrangement music, SongInfo song, ChartStyle style) => (this.music, this.song, this.style) = (music, song, style);
+    Charter(Arrangement music, SongInfo song, ChartStyle style)
+    {
+        (this.music, this.song, this.style) = (music, song, style);
+        clockBeat = new MusicDefinition { manualBpm = song.Bpm }.SecondsPerBeat;
+    }
 
     double Pace => song.IsFirstRide ? FirstRidePace : 1 + PaceSpread * (2.0 * (2 * song.World + song.Order) / CampaignSteps - 1);
 
@@ -53,7 +58,7 @@ sealed class Charter
                 Place(gesture, section);
         }
 
-        notes.Add(new() { type = StrumType.Strum, time = music.TimeOf(music.Steps), length = (float)song.SecondsPerBeat * 2 });
+        notes.Add(new() { type = StrumType.Strum, time = StrumTime(music.Steps), length = (float)song.SecondsPerBeat * 2 });
         StarSets.Mark(notes, style.StarSetLength, music.TimeOf(PhraseCharter.Steps));
         return notes;
     }
@@ -86,7 +91,7 @@ sealed class Charter
             case GestureKind.Strum or GestureKind.Hold:
                 double held = double.Min(music.TimeOf(gesture.HoldEnd), section.LatestHoldEnd) - time;
                 bool worthHolding = gesture.Kind == GestureKind.Hold && held >= song.SecondsPerBeat * 0.9;
-                notes.Add(new() { type = StrumType.Strum, time = time, length = worthHolding ? (float)held : 0 });
+                notes.Add(new() { type = StrumType.Strum, time = StrumTime(gesture.Step), length = worthHolding ? (float)held : 0 });
                 break;
             case GestureKind.Turn:
                 int direction = TurnDirections[turns++ % TurnDirections.Length];
@@ -109,6 +114,12 @@ sealed class Charter
         void AddPickup(EntityType type) =>
             notes.Add(new() { type = StrumType.Pickup, time = time, lane = lane, color = (int)type });
     }
+
+    // The game draws its beat lines at whole beats of the song's clock, whose beat is kept in single precision, and a strum
+    // takes the place of a beat line only when it lies exactly on it. The two times differ by less than a microsecond.
+    double StrumTime(int step) => step % Notation.StepsPerBeat == 0
+        ? GeneratorSettings.BeatTime(step / Notation.StepsPerBeat, clockBeat)
+        : music.TimeOf(step);
 
     // A bar's rings share a place, and the places circle first one way and then the other.
     int RingLane(int step, ChartSection section)
