@@ -54,7 +54,13 @@ public sealed class Jump : SceneComponent
         }
 
         float landing = 1 + (progress - 1) / int.Max(jumpDurationMultiplier, 1);
-        float y = landing < jumpCurveLength ? jumpCurve.Evaluate(landing) * height : 0;
+        if (landing >= jumpCurveLength)
+        {
+            isJumping = false;
+            return 0;
+        }
+
+        float y = jumpCurve.Evaluate(landing) * height;
         if (isJumping)
             Land(y);
         isJumping = false;
