@@ -90,7 +90,7 @@ public sealed partial class Pickup : PVSceneComponent
         var kept = pos.modeType == ModeType.Bounce ? Quaternion.Identity : walker.ZeroRot;
         foreach (var part in KeepRotation)
             part.LocalRotation = kept;
-        UpdateLevel(player.playerScore.ScoreTier.CurrentLevel);
+        UpdateLevel(int.Min(player.playerScore.ScoreTier.CurrentLevel, AbstractPickupStates.LEVEL_COUNT - 1));
     }
 
     /// <summary>A sound that is late starts that far into its clip, so that it still lies on the beat.</summary>
