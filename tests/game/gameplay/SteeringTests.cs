@@ -63,4 +63,23 @@ public sealed class SteeringTests
 
         Assert.True(splashed);
     });
+
+    [Fact]
+    public void At_the_edge_of_flight_the_nose_turns_toward_the_point_twenty_ahead_of_the_camera() =>
+        Isolated.OnStage((host, _) =>
+    {
+        var ride = host.StartRide(host.BootWith(Chart(20, [], (0, ModeType.Freefly))), Difficulty.Hard, new([]));
+        host.RideTo(ride, 3);
+        var steering = ride.Player.steering;
+        (steering.pitchSpeed, steering.yawSpeed, steering.rollSpeed) = (0, 0, 0);
+
+        host.Input.Press(Key.D);
+        host.RunFor(3);
+
+        var eye = ride.Player.gameCamera.Node;
+        var aim = (eye.Position + eye.Forward * 20 - steering.ship.Position).Normalized;
+        Assert.True(steering.lastFlyArea.circleRadius < float.Hypot(steering.shipTargetLocalPosition.X,
+            steering.shipTargetLocalPosition.Y - steering.lastFlyArea.circleY));
+        Assert.Equal(1, Vector3.Dot(steering.ship.Forward, aim), 1e-4f);
+    });
 }
