@@ -186,7 +186,10 @@ public sealed class RideLookTests
 
         TrackEntity StarNote(int set) => new()
         {
-            type = EntityType.PickupLeft, modeType = ModeType.List, time = ride.SongTime + 3, removalOffset = 1,
+            type = EntityType.PickupLeft,
+            modeType = ModeType.List,
+            time = ride.SongTime + 3,
+            removalOffset = 1,
             starPickupData = new(set, IsLastInSet: false),
         };
     });
