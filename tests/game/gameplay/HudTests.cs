@@ -64,6 +64,19 @@ public sealed class HudTests
         Assert.Equal([51, 72], reminders.ToList());
     });
 
+    [Theory]
+    [InlineData(50, "50%", 0.5f), InlineData(150, "0%", 0)]
+    public void Misses_beyond_the_charts_events_show_and_save_no_percent_below_zero(int misses, string shown, float saved) =>
+        WithHud((host, hud, score) =>
+    {
+        for (int i = 0; i < misses; i++)
+            score.AddModeEvent(good: false, affectStreak: true);
+        host.RunFor(0.2);
+
+        var result = score.CreateLevelScores([], new ScoreDefinition(), secondsPerBeat: 0.5f, endTime: 10, scoreLimits: [0.5f]);
+        Assert.Equal((shown, saved), (hud.PercentHUDCounter.Text, result.percent));
+    });
+
     static void WithHud(Action<HeadlessHost, PlayerHUD, PlayerScore> body) => Isolated.OnStage((host, _) =>
     {
         GameContent.Register(AssetCatalog.Current);

@@ -178,4 +178,34 @@ public sealed class RideLookTests
         host.RideTo(ride, 1);
         return ride.Player;
     }
+
+    [Theory]
+    [InlineData(2, true), InlineData(1, false)]
+    public void A_failed_set_dims_only_the_notes_that_still_belong_to_it(int setShownAfterReuse, bool staysStar) =>
+        Isolated.OnStage((host, _) =>
+    {
+        var ride = host.StartRide(host.BootWith(Chart(12, [])), Difficulty.Hard, new([]));
+        host.RideTo(ride, 2);
+        var place = ride.Player.placePickups;
+        var reused = place.Spawn(StarNote(set: 1))!;
+        place.activePickups.Remove(reused);
+        place.ReturnToPool(reused);
+        for (int spawned = 0; spawned < 20 && !place.activePickups.Contains(reused); spawned++)
+            place.Spawn(StarNote(setShownAfterReuse));
+        Assert.Contains(reused, place.activePickups);
+
+        ride.Player.battleHandler.FailStarPickup(1);
+
+        var look = (PickupStatesPickup)reused.stateHandler!;
+        Assert.Equal(staysStar ? look.baseMeshStarPower : look.baseMesh, look.baseMeshRenderer.Mesh);
+
+        TrackEntity StarNote(int set) => new()
+        {
+            type = EntityType.PickupLeft,
+            modeType = ModeType.List,
+            time = ride.SongTime + 3,
+            removalOffset = 1,
+            starPickupData = new(set, IsLastInSet: false),
+        };
+    });
 }

@@ -40,4 +40,46 @@ public sealed class SteeringTests
         Assert.Equal(10, ship.LocalAngles.X, 0.5f);
         Assert.Equal(20, ship.LocalAngles.Y, 0.5f);
     });
+
+    [Theory]
+    [InlineData(15), InlineData(30)]
+    public void A_jump_at_the_fastest_tempo_lands_with_its_splash_at_a_low_frame_rate(int frameRate) =>
+        Isolated.OnStage((host, _) =>
+    {
+        var ride = host.StartRide(host.BootWith(Chart(12, [], (0, ModeType.Bounce))), Difficulty.Hard, new([]));
+        host.RideTo(ride, 2);
+        host.FrameRate = frameRate;
+        var jump = ride.Player.steering.jump;
+        var splash = ride.Player.gameplayEffectsTrigger.LandEffects[0].particles[0];
+        jump.jumpDuration = new GeneratorBounce().JumpLengthInBeats * 60f / Quovia.Content.Soundtrack.All.Max(song => song.Bpm);
+
+        jump.ExecuteJump(ride.SongTime);
+        bool splashed = false;
+        for (int frame = 0; frame < frameRate && !splashed; frame++)
+        {
+            host.Step();
+            splashed = splash.Count > 0;
+        }
+
+        Assert.True(splashed);
+    });
+
+    [Fact]
+    public void At_the_edge_of_flight_the_nose_turns_toward_the_point_twenty_ahead_of_the_camera() =>
+        Isolated.OnStage((host, _) =>
+    {
+        var ride = host.StartRide(host.BootWith(Chart(20, [], (0, ModeType.Freefly))), Difficulty.Hard, new([]));
+        host.RideTo(ride, 3);
+        var steering = ride.Player.steering;
+        (steering.pitchSpeed, steering.yawSpeed, steering.rollSpeed) = (0, 0, 0);
+
+        host.Input.Press(Key.D);
+        host.RunFor(3);
+
+        var eye = ride.Player.gameCamera.Node;
+        var aim = (eye.Position + eye.Forward * 20 - steering.ship.Position).Normalized;
+        Assert.True(steering.lastFlyArea.circleRadius < float.Hypot(steering.shipTargetLocalPosition.X,
+            steering.shipTargetLocalPosition.Y - steering.lastFlyArea.circleY));
+        Assert.Equal(1, Vector3.Dot(steering.ship.Forward, aim), 1e-4f);
+    });
 }

@@ -35,7 +35,9 @@ public sealed partial class PlayerHUD
 
     public void ResetHud()
     {
-        positionImage?.Enabled = false;
-        positionText?.Enabled = false;
+        if (positionImage.IsAlive())
+            positionImage.Enabled = false;
+        if (positionText.IsAlive())
+            positionText.Enabled = false;
     }
 }

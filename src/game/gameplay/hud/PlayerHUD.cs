@@ -102,6 +102,7 @@ public sealed partial class PlayerHUD : PVSceneComponent
 
     protected override void OnDestroyed()
     {
+        ResetHud();
         if (canvas.IsAlive())
             canvas.Node.Destroy();
     }

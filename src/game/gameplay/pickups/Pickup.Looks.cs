@@ -49,7 +49,12 @@ public sealed partial class Pickup
             return;
 
         activeLevel = level;
-        stateHandler?.SetLevel(level, force: true);
+        if (stateHandler is not null)
+        {
+            stateHandler.SetLevel(level, force: false);
+            return;
+        }
+
         strumHoldLevelEffectBase?.SetActive(level <= 1);
         strumHoldLevelEffectTwoPlus?.SetActive(level > 1);
     }

@@ -84,13 +84,13 @@ public sealed partial class Pickup : PVSceneComponent
         bool isRing = pos.modeType == ModeType.Freefly && IsPickup(pos.type);
         posInSpline = isRing ? new(walker.spline.GetFlyArea(z).pickup, z) : new(pos.x, pos.y + verticalOffset, z);
 
-        bool turnsWithTunnel = pos.modeType == ModeType.List && pos.type != EntityType.Hole;
+        bool turnsWithTunnel = pos.modeType is not (ModeType.Bounce or ModeType.Freefly) && pos.type != EntityType.Hole;
         float turn = turnsWithTunnel ? walker.rotation + LANE_ROTATIONS[pos.lane] : 0;
         walker.pickupSpline.GetRotatedSplineTransform(posInSpline, turn).ApplyTo(Node);
         var kept = pos.modeType == ModeType.Bounce ? Quaternion.Identity : walker.ZeroRot;
         foreach (var part in KeepRotation)
             part.LocalRotation = kept;
-        UpdateLevel(player.playerScore.ScoreTier.CurrentLevel);
+        UpdateLevel(int.Min(player.playerScore.ScoreTier.CurrentLevel, AbstractPickupStates.LEVEL_COUNT - 1));
     }
 
     /// <summary>A sound that is late starts that far into its clip, so that it still lies on the beat.</summary>

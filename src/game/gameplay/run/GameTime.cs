@@ -11,9 +11,19 @@ public sealed class GameTime : SceneComponent
 
     double timeOffset, timeElapsedWhenPaused;
 
-    public static GameTime Instance => _instance.IsAlive()
-        ? _instance
-        : _instance = Stage.Current.Find<GameTime>() ?? DelayedAction.CreateGhost(nameof(GameTime)).Add<GameTime>();
+    /// <summary>A clock that is found or made here starts out stopped, whatever it was doing before.</summary>
+    public static GameTime Instance
+    {
+        get
+        {
+            if (_instance.IsAlive())
+                return _instance;
+
+            _instance = Stage.Current.Find<GameTime>() ?? DelayedAction.CreateGhost(nameof(GameTime)).Add<GameTime>();
+            _instance.Init();
+            return _instance;
+        }
+    }
 
     public bool isRunning { get; private set; }
     public float secondsPerBeat { get; private set; } = DefaultSecondsPerBeat;
@@ -42,5 +52,5 @@ public sealed class GameTime : SceneComponent
     public void Reset() => Reset(secondsPerBeat);
 
     public void Reset(float newSecondsPerBeat) =>
-        (secondsPerBeat, timeElapsedWhenPaused, isRunning) = (newSecondsPerBeat, 0, false);
+        (secondsPerBeat, timeElapsedWhenPaused, timeOffset, isRunning) = (newSecondsPerBeat, 0, FrameClock.Time, false);
 }

@@ -45,7 +45,7 @@ public sealed class Jump : SceneComponent
     /// <summary>Returns the ship's height for this frame.</summary>
     public float HandleJump()
     {
-        jumpDir = Scalar.Lerp(jumpDir, InputHelper.GetDirectionGameplay(inverseY: false).X, jumpSteer * FrameClock.Delta);
+        jumpDir = Scalar.Lerp(jumpDir, InputHelper.GetDirectionGameplay(inverseY: false).X, jumpSteer * GameTime.Instance.deltaFixed);
         float progress = GetPercentInJump(), height = jumpHeight * float.Cos(steepestLean * jumpDir);
         if (progress < 1)
         {
@@ -54,7 +54,13 @@ public sealed class Jump : SceneComponent
         }
 
         float landing = 1 + (progress - 1) / int.Max(jumpDurationMultiplier, 1);
-        float y = landing < jumpCurveLength ? jumpCurve.Evaluate(landing) * height : 0;
+        if (landing >= jumpCurveLength)
+        {
+            isJumping = false;
+            return 0;
+        }
+
+        float y = jumpCurve.Evaluate(landing) * height;
         if (isJumping)
             Land(y);
         isJumping = false;

@@ -9,6 +9,9 @@ public sealed partial class Steering
     const float AreaMargin = 6, GroundMargin = 1;
     const float ExitBeats = 4.5f;
     const float InwardAimDistance = 20;
+
+    // Closer than this to the edge, the ship is taken to be on it.
+    const float OnTheEdgeSquared = 9.9999994e-11f;
     const int TopFreeflyTier = 3;
 
     // What the circle narrows to, so that the ship leaves through the gate.
@@ -80,6 +83,9 @@ public sealed partial class Steering
         Vector2 position = shipTargetLocalPosition, center = new(0, area.circleY);
         var aboveGround = position with { Y = float.Max(position.Y, area.groundY) };
         var inside = center + (aboveGround - center).NoLongerThan(area.circleRadius);
+        if (Vector2.DistanceSquared(inside, position) < OnTheEdgeSquared)
+            return 0;
+
         shipTargetLocalPosition = Vector2.Lerp(inside, position, FREEFLY_FORCE_AREA_LERP * freedom);
         return 2 * Vector2.Distance(inside, position);
     }
@@ -93,7 +99,7 @@ public sealed partial class Steering
             Toward(angles.Y, steer.X * limitYaw, yawSpeed * delta),
             Toward(angles.Z, -steer.X * limitRoll, rollSpeed * delta));
 
-        ship.LocalRotation = Quaternion.Blend(leaning, Inward(), float.Min(2 * delta, straightening));
+        ship.LocalRotation = straightening > 0 ? Quaternion.Blend(leaning, Inward(), float.Min(2 * delta, straightening)) : leaning;
 
         static float Toward(float from, float to, float t) => from + Scalar.AngleBetween(from, to) * Scalar.Clamp01(t);
     }

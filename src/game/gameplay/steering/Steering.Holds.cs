@@ -42,7 +42,7 @@ public sealed partial class Steering
         bool isHeld = IsStrumHeld || autoPilot.isEnabled;
         if (isHeld)
             HoldStrum(hold);
-        if (!isHeld || SongTime > hold.Time + hold.pos.length)
+        if (!isHeld || (float)SongTime > hold.Time + hold.pos.length)
             ReleaseStrum(hold, releasedBeforeStrumEnded: !isHeld);
     }
 

@@ -32,19 +32,12 @@ public sealed class Walker : SceneComponent
     /// <summary>The degrees by which the tunnel is turned.</summary>
     public float rotation;
 
-    Vector2 offset = new(0, -2.5f);
-
-    // Doubles, because a run adds up thousands of small steps, and the road is built for exactly their sum.
-    double distance, prevPlaybackTime;
+    double prevPlaybackTime;
 
     /// <summary>Sideways, up and along the track.</summary>
-    public Vector3 posInSpline
-    {
-        get => new(offset, posInSplineZ);
-        set => (offset, distance) = (value.XY, value.Z);
-    }
+    public Vector3 posInSpline = new(0, -2.5f, 0);
 
-    public float posInSplineZ { get => (float)distance; set => distance = value; }
+    public float posInSplineZ { get => posInSpline.Z; set => posInSpline.Z = value; }
 
     public float Speed => speed;
     public Vector3 cameraOriginPos { get; private set; }
@@ -72,7 +65,7 @@ public sealed class Walker : SceneComponent
 
     public void ReturnToStart()
     {
-        (distance, prevPlaybackTime) = (Math.Mod(spline.StartPosition, spline.totalLength), 0);
+        (posInSpline.Z, prevPlaybackTime) = ((float)Math.Mod(spline.StartPosition, spline.totalLength), 0);
         SnapToPosition();
     }
 
@@ -94,8 +87,15 @@ public sealed class Walker : SceneComponent
 
     protected override void OnFrame()
     {
-        if (!updatePosition || GameTime.Instance.isRunning && musicHandler is not null && !TryAdvance(musicHandler))
+        if (!updatePosition)
             return;
+        if (GameTime.Instance.isRunning && musicHandler is not null)
+        {
+            if (!musicHandler.IsMusicPlaying)
+                CoastOn(GameTime.Instance.time);
+            else if (!TryAdvance(musicHandler.PlaybackTime))
+                return;
+        }
 
         SnapToPosition();
         rotation += Scalar.AngleBetween(rotation, targetRotation) * Scalar.Clamp01(rotationLerp * Tempo * FrameClock.Delta);
@@ -105,17 +105,25 @@ public sealed class Walker : SceneComponent
 
     protected override void OnLateFrame() => previousRotationLane = rotationLane;
 
-    /// <summary>When the song clock steps back, the ship waits for it. Past the song's end it coasts on.</summary>
-    bool TryAdvance(MusicHandler music)
+    /// <summary>When the song clock steps back, the ship waits for it, so that it never runs ahead of the road.</summary>
+    bool TryAdvance(double playbackTime)
     {
-        double step = music.IsMusicPlaying ? music.PlaybackTime - prevPlaybackTime : FrameClock.Delta;
+        float step = (float)(Math.Max(0, playbackTime - prevPlaybackTime) * speed);
         if (step <= 0)
             return false;
 
-        prevPlaybackTime += step;
+        prevPlaybackTime = playbackTime;
         if (moveZ)
-            distance += step * speed;
+            posInSpline.Z += step;
         return true;
+    }
+
+    /// <summary>Without the song, the run's clock carries the ship on.</summary>
+    void CoastOn(double runTime)
+    {
+        if (moveZ)
+            posInSpline.Z += (float)(Math.Max(0, runTime - prevPlaybackTime) * speed);
+        prevPlaybackTime = runTime;
     }
 
     void AimCamera(SceneNode mount)
@@ -129,7 +137,7 @@ public sealed class Walker : SceneComponent
 
         // The mount leans into the bend that lies ahead.
         float sway = Vector3.Dot((aim - Node.Position).Normalized, Node.Right) * SidewaysMovementAmount;
-        float blend = GameTime.Instance.isRunning ? FrameClock.Delta * SidewaysLerpFactor : 0;
+        float blend = GameTime.Instance.deltaFixed * SidewaysLerpFactor;
         mount.LocalPosition = mount.LocalPosition with { X = Scalar.Lerp(mount.LocalPosition.X, sway, blend) };
         mount.LookAt(aim, currentPosAndRot.quaternion.GetUpVector());
     }

@@ -6,21 +6,26 @@ public abstract class PointerEnterHaptics : SceneComponent, IHoverListener
     public float hoverHapticsAmplitude = 0.4f;
     public float hoverHapticsDuration = 0.01f;
 
-    protected abstract Widget? Widget { get; }
+    Widget? widget;
 
     public void OnHover(bool isOver)
     {
-        if (isOver && Widget is { Interactable: true } && ApplicationSession.OnlineUserData.settings.GetVibrationsEnabled())
+        if (isOver && widget.IsAlive() && widget.Interactable
+            && ApplicationSession.OnlineUserData.settings.GetVibrationsEnabled())
             HapticsSender.SetVibration(hoverHapticsAmplitude, hoverHapticsDuration);
     }
+
+    protected abstract Widget? FindWidget();
+
+    protected override void OnCreate() => widget = FindWidget();
 }
 
 public sealed class ButtonOnPointerEnterHaptics : PointerEnterHaptics
 {
-    protected override Widget? Widget => Get<Button>();
+    protected override Widget? FindWidget() => Get<Button>();
 }
 
 public sealed class ToggleOnPointerEnterHaptics : PointerEnterHaptics
 {
-    protected override Widget? Widget => Get<Toggle>();
+    protected override Widget? FindWidget() => Get<Toggle>();
 }
