@@ -45,7 +45,7 @@ public sealed class Jump : SceneComponent
     /// <summary>Returns the ship's height for this frame.</summary>
     public float HandleJump()
     {
-        jumpDir = Scalar.Lerp(jumpDir, InputHelper.GetDirectionGameplay(inverseY: false).X, jumpSteer * GameTime.Instance.deltaFixed);
+        jumpDir = Scalar.Lerp(jumpDir, InputHelper.GetDirectionGameplay(inverseY: false).X, jumpSteer * FrameClock.Delta);
         float progress = GetPercentInJump(), height = jumpHeight * float.Cos(steepestLean * jumpDir);
         if (progress < 1)
         {

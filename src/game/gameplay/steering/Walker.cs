@@ -137,7 +137,7 @@ public sealed class Walker : SceneComponent
 
         // The mount leans into the bend that lies ahead.
         float sway = Vector3.Dot((aim - Node.Position).Normalized, Node.Right) * SidewaysMovementAmount;
-        float blend = GameTime.Instance.deltaFixed * SidewaysLerpFactor;
+        float blend = GameTime.Instance.isRunning ? FrameClock.Delta * SidewaysLerpFactor : 0;
         mount.LocalPosition = mount.LocalPosition with { X = Scalar.Lerp(mount.LocalPosition.X, sway, blend) };
         mount.LookAt(aim, currentPosAndRot.quaternion.GetUpVector());
     }
