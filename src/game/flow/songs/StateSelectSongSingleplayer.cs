@@ -138,11 +138,11 @@ public sealed partial class StateSelectSongSingleplayer(
             return;
 
         PlayMenuConfirmSound();
+        menuSceneRoot.HideHands();
         bool isRowMoving = row?.GetComponentInChildrenEvenDisabled<UITransition>()?.GetIsPlayingNonLoopedAnimation() == true;
         if (isRowMoving || !level.CanPlayLevelInSingleplayer(out _, Progression, Record.worldProgression))
             return;
 
-        menuSceneRoot.HideHands();
         gameSession.levelDefinition = level;
         GotoGame();
     }
