@@ -108,6 +108,30 @@ public sealed class StartTests
     });
 
     [Fact]
+    public void Songs_entered_on_a_locked_row_with_no_backdrop_up_show_the_main_one() => Isolated.OnStage((host, log) =>
+    {
+        SampleSaves.Write(Machine.Current.DataFolder, SampleSaves.Advanced(worldsCleared: 1));
+        GameContent.Start();
+        host.Reach<StateMainMenu>();
+        host.RunFor(3);
+        host.Input.Tap(Key.Enter);
+        host.Reach<StateSelectSongSingleplayer>();
+        int locked = Array.FindIndex([.. Screens.viewSongMenu.songList.buttons], row => !row.Interactable);
+        Screens.viewSongMenu.buttonBack.Clicked!();
+        host.Reach<StateMainMenu>();
+
+        // As after a run left from its pause, which takes every backdrop away.
+        DioramaSceneCollection.Hide();
+        KeyValueStore.Current.Set("songSelectSPSelectedButtonIndex", locked);
+        ApplicationRunner.current.ChangeState(
+            new StateSelectSongSingleplayer(Session, inDelay: 0, animateIn: true, fromLeft: true, fadeIn: false));
+        host.Reach<StateSelectSongSingleplayer>();
+
+        Assert.True(locked > 0);
+        Assert.Equal(StateMainMenu.Backdrop, DioramaSceneCollection.currentDioramaSceneRootIndex);
+    });
+
+    [Fact]
     public void A_run_starts_the_update_after_the_menu_camera_goes_and_names_its_song_for_five_seconds() =>
         Isolated.OnStage((host, log) =>
         {
