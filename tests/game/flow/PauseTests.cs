@@ -90,6 +90,37 @@ public sealed class PauseTests
     });
 
     [Fact]
+    public void A_run_whose_pause_is_held_back_keeps_its_music_when_the_main_menu_is_asked_for() =>
+        Isolated.OnStage((host, log) =>
+        {
+            var ride = host.StartShortRide();
+            host.RideTo(ride, 3);
+            Session.isPauseMenuBlocked = true;
+
+            State!.GotoStateMainMenu();
+            host.RunFor(1);
+
+            Assert.IsType<StateGame>(State);
+            Assert.InRange(ride.SongTime, 3.8, 4.2);
+        });
+
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void The_ships_controllers_follow_the_option_as_it_was_left_in_the_pause(bool shown) => Isolated.OnStage((host, log) =>
+    {
+        var ride = host.StartShortRide();
+        var settings = ApplicationSession.OnlineUserData.settings;
+        settings.SetShowControllers(!shown);
+        host.RideTo(ride, 3);
+        host.Pause();
+
+        settings.SetShowControllers(shown);
+        host.Choose<StateGame>(Screens.viewGamePause.buttonContinue);
+
+        Assert.Equal(shown, ride.Player.handControlL!.Node.IsActive);
+    });
+
+    [Fact]
     public void Quitting_a_replay_brings_the_backdrop_back() => Isolated.OnStage((host, log) =>
     {
         var ride = host.StartShortRide(seconds: 6);

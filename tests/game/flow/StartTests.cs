@@ -70,6 +70,105 @@ public sealed class StartTests
     });
 
     [Fact]
+    public void Ok_while_an_invitation_fades_to_its_run_does_not_bring_the_songs_back() => Isolated.OnStage((host, log) =>
+    {
+        // A world opens on this entry, so its sequence is running when the invitation starts the run.
+        SampleSaves.Write(Machine.Current.DataFolder, SampleSaves.Advanced(worldsCleared: 1));
+        GameContent.Start();
+        host.Reach<StateMainMenu>();
+        host.RunFor(3);
+        QuestFriends.SetDebugLevel(Ride.Levels[0], Difficulty.Hard);
+        host.Input.Tap(Key.Enter);
+        Assert.True(host.RunUntil(() => State is StateSelectSongSingleplayer, 10));
+
+        host.Input.Tap(Key.Enter);
+        host.RunFor(0.2);
+
+        Assert.False(Screens.viewSongMenu.IsShowing());
+        Assert.True(host.RunUntil(() => State is StateGame, 5));
+    });
+
+    [Fact]
+    public void An_invitation_to_a_locked_world_leaves_its_difficulty_chosen_on_the_screen() => Isolated.OnStage((host, log) =>
+    {
+        var record = SampleSaves.Advanced(worldsCleared: 0);
+        record.difficulty = Difficulty.Easy;
+        SampleSaves.Write(Machine.Current.DataFolder, record);
+        GameContent.Start();
+        host.Reach<StateMainMenu>();
+        host.RunFor(3);
+
+        QuestFriends.SetDebugLevel(Ride.Levels[^1], Difficulty.Hard);
+        host.Input.Tap(Key.Enter);
+        host.Reach<StateSelectSongSingleplayer>();
+
+        var chosen = Screens.viewSongMenu.difficultyButtons.Where(choice => choice.toggle.IsOn).Select(choice => choice.difficulty);
+        Assert.Equal([Difficulty.Hard], chosen);
+    });
+
+    [Fact]
+    public void A_world_that_opens_on_entry_is_in_the_save_after_the_main_menu() => Isolated.OnStage((host, log) =>
+    {
+        var folder = Machine.Current.DataFolder;
+        SampleSaves.Write(folder, SampleSaves.Advanced(worldsCleared: 1));
+        GameContent.Start();
+        host.Reach<StateMainMenu>();
+        host.RunFor(3);
+        host.Input.Tap(Key.Enter);
+        host.Reach<StateSelectSongSingleplayer>();
+
+        Screens.viewSongMenu.buttonBack.Clicked!();
+        host.Reach<StateMainMenu>();
+
+        var saved = SampleSaves.Read(File.ReadAllBytes(Path.Combine(folder, SampleSaves.FileName)));
+        Assert.True(saved.worldProgression.TryGetValue(1, out var world) && !world.isLocked);
+    });
+
+    [Fact]
+    public void A_row_chosen_while_the_screen_fades_to_a_run_does_not_change_its_song() => Isolated.OnStage((host, log) =>
+    {
+        SampleSaves.Write(Machine.Current.DataFolder, SampleSaves.Advanced(worldsCleared: 5));
+        GameContent.Start();
+        host.Reach<StateMainMenu>();
+        host.RunFor(3);
+        host.Input.Tap(Key.Enter);
+        host.Reach<StateSelectSongSingleplayer>();
+        var chosen = Session.levelDefinition;
+
+        host.Input.Tap(Key.Enter);
+        host.RunFor(0.1);
+        // As a click on another row would.
+        Screens.viewSongMenu.songList.buttons[1].Select();
+
+        Assert.True(host.RunUntil(() => StateGame.isInGameState, 10));
+        Assert.Same(chosen, Session.levelDefinition);
+    });
+
+    [Fact]
+    public void Songs_entered_on_a_locked_row_with_no_backdrop_up_show_the_main_one() => Isolated.OnStage((host, log) =>
+    {
+        SampleSaves.Write(Machine.Current.DataFolder, SampleSaves.Advanced(worldsCleared: 1));
+        GameContent.Start();
+        host.Reach<StateMainMenu>();
+        host.RunFor(3);
+        host.Input.Tap(Key.Enter);
+        host.Reach<StateSelectSongSingleplayer>();
+        int locked = Array.FindIndex([.. Screens.viewSongMenu.songList.buttons], row => !row.Interactable);
+        Screens.viewSongMenu.buttonBack.Clicked!();
+        host.Reach<StateMainMenu>();
+
+        // As after a run left from its pause, which takes every backdrop away.
+        DioramaSceneCollection.Hide();
+        KeyValueStore.Current.Set("songSelectSPSelectedButtonIndex", locked);
+        ApplicationRunner.current.ChangeState(
+            new StateSelectSongSingleplayer(Session, inDelay: 0, animateIn: true, fromLeft: true, fadeIn: false));
+        host.Reach<StateSelectSongSingleplayer>();
+
+        Assert.True(locked > 0);
+        Assert.Equal(StateMainMenu.Backdrop, DioramaSceneCollection.currentDioramaSceneRootIndex);
+    });
+
+    [Fact]
     public void A_run_starts_the_update_after_the_menu_camera_goes_and_names_its_song_for_five_seconds() =>
         Isolated.OnStage((host, log) =>
         {

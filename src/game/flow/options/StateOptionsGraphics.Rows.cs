@@ -30,8 +30,10 @@ public sealed partial class StateOptionsGraphics
 
     List<SettingsButton> CreateContentList()
     {
-        ratesBySize = Window.Resolutions.Append(Window.Resolution).Distinct()
-            .ToLookup(SizeOf, resolution => resolution.RefreshRate);
+        var (listed, current) = (Window.Resolutions, Window.Resolution);
+        var known = listed.Any(resolution => SizeOf(resolution) == SizeOf(current)) ? listed : listed.Append(current);
+        // A display may list one mode more than once, once for each of its pixel formats.
+        ratesBySize = known.Distinct().ToLookup(SizeOf, resolution => resolution.RefreshRate);
         var sizes = ratesBySize.Select(rates => rates.Key).Order().ToArray();
         exclusiveRows.Clear();
         return

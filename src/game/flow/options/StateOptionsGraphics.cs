@@ -49,7 +49,23 @@ public sealed partial class StateOptionsGraphics : StateMenuModuleBase
     ViewSettingsMenu viewSettingsMenu => menuSceneRoot.viewSettingsMenu;
     bool AcceptsInput => FrameClock.UnscaledTime >= interactiveAt;
 
+    /// <summary>
+    /// A display that cannot be read leaves the screen as far as it was built; the way back is wired first, so the player
+    /// can always leave it.
+    /// </summary>
     public override void Begin()
+    {
+        try
+        {
+            BuildScreen();
+        }
+        catch (Exception error)
+        {
+            Log.Error(error.ToString());
+        }
+    }
+
+    void BuildScreen()
     {
         base.Begin();
         var view = viewSettingsMenu;
@@ -110,6 +126,9 @@ public sealed partial class StateOptionsGraphics : StateMenuModuleBase
 
     void OnSelectButton(SettingsButton option, Button row)
     {
+        if (!AcceptsInput)
+            return;
+
         currentSelectedIndex = Array.IndexOf(settingsButtons, row);
         selectedInteractableButton = row.Get<SettingsMenuItem>()?.interactableButton;
     }

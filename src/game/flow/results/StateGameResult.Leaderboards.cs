@@ -78,11 +78,16 @@ public sealed partial class StateGameResult
 
         isSubmitting = false;
         submitCompletedSuccessfully = result == ServerResult.Success && IsHighscoreEnabled;
-        menuSceneRoot.UpdateNetworkServiceLoginStatus(result);
         if (submitCompletedSuccessfully)
+        {
+            isLoadingGlobalScores = true;
             Fetch(HighScoreType.Global, OnGotGlobalHighscores);
+        }
         else
+        {
             GiveUpLoading();
+        }
+        menuSceneRoot.UpdateNetworkServiceLoginStatus(result);
     }
 
     void OnGotGlobalHighscores(List<HighScoreEntry> list, ServerResult result)

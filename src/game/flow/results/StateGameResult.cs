@@ -13,9 +13,12 @@ public sealed partial class StateGameResult(
     const float CameraMoveTime = 2;
 
     readonly ChainReaction chainReaction = new();
+    // Let go of once the run is handed back for a replay.
+    StateGame? run = stateGame;
     bool isInteractable;
     bool isLeaving;
 
+    StateGame Run => run ?? throw new InvalidOperationException("The run has been handed back for a replay.");
     PlayerSetting player => gameSession.player!;
     LevelDefinition Level => gameSession.levelDefinition!;
     Difficulty Difficulty => player.playerGameSession.Difficulty;
@@ -40,7 +43,7 @@ public sealed partial class StateGameResult(
 
         levelSceneRoot.DisableContinousReflectionProbes();
         levelSceneRoot.GatherStrays();
-        stateGame.DeactivateSceneRoot();
+        Run.DeactivateSceneRoot();
         ShowDioramaScene(Level.sceneDefinition.dioramaIndex, DioramaSceneCollection.RESULT_DIORAMA_SUBSCENE_INDEX);
         menuSceneRoot.ShowHands();
         gameSystem.SetPresence_Result(ViewGameResults.ToVisualPercentString(player.playerGameSession.PlayerScore.Percent));
@@ -51,7 +54,7 @@ public sealed partial class StateGameResult(
         ShowFirstPage();
 
         AchievementTracker.EvaluateGameSession(
-            gameSession, stateGame.EntityDatabase.Score, menuBadges, SongCollection.GetLevels(), progressionModule);
+            gameSession, Run.EntityDatabase.Score, menuBadges, SongCollection.GetLevels(), progressionModule);
     }
 
     public override void Update()
@@ -117,8 +120,10 @@ public sealed partial class StateGameResult(
 
     void DoOnReplay()
     {
-        stateGame.ResetGame();
-        ChangeState(stateGame);
+        var replay = Run;
+        replay.ResetGame();
+        ChangeState(replay);
+        run = null;
     }
 
     void OnContinue()

@@ -89,7 +89,7 @@ public sealed partial class StateGame
 
         for (float elapsed = 0; elapsed <= SCREEN_FADE_OUT_TIME;)
         {
-            elapsed += FrameClock.UnscaledDelta;
+            elapsed += FrameClock.Delta;
             menuSceneRoot.viewGameLoading.SetLoadingImageFade(1 - Scalar.Clamp01(elapsed / SCREEN_FADE_OUT_TIME));
             yield return Wait.NextFrame;
         }

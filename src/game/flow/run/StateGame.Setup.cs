@@ -6,6 +6,7 @@ public sealed partial class StateGame
     const float SettleTime = 0.1f;
     const float SongInfoTime = 5;
     const float SongInfoLeaveTime = 1;
+    const int StartAnimationCount = 4;
 
     void BeginNewRun()
     {
@@ -103,15 +104,30 @@ public sealed partial class StateGame
         levelSceneRoot.StartZones(Level.sceneDefinition, Player.gameCamera.Node, Player.gameCamera.Camera);
 
         Dice.Shared.Seed((long)(FrameClock.RealTime * 1000));
+        int startAnimationIndex = DrawStartOrder()[0];
         Player.SetupGame();
         if (gameSession.isInFirstBoot)
-            Player.gameCamera.AddStartAnimation(EntityDatabase.StartAnimationFBJ, Player);
+            Player.gameCamera.AddStartAnimation(EntityDatabase.StartAnimationFBJ, Player, startAnimationIndex);
         else
             Player.gameCamera.ShowHUD();
 
         hasBeenSetup = true;
         gameSession.isPauseState = false;
         FrameClock.TimeScale = 1;
+    }
+
+    /// <summary>A shuffled order of the openings a run may start with.</summary>
+    static int[] DrawStartOrder()
+    {
+        List<int> left = [.. Enumerable.Range(0, StartAnimationCount)];
+        var order = new int[StartAnimationCount];
+        for (int i = 0; i < order.Length; i++)
+        {
+            int pick = Dice.Shared.Range(0, left.Count);
+            order[i] = left[pick];
+            left.RemoveAt(pick);
+        }
+        return order;
     }
 
     void SetupMusic()

@@ -44,19 +44,21 @@ public sealed partial class StateGame(GameSession gameSession) : ApplicationStat
             CallOnce(ref OnStartGame);
         }
 
-        levelSceneRoot.RoadMeshBuilder.SetPartsVisible(musicHandler.PlaybackTime);
-        levelSceneRoot.StrumHoldsBuilder.SetPartsVisible(musicHandler.PlaybackTime);
-
         if (UserInputContainer.userInput.Gameplay.Pause.triggered || GameSystem.focusLost)
         {
             GotoGamePause();
+            return;
         }
-        else if (!gameSession.isInFirstBoot && musicHandler.PlaybackTime > ControllerGrace
+
+        if (!gameSession.isInFirstBoot && musicHandler.PlaybackTime > ControllerGrace
             && !gameSession.player!.input.IsConnected)
         {
             Log.Info($"'{gameSession.player.MultiplayerName}' has no controllers!");
             GotoGamePause();
         }
+
+        levelSceneRoot.RoadMeshBuilder.SetPartsVisible(musicHandler.PlaybackTime);
+        levelSceneRoot.StrumHoldsBuilder.SetPartsVisible(musicHandler.PlaybackTime);
     }
 
     public override void End()
@@ -83,6 +85,7 @@ public sealed partial class StateGame(GameSession gameSession) : ApplicationStat
 
         musicHandler.PauseMusic();
         GameTime.Instance.Pause();
+        menuSceneRoot.EnableMenuCamera(true);
         ChangeState(new StateGamePause(this, levelSceneRoot, gameSession));
         return true;
     }

@@ -54,7 +54,6 @@ public sealed partial class StateSelectSongSingleplayer
     {
         delayHandles_unlockWorld.ForEach(handle => DelayedAction.time.Remove(handle));
         delayHandles_unlockWorld.Clear();
-        DelayedAction.time.Remove(delayHandle_showSongView);
         if (!viewSongMenu.IsShowing())
         {
             viewSongMenu.TransitionIn(fromLeft);

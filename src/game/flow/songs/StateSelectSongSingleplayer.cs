@@ -38,11 +38,10 @@ public sealed partial class StateSelectSongSingleplayer(
         viewSongMenu.buttonBack.Clicked = ExitToMainMenu;
         viewSongMenu.buttonStart.Clicked = TryStartLevel;
 
-        // Before the list is filled, so that its rows and headings show the new world as open.
-        isUnlockingWorld = TryUnlockWorld(out unlockedWorldIndex);
         viewSongMenu.Node.IsActive = true;
         buttons = PopulateSongList();
         viewSongMenu.TransitionOutDirectlyDontDisable();
+        isUnlockingWorld = TryUnlockWorld(out unlockedWorldIndex);
         BeginLeaderboardPanel();
 
         var cursor = FindLastSelectedButton(unlockedWorldIndex);
@@ -138,11 +137,11 @@ public sealed partial class StateSelectSongSingleplayer(
             return;
 
         PlayMenuConfirmSound();
+        menuSceneRoot.HideHands();
         bool isRowMoving = row?.GetComponentInChildrenEvenDisabled<UITransition>()?.GetIsPlayingNonLoopedAnimation() == true;
         if (isRowMoving || !level.CanPlayLevelInSingleplayer(out _, Progression, Record.worldProgression))
             return;
 
-        menuSceneRoot.HideHands();
         gameSession.levelDefinition = level;
         GotoGame();
     }

@@ -47,8 +47,10 @@ public sealed class GameCamera : SceneComponent
         RemoveStartAnimation();
     }
 
-    public AnimationMachine AddStartAnimation(Blueprint template, Player player)
+    /// <param name="startAnimationIndex">Which opening to play; the template holds only one so far.</param>
+    public AnimationMachine AddStartAnimation(Blueprint template, Player player, int startAnimationIndex)
     {
+        _ = startAnimationIndex;
         if (!player.gameSession.isInFirstBoot)
             Log.Error("Should not get here if not in first boot journey");
 
