@@ -50,6 +50,26 @@ public sealed class HudTests
         Assert.Equal(stripes, Enumerable.Reverse(stripes));
     });
 
+    [Theory]
+    [InlineData(30), InlineData(144)]
+    public void The_meters_stripes_fall_by_the_second_whatever_the_frame_rate(double frameRate) => WithHud((host, hud, _) =>
+    {
+        const double Seconds = 0.5;
+        const float FallASecond = 0.96f;
+        host.FrameRate = frameRate;
+        var meter = hud.BoostMeter;
+        meter.UpdateBeat([.. Enumerable.Repeat(1f, 1024)], 0, isBoosting: false);
+        float peak = meter.amount[16];
+
+        for (var frame = 0; frame < Seconds * frameRate; frame++)
+        {
+            host.Step();
+            meter.UpdateBeat(new float[1024], 0, isBoosting: false);
+        }
+
+        Assert.Equal(peak - FallASecond * Seconds, meter.amount[16], 0.01);
+    });
+
     [Fact]
     public void An_unused_boost_is_called_to_mind_every_twenty_seconds() => WithHud((_, hud, _) =>
     {
