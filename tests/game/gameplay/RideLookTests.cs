@@ -84,6 +84,17 @@ public sealed class RideLookTests
     });
 
     [Fact]
+    public void A_look_built_without_its_text_reference_finds_the_text_below_it_and_hides_it() => Isolated.OnStage((host, _) =>
+    {
+        var text = new SpriteDrawable { Enabled = true };
+        var look = new PickupStatesAir { animator = new() };
+        host.Stage.ActiveScene.Add(Node("Ring", look, Node("Hoop", Node("Level Up Text", text))));
+        host.Step();
+        Assert.Same(text, look.levelUpTextRenderer);
+        Assert.False(text.Enabled);
+    });
+
+    [Fact]
     public void A_missed_note_sinks_out_of_the_way_and_stands_again_when_next_spawned() => Isolated.OnStage((host, _) =>
     {
         var note = host.Stage.ActiveScene.Add(Notes.All().First().CopyNode().Node);
