@@ -58,6 +58,27 @@ public sealed class TrailTests : StageTest
         }
     }
 
+    [Theory]
+    [InlineData(5.1f, new[] { 8f, 8f, 6f, 6f, 6f, 6f })]
+    [InlineData(9f, new[] { 9f, 9f, 9f, 9f })]
+    public void A_ribbon_resting_where_it_started_keeps_the_shape_it_last_had_with_places_along_it(float goesTo, float[] depths)
+    {
+        Stage.Current.OpenScene("Seen", Node("Camera", new Camera { FieldOfView = 90, FarClip = 100 }));
+        var trail = Place(new Trail { Material = Materials.Additive(Color.Red) });
+        trail.Node.Position = new(0, 0, 5);
+        trail.StartClean();
+        trail.Node.Position = new(0, 0, 6);
+        Host.Step();
+        // Laid in one frame, the first two points are of one age, and still run from one end of the ribbon to the other.
+        Assert.Equal([0, 0, 1, 1], RenderSystem.Current.Describe().Vertices.Select(corner => corner.Uv.X));
+
+        trail.Node.Position = new(0, 0, 8);
+        Host.Step();
+        trail.Node.Position = new(0, 0, goesTo);
+        Host.RunFor(2);
+        Assert.Equal(depths, RenderSystem.Current.Describe().Vertices.Select(corner => corner.Position.Z));
+    }
+
     [Fact]
     public void A_line_that_fades_stays_frozen_for_a_second_and_comes_back_fresh()
     {
