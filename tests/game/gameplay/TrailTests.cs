@@ -147,6 +147,31 @@ public sealed class TrailTests : StageTest
     }
 
     [Fact]
+    public void A_line_whose_curve_would_end_before_it_leaves_the_head_keeps_the_curve_it_has()
+    {
+        var line = new LineDrawable();
+        var trail = Place(Node("Line", line, new LineTrails { InterpolatedPoints = 1 })).Get<LineTrails>()!;
+        Move(trail, step: 0.9f, frames: 5);
+        Vector3[] shown = [.. line.Points];
+        Assert.Equal(2, shown.Length);
+
+        // Nearly a whole place ahead of the last recorded one, the head's own stretch fills the short curve.
+        Move(trail, step: 0.05f, frames: 1);
+        Assert.Equal(shown, line.Points);
+    }
+
+    [Fact]
+    public void A_line_that_starts_clean_shows_nothing_of_its_earlier_curve_while_it_is_short()
+    {
+        var line = new LineDrawable();
+        var trail = Place(Node("Line", line, new LineTrails { InterpolatedPoints = 2 })).Get<LineTrails>()!;
+        Move(trail, step: 2, frames: 10);
+        trail.StartClean();
+        Move(trail, step: 2, frames: 2);
+        Assert.Equal((true, 0), (line.Enabled, line.Points.Count));
+    }
+
+    [Fact]
     public void A_streamer_grows_once_however_often_it_is_asked_and_shrinks_again()
     {
         var streamer = new TrailDrawable { StartWidth = 0.4f, EndWidth = 0.1f };
