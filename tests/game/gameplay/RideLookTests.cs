@@ -85,6 +85,52 @@ public sealed class RideLookTests
     });
 
     [Fact]
+    public void A_look_built_without_its_text_reference_finds_the_text_below_it_and_hides_it() => Isolated.OnStage((host, _) =>
+    {
+        var text = new SpriteDrawable { Enabled = true };
+        var look = new PickupStatesAir { animator = new() };
+        host.Stage.ActiveScene.Add(Node("Ring", look, Node("Hoop", Node("Level Up Text", text))));
+        host.Step();
+        Assert.Same(text, look.levelUpTextRenderer);
+        Assert.False(text.Enabled);
+    });
+
+    [Fact]
+    public void A_hit_note_that_changes_its_star_look_does_not_burst_again() => Isolated.OnStage((host, _) =>
+    {
+        var (note, burst) = (Notes.All().First().CopyNode().Node, new ParticleEmitter());
+        var look = note.Get<PickupStatesPickup>()!;
+        look.pickupEffectParticles = burst;
+        host.Stage.ActiveScene.Add(note.With(Node("Burst", burst)));
+        look.SetStarPickupMode(PickupStatesPickup.StarPickupMode.StarPickup);
+        look.SetState(AbstractPickupStates.State.Activate);
+        Assert.True(burst.IsPlaying);
+        burst.Stop();
+        look.SetStarPickupMode(PickupStatesPickup.StarPickupMode.Normal);
+        Assert.False(burst.IsPlaying);
+    });
+
+    [Fact]
+    public void Every_level_up_plays_the_ships_level_up_effect_again() => Isolated.OnStage((host, _) =>
+    {
+        var effect = new EnableCounter();
+        var decorations = new ShipPickupStreakSettings { LevelUp = Node("LevelUp", effect) };
+        host.Stage.ActiveScene.Add(Node("Ship", decorations, decorations.LevelUp));
+        host.Step();
+        int before = effect.enables;
+        decorations.SetCurrentPlayerLevel(1, hasIncremented: true);
+        decorations.SetCurrentPlayerLevel(2, hasIncremented: true);
+        Assert.Equal(before + 2, effect.enables);
+    });
+
+    sealed class EnableCounter : SceneComponent
+    {
+        public int enables;
+
+        protected override void OnEnabled() => enables++;
+    }
+
+    [Fact]
     public void A_missed_note_sinks_out_of_the_way_and_stands_again_when_next_spawned() => Isolated.OnStage((host, _) =>
     {
         var note = host.Stage.ActiveScene.Add(Notes.All().First().CopyNode().Node);

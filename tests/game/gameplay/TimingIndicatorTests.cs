@@ -46,6 +46,26 @@ public sealed class TimingIndicatorTests
         Assert.True(indicator.isVisible);
     });
 
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void Leaving_a_flight_brings_the_ring_back_only_while_the_run_clock_runs(bool paused, bool isIn) =>
+        Isolated.OnStage((host, _) =>
+    {
+        var (ride, indicator) = Start(host, onAtStart: true);
+        host.RideTo(ride, InTheFlight);
+        Assert.False(indicator.isIn);
+        if (paused)
+        {
+            host.Input.Tap(Key.Escape);
+            host.Reach<StateGamePause>();
+        }
+
+        ride.Player.steering.ChangedMode(new ModeSet { modeType = ModeType.List }, AfterTheFlight);
+        host.Step();
+        Assert.Equal(isIn, indicator.isIn);
+    });
+
     static (Ride, ShipTimingIndicator) Start(HeadlessHost host, bool onAtStart)
     {
         host.FrameRate = 30;

@@ -58,6 +58,27 @@ public sealed class TrailTests : StageTest
         }
     }
 
+    [Theory]
+    [InlineData(5.1f, new[] { 8f, 8f, 6f, 6f, 6f, 6f })]
+    [InlineData(9f, new[] { 9f, 9f, 9f, 9f })]
+    public void A_ribbon_resting_where_it_started_keeps_the_shape_it_last_had_with_places_along_it(float goesTo, float[] depths)
+    {
+        Stage.Current.OpenScene("Seen", Node("Camera", new Camera { FieldOfView = 90, FarClip = 100 }));
+        var trail = Place(new Trail { Material = Materials.Additive(Color.Red) });
+        trail.Node.Position = new(0, 0, 5);
+        trail.StartClean();
+        trail.Node.Position = new(0, 0, 6);
+        Host.Step();
+        // Laid in one frame, the first two points are of one age, and still run from one end of the ribbon to the other.
+        Assert.Equal([0, 0, 1, 1], RenderSystem.Current.Describe().Vertices.Select(corner => corner.Uv.X));
+
+        trail.Node.Position = new(0, 0, 8);
+        Host.Step();
+        trail.Node.Position = new(0, 0, goesTo);
+        Host.RunFor(2);
+        Assert.Equal(depths, RenderSystem.Current.Describe().Vertices.Select(corner => corner.Position.Z));
+    }
+
     [Fact]
     public void A_line_that_fades_stays_frozen_for_a_second_and_comes_back_fresh()
     {
@@ -123,6 +144,31 @@ public sealed class TrailTests : StageTest
         Assert.Equal(length, line.Points.Count);
         Assert.InRange(line.Points[1].Z, 18, 20.4f);
         Assert.All(line.Points.Zip(line.Points.Skip(1)), pair => Assert.True(pair.First.Z > pair.Second.Z));
+    }
+
+    [Fact]
+    public void A_line_whose_curve_would_end_before_it_leaves_the_head_keeps_the_curve_it_has()
+    {
+        var line = new LineDrawable();
+        var trail = Place(Node("Line", line, new LineTrails { InterpolatedPoints = 1 })).Get<LineTrails>()!;
+        Move(trail, step: 0.9f, frames: 5);
+        Vector3[] shown = [.. line.Points];
+        Assert.Equal(2, shown.Length);
+
+        // Nearly a whole place ahead of the last recorded one, the head's own stretch fills the short curve.
+        Move(trail, step: 0.05f, frames: 1);
+        Assert.Equal(shown, line.Points);
+    }
+
+    [Fact]
+    public void A_line_that_starts_clean_shows_nothing_of_its_earlier_curve_while_it_is_short()
+    {
+        var line = new LineDrawable();
+        var trail = Place(Node("Line", line, new LineTrails { InterpolatedPoints = 2 })).Get<LineTrails>()!;
+        Move(trail, step: 2, frames: 10);
+        trail.StartClean();
+        Move(trail, step: 2, frames: 2);
+        Assert.Equal((true, 0), (line.Enabled, line.Points.Count));
     }
 
     [Fact]

@@ -57,7 +57,8 @@ sealed class OnlineGame : IDisposable
     public List<HighScoreEntry> Fetch(LevelDefinition level, HighScoreType type)
     {
         List<HighScoreEntry> page = [];
-        Highscores.GetHighScores(level, type, Difficulty.Hard, 0, Highscores.PageSize, new(), (rows, _) => page = rows);
+        Highscores.GetHighScores(level, type, Difficulty.Hard, 0, Highscores.PageSize, ApplicationSession.OnlinePlayerName, new(),
+            ApplicationSession.OnlineUserId, (rows, _) => page = rows);
         Settle();
         return page;
     }

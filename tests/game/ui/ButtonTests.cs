@@ -19,4 +19,34 @@ public sealed class ButtonTests : CanvasTest
         Host.Step();
         Assert.Equal(normal, text.Tint);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_marked_row_goes_back_to_the_colours_that_it_was_made_with(bool markedWhileHidden)
+    {
+        var (own, ownText) = (Color.White.WithAlpha(0.1f), Color.Red);
+        var (button, text) = (new ButtonWithEvents { Colors = ColorBlock.All(own) with { FadeSeconds = 0 } }, new Label { Text = "Ada" });
+        text.FadeTint(ownText, 0);
+        var mark = new UISelectedColor { selectedColor = Color.Green, selectedTextColor = Color.Blue };
+        var row = Node("Row", button, mark, Node("Name", text)).Sized(200, 60);
+        row.IsActive = !markedWhileHidden;
+        Show(row);
+        if (markedWhileHidden)
+        {
+            // A leaderboard fills its rows before its panel is switched on.
+            mark.Select();
+            row.IsActive = true;
+        }
+        else
+        {
+            text.FadeTint(Color.Yellow, 0);
+            button.Colors = button.Colors with { Normal = Color.Yellow };
+            mark.Select();
+        }
+        Host.Step();
+        mark.Deselect();
+        Host.Step();
+        Assert.Equal((own, ownText), (button.Colors.Normal, text.Tint));
+    }
 }

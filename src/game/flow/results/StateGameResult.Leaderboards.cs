@@ -127,7 +127,8 @@ public sealed partial class StateGameResult
     }
 
     void Fetch(HighScoreType type, Action<List<HighScoreEntry>, ServerResult> onAnswer) =>
-        Highscores.GetHighScores(Level, type, Difficulty, startRank: 0, Highscores.PageSize, BestScore, onAnswer);
+        Highscores.GetHighScores(Level, type, Difficulty, startRank: 0, Highscores.PageSize,
+            ApplicationSession.OnlinePlayerName, BestScore, ApplicationSession.OnlineUserId, onAnswer);
 
     void ShowGlobalPage()
     {

@@ -11,7 +11,8 @@ static class LeaderboardExport
     static readonly LevelScores nobody = new() { score = 1, percent = 0.75f, rank = 99999 };
 
     public static void Fetch(LevelDefinition level, Difficulty difficulty, Action<string> onText) =>
-        Highscores.GetHighScores(level, HighScoreType.Global, difficulty, startRank: 0, Ranks + 1, nobody, (entries, result) =>
+        Highscores.GetHighScores(level, HighScoreType.Global, difficulty, startRank: 0, Ranks + 1,
+            ApplicationSession.OnlinePlayerName, nobody, ApplicationSession.OnlineUserId, (entries, result) =>
         {
             string[] lines =
             [

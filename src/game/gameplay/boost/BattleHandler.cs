@@ -53,6 +53,11 @@ public sealed partial class BattleHandler : SceneComponent, INotifyDataChange, I
         inventory.Clear();
         failedPickupSets.Clear();
         pickupFailDelegates.Clear();
+        foreach (var rival in allOtherShips)
+        {
+            if (rival.IsAlive())
+                rival.Reset();
+        }
         player?.playerHUD?.ResetHud();
     }
 

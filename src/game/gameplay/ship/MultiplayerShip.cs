@@ -5,12 +5,18 @@ public sealed class MultiplayerShip : PVSceneComponent
 {
     MeshDrawable glowCockpit = null!, glowMeter = null!;
 
-    public void Setup(Color color)
+    /// <summary>The name belongs to the rider; the ship shows only the colour.</summary>
+    public void Setup(Color color, string name)
     {
         var paler = new HSBColor(color);
         paler.s /= 2;
         glowCockpit.OwnMaterial.Set(ShaderProperty.TintColor, paler.ToColor());
         glowMeter.OwnMaterial.Set(ShaderProperty.TintColor, paler.ToColor());
+    }
+
+    /// <summary>A tint lasts for the whole battle, so a new round leaves it as it is.</summary>
+    public void Reset()
+    {
     }
 
     protected override void OnValidation(OperationResultHandler pResultHandler) =>

@@ -11,8 +11,8 @@ public sealed class ShipVariant : PVSceneComponent
 
     public void TransformIn()
     {
-        Node.IsActive = true;
         GetShipAnimator()?.SetTrigger(AnimatorHashTriggerForceIdle);
+        Node.IsActive = true;
     }
 
     public void TransformOut() => Node.IsActive = false;

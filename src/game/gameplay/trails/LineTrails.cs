@@ -22,6 +22,7 @@ public sealed class LineTrails : SceneComponent
     int pointCount;
     Vector3 dontEmitOnPosition;
     double timeFade;
+    Vector3[] splinePoints = [];
 
     // The square of how far the head has come toward the next recorded place, from 0 to 1.
     float uvAdjustment;
@@ -115,23 +116,40 @@ public sealed class LineTrails : SceneComponent
     /// <summary>Steps are measured from the head, so they slide along the curve and do not jump with each new place.</summary>
     void UpdateSplineWhole()
     {
-        var splinePoints = trailObj.Points;
-        int length = (pointCount - FewestPoints) * (InterpolatedPoints + 1);
-        splinePoints.Clear();
-        if (length <= 1)
+        if (pointCount < 3 || InterpolatedPoints < 0)
             return;
 
-        float head = float.Sqrt(uvAdjustment), step = 1f / (InterpolatedPoints + 1), along = step * maxVertexDistance;
-        for (splinePoints.Add(points[0]); along <= head && splinePoints.Count < length; along += step)
-            splinePoints.Add(Vector3.Blend(points[0], points[1], along / head));
+        int length = (pointCount - FewestPoints) * (InterpolatedPoints + 1);
+        // The longest curve is made room for at once, so a growing line allocates nothing as it grows.
+        if (splinePoints.Length < length)
+            splinePoints = new Vector3[(Capacity - FewestPoints) * (InterpolatedPoints + 1)];
+        if (length <= 1)
+        {
+            // A line that starts again would otherwise show the curve of its earlier life until it is long enough.
+            trailObj.Points.Clear();
+            return;
+        }
 
-        for (along -= head; splinePoints.Count < length; along += step)
+        float head = float.Sqrt(uvAdjustment), step = 1f / (InterpolatedPoints + 1), along = step * maxVertexDistance;
+        int count = 1;
+        splinePoints[0] = points[0];
+        for (; along <= head; along += step)
+        {
+            splinePoints[count++] = Vector3.Blend(points[0], points[1], along / head);
+            // A curve that ends before it leaves the head says nothing new, so the line keeps the one it has.
+            if (count == length)
+                return;
+        }
+
+        for (along -= head; count < length; along += step)
         {
             if (along <= 1)
                 continue;
 
             int i = int.Min((int)along, pointCount - 3);
-            splinePoints.Add(BezierHelper.CatmullRom(points[i - 1], points[i], points[i + 1], points[i + 2], along - i));
+            splinePoints[count++] = BezierHelper.CatmullRom(points[i - 1], points[i], points[i + 1], points[i + 2], along - i);
         }
+
+        trailObj.SetPoints(splinePoints.AsSpan(0, length));
     }
 }

@@ -32,6 +32,11 @@ public sealed class Trail : Drawable
 
     // Newest first; the first rides on the node.
     readonly Point[] points = new Point[Capacity];
+
+    // The ribbon as last built, two corners a point; drawn as it stands until it is built again.
+    readonly Vertex[] built = new Vertex[2 * Capacity];
+    int builtCount;
+    Vector3 builtHead;
     Vector3 dontEmitOnPosition;
     Color? orgColor;
 
@@ -58,20 +63,18 @@ public sealed class Trail : Drawable
 
     public override void Draw(DrawList list)
     {
-        if (pointCount < 2)
+        if (builtCount < 2)
             return;
 
-        float lifeTimeRatio = 1 / time, span = points[pointCount - 1].timeAlive - points[0].timeAlive;
-        list.Begin(Material, null, points[0].position);
-        for (int i = 0; i < pointCount; i++)
+        list.Begin(Material, null, builtHead);
+        for (int i = 0; i < builtCount; i++)
         {
-            float age = Scalar.Clamp01(points[i].timeAlive * lifeTimeRatio);
-            float u = span > 0 ? (points[i].timeAlive - points[0].timeAlive) / span : i / (pointCount - 1f);
-            var (half, color) = (points[i].rotation * Vector3.Up * (WidthAt(age) / 2), ColorAt(age) * Tint);
-            int upper = list.AddVertex(new Vertex(points[i].position + half, new(u, 0), color));
-            list.AddVertex(new Vertex(points[i].position - half, new(u, 1), color));
+            ref readonly var upper = ref built[2 * i];
+            ref readonly var lower = ref built[2 * i + 1];
+            int index = list.AddVertex(new Vertex(upper.Position, upper.Uv, upper.Color * Tint));
+            list.AddVertex(new Vertex(lower.Position, lower.Uv, lower.Color * Tint));
             if (i > 0)
-                list.AddQuad(upper - 2, upper - 1, upper + 1, upper);
+                list.AddQuad(index - 2, index - 1, index + 1, index);
         }
     }
 
@@ -88,8 +91,33 @@ public sealed class Trail : Drawable
             maxVertexDistance += optimizeDistanceInterval;
         }
 
-        if (emit && Vector3.DistanceSquared(Node.Position, dontEmitOnPosition) >= StartDistanceSquared)
+        if (emit)
+        {
+            // Resting where it was switched on, the ribbon keeps the shape that it last had.
+            if (Vector3.DistanceSquared(Node.Position, dontEmitOnPosition) < StartDistanceSquared)
+                return;
+
             Lay(new(Node.Position, Node.Rotation, FrameClock.Time));
+        }
+        Build();
+    }
+
+    void Build()
+    {
+        builtCount = pointCount < 2 ? 0 : pointCount;
+        if (builtCount == 0)
+            return;
+
+        float lifeTimeRatio = 1 / time, span = points[pointCount - 1].timeAlive - points[0].timeAlive;
+        builtHead = points[0].position;
+        for (int i = 0; i < pointCount; i++)
+        {
+            float age = Scalar.Clamp01(points[i].timeAlive * lifeTimeRatio);
+            float u = span > 0 ? (points[i].timeAlive - points[0].timeAlive) / span : i / (pointCount - 1f);
+            var (half, color) = (points[i].rotation * Vector3.Up * (WidthAt(age) / 2), ColorAt(age));
+            built[2 * i] = new Vertex(points[i].position + half, new(u, 0), color);
+            built[2 * i + 1] = new Vertex(points[i].position - half, new(u, 1), color);
+        }
     }
 
     static (int Index, float Blend) Locate(int count, float age) =>

@@ -15,9 +15,13 @@ public static partial class Highscores
 
     public static string GetHighscoreId(LevelDefinition level, Difficulty difficulty) => $"{level.levelId} - {difficulty}";
 
-    /// <summary>Fetches and caches one page. A failure gives an empty list and leaves the cache alone.</summary>
+    /// <summary>
+    /// Fetches and caches one page. A failure gives an empty list and leaves the cache alone. The own row always takes the
+    /// name and id of whoever is signed in now, which a caller's may no longer be by the time the page arrives.
+    /// </summary>
     public static void GetHighScores(LevelDefinition level, HighScoreType type, Difficulty difficulty, int startRank,
-        int listAmount, LevelScores playerScore, Action<List<HighScoreEntry>, ServerResult> callback)
+        int listAmount, string playerName, LevelScores playerScore, string gameSystemOnlineUserId,
+        Action<List<HighScoreEntry>, ServerResult> callback)
     {
         var board = GetHighscoreId(level, difficulty);
         if (type == HighScoreType.Friends)

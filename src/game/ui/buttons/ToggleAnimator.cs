@@ -13,10 +13,8 @@ public class ToggleAnimator : SceneComponent
         ToggleTrigged();
     }
 
+    /// <summary>The screen that owns the toggle calls this from its listener, which it binds anew each time it opens.</summary>
     public void ToggleTrigged() => animator.SetBool(animatorBoolString, toggle.IsOn);
-
-    // States clear the toggle's listeners when they end, so it is watched instead.
-    protected override void OnFrame() => ToggleTrigged();
 }
 
 /// <summary>The toggle that stands for one difficulty in song selection.</summary>

@@ -29,7 +29,8 @@ public sealed partial class HighScoreManager
 
         currentActiveGetHighscoreRequests.Add(board);
         var best = ApplicationSession.OnlineUserData.GetLevelScore(levelDefinition!.levelId, difficulty);
-        Highscores.GetHighScores(levelDefinition, type, difficulty, 0, Highscores.PageSize, best, (_, result) =>
+        Highscores.GetHighScores(levelDefinition, type, difficulty, 0, Highscores.PageSize,
+            ApplicationSession.OnlinePlayerName, best, ApplicationSession.OnlineUserId, (_, result) =>
         {
             // The player may have moved on to another board, or to this board's other list, which has had to wait.
             currentActiveGetHighscoreRequests.Remove(board);

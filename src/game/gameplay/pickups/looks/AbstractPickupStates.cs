@@ -9,6 +9,8 @@ public abstract class AbstractPickupStates : PVSceneComponent
 
     public const int LEVEL_COUNT = 4;
 
+    const string LevelUpTextName = "Level Up Text";
+
     /// <summary>What a pickup that will raise the level says, by the level that it raises.</summary>
     public Sprite?[] levelUpTextSprites = new Sprite?[LEVEL_COUNT - 1];
 
@@ -16,13 +18,24 @@ public abstract class AbstractPickupStates : PVSceneComponent
 
     ShowState isLevelUpShowing;
 
-    public State state { get; private set; }
+    public State state { get; set; }
 
     protected int level { get; private set; }
 
     protected virtual State defaultState => State.Idle;
 
     public void Setup() => SetState(defaultState);
+
+    /// <summary>A look built without its text reference finds the text under itself, hidden until it is asked for.</summary>
+    protected override void OnEnabled()
+    {
+        if (levelUpTextRenderer.IsAlive())
+            return;
+
+        levelUpTextRenderer = Node.FindRecursive(LevelUpTextName)?.Get<SpriteDrawable>();
+        if (levelUpTextRenderer is { } text)
+            text.Enabled = false;
+    }
 
     public void SetState(State state)
     {
