@@ -54,6 +54,30 @@ public sealed class TimelineTests
     });
 
     [Fact]
+    public void Spent_sections_leave_the_queue_one_a_frame() => Isolated.OnStage((host, log) =>
+    {
+        var ride = host.StartRide(host.BootWith(Chart(20, [])), Difficulty.Hard);
+        var player = ride.Player;
+        host.RideTo(ride, 5);
+        player.modeSelector.SetEndTimeForCurrentMode(0);
+        host.Step(1);
+        Assert.True(player.modeSelector.currentMode.IsExhausted);
+
+        var waiting = new ModeInTime { mode = new() { modeType = ModeType.List }, length = 1 };
+        waiting.mode.Setup(player, player.gameSession, player.musicHandler);
+        foreach (var section in new[] { new ModeInTime(), new ModeInTime(), waiting })
+            player.modeSelector.AddFutureModeInTime(section);
+
+        bool[] generatedAfter = new bool[2];
+        for (int frame = 0; frame < generatedAfter.Length; frame++)
+        {
+            host.Step(1);
+            generatedAfter[frame] = waiting.mode.Spawn!.generator.isExhausted;
+        }
+        Assert.Equal([false, true], generatedAfter);
+    });
+
+    [Fact]
     public void A_level_up_marks_the_first_note_three_beats_away_or_else_the_next_to_appear() => Isolated.OnStage((host, log) =>
     {
         var chart = Chart(50, [Note(34.5), Note(36.7), Note(36.9), Note(44)]);
