@@ -77,6 +77,21 @@ public sealed class TimelineTests
         Assert.Equal([false, true], generatedAfter);
     });
 
+    [Theory]
+    [InlineData(EntityType.PickupAir, true), InlineData(EntityType.Hole, true), InlineData(EntityType.PickupJump, false)]
+    [InlineData(EntityType.PickupStrum, false), InlineData(EntityType.PickupStrumEnd, false), InlineData(EntityType.Beatline, false)]
+    public void In_flight_only_jumps_strums_and_beat_lines_are_kept_off_the_track(EntityType type, bool spawned) =>
+        Isolated.OnStage((host, log) =>
+        {
+            var ride = host.StartRide(host.BootWith(Chart(20, [], (0, ModeType.Freefly))), Difficulty.Hard);
+            host.RideTo(ride, 2);
+            var spawnData = new GenerationTimeData();
+            ride.Player.modeSelector.currentMode.Spawn!.GenerateAndSpawn(
+                new([new() { type = type, time = 6, modeType = ModeType.Freefly, removalOffset = 1 }]), false, ref spawnData);
+
+            Assert.Equal(spawned, ride.Player.placePickups.FindPickupAtTime(6, type) is not null);
+        });
+
     [Fact]
     public void A_level_up_marks_the_first_note_three_beats_away_or_else_the_next_to_appear() => Isolated.OnStage((host, log) =>
     {

@@ -134,7 +134,8 @@ public class SpawnMode : PRAssetRecord
     bool BelongsOnTrack(in TrackEntity entity) => entity.modeType switch
     {
         ModeType.Bounce => entity.type != EntityType.Beatline || !placePickups.IsWithinHole(entity.time),
-        ModeType.Freefly => Pickup.IsPickup(entity.type),
+        ModeType.Freefly => entity.type is not (EntityType.PickupJump or EntityType.PickupStrum or EntityType.PickupStrumHold
+            or EntityType.PickupStrumHoldFiller or EntityType.PickupStrumEnd or EntityType.Beatline),
         _ => entity.type != EntityType.PickupJump,
     };
 }
