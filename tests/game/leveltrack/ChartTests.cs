@@ -6,6 +6,7 @@ namespace Quovia.Tests;
 public sealed class ChartTests : StageTest
 {
     static readonly MusicDefinition Song = new() { songId = "song", manualBpm = 120 };
+    const float ClipLength = 180;
 
     [Fact]
     public void A_level_survives_its_json_form()
@@ -116,12 +117,29 @@ public sealed class ChartTests : StageTest
             List<TrackEntity> generated = [];
             for (int frame = 0; frame < 60; frame++)
                 generated.AddRange(
-                    generator.GenerateIfNeeded(ref reached, now: frame / 3, 0.5f, notes, yOffset: 0, songStartAtTime: 0));
+                    generator.GenerateIfNeeded(ref reached, now: frame / 3, 0.5f, notes, yOffset: 0, songStartAtTime: 0, ClipLength));
             return generated;
         }
 
         static IEnumerable<double> TimesOf(List<TrackEntity> entities, bool beats) =>
             entities.Where(entity => entity.type == EntityType.Beatline == beats).Select(entity => entity.time);
+    }
+
+    [Theory]
+    [InlineData(new[] { 10, 42, 43, 44.0 }, 40, new[] { 42, 43.0 }), InlineData(new[] { 42, 30, 45.0 }, 40, new[] { 42.0 })]
+    [InlineData(new[] { 42, 30, 45.0 }, 0, new double[0]), InlineData(new[] { 42, 1, 43.0 }, 40, new[] { 42, 43.0 })]
+    [InlineData(new[] { 50, 30, 42.0 }, 0, new double[0])]
+    public void A_window_is_entered_at_its_start_wrapped_by_the_clip_and_walked_to_its_end(
+        double[] times, float clipLength, double[] expected)
+    {
+        List<Strum> notes = [.. times.Select(time => Note(time))];
+        var generator = new GeneratorListPattern();
+        generator.SetTimeSpan(0, length: 100);
+        var reached = new GenerationTimeData { lastGeneratedPickup = 41, lastGeneratedBeatline = 44, lastGeneratedHole = 46 };
+
+        var generated = generator.GenerateIfNeeded(ref reached, now: 41, 0.5f, notes, 0, 0, clipLength);
+
+        Assert.Equal(expected, generated.Where(entity => entity.type != EntityType.Beatline).Select(entity => entity.time));
     }
 
     [Theory]
@@ -148,7 +166,7 @@ public sealed class ChartTests : StageTest
         var reached = new GenerationTimeData();
         List<TrackEntity> generated = [];
         for (int frame = 0; frame < 20 * 60; frame++)
-            generated.AddRange(generator.GenerateIfNeeded(ref reached, frame / 60.0, secondsPerBeat, notes, 0, 0));
+            generated.AddRange(generator.GenerateIfNeeded(ref reached, frame / 60.0, secondsPerBeat, notes, 0, 0, ClipLength));
 
         Assert.Equal((takesItsPlace ? 0 : 1, 1, 1), (LinesAt(beat), LinesAt(beat - 1), LinesAt(beat + 1)));
 
