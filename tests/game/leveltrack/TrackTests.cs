@@ -94,6 +94,25 @@ public sealed class TrackTests : StageTest
             editor.targetLength));
     }
 
+    [Theory]
+    [InlineData(3, 0, 0, 3, 87), InlineData(3, 90, 3, 0, 87), InlineData(1.5f, 0, 0, 0.75f, 89.25f)]
+    public void An_anchors_handles_lie_a_third_of_its_depth_away_in_its_own_scaled_frame(
+        float depth, float turn, float afterX, float afterZ, float beforeNextZ)
+    {
+        var editor = SceneNode.Create("Track").Add(new Spline()).splineEditor;
+        Vector3[] places = [new(0, 0, 0), default, default, new(0, 0, 90), default, default];
+        foreach (var place in places)
+            SceneNode.Create("Point").At(place).SetParent(editor.Node);
+        var nodes = editor.Node.GetChildren();
+        nodes[0].Rotated(Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(turn))).LocalScale = new(1, 1, depth);
+        nodes[3].LocalScale = new(2, 2, depth);
+
+        editor.UpdateNodePositions();
+
+        Assert.InRange(Vector3.Distance(new(afterX, 0, afterZ), editor.spline.pos[1]), 0, 1e-4f);
+        Assert.InRange(Vector3.Distance(new(0, 0, beforeNextZ), editor.spline.pos[2]), 0, 1e-4f);
+    }
+
     [Fact]
     public void Cutting_a_path_into_short_curves_keeps_its_shape()
     {
