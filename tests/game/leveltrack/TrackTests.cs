@@ -207,6 +207,21 @@ public sealed class TrackTests : StageTest
     }
 
     [Fact]
+    public void Each_rail_strip_of_the_tunnel_is_split_along_its_own_diagonal_in_a_box_that_holds_any_track()
+    {
+        var node = SceneNode.Create("Tunnel");
+        var drawable = node.Add(new MeshDrawable(null, Plain));
+        var template = new MeshBuilder().Triangle(new(0, 1, 0), new(1, -1, 0), new(-1, -1, 0)).Build();
+        node.Add(new Viduvurur { feed = SceneNode.Create("Track").Add(track).splineEditor, triangle = template, material = Plain })
+            .CreateMesh();
+
+        var mesh = drawable.Mesh!;
+        int[] firstSet = [13, 12, 0, 0, 1, 13, 14, 15, 2, 15, 3, 2, 17, 16, 4, 17, 4, 5];
+        Assert.Equal([.. firstSet, .. firstSet.Select(place => place + 6)], mesh.Triangles[..36]);
+        Assert.Equal(new Bounds(Vector3.Zero, new(2048)), mesh.Bounds);
+    }
+
+    [Fact]
     public void A_tunnel_frame_shows_each_triangle_of_its_template_from_both_sides()
     {
         var template = new MeshBuilder().Triangle(new(0, 1, 0), new(1, -1, 0), new(-1, -1, 0)).Build();
