@@ -129,6 +129,22 @@ public sealed class TimelineTests
         }
     });
 
+    [Fact]
+    public void The_lanes_of_the_tunnel_show_hide_and_ripple_with_its_rails() => Isolated.OnStage((host, log) =>
+    {
+        var chart = Chart(20, [], (0, ModeType.List), (4, ModeType.Freefly), (10, ModeType.List));
+        var ride = host.StartRide(host.BootWith(chart), Difficulty.Hard);
+        var tunnel = host.Stage.Find<Viduvurur>()!;
+        var (rails, lanes) = (tunnel.Get<MeshDrawable>()!, Assert.Single(tunnel.Node.GetChildren()).Get<MeshDrawable>()!);
+
+        foreach (double time in new[] { 3, 4.2, 8, 13 })
+        {
+            host.RideTo(ride, time);
+            Assert.Equal((rails.Enabled, rails.Material), (lanes.Enabled, lanes.Material));
+        }
+        Assert.Same(tunnel.GetClonedMaterial(), lanes.Material);
+    });
+
     [Theory]
     [InlineData(ModeType.List), InlineData(ModeType.Bounce)]
     public void A_missed_hold_goes_dark_and_the_next_does_not(ModeType mode) => Isolated.OnStage((host, log) =>

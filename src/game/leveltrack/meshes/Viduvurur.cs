@@ -24,11 +24,6 @@ public class Viduvurur : StartListener
     public float interval = 10, splineInterval = 2, intervalTriangle = 100;
     public bool UseTriangles;
 
-    /// <summary>
-    /// The width of the ribbon that marks each lane, and how far from the centre it runs. No width, no ribbons.
-    /// </summary>
-    public float laneWidth, laneDistance = 3;
-
     Material? _clonedMaterial;
 
     MeshDrawable Renderer => Get<MeshDrawable>()!;
@@ -51,8 +46,6 @@ public class Viduvurur : StartListener
             return;
 
         var rings = new RingMesh();
-        if (laneWidth > 0)
-            AddLanes(rings, spline);
         AddRails(rings, spline);
         if (UseTriangles)
             AddFrames(rings, spline);
@@ -95,20 +88,6 @@ public class Viduvurur : StartListener
             rings.AddTriangle(Place(SetJoin[corner]), Place(SetJoin[corner + 1]), Place(SetJoin[corner + 2]));
 
         int Place(int code) => code < VerticesPerSet ? set + code : set - VerticesPerRing + code - VerticesPerSet;
-    }
-
-    // The shader tells a lane from a rail by its negative place.
-    void AddLanes(RingMesh rings, Spline spline)
-    {
-        foreach (var pose in RingMesh.Stations(spline.totalLength, splineInterval).Select(spline.GetSplineTransform))
-        {
-            foreach (var turn in Pickup.LANE_ROTATIONS.Select(degrees => Quaternion.About(Vector3.Forward, degrees)))
-            {
-                rings.Add(turn * new Vector3(-laneWidth / 2, -laneDistance, 0), pose, new(-1, 0));
-                rings.Add(turn * new Vector3(laneWidth / 2, -laneDistance, 0), pose, new(-1, 1));
-                rings.Join(rings.Count - 2, 2 * Pickup.LANE_ROTATIONS.Length);
-            }
-        }
     }
 
     void AddFrames(RingMesh rings, Spline spline)
