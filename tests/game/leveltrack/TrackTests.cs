@@ -221,6 +221,25 @@ public sealed class TrackTests : StageTest
         Assert.Equal(new Bounds(Vector3.Zero, new(2048)), mesh.Bounds);
     }
 
+    [Theory]
+    [InlineData(false, true), InlineData(true, false)]
+    public void A_tunnel_is_built_over_any_path_and_left_as_it_was_without_one(bool withoutPath, bool built)
+    {
+        var point = new Vector3(1, 2, 3);
+        var node = SceneNode.Create("Tunnel");
+        var drawable = node.Add(new MeshDrawable(new Mesh(), Plain));
+        var template = new MeshBuilder().Triangle(new(0, 1, 0), new(1, -1, 0), new(-1, -1, 0)).Build();
+        var pointLike = new Spline { pos = [point, point, point], rot = [Quaternion.Identity] };
+        node.Add(new Viduvurur
+        {
+            feed = withoutPath ? null : SceneNode.Create("Track").Add(pointLike).splineEditor,
+            triangle = template,
+            material = Plain,
+        }).CreateMesh();
+
+        Assert.Equal(built, drawable.Mesh!.Positions.Length > 0);
+    }
+
     [Fact]
     public void A_tunnel_frame_shows_each_triangle_of_its_template_from_both_sides()
     {

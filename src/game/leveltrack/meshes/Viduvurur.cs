@@ -42,7 +42,7 @@ public class Viduvurur : StartListener
 
     public virtual void CreateMesh()
     {
-        if (feed?.spline is not { totalLength: > 0 } spline)
+        if (feed?.spline is not { } spline)
             return;
 
         var rings = new RingMesh();
