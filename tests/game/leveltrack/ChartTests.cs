@@ -75,6 +75,24 @@ public sealed class ChartTests : StageTest
         Assert.Single(Logged.Problems);
     }
 
+    [Theory]
+    [InlineData("a note of no known type"), InlineData("a note with no time"), InlineData("a hold without end")]
+    [InlineData("a section of no known mode"), InlineData("a section with no start")]
+    public void A_chart_that_cannot_be_ridden_is_refused(string fault)
+    {
+        var chart = Chart(9, [fault switch
+        {
+            "a note of no known type" => Note(4) with { type = (StrumType)2 },
+            "a note with no time" => Note(double.NaN),
+            "a hold without end" => Hold(4, float.PositiveInfinity),
+            _ => Note(4),
+        }], (0, fault == "a section of no known mode" ? (ModeType)7 : ModeType.List));
+        if (fault == "a section with no start")
+            chart.ModesInTime[0].startTime = new(double.NaN);
+
+        Assert.Equal((true, false), (Level(Chart(9, [Note(4)])).isValid, Level(chart).isValid));
+    }
+
     [Fact]
     public void A_store_that_could_not_be_read_is_not_overwritten()
     {
