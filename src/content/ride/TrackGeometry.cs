@@ -10,6 +10,9 @@ static class TrackGeometry
     // How far ahead of the eye the tunnel fades out.
     const float Reach = 220;
 
+    // The tunnel's rings, and the glass of its lanes: how wide it is, and how far below the centre it runs.
+    const float RingSpacing = 6, LaneWidth = 5.4f, LaneDistance = 3.28f;
+
     // The lanes are glass, and all that is drawn on them must come after.
     const int BeforeNotes = -100;
 
@@ -50,11 +53,11 @@ static class TrackGeometry
             material = resting,
             size = TunnelRadius,
             borderWidth = 0.2f,
-            laneWidth = 5.4f,
-            laneDistance = 3.28f,
-            splineInterval = 6,
+            splineInterval = RingSpacing,
         };
-        var node = Node("Viduvurur", tunnel, new MeshDrawable(null, resting) { Enabled = false }, new ViduvururRippleAnimator
+        var rails = new MeshDrawable(null, resting) { Enabled = false };
+        var lanes = LaneMarks.Along(track, LaneWidth, LaneDistance, RingSpacing);
+        var node = Node("Viduvurur", tunnel, rails, new ViduvururRippleAnimator
         {
             NoEffect = resting,
             Hidden = hidden,
@@ -63,7 +66,7 @@ static class TrackGeometry
             LargerEffects = [new(resting, 0.5f), new(Rails(Reach, ripple: Reach), 0.6f), new(hidden)],
             ShowEffects = [new(hidden, 0.8f), new(resting)],
             HideEffects = [new(resting, 0.6f), new(hidden)],
-        });
+        }, Node("Lanes", new MeshDrawable(lanes, resting) { Enabled = false }, new LaneMarks(rails)));
         tunnel.CreateMesh();
         return node;
     }

@@ -6,6 +6,7 @@ namespace Quovia.Tests;
 public sealed class ChartTests : StageTest
 {
     static readonly MusicDefinition Song = new() { songId = "song", manualBpm = 120 };
+    const float ClipLength = 180;
 
     [Fact]
     public void A_level_survives_its_json_form()
@@ -74,6 +75,24 @@ public sealed class ChartTests : StageTest
         Assert.Single(Logged.Problems);
     }
 
+    [Theory]
+    [InlineData("a note of no known type"), InlineData("a note with no time"), InlineData("a hold without end")]
+    [InlineData("a section of no known mode"), InlineData("a section with no start")]
+    public void A_chart_that_cannot_be_ridden_is_refused(string fault)
+    {
+        var chart = Chart(9, [fault switch
+        {
+            "a note of no known type" => Note(4) with { type = (StrumType)2 },
+            "a note with no time" => Note(double.NaN),
+            "a hold without end" => Hold(4, float.PositiveInfinity),
+            _ => Note(4),
+        }], (0, fault == "a section of no known mode" ? (ModeType)7 : ModeType.List));
+        if (fault == "a section with no start")
+            chart.ModesInTime[0].startTime = new(double.NaN);
+
+        Assert.Equal((true, false), (Level(Chart(9, [Note(4)])).isValid, Level(chart).isValid));
+    }
+
     [Fact]
     public void A_store_that_could_not_be_read_is_not_overwritten()
     {
@@ -116,12 +135,29 @@ public sealed class ChartTests : StageTest
             List<TrackEntity> generated = [];
             for (int frame = 0; frame < 60; frame++)
                 generated.AddRange(
-                    generator.GenerateIfNeeded(ref reached, now: frame / 3, 0.5f, notes, yOffset: 0, songStartAtTime: 0));
+                    generator.GenerateIfNeeded(ref reached, now: frame / 3, 0.5f, notes, yOffset: 0, songStartAtTime: 0, ClipLength));
             return generated;
         }
 
         static IEnumerable<double> TimesOf(List<TrackEntity> entities, bool beats) =>
             entities.Where(entity => entity.type == EntityType.Beatline == beats).Select(entity => entity.time);
+    }
+
+    [Theory]
+    [InlineData(new[] { 10, 42, 43, 44.0 }, 40, new[] { 42, 43.0 }), InlineData(new[] { 42, 30, 45.0 }, 40, new[] { 42.0 })]
+    [InlineData(new[] { 42, 30, 45.0 }, 0, new double[0]), InlineData(new[] { 42, 1, 43.0 }, 40, new[] { 42, 43.0 })]
+    [InlineData(new[] { 50, 30, 42.0 }, 0, new double[0])]
+    public void A_window_is_entered_at_its_start_wrapped_by_the_clip_and_walked_to_its_end(
+        double[] times, float clipLength, double[] expected)
+    {
+        List<Strum> notes = [.. times.Select(time => Note(time))];
+        var generator = new GeneratorListPattern();
+        generator.SetTimeSpan(0, length: 100);
+        var reached = new GenerationTimeData { lastGeneratedPickup = 41, lastGeneratedBeatline = 44, lastGeneratedHole = 46 };
+
+        var generated = generator.GenerateIfNeeded(ref reached, now: 41, 0.5f, notes, 0, 0, clipLength);
+
+        Assert.Equal(expected, generated.Where(entity => entity.type != EntityType.Beatline).Select(entity => entity.time));
     }
 
     [Theory]
@@ -148,7 +184,7 @@ public sealed class ChartTests : StageTest
         var reached = new GenerationTimeData();
         List<TrackEntity> generated = [];
         for (int frame = 0; frame < 20 * 60; frame++)
-            generated.AddRange(generator.GenerateIfNeeded(ref reached, frame / 60.0, secondsPerBeat, notes, 0, 0));
+            generated.AddRange(generator.GenerateIfNeeded(ref reached, frame / 60.0, secondsPerBeat, notes, 0, 0, ClipLength));
 
         Assert.Equal((takesItsPlace ? 0 : 1, 1, 1), (LinesAt(beat), LinesAt(beat - 1), LinesAt(beat + 1)));
 

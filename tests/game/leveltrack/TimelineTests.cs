@@ -54,6 +54,45 @@ public sealed class TimelineTests
     });
 
     [Fact]
+    public void Spent_sections_leave_the_queue_one_a_frame() => Isolated.OnStage((host, log) =>
+    {
+        var ride = host.StartRide(host.BootWith(Chart(20, [])), Difficulty.Hard);
+        var player = ride.Player;
+        host.RideTo(ride, 5);
+        player.modeSelector.SetEndTimeForCurrentMode(0);
+        host.Step(1);
+        Assert.True(player.modeSelector.currentMode.IsExhausted);
+
+        var waiting = new ModeInTime { mode = new() { modeType = ModeType.List }, length = 1 };
+        waiting.mode.Setup(player, player.gameSession, player.musicHandler);
+        foreach (var section in new[] { new ModeInTime(), new ModeInTime(), waiting })
+            player.modeSelector.AddFutureModeInTime(section);
+
+        bool[] generatedAfter = new bool[2];
+        for (int frame = 0; frame < generatedAfter.Length; frame++)
+        {
+            host.Step(1);
+            generatedAfter[frame] = waiting.mode.Spawn!.generator.isExhausted;
+        }
+        Assert.Equal([false, true], generatedAfter);
+    });
+
+    [Theory]
+    [InlineData(EntityType.PickupAir, true), InlineData(EntityType.Hole, true), InlineData(EntityType.PickupJump, false)]
+    [InlineData(EntityType.PickupStrum, false), InlineData(EntityType.PickupStrumEnd, false), InlineData(EntityType.Beatline, false)]
+    public void In_flight_only_jumps_strums_and_beat_lines_are_kept_off_the_track(EntityType type, bool spawned) =>
+        Isolated.OnStage((host, log) =>
+        {
+            var ride = host.StartRide(host.BootWith(Chart(20, [], (0, ModeType.Freefly))), Difficulty.Hard);
+            host.RideTo(ride, 2);
+            var spawnData = new GenerationTimeData();
+            ride.Player.modeSelector.currentMode.Spawn!.GenerateAndSpawn(
+                new([new() { type = type, time = 6, modeType = ModeType.Freefly, removalOffset = 1 }]), false, ref spawnData);
+
+            Assert.Equal(spawned, ride.Player.placePickups.FindPickupAtTime(6, type) is not null);
+        });
+
+    [Fact]
     public void A_level_up_marks_the_first_note_three_beats_away_or_else_the_next_to_appear() => Isolated.OnStage((host, log) =>
     {
         var chart = Chart(50, [Note(34.5), Note(36.7), Note(36.9), Note(44)]);
@@ -88,6 +127,22 @@ public sealed class TimelineTests
             host.RideTo(ride, time);
             return tunnel.Enabled;
         }
+    });
+
+    [Fact]
+    public void The_lanes_of_the_tunnel_show_hide_and_ripple_with_its_rails() => Isolated.OnStage((host, log) =>
+    {
+        var chart = Chart(20, [], (0, ModeType.List), (4, ModeType.Freefly), (10, ModeType.List));
+        var ride = host.StartRide(host.BootWith(chart), Difficulty.Hard);
+        var tunnel = host.Stage.Find<Viduvurur>()!;
+        var (rails, lanes) = (tunnel.Get<MeshDrawable>()!, Assert.Single(tunnel.Node.GetChildren()).Get<MeshDrawable>()!);
+
+        foreach (double time in new[] { 3, 4.2, 8, 13 })
+        {
+            host.RideTo(ride, time);
+            Assert.Equal((rails.Enabled, rails.Material), (lanes.Enabled, lanes.Material));
+        }
+        Assert.Same(tunnel.GetClonedMaterial(), lanes.Material);
     });
 
     [Theory]

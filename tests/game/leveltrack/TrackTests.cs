@@ -107,6 +107,25 @@ public sealed class TrackTests : StageTest
             editor.targetLength));
     }
 
+    [Theory]
+    [InlineData(3, 0, 0, 3, 87), InlineData(3, 90, 3, 0, 87), InlineData(1.5f, 0, 0, 0.75f, 89.25f)]
+    public void An_anchors_handles_lie_a_third_of_its_depth_away_in_its_own_scaled_frame(
+        float depth, float turn, float afterX, float afterZ, float beforeNextZ)
+    {
+        var editor = SceneNode.Create("Track").Add(new Spline()).splineEditor;
+        Vector3[] places = [new(0, 0, 0), default, default, new(0, 0, 90), default, default];
+        foreach (var place in places)
+            SceneNode.Create("Point").At(place).SetParent(editor.Node);
+        var nodes = editor.Node.GetChildren();
+        nodes[0].Rotated(Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(turn))).LocalScale = new(1, 1, depth);
+        nodes[3].LocalScale = new(2, 2, depth);
+
+        editor.UpdateNodePositions();
+
+        Assert.InRange(Vector3.Distance(new(afterX, 0, afterZ), editor.spline.pos[1]), 0, 1e-4f);
+        Assert.InRange(Vector3.Distance(new(0, 0, beforeNextZ), editor.spline.pos[2]), 0, 1e-4f);
+    }
+
     [Fact]
     public void Cutting_a_path_into_short_curves_keeps_its_shape()
     {
@@ -198,6 +217,40 @@ public sealed class TrackTests : StageTest
         var mesh = MeshOf(Assert.Single(holds.strumHoldMeshes));
         Assert.Equal((50, (int)float.Round(50 + seconds * Speed)), Extent(mesh));
         Assert.Equal(triangles, mesh.Triangles.Length / 3);
+    }
+
+    [Fact]
+    public void Each_rail_strip_of_the_tunnel_is_split_along_its_own_diagonal_in_a_box_that_holds_any_track()
+    {
+        var node = SceneNode.Create("Tunnel");
+        var drawable = node.Add(new MeshDrawable(null, Plain));
+        var template = new MeshBuilder().Triangle(new(0, 1, 0), new(1, -1, 0), new(-1, -1, 0)).Build();
+        node.Add(new Viduvurur { feed = SceneNode.Create("Track").Add(track).splineEditor, triangle = template, material = Plain })
+            .CreateMesh();
+
+        var mesh = drawable.Mesh!;
+        int[] firstSet = [13, 12, 0, 0, 1, 13, 14, 15, 2, 15, 3, 2, 17, 16, 4, 17, 4, 5];
+        Assert.Equal([.. firstSet, .. firstSet.Select(place => place + 6)], mesh.Triangles[..36]);
+        Assert.Equal(new Bounds(Vector3.Zero, new(2048)), mesh.Bounds);
+    }
+
+    [Theory]
+    [InlineData(false, true), InlineData(true, false)]
+    public void A_tunnel_is_built_over_any_path_and_left_as_it_was_without_one(bool withoutPath, bool built)
+    {
+        var point = new Vector3(1, 2, 3);
+        var node = SceneNode.Create("Tunnel");
+        var drawable = node.Add(new MeshDrawable(new Mesh(), Plain));
+        var template = new MeshBuilder().Triangle(new(0, 1, 0), new(1, -1, 0), new(-1, -1, 0)).Build();
+        var pointLike = new Spline { pos = [point, point, point], rot = [Quaternion.Identity] };
+        node.Add(new Viduvurur
+        {
+            feed = withoutPath ? null : SceneNode.Create("Track").Add(pointLike).splineEditor,
+            triangle = template,
+            material = Plain,
+        }).CreateMesh();
+
+        Assert.Equal(built, drawable.Mesh!.Positions.Length > 0);
     }
 
     [Fact]

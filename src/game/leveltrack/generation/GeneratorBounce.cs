@@ -15,17 +15,24 @@ public sealed class GeneratorBounce : GeneratorSettings
 
     protected override void GenerateSection(in GenerationTimeData spawnData, List<Strum> strums, float yOffset)
     {
-        foreach (var strum in InSection(strums, spawnData.lastGeneratedHole, spawnData.currentGeneratedHole))
-            if (strum.type == StrumType.Pickup)
+        // One walk over both windows; the hole window reaches further ahead, so a pickup is a jump first.
+        var holes = SectionWindow(spawnData.lastGeneratedHole, spawnData.currentGeneratedHole);
+        var pickups = SectionWindow(spawnData.lastGeneratedPickup, spawnData.currentGeneratedPickup);
+        var scanned = (Math.Min(holes.From, pickups.From), Math.Max(holes.To, pickups.To));
+        foreach (var strum in new StrumScan(strums, scanned, clipLength))
+        {
+            bool isPickup = strum.type == StrumType.Pickup;
+            if (isPickup && IsWithin(strum, holes))
                 GeneratedTrack.Add(
                     EntityFor(strum) with { type = EntityType.PickupJump, y = JumpHeight, lane = 0, starPickupData = default });
-
-        foreach (var strum in NewPickups(spawnData, strums))
-        {
-            if (strum.type == StrumType.Pickup)
+            if (!IsWithin(strum, pickups))
+                continue;
+            if (isPickup)
                 GeneratedTrack.Add(EntityFor(strum) with { x = (strum.lane - 1) * PickupSpacing });
             else
                 AddStrum(strum, yOffset);
         }
     }
+
+    static bool IsWithin(in Strum strum, (double From, double To) window) => strum.time >= window.From && strum.time < window.To;
 }

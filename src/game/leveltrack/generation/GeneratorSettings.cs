@@ -24,6 +24,7 @@ public class GeneratorSettings : PRAssetRecord
     // of the beat's when it falls exactly on it.
     List<double> generatedStrumTimes = [];
     double modeStartsAtTime, modeEndsAtTime = double.MaxValue;
+    protected float clipLength { get; private set; }
 
     /// <summary>The settings in use; the authored ones until a run is set up.</summary>
     public GeneratorSpawnSettings spawnSettings { get => field ?? spawnSettingsSingleplayer; private set; }
@@ -63,11 +64,13 @@ public class GeneratorSettings : PRAssetRecord
     }
 
     /// <param name="yOffset">The height at which strums span the track.</param>
+    /// <param name="clipLength">Seconds of the song's clip, by which the search for a window's first strum is wrapped.</param>
     public List<TrackEntity> GenerateIfNeeded(
         ref GenerationTimeData spawnData, double now, float secondsPerBeat, List<Strum> strums, float yOffset,
-        double songStartAtTime)
+        double songStartAtTime, float clipLength)
     {
         GeneratedTrack.Clear();
+        this.clipLength = clipLength;
         if (isExhausted)
             return GeneratedTrack;
 
@@ -86,11 +89,14 @@ public class GeneratorSettings : PRAssetRecord
     protected virtual void GenerateSection(in GenerationTimeData spawnData, List<Strum> strums, float yOffset) { }
 
     /// <summary>The chart's events that this frame's pickup window has reached.</summary>
-    protected ReadOnlySpan<Strum> NewPickups(in GenerationTimeData spawnData, List<Strum> strums) =>
+    protected StrumScan NewPickups(in GenerationTimeData spawnData, List<Strum> strums) =>
         InSection(strums, spawnData.lastGeneratedPickup, spawnData.currentGeneratedPickup);
 
-    protected ReadOnlySpan<Strum> InSection(List<Strum> strums, double from, double to) =>
-        Between(strums, Math.Max(from, modeStartsAtTime), to);
+    protected StrumScan InSection(List<Strum> strums, double from, double to) =>
+        new(strums, SectionWindow(from, to), clipLength);
+
+    /// <summary>A window of one kind, from where it stopped, but not before the section.</summary>
+    protected (double From, double To) SectionWindow(double from, double to) => (Math.Max(from, modeStartsAtTime), to);
 
     protected TrackEntity EntityFor(in Strum pickup) => new()
     {
@@ -119,13 +125,6 @@ public class GeneratorSettings : PRAssetRecord
         generatedStrumTimes.Add(strum.time);
         if (strum.length != 0)
             GeneratedTrack.Add(start with { type = EntityType.PickupStrumEnd, time = strum.time + strum.length, length = 0 });
-    }
-
-    static ReadOnlySpan<Strum> Between(List<Strum>? strums, double from, double to)
-    {
-        ReadOnlySpan<Strum> all = CollectionsMarshal.AsSpan(strums);
-        int first = ~all.BinarySearch(new JustBefore(from)), end = ~all.BinarySearch(new JustBefore(to));
-        return from < to ? all[first..end] : [];
     }
 
     /// <summary>Forgets the strums that a beat has passed, and the one on the beat itself, if there is one.</summary>
@@ -157,6 +156,48 @@ public class GeneratorSettings : PRAssetRecord
                     removalOffset = spawnSettings.removalOffsetBeatline,
                     modeType = modeType,
                 });
+        }
+    }
+
+    /// <summary>
+    /// The strums of a window, in list order: the search enters the list at the window's start, wrapped by the clip's length,
+    /// and the walk ends at the first strum at or past the window's end, passing over those before its start.
+    /// </summary>
+    protected ref struct StrumScan
+    {
+        readonly ReadOnlySpan<Strum> all;
+        readonly double from, to;
+        int next;
+
+        public StrumScan(List<Strum>? strums, (double From, double To) window, float clipLength)
+        {
+            all = CollectionsMarshal.AsSpan(strums);
+            (from, to) = window;
+            if (all.IsEmpty || from >= to || to < all[0].time)
+                next = all.Length;
+            else // Without a clip there is nothing to wrap by: the start is searched for as it is.
+                next = ~all.BinarySearch(new JustBefore(clipLength > 0 ? Math.Repeat(from, clipLength) : from));
+        }
+
+        public Strum Current { get; private set; }
+
+        public readonly StrumScan GetEnumerator() => this;
+
+        public bool MoveNext()
+        {
+            while (next < all.Length)
+            {
+                var strum = all[next++];
+                if (strum.time >= to)
+                    break;
+                if (strum.time >= from)
+                {
+                    Current = strum;
+                    return true;
+                }
+            }
+            next = all.Length;
+            return false;
         }
     }
 

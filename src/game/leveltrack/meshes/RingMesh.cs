@@ -11,8 +11,6 @@ public sealed class RingMesh
     readonly List<(Vector3 Position, Vector3 Centre, Vector3 Axis, float Angle, Vector2 Uv)> vertices = [];
     readonly List<int> triangles = [];
 
-    int tubeStart;
-
     public int Count => vertices.Count;
 
     /// <summary>
@@ -29,16 +27,13 @@ public sealed class RingMesh
         vertices.Add((position, pose.position, axis == Vector3.Zero ? Vector3.UnitX : axis.Normalized, angle, uv));
     }
 
-    /// <summary>The rings that follow are not joined to those before.</summary>
-    public void BeginTube() => tubeStart = Count;
-
     public void AddTriangle(int a, int b, int c) => triangles.AddRange(a, b, c);
 
     /// <summary>Joins a vertex and the next to the same pair of the ring before.</summary>
     public void Join(int vertex, int verticesPerRing)
     {
         int before = vertex - verticesPerRing;
-        if (before >= tubeStart)
+        if (before >= 0)
             triangles.AddRange(vertex, before, before + 1, before + 1, vertex + 1, vertex);
     }
 

@@ -3,7 +3,14 @@ namespace Velquarin.Quovia;
 /// <summary>The tunnel: a rail along each corner of a triangle, all the way round the track, with a frame now and then.</summary>
 public class Viduvurur : StartListener
 {
-    const int VerticesPerRing = 12;
+    const int VerticesPerRing = 12, VerticesPerSet = VerticesPerRing / 2;
+
+    // The whole tunnel is drawn by its shader wherever the track goes, so its box is one that holds any track.
+    const float BoundsWidth = 4096;
+
+    // How a set of six strip edges joins the set of the ring before: a place below six is in this ring, and one from six on is
+    // that place less six in the ring before. Each strip is split along its own diagonal.
+    static readonly int[] SetJoin = [1, 0, 6, 6, 7, 1, 2, 3, 8, 3, 9, 8, 5, 4, 10, 5, 10, 11];
 
     static int CloneIndex;
 
@@ -16,11 +23,6 @@ public class Viduvurur : StartListener
     public float borderWidth = 2, size = 3;
     public float interval = 10, splineInterval = 2, intervalTriangle = 100;
     public bool UseTriangles;
-
-    /// <summary>
-    /// The width of the ribbon that marks each lane, and how far from the centre it runs. No width, no ribbons.
-    /// </summary>
-    public float laneWidth, laneDistance = 3;
 
     Material? _clonedMaterial;
 
@@ -40,16 +42,16 @@ public class Viduvurur : StartListener
 
     public virtual void CreateMesh()
     {
-        if (feed?.spline is not { totalLength: > 0 } spline)
+        if (feed?.spline is not { } spline)
             return;
 
         var rings = new RingMesh();
-        if (laneWidth > 0)
-            AddLanes(rings, spline);
         AddRails(rings, spline);
         if (UseTriangles)
             AddFrames(rings, spline);
-        Renderer.Mesh = rings.Build();
+        var mesh = rings.Build();
+        mesh.Bounds = new(Vector3.Zero, new(BoundsWidth / 2));
+        Renderer.Mesh = mesh;
     }
 
     // Each rail is two crossed strips, so that it has width from every side.
@@ -63,31 +65,29 @@ public class Viduvurur : StartListener
             (top, -Vector3.UnitY), (left, outLeft), (right, outRight),
         ];
 
-        rings.BeginTube();
+        bool isFirst = true;
         foreach (var pose in RingMesh.Stations(spline.totalLength, splineInterval).Select(spline.GetSplineTransform))
         {
+            int ring = rings.Count;
             foreach (var (corner, across) in strips)
             {
-                int place = rings.Count % (VerticesPerRing / 2);
+                int place = (rings.Count - ring) % VerticesPerSet;
                 rings.Add(corner + across * borderWidth / 2, pose, new(place, 0));
                 rings.Add(corner - across * borderWidth / 2, pose, new(place + 1, 1));
-                rings.Join(rings.Count - 2, VerticesPerRing);
             }
+            if (!isFirst)
+                for (int set = ring; set < ring + VerticesPerRing; set += VerticesPerSet)
+                    JoinToRingBefore(rings, set);
+            isFirst = false;
         }
     }
 
-    // The shader tells a lane from a rail by its negative place.
-    void AddLanes(RingMesh rings, Spline spline)
+    static void JoinToRingBefore(RingMesh rings, int set)
     {
-        foreach (var pose in RingMesh.Stations(spline.totalLength, splineInterval).Select(spline.GetSplineTransform))
-        {
-            foreach (var turn in Pickup.LANE_ROTATIONS.Select(degrees => Quaternion.About(Vector3.Forward, degrees)))
-            {
-                rings.Add(turn * new Vector3(-laneWidth / 2, -laneDistance, 0), pose, new(-1, 0));
-                rings.Add(turn * new Vector3(laneWidth / 2, -laneDistance, 0), pose, new(-1, 1));
-                rings.Join(rings.Count - 2, 2 * Pickup.LANE_ROTATIONS.Length);
-            }
-        }
+        for (int corner = 0; corner < SetJoin.Length; corner += 3)
+            rings.AddTriangle(Place(SetJoin[corner]), Place(SetJoin[corner + 1]), Place(SetJoin[corner + 2]));
+
+        int Place(int code) => code < VerticesPerSet ? set + code : set - VerticesPerRing + code - VerticesPerSet;
     }
 
     void AddFrames(RingMesh rings, Spline spline)

@@ -49,29 +49,31 @@ public sealed class ModeSelector : SceneComponent
 
     protected override void OnFrame()
     {
-        if (!currentMode.IsExhausted)
-        {
-            currentMode.Spawn!.GenerateAndSpawn(pregeneratedEntities, isFuture: false, ref spawnData);
-            return;
-        }
-
-        while (futureModes.TryPeek(out var head) && head.mode.IsExhausted)
-            futureModes.Dequeue();
-        if (futureModes.TryPeek(out var next))
-            PrepareForTunnel(next.mode);
-
         // An exhausted section may still have entities waiting for their turn to be spawned.
-        (next?.mode.Spawn ?? currentMode.Spawn)?.GenerateAndSpawn(
-            pregeneratedEntities, isFuture: next is not null, ref spawnData);
+        var spawn = currentMode.Spawn;
+        bool isFuture = false;
+        if (currentMode.IsExhausted && futureModes.Count > 0)
+        {
+            // One spent section leaves the queue a frame, so a section queued behind it takes over a frame later.
+            if (futureModes.Peek().mode.IsExhausted)
+                futureModes.Dequeue();
+            if (futureModes.TryPeek(out var next))
+            {
+                (spawn, isFuture) = (next.mode.Spawn, true);
+                if (spawn is not null)
+                    PrepareForTunnel(next.mode, spawn);
+            }
+        }
+        spawn?.GenerateAndSpawn(pregeneratedEntities, isFuture, ref spawnData);
     }
 
     /// <summary>Turns the tunnel before its notes come into sight, so that the first of them is in the ship's lane.</summary>
-    void PrepareForTunnel(ModeSet next)
+    void PrepareForTunnel(ModeSet next, SpawnMode queued)
     {
         if (currentMode.hasAutoRotated || currentMode.modeType == ModeType.List || next.modeType != ModeType.List)
             return;
 
         currentMode.hasAutoRotated = true;
-        player!.walker.SetRotationLane(next.Spawn!.GetFirstColorPickupInMode(spawnData.lastGeneratedPickup), instant: true);
+        player!.walker.SetRotationLane(queued.GetFirstColorPickupInMode(spawnData.lastGeneratedPickup), instant: true);
     }
 }

@@ -88,7 +88,8 @@ public class SpawnMode : PRAssetRecord
     void SpawnLoop(Queue<TrackEntity> pregenerated, ref GenerationTimeData spawnData, MusicHandler song)
     {
         var generated = generator.GenerateIfNeeded(ref spawnData, song.PlaybackTime, song.SecondsPerBeat,
-            Strums, -placePickups.VerticalOffset, levelDefinition.Modes.StartTime);
+            Strums, -placePickups.VerticalOffset, levelDefinition.Modes.StartTime,
+            song.MusicPlayer.GetClipTotalLength());
         foreach (var entity in generated)
             pregenerated.Enqueue(entity);
         for (int i = 0; i < MaxSpawnsPerFrame && pregenerated.TryDequeue(out var next); i++)
@@ -134,7 +135,8 @@ public class SpawnMode : PRAssetRecord
     bool BelongsOnTrack(in TrackEntity entity) => entity.modeType switch
     {
         ModeType.Bounce => entity.type != EntityType.Beatline || !placePickups.IsWithinHole(entity.time),
-        ModeType.Freefly => Pickup.IsPickup(entity.type),
+        ModeType.Freefly => entity.type is not (EntityType.PickupJump or EntityType.PickupStrum or EntityType.PickupStrumHold
+            or EntityType.PickupStrumHoldFiller or EntityType.PickupStrumEnd or EntityType.Beatline),
         _ => entity.type != EntityType.PickupJump,
     };
 }

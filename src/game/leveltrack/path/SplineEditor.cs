@@ -88,7 +88,9 @@ public sealed class SplineEditor : SceneComponent
             (spline.pos, spline.rot) = BezierHelper.SplitBeizerToFixedLength(spline.pos, spline.rot, targetLength, 0, 0);
         spline.CalculateLengths();
 
-        static Vector3 Handle(SceneNode anchor) => anchor.LocalRotation * Vector3.Forward * (anchor.LocalScale.Z / 3);
+        // A handle lies a third of the anchor's depth ahead, measured in the anchor's own scaled frame.
+        static Vector3 Handle(SceneNode anchor) =>
+            anchor.LocalRotation * (anchor.LocalScale * (Vector3.Forward * (anchor.LocalScale.Z / 3)));
     }
 }
 
