@@ -49,6 +49,9 @@ public sealed class ModeSelector : SceneComponent
 
     protected override void OnFrame()
     {
+        if (!player.IsAlive())
+            return;
+
         // An exhausted section may still have entities waiting for their turn to be spawned.
         var spawn = currentMode.Spawn;
         bool isFuture = false;
