@@ -82,4 +82,67 @@ public sealed class SteeringTests
             steering.shipTargetLocalPosition.Y - steering.lastFlyArea.circleY));
         Assert.Equal(1, Vector3.Dot(steering.ship.Forward, aim), 1e-4f);
     });
+
+    [Theory]
+    [InlineData(0, -1), InlineData(2, 1)]
+    public void The_autopilot_holds_the_stick_over_until_the_ship_is_in_the_lane_of_the_next_note(int lane, int side) =>
+        Isolated.OnStage((host, _) =>
+    {
+        var ride = host.StartRide(
+            host.BootWith(Chart(12, [Note(5, lane: lane)], (0, ModeType.Bounce))), Difficulty.Hard, new([]));
+        host.RideTo(ride, 2);
+        var (steering, pilot) = (ride.Player.steering, ride.Player.autoPilot);
+        pilot.isEnabled = true;
+
+        for (int frame = 0; frame < 120 && steering.rollLane != lane; frame++)
+            host.Step();
+        host.Step();
+
+        Assert.Equal(lane, steering.rollLane);
+        Assert.NotEqual(lane, steering.GetCurrentLane(ModeType.Bounce));
+        Assert.Equal(side, pilot.SteerDirection.X);
+    });
+
+    [Theory]
+    [InlineData(30), InlineData(144)]
+    public void The_camera_mount_eases_back_to_the_middle_by_the_second_at_any_frame_rate(int frameRate) =>
+        Isolated.OnStage((host, _) =>
+    {
+        const float Start = 1, Seconds = 0.5f;
+        var ride = host.StartRide(host.BootWith(Chart(12, [])), Difficulty.Hard, new([]));
+        host.RideTo(ride, 2);
+        host.FrameRate = frameRate;
+        var walker = ride.Player.walker;
+        var mount = walker.CameraMount!;
+        walker.SidewaysMovementAmount = 0;
+        // The follow camera puts the mount back each frame; without it the walker's easing shows alone.
+        ride.Player.steering.cameraController.Enabled = false;
+        mount.LocalPosition = mount.LocalPosition with { X = Start };
+
+        host.RunFor(Seconds);
+
+        Assert.Equal(Start * float.Exp(-walker.SidewaysLerpFactor * Seconds), mount.LocalPosition.X, 0.02f);
+    });
+
+    [Theory]
+    [InlineData(30), InlineData(144)]
+    public void Steering_in_the_air_tips_a_jump_by_the_second_at_any_frame_rate(int frameRate) =>
+        Isolated.OnStage((host, _) =>
+    {
+        const float Seconds = 0.5f;
+        var ride = host.StartRide(host.BootWith(Chart(12, [], (0, ModeType.Bounce))), Difficulty.Hard, new([]));
+        host.RideTo(ride, 2);
+        host.FrameRate = frameRate;
+        var steering = ride.Player.steering;
+        var jump = steering.jump;
+        (jump.jumpCurve, jump.jumpDuration) = (Curve.Linear((0, 1), (1, 1)), 100);
+
+        jump.ExecuteJump(ride.SongTime);
+        host.Input.Press(Key.D);
+        host.RunFor(Seconds);
+
+        // The arc is flat at the full height, so the height tells how far the stick has tipped it.
+        float tip = float.Acos(steering.shipTargetLocalPosition.Y / jump.jumpHeight) / float.Atan2(1, 0.25f);
+        Assert.Equal(1 - float.Exp(-jump.jumpSteer * Seconds), tip, 0.02f);
+    });
 }

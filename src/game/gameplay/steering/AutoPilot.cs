@@ -4,7 +4,10 @@ namespace Velquarin.Quovia;
 public sealed class AutoPilot : SceneComponent
 {
     readonly HashSet<EntityType> pressedEntityTypes = [];
-    readonly List<Pickup> nextTimeEventPickups = [];
+    readonly List<Pickup> nextTimeEventPickups = new(2);
+
+    // The colour pickups and the turns, the types below this one, are the pickups that sit in a lane.
+    const EntityType LaneTypesEnd = (EntityType)6;
 
     public bool isEnabled;
 
@@ -36,13 +39,20 @@ public sealed class AutoPilot : SceneComponent
         var nextLaneTargetPickup = FindTargets();
 
         pressedEntityTypes.Clear();
-        foreach (var pickup in nextTimeEventPickups)
-            if (IsWithinPerfectWindow(pickup))
-                pressedEntityTypes.Add(pickup.entityType);
+        SteerDirection = Vector2.Zero;
+        if (nextTimeEventPickups is [var first, ..] && IsWithinPerfectWindow(first))
+            foreach (var pickup in nextTimeEventPickups)
+                Press(pickup.entityType);
 
-        SteerDirection = steering.steerMode == SteerMode.Fly
-            ? FlyTo(nextLaneTargetPickup)
-            : new(FlickToward(nextLaneTargetPickup), 0);
+        if (nextLaneTargetPickup is not null)
+            SteerToward(nextLaneTargetPickup);
+    }
+
+    void Press(EntityType type)
+    {
+        pressedEntityTypes.Add(type);
+        if (type is EntityType.PickupTurnLeft or EntityType.PickupTurnRight)
+            SteerDirection = new(type == EntityType.PickupTurnLeft ? -1 : 1, 0);
     }
 
     /// <summary>Gathers the next note or chord, and returns the next pickup that asks for a place on the track.</summary>
@@ -50,6 +60,7 @@ public sealed class AutoPilot : SceneComponent
     {
         nextTimeEventPickups.Clear();
         Pickup? target = null;
+        bool isFlying = steering.modeType == ModeType.Freefly;
         foreach (var pickup in player.placePickups.activePickups)
         {
             if (pickup.isPickedUp || !Pickup.IsPickupable(pickup.entityType))
@@ -57,27 +68,28 @@ public sealed class AutoPilot : SceneComponent
 
             if (nextTimeEventPickups is [] || pickup.Time == nextTimeEventPickups[0].Time)
                 nextTimeEventPickups.Add(pickup);
-            if (Pickup.IsPickup(pickup.entityType) && pickup.pos.modeType == steering.modeType)
+            if (isFlying ? pickup.entityType == EntityType.PickupAir : IsLanePickup(pickup.entityType))
                 target ??= pickup;
         }
         return target;
     }
 
-    Vector2 FlyTo(Pickup? ring) => ring is null ? Vector2.Zero : steering.WayTo(ring) * steeringSpeed;
+    static bool IsLanePickup(EntityType type) => type < LaneTypesEnd;
 
-    int FlickToward(Pickup? target)
+    void SteerToward(Pickup target)
     {
-        if (GetIsPressing(EntityType.PickupTurnLeft))
-            return -1;
-        if (GetIsPressing(EntityType.PickupTurnRight))
-            return 1;
+        if (steering.modeType == ModeType.Freefly)
+        {
+            var ring = player.placePickups.FindPickupAtTime(target.Time, EntityType.PickupAir);
+            if (ring is { isPickedUp: false })
+                SteerDirection = steering.WayTo(ring) * steeringSpeed;
+            return;
+        }
 
-        // The stick must come back to the centre between two changes of lane.
-        if (target is null || SteerDirection.X != 0)
-            return 0;
+        int d = target.pos.lane - steering.GetCurrentLane(steering.modeType);
+        if (d == 0)
+            return;
 
-        return steering.steerMode == SteerMode.Coast
-            ? int.Sign(target.pos.lane - steering.rollLane)
-            : (target.pos.lane - steering.walker.rotationLane).Wrap(-1, 2);
+        SteerDirection = new(steering.modeType == ModeType.Bounce ? int.Clamp(d, -1, 1) : d.Wrap(-1, 2), 0);
     }
 }
