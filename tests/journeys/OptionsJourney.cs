@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Quovia.Tests;
 
 /// <summary>The options, the display and the calibration.</summary>
@@ -86,6 +88,22 @@ public sealed class OptionsJourney : Journey
         game.Hands.Choose(options.buttonTutorial);
         game.Hands.Pause();
         game.Await<StateOptionsMenu>();
+    });
+
+    [Fact]
+    public void A_calibration_left_for_the_main_menu_no_longer_listens_for_its_result() => Play(game =>
+    {
+        game.OpenOptions();
+        game.Hands.Choose(game.Menus.viewSettingsMenu.buttonCalibration);
+        game.Await<StateCalibrateLatency>();
+
+        game.State!.GotoStateMainMenu();
+        game.Await<StateMainMenu>();
+
+        var handler = game.Menus.viewCalibrationTool.calibrationToolHandler;
+        var listeners = (Delegate?)typeof(CalibrationToolHandler)
+            .GetField(nameof(handler.OnCalibrationComplete), BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(handler);
+        Assert.DoesNotContain(listeners?.GetInvocationList() ?? [], listener => listener.Target is StateCalibrateLatency);
     });
 
     [Fact]
