@@ -107,6 +107,36 @@ public sealed class OptionsJourney : Journey
     });
 
     [Fact]
+    public void A_calibration_skipped_while_it_comes_in_leaves_without_starting_its_track() => Play(game =>
+    {
+        game.Host.FrameRate = 240;
+        game.OpenOptions();
+        game.Hands.GoTo(game.Menus.viewSettingsMenu.buttonCalibration);
+        game.Host.Input.Tap(Key.Enter);
+        game.Await(() => game.State is StateCalibrateLatency);
+        var view = game.Menus.viewCalibrationTool;
+        do
+        {
+            Assert.True(view.IsAnimating(), "The screen came in before the skip.");
+            game.Host.Input.Tap(Key.Escape);
+            game.Host.Step(2);
+        }
+        while (view.skipIndicator.IsInPlay);
+
+        // Presses of the key that turns the page and starts the track, all the while the screen goes out.
+        var isTrackPlaying = false;
+        for (var frames = 0; game.State is StateCalibrateLatency && frames < 240; frames++)
+        {
+            game.Host.Input.Tap(Key.DownArrow);
+            game.Host.Step();
+            isTrackPlaying |= AudioModule.AudioProvider.IsInstancePlaying(view.CalibrationAudio.nameHash);
+        }
+
+        Assert.False(isTrackPlaying);
+        game.Await<StateOptionsMenu>();
+    });
+
+    [Fact]
     public void Late_taps_calibrate_to_their_delay_and_then_ride_perfectly() => Play(game =>
     {
         const double late = 0.04, beat = 60.0 / 122;
