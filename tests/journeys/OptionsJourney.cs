@@ -137,6 +137,22 @@ public sealed class OptionsJourney : Journey
     });
 
     [Fact]
+    public void A_calibration_sent_on_while_its_screen_comes_in_still_gets_there() => Play(game =>
+    {
+        game.OpenOptions();
+        game.Hands.GoTo(game.Menus.viewSettingsMenu.buttonCalibration);
+        game.Host.Input.Tap(Key.Enter);
+        game.Await(() => game.State is StateCalibrateLatency);
+        game.Host.Step(2);
+        Assert.True(game.Menus.viewCalibrationTool.IsAnimating());
+
+        // The screen is switched off at once, in the middle of its animation, which therefore never ends.
+        ((StateCalibrateLatency)game.State!).GotoNextState();
+
+        game.Await<StateOptionsMenu>();
+    });
+
+    [Fact]
     public void Late_taps_calibrate_to_their_delay_and_then_ride_perfectly() => Play(game =>
     {
         const double late = 0.04, beat = 60.0 / 122;
