@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Quovia.Tests;
 
 /// <summary>The options, the display and the calibration.</summary>
@@ -85,6 +87,68 @@ public sealed class OptionsJourney : Journey
 
         game.Hands.Choose(options.buttonTutorial);
         game.Hands.Pause();
+        game.Await<StateOptionsMenu>();
+    });
+
+    [Fact]
+    public void A_calibration_left_for_the_main_menu_no_longer_listens_for_its_result() => Play(game =>
+    {
+        game.OpenOptions();
+        game.Hands.Choose(game.Menus.viewSettingsMenu.buttonCalibration);
+        game.Await<StateCalibrateLatency>();
+
+        game.State!.GotoStateMainMenu();
+        game.Await<StateMainMenu>();
+
+        var handler = game.Menus.viewCalibrationTool.calibrationToolHandler;
+        var listeners = (Delegate?)typeof(CalibrationToolHandler)
+            .GetField(nameof(handler.OnCalibrationComplete), BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(handler);
+        Assert.DoesNotContain(listeners?.GetInvocationList() ?? [], listener => listener.Target is StateCalibrateLatency);
+    });
+
+    [Fact]
+    public void A_calibration_skipped_while_it_comes_in_leaves_without_starting_its_track() => Play(game =>
+    {
+        game.Host.FrameRate = 240;
+        game.OpenOptions();
+        game.Hands.GoTo(game.Menus.viewSettingsMenu.buttonCalibration);
+        game.Host.Input.Tap(Key.Enter);
+        game.Await(() => game.State is StateCalibrateLatency);
+        var view = game.Menus.viewCalibrationTool;
+        do
+        {
+            Assert.True(view.IsAnimating(), "The screen came in before the skip.");
+            game.Host.Input.Tap(Key.Escape);
+            game.Host.Step(2);
+        }
+        while (view.skipIndicator.IsInPlay);
+
+        // Presses of the key that turns the page and starts the track, all the while the screen goes out.
+        var isTrackPlaying = false;
+        for (var frames = 0; game.State is StateCalibrateLatency && frames < 240; frames++)
+        {
+            game.Host.Input.Tap(Key.DownArrow);
+            game.Host.Step();
+            isTrackPlaying |= AudioModule.AudioProvider.IsInstancePlaying(view.CalibrationAudio.nameHash);
+        }
+
+        Assert.False(isTrackPlaying);
+        game.Await<StateOptionsMenu>();
+    });
+
+    [Fact]
+    public void A_calibration_sent_on_while_its_screen_comes_in_still_gets_there() => Play(game =>
+    {
+        game.OpenOptions();
+        game.Hands.GoTo(game.Menus.viewSettingsMenu.buttonCalibration);
+        game.Host.Input.Tap(Key.Enter);
+        game.Await(() => game.State is StateCalibrateLatency);
+        game.Host.Step(2);
+        Assert.True(game.Menus.viewCalibrationTool.IsAnimating());
+
+        // The screen is switched off at once, in the middle of its animation, which therefore never ends.
+        ((StateCalibrateLatency)game.State!).GotoNextState();
+
         game.Await<StateOptionsMenu>();
     });
 

@@ -173,18 +173,20 @@ public sealed class JudgingTests
         Assert.Equal(road, ride.Player.walker.posInSplineZ, 0.01f);
     });
 
-    [Fact]
-    public void A_section_without_a_spawn_mode_is_ridden_through() => Isolated.OnStage((host, log) =>
+    [Theory]
+    [InlineData(ModeType.Bounce), InlineData((ModeType)7)]
+    public void A_section_without_a_spawn_mode_is_ridden_through(ModeType middle) => Isolated.OnStage((host, log) =>
     {
+        // The middle section's mode has its templates taken away, or is one that never had any.
         var level = host.BootWith(
-            Chart(24, [Note(4), Note(12), Note(21)], (0, ModeType.List), (8, ModeType.Bounce), (16, ModeType.List)));
+            Chart(24, [Note(4), Note(12), Note(21)], (0, ModeType.List), (8, middle), (16, ModeType.List)));
         var records = AssetCatalog.Current.Get<LevelModule>(Content.ModuleKeys.Level).database;
         records.attributes = [.. records.attributes.Where(record => record is not SpawnMode { modeType: ModeType.Bounce })];
 
         var ride = host.StartRide(level, Difficulty.Hard);
         host.FinishRide(ride);
 
-        Assert.Equal(2, ride.Score.TotalGoodEvents);
+        Assert.Equal((true, 2), (level.isValid, ride.Score.TotalGoodEvents));
     });
 
     /// <summary>Sets the input latency in each frame, ahead of the judging, so that a press falls at the given song time.</summary>

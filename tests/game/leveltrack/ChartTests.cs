@@ -77,7 +77,7 @@ public sealed class ChartTests : StageTest
 
     [Theory]
     [InlineData("a note of no known type"), InlineData("a note with no time"), InlineData("a hold without end")]
-    [InlineData("a section of no known mode"), InlineData("a section with no start")]
+    [InlineData("a section with no start")]
     public void A_chart_that_cannot_be_ridden_is_refused(string fault)
     {
         var chart = Chart(9, [fault switch
@@ -86,7 +86,7 @@ public sealed class ChartTests : StageTest
             "a note with no time" => Note(double.NaN),
             "a hold without end" => Hold(4, float.PositiveInfinity),
             _ => Note(4),
-        }], (0, fault == "a section of no known mode" ? (ModeType)7 : ModeType.List));
+        }]);
         if (fault == "a section with no start")
             chart.ModesInTime[0].startTime = new(double.NaN);
 

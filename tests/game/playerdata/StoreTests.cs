@@ -44,6 +44,19 @@ public sealed class StoreTests : StageTest
     }
 
     [Fact]
+    public void An_object_entry_without_a_key_is_merged_under_the_empty_key()
+    {
+        // A list entry turned into an object entry carries no key.
+        var source = JSONNode.CreateFromString("[5]");
+        source.nodeType = NodeType.DICTIONARY;
+        var target = JSONNode.CreateFromString("""{"a":1}""");
+
+        SaveData.MergeJSON(target, source);
+
+        Assert.Equal("""{"a":1,"":5}""", target.ToString());
+    }
+
+    [Fact]
     public void A_store_of_many_levels_loads_at_once_in_its_order_and_a_repeated_key_keeps_its_first_place()
     {
         const int Levels = 80_000;

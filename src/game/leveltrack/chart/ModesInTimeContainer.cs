@@ -84,10 +84,8 @@ public sealed class ModesInTimeContainer : AssetRecord
         Difference.Between(listA, listB, (a, b) =>
             Difference.In("Count", a.Count, b.Count) ?? Difference.Within(part, Difference.First(a.Zip(b, compare))));
 
-    static string? FaultOf(ModeInTime section) =>
-        section.mode.modeType is not (ModeType.List or ModeType.Bounce or ModeType.Freefly) ? $"there is no mode {section.name}"
-        : !double.IsFinite(section.StartAtTime) ? "a section has no start time"
-        : null;
+    // A section of a mode that no template serves is left alone: it gets no spawn mode, and so generates nothing.
+    static string? FaultOf(ModeInTime section) => !double.IsFinite(section.StartAtTime) ? "a section has no start time" : null;
 
     static string? FaultOf(Strum strum) => strum switch
     {

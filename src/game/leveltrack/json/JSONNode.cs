@@ -41,7 +41,10 @@ public sealed class JSONNode
         }
     }
 
-    /// <summary>Only this entry's kind is looked at: the walk then follows the chain to its end, whatever its entries are.</summary>
+    /// <summary>
+    /// Only this entry's kind is looked at: the walk then follows the chain to its end, whatever its entries are. An entry
+    /// without a key, such as a list entry turned into an object entry, gives the empty key, which a keyed table can hold.
+    /// </summary>
     public IEnumerable<KeyValuePair<string, JSONNode>> dictionaryValues =>
         ChainFrom(NodeType.DICTIONARY).Select(entry => KeyValuePair.Create(entry._textVal ?? "", entry.Value));
 
