@@ -27,9 +27,9 @@ sealed class LaneMarks(MeshDrawable rails) : SceneComponent
         return rings.Build();
     }
 
-    protected override void OnLateFrame()
-    {
-        var own = Get<MeshDrawable>()!;
-        (own.Enabled, own.Material) = (rails.Enabled, rails.Material);
-    }
+    MeshDrawable own = null!;
+
+    protected override void OnCreate() => own = Get<MeshDrawable>()!;
+
+    protected override void OnLateFrame() => (own.Enabled, own.Material) = (rails.Enabled, rails.Material);
 }
