@@ -20,5 +20,7 @@ static class BuiltIns
             progressionModuleAssetReference = ModuleKeys.Progression,
             audioMixerDatabase = Mixers.Current.Database,
         });
+        Menus.RegisterBuiltIns(catalog);
+        Backdrops.RegisterBuiltIns(catalog);
     }
 }

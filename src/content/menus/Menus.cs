@@ -16,6 +16,10 @@ static class Menus
             scenesToLoadAssetRefs = [scene],
             database = new() { attributes = [.. MenuSignals.All(), .. InputHints.Definitions(), Badges.Definitions()] },
         });
+    }
+
+    public static void RegisterBuiltIns(AssetCatalog catalog)
+    {
         catalog.RegisterBuiltIn(nameof(ControllerIconMapCollection), InputHints.IconMaps);
         catalog.RegisterBuiltIn(nameof(UILocalizationLabelSettings), () => new UILocalizationLabelSettings());
     }

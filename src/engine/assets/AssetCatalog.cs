@@ -1,8 +1,9 @@
 namespace Quovia.Engine;
 
 /// <summary>
-/// Where content is found by key or label. Each asset is built once, when it is first wanted; a load that has work to do
-/// completes at the start of the next frame.
+/// Where content is found by key or label. The built-in assets are there from the start; the rest is listed when the
+/// catalogue is read, unless it was listed directly. Each asset is built once, when it is first wanted; a load that has
+/// work to do completes at the start of the next frame.
 /// </summary>
 public sealed class AssetCatalog : StageSystem
 {
@@ -10,6 +11,7 @@ public sealed class AssetCatalog : StageSystem
     readonly Dictionary<string, Entry> builtIns = [];
     readonly Dictionary<string, Action<Scene>> scenes = [];
     readonly Queue<Action> pending = [];
+    readonly Queue<Action<AssetCatalog>> unread = [];
 
     public static AssetCatalog Current => Stage.Current.System<AssetCatalog>();
 
@@ -19,6 +21,20 @@ public sealed class AssetCatalog : StageSystem
         assets[key] = new(key, build, labels);
         return key;
     }
+
+    /// <summary>Gives the catalogue content that it lists when it is read, as it would a catalogue file beside the program.</summary>
+    public void AddToCatalogue(Action<AssetCatalog> listing) => unread.Enqueue(listing);
+
+    /// <summary>
+    /// Reads what the catalogue has not yet read, with the next frame's loads. Until then only the built-in assets and what
+    /// was listed directly can be found. Reading again finds nothing new and is done as soon.
+    /// </summary>
+    public LoadHandle<AssetCatalog> Initialize() => Begin(() =>
+    {
+        while (unread.TryDequeue(out var listing))
+            listing(this);
+        return this;
+    });
 
     /// <summary>Lists one of the few assets that the program reaches by name and without waiting.</summary>
     public void RegisterBuiltIn(string name, Func<Asset> build) => builtIns[name] = new(name, build, []);
@@ -40,22 +56,23 @@ public sealed class AssetCatalog : StageSystem
 
     public LoadHandle<T> LoadBuiltIn<T>(string name) where T : Asset => Begin(() => BuiltIn<T>(name));
 
-    /// <summary>Fails, without a word in the log, when the key is unknown or holds something else.</summary>
-    public LoadHandle<T> Load<T>(AssetReference reference) where T : Asset
-    {
-        var entry = assets.GetValueOrDefault(reference.Key);
-        return Begin(() => entry?.Asset as T, atOnce: entry is { IsBuilt: true });
-    }
+    /// <summary>
+    /// Fails, without a word in the log, when the key is unknown or holds something else as the load completes. Loads
+    /// complete in the order in which they began, so one begun after the catalogue's reading finds what it lists.
+    /// </summary>
+    public LoadHandle<T> Load<T>(AssetReference reference) where T : Asset => Begin(
+        () => assets.GetValueOrDefault(reference.Key)?.Asset as T,
+        atOnce: assets.GetValueOrDefault(reference.Key) is { IsBuilt: true });
 
     /// <summary>
     /// Every <typeparamref name="T"/> with the label, in the order in which they were listed. One that cannot be built is
     /// logged and left out, and costs no other.
     /// </summary>
-    public LoadHandle<List<T>> LoadAll<T>(string label) where T : Asset
-    {
-        var entries = assets.Values.Where(entry => entry.Labels.Contains(label)).ToList();
-        return Begin(() => entries.Select(BuiltOrNone).OfType<T>().ToList(), entries.All(entry => entry.IsBuilt));
-    }
+    public LoadHandle<List<T>> LoadAll<T>(string label) where T : Asset => Begin(
+        () => Labelled(label).Select(BuiltOrNone).OfType<T>().ToList(),
+        atOnce: unread.Count == 0 && Labelled(label).All(entry => entry.IsBuilt));
+
+    IEnumerable<Entry> Labelled(string label) => assets.Values.Where(entry => entry.Labels.Contains(label));
 
     /// <summary>Adds the scene to those that are loaded.</summary>
     public LoadHandle<Scene> LoadScene(AssetReference reference) =>

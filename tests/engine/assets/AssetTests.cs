@@ -45,6 +45,29 @@ public class AssetTests : StageTest
     }
 
     [Fact]
+    public void What_the_catalogue_lists_is_found_once_it_has_been_read_and_a_second_reading_is_done_at_once()
+    {
+        var catalog = AssetCatalog.Current;
+        var readings = 0;
+        catalog.AddToCatalogue(listing =>
+        {
+            readings++;
+            listing.Register("Rules", () => new Record(), "Label");
+        });
+
+        var early = catalog.Load<Record>("Rules");
+        var reading = catalog.Initialize();
+        var late = catalog.Load<Record>("Rules");
+        Assert.False(reading.IsDone);
+        Host.Step();
+        var again = catalog.Initialize();
+        Host.Step();
+
+        Assert.Equal((false, true, true), (early.Succeeded, reading.Succeeded, late.Succeeded));
+        Assert.Equal((true, 1), (again.IsDone, readings));
+    }
+
+    [Fact]
     public void A_scene_can_be_unloaded_and_loaded_again_in_one_frame_and_is_started_before_its_waiter_resumes()
     {
         List<string> story = [];

@@ -52,6 +52,26 @@ public sealed class ZoneTests
     public void Two_zones_name_the_first_way_their_fog_differs(float? fogEnd, float? otherFogEnd, string? difference) =>
         Assert.Equal(difference, Zone("Day", Color.Red, fogEnd).isEqualTo(Zone("Day", Color.Red, otherFogEnd)));
 
+    [Fact]
+    public void A_zones_records_apply_to_and_sample_from_the_scene_only_when_their_buttons_are_pressed() =>
+        Isolated.OnStage((host, _) =>
+        {
+            var level = new Level(host, Zone("Day", Color.Red, fogEnd: 400));
+            var (fog, lights) = (new ZoneFog { endDistance = 123 }, new ZoneLight { skyLightNorth = Color.Green });
+            var (invoked, signal) = (0, new SignalObject());
+            signal.AddListener(_ => invoked++);
+            foreach (var record in new PRAssetRecord[] { fog, lights, signal })
+                record.DrawCustomEditor();
+            Inspector.Inspect(fog.DrawCustomEditor, label => label == "Sample From Scene");
+            Assert.Equal((400, Color.Red, 0), (fog.endDistance, level.Look.Light, invoked));
+
+            fog.endDistance = 123;
+            Inspector.Inspect(fog.DrawCustomEditor, label => label == "Apply To Scene");
+            Inspector.Inspect(lights.DrawCustomEditor, label => label == "Apply To Scene");
+            Inspector.Inspect(signal.DrawCustomEditor, label => label == "Invoke Signal!");
+            Assert.Equal((123, Color.Green, 1), (level.Look.FogEnd, level.Look.Light, invoked));
+        });
+
     static ZoneSetting Zone(string id, Color color, float? fogEnd) => new(id)
     {
         lights = new() { skyLightNorth = color, cubemap = new(1) },

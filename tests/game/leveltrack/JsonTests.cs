@@ -112,6 +112,20 @@ public sealed class JsonTests
     }
 
     [Fact]
+    public void Walking_a_chain_gives_its_entries_as_they_stand_and_changes_nothing()
+    {
+        var (entries, list) = (new JSONNode { nodeType = NodeType.DICTIONARY }, new JSONNode { nodeType = NodeType.LIST });
+        entries["b"].asInt = 2;
+
+        for (int walk = 0; walk < 2; walk++)
+        {
+            Assert.Equal([(null, null), ("b", 2)], entries.dictionaryValues.Select(pair => (pair.Key, pair.Value?.asInt)));
+            Assert.Equal([null], list.listValues);
+        }
+        Assert.Equal(("""{"":null,"b":2}""", "[null]"), (entries.ToString(), list.ToString()));
+    }
+
+    [Fact]
     public void Deep_nesting_is_refused_and_a_long_list_from_a_slow_reader_is_read_whole()
     {
         Assert.Throws<FormatException>(() => JSONNode.CreateFromString(new string('[', 1_000_000)));

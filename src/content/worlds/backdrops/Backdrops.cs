@@ -9,18 +9,27 @@ static class Backdrops
 
     static readonly Course Approach = new([(6, 0.035f, 0.62f)], [15]);
 
+    const string StartScene = "Backdrop Start";
+
     public static void Register(AssetCatalog catalog)
     {
-        List<AssetReference> scenes =
-        [
-            catalog.RegisterScene("Backdrop Start", () =>
-                Backdrop(new DioramaSceneRoot_StartMenu(), new(Worlds.Get(0, 0), new(Approach.Build())), zone: 1)),
-            .. Enumerable.Range(0, Worlds.Count).Select(world =>
-                catalog.RegisterScene(FormattableString.Invariant($"Backdrop {world}"), () => OfWorld(world))),
-        ];
-        catalog.RegisterBuiltIn(DioramaSceneCollection.ResourceName,
-            () => new DioramaSceneCollection { sceneReferences = scenes });
+        catalog.RegisterScene(StartScene, () =>
+            Backdrop(new DioramaSceneRoot_StartMenu(), new(Worlds.Get(0, 0), new(Approach.Build())), zone: 1));
+        for (int world = 0; world < Worlds.Count; world++)
+        {
+            int shown = world;
+            catalog.RegisterScene(WorldScene(world), () => OfWorld(shown));
+        }
     }
+
+    /// <summary>The list of the scenes, which a menu reaches by name before the catalogue that holds them may be read.</summary>
+    public static void RegisterBuiltIns(AssetCatalog catalog) => catalog.RegisterBuiltIn(DioramaSceneCollection.ResourceName,
+        () => new DioramaSceneCollection
+        {
+            sceneReferences = [StartScene, .. Enumerable.Range(0, Worlds.Count).Select(WorldScene)],
+        });
+
+    static string WorldScene(int world) => FormattableString.Invariant($"Backdrop {world}");
 
     static SceneNode OfWorld(int world) =>
         Backdrop(new DioramaSceneRoot(), new(Worlds.Get(world, 0), new(Approach.Build()) { Clearing = BeaconAlong }), zone: 0);

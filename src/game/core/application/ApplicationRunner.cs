@@ -59,6 +59,9 @@ public sealed class ApplicationRunner : ApplicationStateMachine
         Splash?.SetTrigger("Splash");
         ApplicationSession.current.gameSystem.OnCustomizedPrompt += OnCustomizedPrompt;
         ChangeState(NewStartState());
+
+        // Started early, so that the catalogue is likely read by the time the load needs it.
+        AssetCatalog.Current.Initialize();
     }
 
     protected override void OnFrame()

@@ -49,9 +49,9 @@ public class SignalObject : PRAssetRecord
 
     public virtual void Invoke() => InvokeAllGroups(this);
 
-    public override void DrawCustomEditor(Predicate<string> button)
+    public override void DrawCustomEditor()
     {
-        if (button("Invoke Signal!"))
+        if (Inspector.Button("Invoke Signal!"))
             Invoke();
     }
 

@@ -18,10 +18,8 @@ public abstract class PRAssetRecord : AssetRecord
         external_handler = null;
     }
 
-    /// <summary>
-    /// Lets a record offer actions to an editor: it calls <paramref name="button"/> with a label and learns of a press.
-    /// </summary>
-    public virtual void DrawCustomEditor(Predicate<string> button) { }
+    /// <summary>Offers the record's actions to an inspection, as buttons of the <see cref="Inspector"/>.</summary>
+    public virtual void DrawCustomEditor() { }
 
     protected virtual void OnValidation(OperationResultHandler pHandler) { }
 

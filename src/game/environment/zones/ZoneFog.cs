@@ -16,12 +16,12 @@ public sealed class ZoneFog : PRAssetRecord
         ?? Difference.In("Start distance differ ", startDistance, other.startDistance)
         ?? Difference.In("End distance differ ", endDistance, other.endDistance);
 
-    public override void DrawCustomEditor(Predicate<string> button)
+    public override void DrawCustomEditor()
     {
         var air = Atmosphere.Active;
-        if (button("Apply To Scene"))
+        if (Inspector.Button("Apply To Scene"))
             (air.FogColor, air.FogStart, air.FogEnd) = (color, startDistance, endDistance);
-        if (button("Sample From Scene"))
+        if (Inspector.Button("Sample From Scene"))
             (color, startDistance, endDistance) = (air.FogColor, air.FogStart, air.FogEnd);
     }
 }

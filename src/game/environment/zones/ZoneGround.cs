@@ -30,11 +30,11 @@ public sealed class ZoneGround : PRAssetRecord
 
     public string? isEqualTo(ZoneGround? other) => Values.isEqualTo(other);
 
-    public override void DrawCustomEditor(Predicate<string> button)
+    public override void DrawCustomEditor()
     {
-        if (button("Apply To Scene"))
+        if (Inspector.Button("Apply To Scene"))
             WithGroundOfScene(SetValuesToMaterial);
-        if (button("Sample From Scene"))
+        if (Inspector.Button("Sample From Scene"))
             WithGroundOfScene(SetValuesFromMaterial);
     }
 

@@ -49,13 +49,13 @@ public sealed class ZoneLight : PRAssetRecord
         return cubemap;
     }
 
-    public override void DrawCustomEditor(Predicate<string> button)
+    public override void DrawCustomEditor()
     {
-        if (button("Apply To Scene"))
+        if (Inspector.Button("Apply To Scene"))
             FindSky()?.SetColors(colors);
-        if (button("Sample From Scene") && FindSky() is { } sky)
+        if (Inspector.Button("Sample From Scene") && FindSky() is { } sky)
             SetColors(sky.GetColors());
-        if (button("Render Cubemap"))
+        if (Inspector.Button("Render Cubemap"))
         {
             isCubemapRendered = false;
             GetOrCreateCubemap();

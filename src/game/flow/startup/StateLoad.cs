@@ -13,6 +13,9 @@ public sealed class StateLoad(GameSession? session, ApplicationState? nextStateO
     {
         ApplicationSession.Initialize();
         gameSession ??= session ?? GameSession.current ?? new();
+        var catalogue = AssetCatalog.Current.Initialize();
+        while (!catalogue.IsDone)
+            yield return Wait.NextFrame;
         yield return Wait.For(SongCollection.Load());
     }
 

@@ -24,14 +24,14 @@ public sealed class ModesInTimeSerializerTylJson : ModesInTimeSerializer<JSONNod
             EndTime = node["EndTime"].asNumber,
             StartTime = node["StartTime"].asNumber,
             TransitionIntoSongAt = new(node["TransitionIntoSongAt"].asNumber),
-            ModesInTime = node.PropertyExists("ModesInTime") ? [.. node["ModesInTime"].listValues.Select(LoadSection)] : [],
+            ModesInTime = node.PropertyExists("ModesInTime") ? [.. node["ModesInTime"].listValues.Select(section => LoadSection(section ?? JSONNode.empty))] : [],
             TierMode = node.PropertyExists("TierMode") ? LoadSection(node["TierMode"]) : new(),
         };
 
         var lists = node.PropertyExists("StrumPattern") ? node["StrumPattern"] : JSONNode.empty;
         foreach (var difficulty in Enum.GetValues<Difficulty>().Where(difficulty => lists.PropertyExists($"{difficulty}")))
         {
-            var strums = lists[$"{difficulty}"].listValues.Where(strum => strum.nodeType != NodeType.NULL);
+            var strums = lists[$"{difficulty}"].listValues.OfType<JSONNode>().Where(strum => strum.nodeType != NodeType.NULL);
             chart.StrumPattern.SetStrums(difficulty, [.. strums.Select(LoadStrum)]);
         }
         return chart;

@@ -87,7 +87,7 @@ public sealed class Generator
     };
 
     JSONNode ParseDictionary(int depth) =>
-        JSONNode.ObjectOf(ParseEntries("}", () => KeyValuePair.Create(ParseKey(), ParseData(depth))));
+        JSONNode.ObjectOf(ParseEntries("}", () => KeyValuePair.Create<string, JSONNode?>(ParseKey(), ParseData(depth))));
 
     JSONNode ParseList(int depth) => JSONNode.ListOf(ParseEntries("]", () => ParseData(depth)));
 

@@ -42,13 +42,13 @@ public sealed class JSONNode
     }
 
     /// <summary>
-    /// Only this entry's kind is looked at: the walk then follows the chain to its end, whatever its entries are. An entry
-    /// without a key, such as a list entry turned into an object entry, gives the empty key, which a keyed table can hold.
+    /// Only this entry's kind is looked at: the walk then follows the chain to its end, whatever its entries are. Entries
+    /// are given as they stand and the tree is left alone, so one built in code may give a key or a value of null.
     /// </summary>
-    public IEnumerable<KeyValuePair<string, JSONNode>> dictionaryValues =>
-        ChainFrom(NodeType.DICTIONARY).Select(entry => KeyValuePair.Create(entry._textVal ?? "", entry.Value));
+    public IEnumerable<KeyValuePair<string?, JSONNode?>> dictionaryValues =>
+        ChainFrom(NodeType.DICTIONARY).Select(entry => KeyValuePair.Create(entry._textVal, entry.data));
 
-    public IEnumerable<JSONNode> listValues => ChainFrom(NodeType.LIST).Select(entry => entry.Value);
+    public IEnumerable<JSONNode?> listValues => ChainFrom(NodeType.LIST).Select(entry => entry.data);
 
     JSONNode Value => data ??= new();
 
@@ -62,10 +62,10 @@ public sealed class JSONNode
     /// <exception cref="FormatException">The text is malformed.</exception>
     public static JSONNode CreateFromString(string pString) => new Generator().Generate(pString);
 
-    public static JSONNode ListOf(IEnumerable<JSONNode> values) => Chain(NodeType.EMPTY_LIST,
+    public static JSONNode ListOf(IEnumerable<JSONNode?> values) => Chain(NodeType.EMPTY_LIST,
         values.Select((value, index) => new JSONNode { nodeType = NodeType.LIST, _numberVal = index, data = value }));
 
-    public static JSONNode ObjectOf(IEnumerable<KeyValuePair<string, JSONNode>> pairs) => Chain(NodeType.EMPTY_DICTIONARY,
+    public static JSONNode ObjectOf(IEnumerable<KeyValuePair<string, JSONNode?>> pairs) => Chain(NodeType.EMPTY_DICTIONARY,
         pairs.Select(pair => new JSONNode { nodeType = NodeType.DICTIONARY, _textVal = pair.Key, data = pair.Value }));
 
     public bool PropertyExists(string pName) => Entries(NodeType.DICTIONARY).Any(entry => entry._textVal == pName);

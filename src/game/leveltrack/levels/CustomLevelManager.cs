@@ -3,7 +3,7 @@ namespace Velquarin.Quovia;
 /// <summary>The user-made levels, by their save names. Every change rewrites the whole store.</summary>
 public sealed class CustomLevelManager
 {
-    OrderedDictionary<string, JSONNode> dataCollection = [];
+    OrderedDictionary<string, JSONNode?> dataCollection = [];
 
     // A file that is there but was not read may hold levels that could still be rescued.
     bool mayOverwrite;
@@ -29,8 +29,8 @@ public sealed class CustomLevelManager
         List<SaveItem> items =
         [
             .. from entry in dataCollection
-               where entry.Key != "" && entry.Value.nodeType != NodeType.NULL
-               select new SaveItem { type = SaveItemType.SavedLevel, name = entry.Key, node = entry.Value },
+               where entry.Key != "" && entry.Value is { nodeType: not NodeType.NULL }
+               select new SaveItem { type = SaveItemType.SavedLevel, name = entry.Key, node = entry.Value! },
         ];
         items.ForEach(item => Log.Info(". " + item.name));
         return items;
@@ -69,7 +69,7 @@ public sealed class CustomLevelManager
     public void Rename(string orgName, string newName, Func<string, MusicDefinition?> getSongById, Action? onCompleted)
     {
         Log.Info(nameof(Rename));
-        if (!dataCollection.TryGetValue(orgName, out var json) || dataCollection.ContainsKey(newName))
+        if (!dataCollection.TryGetValue(orgName, out var json) || json is null || dataCollection.ContainsKey(newName))
         {
             Log.Info(json is null ? "Level not found " + orgName : "Level already exists " + newName);
             onCompleted?.Invoke();
@@ -89,7 +89,8 @@ public sealed class CustomLevelManager
 
     void OnCustomLevelsLoaded(JSONNode levels, SaveData.Result result)
     {
-        dataCollection = new(levels.dictionaryValues);
+        // The store reads the file into a fresh object, which therefore holds each key once and has no entry without one.
+        dataCollection = new(levels.dictionaryValues.Select(pair => KeyValuePair.Create(pair.Key!, pair.Value)));
         mayOverwrite = result != SaveData.Result.Failed;
         isLoaded = true;
     }

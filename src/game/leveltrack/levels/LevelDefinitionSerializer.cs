@@ -42,8 +42,11 @@ public static class LevelDefinitionSerializer
             InSongSelect = node["InBuild"].asBool,
             seed = node["seed"].asInt,
             levelOrder = node["levelOrder"].asFloat,
-            sceneDefinition =
-                new() { sceneName = scene["sceneName"].asText ?? "", Zones = [.. scene["zones"].listValues.Select(LoadZone)] },
+            sceneDefinition = new()
+            {
+                sceneName = scene["sceneName"].asText ?? "",
+                Zones = [.. scene["zones"].listValues.Select(zone => LoadZone(zone ?? JSONNode.empty))],
+            },
             MusicDefinition = getSongById(songId)!,
             Modes = charts.Load(node["modes"]),
         };

@@ -28,6 +28,12 @@ public static class SaveData
         Index(target);
         foreach (var (key, value) in source.dictionaryValues)
         {
+            // Only a tree built in code has an entry without a key; such a key is not in the table, and is looked for the long way.
+            if (key is null)
+            {
+                target.FindNodeByString(key!).data = value;
+                continue;
+            }
             if (!firstOfKey.TryGetValue(key, out var entry))
             {
                 entry = (last ?? target).FindNodeByString(key);
