@@ -73,9 +73,18 @@ public sealed class StateCalibrateLatency(GameSession session, GlobalSettings se
     {
         base.End();
         (Machine.Current.Window.VSyncCount, FrameClock.TargetRate) = (oldvSyncCount, oldTargetFrameRate);
+
+        // Left some other way, such as for the main menu, the screen must not answer the next calibration's result.
         calibrationHandler.OnCalibrationComplete -= OnCalibrationComplete;
         calibrationHandler.StopTiming();
         calibrationHandler.UpdateUITickPosition(1);
+    }
+
+    public override void GotoStateMainMenu()
+    {
+        if (viewCalibrationTool.IsAlive())
+            viewCalibrationTool.TransitionOutDirectly();
+        base.GotoStateMainMenu();
     }
 
     public void SwitchToInputCalibration() =>
@@ -103,8 +112,13 @@ public sealed class StateCalibrateLatency(GameSession session, GlobalSettings se
     void HideFirstPage() =>
         viewCalibrationTool.videoInstructionsContent.IsActive = viewCalibrationTool.pressToStartAnimator.Node.IsActive = false;
 
-    void OnCalibrationComplete(object? sender, EventArgs e) => Leave(viewCalibrationTool.TransitionOut, nextState);
+    void OnCalibrationComplete(object? sender, EventArgs e)
+    {
+        calibrationHandler.OnCalibrationComplete -= OnCalibrationComplete;
+        Leave(viewCalibrationTool.TransitionOut, nextState);
+    }
 
+    /// <summary>Once the screen is on its way out, a skip would only undo a result that the player has just confirmed.</summary>
     void Skip()
     {
         if (isLeaving)
@@ -113,7 +127,9 @@ public sealed class StateCalibrateLatency(GameSession session, GlobalSettings se
         settings.SetInputLatency(originalInputLatency);
         viewCalibrationTool.skipIndicator.Node.IsActive = false;
         HideFirstPage();
+        viewCalibrationTool.inputInstructionsContent.IsActive = false;
         calibrationHandler.StopTiming();
+        calibrationHandler.OnCalibrationComplete -= OnCalibrationComplete;
         if (chainReaction.Count > 0)
         {
             viewCalibrationTool.DoubleAnimationSpeed();

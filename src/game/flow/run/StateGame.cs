@@ -120,7 +120,11 @@ public sealed partial class StateGame(GameSession gameSession) : ApplicationStat
         menuSceneRoot.XrRigActive = false;
     }
 
-    public void ToggleAutoPilot() => Player.autoPilot?.isEnabled ^= true;
+    public void ToggleAutoPilot()
+    {
+        if (Player.IsAlive() && Player.autoPilot.IsAlive())
+            Player.autoPilot.isEnabled ^= true;
+    }
 
     public static void DebugRunInvites(long score, GameSession session) =>
         StateGameResult.OnRunInvites(score, session, succeeded =>

@@ -37,7 +37,8 @@ public static partial class BezierHelper
 
     public static float BeizerApproxLength(IReadOnlyList<Vector3> p, int offset, float fromT, float toT)
     {
-        // Measured from the curve's own start: far from the origin, a float cannot tell the ends of so short a chord apart.
+        // Measured from the curve's own start, so that a curve whose points all coincide has no length at all: in world
+        // coordinates rounding gives it a little, and a distance could then land on a curve that has no direction.
         Vector3 origin = At(p, offset, 0), p1 = At(p, offset, 1) - origin;
         Vector3 p2 = At(p, offset, 2) - origin, p3 = At(p, offset, 3) - origin;
         var last = CubicPositionInPath(Vector3.Zero, p1, p2, p3, fromT);
