@@ -9,6 +9,9 @@ public sealed class HUDAnimator : HUDElement
 
     public string InAnimation = "In", OutAnimation = "Out";
 
+    /// <summary>Authored with the element; the machine is switched only through <see cref="EnableAnimator"/>.</summary>
+    public bool EnableAnimatorOnAwake;
+
     string? currentActiveAnimation;
 
     public event AnimationTriggerEventHandler AnimationComplete = delegate { };

@@ -14,6 +14,9 @@ public sealed partial class HUDMultiplayer : HUDElement
     /// <summary>The templates, on nodes that belong to no scene.</summary>
     public HUDIcon? DoublePointsIcon, InvertedIcon, ShieldIcon, DistortIcon, DrumMachineIcon, AutoPilotIcon;
 
+    /// <summary>An authored aiming line. A thrown item shows its flight by its icon alone.</summary>
+    public LineDrawable? AimBlueprint;
+
     readonly ProceduralPool inventoryIconPool = new(), effectIconPool = new();
     HUDIcon?[] attackTypeIcon = [];
     HUDAnimator ShieldFXHolder = null!;

@@ -12,6 +12,10 @@ public class UIButtonSlider : UIInteractableButton
     public string stringId = "";
 
     public float incrementValue = 1;
+
+    /// <summary>Authored with the row's template. A step comes through <see cref="Step"/> whichever way the input went.</summary>
+    public bool inputIsVertical;
+
     public float value;
     public float minValue;
     public float maxValue = 1;

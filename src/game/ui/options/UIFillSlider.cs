@@ -5,6 +5,9 @@ public sealed class UIFillSlider : UIButtonSlider
 {
     SceneNode filler = null!;
 
+    /// <summary>Authored with the template; the bar is drawn by scale alone, so neither it nor the anchors move it.</summary>
+    public float fillerPadding;
+
     /// <summary>The two ends of the bar's track.</summary>
     public SceneNode? leftAnchor { get; private set; }
     public SceneNode? rightAnchor { get; private set; }

@@ -9,6 +9,9 @@ public class UIPlayerResult : PVSceneComponent
     public static readonly float[] ratingLimits =
         [0.1f, 0.2f, 0.3f, 0.4f, 0.5f, 0.6f, 0.65f, 0.7f, 0.75f, 0.8f, 0.85f, 0.9f, 0.92f, 0.94f, 0.96f, 0.97f, 0.98f, 1];
 
+    /// <summary>Authored with the card. The bar is drawn from the percentage counter, not along this curve.</summary>
+    public Curve BarTween = Curve.Eased((0, 0), (1, 1));
+
     public AnimationMachine? Effects;
     public HUDCounter PercentageNumber = null!, ScoreNumber = null!;
     public Label DifficultyText = null!, Rating = null!;
