@@ -1,0 +1,46 @@
+using Quovia.Dev;
+using static Quovia.Tests.SmallCharts;
+
+namespace Quovia.Tests;
+
+/// <summary>Where the camera stands behind the ship, on a chart with no notes.</summary>
+public sealed class CameraTests
+{
+    [Theory]
+    [InlineData(0.5, 1), InlineData(3, 0.2)]
+    public void A_mode_change_in_the_first_second_snaps_the_camera_and_a_later_one_blends_along_its_curve(
+        double changeAt, float blendAfterASecond) => Isolated.OnStage((host, _) =>
+    {
+        var ride = host.StartRide(host.BootWith(Chart(12, [])), Difficulty.Hard, new([]));
+        host.RunUntil(() => GameTime.Instance.time >= changeAt);
+        var (walker, controller) = (ride.Player.walker, ride.Player.steering.cameraController);
+        controller.flyOffsetCurve = Curve.Linear((0, 0), (0.5f, 0.2f), (1, 1));
+        // Were the walker's lean into the bend to win, it would show plainly.
+        walker.SidewaysMovementAmount = 100;
+        var origin = walker.cameraOriginPos;
+
+        controller.ChangeMode(SteerMode.Fly);
+        host.RunFor(1);
+
+        var mount = walker.CameraMount!.LocalPosition;
+        float flyDepth = controller.cameraOffsetFreefly.Z - controller.cameraOffset.Z;
+        Assert.Equal(origin.X, mount.X, 1e-4f);
+        Assert.Equal(origin.Y, mount.Y, 1e-4f);
+        Assert.Equal(origin.Z + controller.cameraOffset.Z + flyDepth * blendAfterASecond, mount.Z, 0.1f);
+    });
+
+    [Theory]
+    [InlineData(SteerMode.Coast, 0), InlineData(SteerMode.Fly, 30)]
+    public void Changing_mode_levels_the_ship_except_for_flight(SteerMode mode, float rollAfter) =>
+        Isolated.OnStage((host, _) =>
+    {
+        var ride = host.StartRide(host.BootWith(Chart(12, [])), Difficulty.Hard, new([]));
+        host.RideTo(ride, 2);
+        var ship = ride.Player.steering.ship;
+        ship.LocalAngles = new(0, 0, 30);
+
+        ride.Player.steering.cameraController.ChangeMode(mode);
+
+        Assert.Equal(rollAfter, ship.LocalAngles.Z, 1e-3f);
+    });
+}
