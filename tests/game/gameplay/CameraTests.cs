@@ -43,4 +43,24 @@ public sealed class CameraTests
 
         Assert.Equal(rollAfter, ship.LocalAngles.Z, 1e-3f);
     });
+
+    [Theory]
+    [InlineData(true, true), InlineData(false, false)]
+    public void Dropping_a_level_sounds_only_while_the_run_clock_runs_and_shows_on_the_camera_either_way(
+        bool running, bool sounds) => Isolated.OnStage((host, _) =>
+    {
+        var ride = host.StartRide(host.BootWith(Chart(12, [])), Difficulty.Hard, new([]));
+        host.RideTo(ride, 2);
+        var camera = ride.Player.gameCamera;
+        var decorations = camera.Get<ShipPickupStreakSettings>()!;
+        camera.OnStreakTierChange(2, hasIncremented: false);
+        if (!running)
+            GameTime.Instance.Pause();
+
+        camera.OnStreakTierChange(1, hasIncremented: false);
+        host.Step();
+
+        Assert.Equal(sounds, AudioModule.AudioProvider.IsInstancePlaying(camera.SfxLevelDown!.nameHash));
+        Assert.Equal(1, decorations.CurrentPlayerLevel);
+    });
 }
