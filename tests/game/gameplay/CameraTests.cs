@@ -63,4 +63,21 @@ public sealed class CameraTests
         Assert.Equal(sounds, AudioModule.AudioProvider.IsInstancePlaying(camera.SfxLevelDown!.nameHash));
         Assert.Equal(1, decorations.CurrentPlayerLevel);
     });
+
+    [Theory]
+    [InlineData(85, 2, 4, 6), InlineData(110, 3, 6, 9), InlineData(35, 0, 0, 0)]
+    public void A_part_of_the_view_moves_with_the_field_of_view_past_its_two_authored_places_too(
+        float fieldOfView, float x, float y, float z) => Isolated.OnStage((host, _) =>
+    {
+        var ride = host.StartRide(host.BootWith(Chart(12, [])), Difficulty.Hard, new([]));
+        host.RideTo(ride, 2);
+        var follower = SceneNode.Create("Follower", ride.Player.Node)
+            .Add(new FovLocalSpaceLerp { LocalPositionAtFov60 = new(1, 2, 3), LocalPositionAtFov110 = new(3, 6, 9) });
+
+        ride.Player.gameCamera.Camera.FieldOfView = fieldOfView;
+        host.Step();
+
+        var place = follower.Node.LocalPosition;
+        Assert.Equal(new Vector3(x, y, z), place, (a, b) => Vector3.Distance(a, b) < 1e-4f);
+    });
 }
