@@ -1,6 +1,9 @@
 namespace Velquarin.Quovia;
 
-/// <summary>Places the camera mount for the way the ship is steered, and blends from one place to the next.</summary>
+/// <summary>
+/// Places the camera mount for the way the ship is steered, and blends from one place to the next. It has the last word
+/// on the mount's place in every frame, after the walker has aimed it.
+/// </summary>
 public sealed class CameraController : SceneComponent
 {
     // A run's first mode is there from the start.
@@ -31,18 +34,30 @@ public sealed class CameraController : SceneComponent
 
     void UpdateMovement()
     {
-        if (walker?.CameraMount is not { } mount)
+        if (!walker.IsAlive() || !walker.CameraMount.IsAlive())
             return;
 
-        float progress = (float)((GameTime.Instance.time - lastModeChangeTime) / duration);
-        isInTransition &= progress < 1;
-        float blend = isInTransition ? flyOffsetCurve.Evaluate(progress) : 1;
-        mount.LocalPosition = walker.cameraOriginPos + Vector3.Blend(OffsetFor(prevSteerMode), OffsetFor(steerMode), blend);
+        float blend = 1;
+        if (isInTransition)
+        {
+            float progress = Scalar.Clamp01((float)((GameTime.Instance.time - lastModeChangeTime) / duration));
+            isInTransition = progress < 1;
+            blend = Scalar.Clamp01(flyOffsetCurve.Evaluate(progress));
+        }
+
+        walker.CameraMount.LocalPosition = Vector3.Blend(PositionFor(prevSteerMode), PositionFor(steerMode), blend);
         walker.lookAhead = cameraLookAhead;
     }
 
-    Vector3 OffsetFor(SteerMode mode) => new(
-        mode == SteerMode.Coast ? ship.LocalPosition.X + cameraOffset.X : 0,
-        0,
-        ship.LocalPosition.Z + (mode == SteerMode.Fly ? cameraOffsetFreefly : cameraOffset).Z);
+    Vector3 PositionFor(SteerMode mode)
+    {
+        var (origin, shipAt) = (walker!.cameraOriginPos, ship.LocalPosition);
+        return mode switch
+        {
+            SteerMode.Roll => origin with { Z = origin.Z + shipAt.Z + cameraOffset.Z },
+            SteerMode.Coast => new(origin.X + shipAt.X + cameraOffset.X, origin.Y, origin.Z + shipAt.Z + cameraOffset.Z),
+            SteerMode.Fly => origin with { Z = origin.Z + shipAt.Z + cameraOffsetFreefly.Z },
+            _ => new(0, origin.Y, 0),
+        };
+    }
 }

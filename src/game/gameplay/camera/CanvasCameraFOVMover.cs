@@ -9,14 +9,19 @@ public sealed class CanvasCameraFOVMover : SceneComponent
     public float normalFov = 60, movePerFov = -0.028f, moveScale = 1.53f;
     public Curve MoveCurve = Curve.Linear((-1, -1), (1, 1));
 
-    Steering steering => field ??= Node.GetInParents<Steering>()!;
+    // A canvas in the world keeps its rectangle where its node is, so the rectangle moves with the node.
+    AnchoredRect rectTrans = null!;
+    Steering steering = null!;
+
+    protected override void OnCreate() => (rectTrans, steering) = (Node.Rect, Node.GetInParents<Steering>()!);
 
     protected override void OnFrame()
     {
         if (!fovCamera.IsAlive())
             return;
 
+        var canvas = rectTrans.Node;
         float sideways = MoveCurve.Evaluate(steering.shipTargetLocalPosition.X / ShipRange) * moveScale;
-        Node.LocalPosition = new(sideways, Node.LocalPosition.Y, (fovCamera.FieldOfView - normalFov) * movePerFov);
+        canvas.LocalPosition = new(sideways, canvas.LocalPosition.Y, (fovCamera.FieldOfView - normalFov) * movePerFov);
     }
 }

@@ -9,9 +9,11 @@ public sealed class FovLocalSpaceLerp : SceneComponent
 
     float lastFov;
 
-    Player player => field ??= Node.GetInParents<Player>()!;
+    Player player = null!;
 
     public static Vector3 LerpUnclamped(Vector3 a, Vector3 b, float t) => a + (b - a) * t;
+
+    protected override void OnCreate() => player = Node.GetInParents<Player>()!;
 
     protected override void OnFrame()
     {

@@ -6,6 +6,9 @@ public sealed class GameCamera : SceneComponent
     const double lerpStartCamDuration = 2;
     const float ProbeRadius = 0.1f, CanvasLinger = 1;
 
+    // The count starts a frame back, so that the frame which found the opening at rest is part of it.
+    const double ReadyFrame = 0.016;
+
     static readonly int AnimatorHashTriggerFirstBoot = AnimationId.Of("FirstBoot");
     static readonly int AnimatorHashStateReady = AnimationId.Of("Ready");
 
@@ -14,15 +17,17 @@ public sealed class GameCamera : SceneComponent
     Player player = null!;
     ShipPickupStreakSettings? streakSettings;
     AnimationMachine? startAnimation;
-    double? lerpStartTime;
+    /// <summary>Run seconds at which the opening came to rest; 0 when there is none.</summary>
+    double lerpStartTime;
     bool wasInStartLerp;
     int currentTierIndex;
 
     public Camera Camera => field ??= PrepareCamera();
 
-    bool isInStartAnimation => startAnimation is { Enabled: true };
+    bool isInStartAnimation => startAnimation.IsAlive() && startAnimation.Enabled;
 
-    bool IsStartLerpCompleted => lerpStartTime is null || GameTime.Instance.time > lerpStartTime + lerpStartCamDuration;
+    bool IsStartLerpCompleted =>
+        !isInStartAnimation && (lerpStartTime <= 0 || GameTime.Instance.time - lerpStartTime > lerpStartCamDuration);
 
     public static void ShowEntities(int playerId, Camera camera) =>
         camera.CullingMask = AddLayerMask(camera.CullingMask, LayerUtil.entityLayers[playerId]);
@@ -56,6 +61,8 @@ public sealed class GameCamera : SceneComponent
 
         startAnimation = template.Spawn<AnimationMachine>(player.shipMount.Node);
         (startAnimation.Node.LocalPosition, startAnimation.Node.LocalScale) = (Vector3.Zero, Vector3.One);
+        ShowEntities(0, Camera);
+        Dice.Shared.Seed(TimeSpan.FromSeconds(FrameClock.RealTime).Ticks);
         startAnimation.SetTrigger(AnimatorHashTriggerFirstBoot);
         return startAnimation;
     }
@@ -65,7 +72,7 @@ public sealed class GameCamera : SceneComponent
         Camera.Enabled = true;
         if (startAnimation.IsAlive())
             startAnimation.Node.Destroy();
-        (startAnimation, lerpStartTime, wasInStartLerp) = (null, null, false);
+        (startAnimation, lerpStartTime) = (null, 0);
     }
 
     /// <summary>Has the HUD come up once the opening is over, or at once when there is none.</summary>
@@ -73,9 +80,10 @@ public sealed class GameCamera : SceneComponent
 
     public void ShowHUD()
     {
-        player.canvas?.Enabled = true;
-        if (!player.gameSession.isInFirstBoot)
-            player.playerHUD?.ShowHud(false);
+        if (player.canvas.IsAlive())
+            player.canvas.Enabled = true;
+        if (!player.gameSession.isInFirstBoot && player.playerHUD.IsAlive())
+            player.playerHUD.ShowHud(false);
         if (player.steering.modeType != ModeType.Freefly)
             player.timingIndicator.TriggerIn();
     }
@@ -89,26 +97,39 @@ public sealed class GameCamera : SceneComponent
                 canvas.Enabled = false;
         });
         Camera.Enabled = false;
-        streakSettings?.HidePlayerLevelObjects();
+        if (streakSettings.IsAlive())
+            streakSettings.HidePlayerLevelObjects();
     }
 
     public void OnStreakTierChange(int tierIndex, bool hasIncremented)
     {
         currentTierIndex = tierIndex;
-        var sound = hasIncremented ? SfxLevelUp : tierIndex < streakSettings?.CurrentPlayerLevel ? SfxLevelDown : null;
-        if (sound is not null && GameTime.Instance.isRunning && !player.gameSession.isInFirstBoot)
-            AudioModule.AudioProvider.Play(sound.nameHash);
-
-        streakSettings?.SetCurrentPlayerLevel(tierIndex, hasIncremented);
+        if (streakSettings.IsAlive() && tierIndex < streakSettings.CurrentPlayerLevel)
+            PlayLevelSound(SfxLevelDown);
+        if (streakSettings.IsAlive())
+            streakSettings.SetCurrentPlayerLevel(tierIndex, hasIncremented);
+        if (hasIncremented)
+            PlayLevelSound(SfxLevelUp);
         ChangedMode(player.steering.modeType);
     }
 
-    public void ChangedMode(ModeType modeType) =>
-        player.levelSceneRoot.transitionHub.ApplyLevel(currentTierIndex, modeType == ModeType.Freefly);
+    public void ChangedMode(ModeType modeType)
+    {
+        if (player.levelSceneRoot.IsAlive() && player.levelSceneRoot.transitionHub.IsAlive())
+            player.levelSceneRoot.transitionHub.ApplyLevel(currentTierIndex, modeType == ModeType.Freefly);
+    }
 
-    public void OnLevelUpAnticipation() => streakSettings?.OnLevelUpAnticipation();
+    public void OnLevelUpAnticipation()
+    {
+        if (streakSettings.IsAlive())
+            streakSettings.OnLevelUpAnticipation();
+    }
 
-    public void OnLevelUpAnticipationEnded() => streakSettings?.OnLevelUpAnticipationEnded();
+    public void OnLevelUpAnticipationEnded()
+    {
+        if (streakSettings.IsAlive())
+            streakSettings.OnLevelUpAnticipationEnded();
+    }
 
     protected override void OnCreate() => Rewire();
 
@@ -118,8 +139,13 @@ public sealed class GameCamera : SceneComponent
         {
             FollowStartAnimation(startAnimation!);
         }
-        else if (wasInStartLerp && IsStartLerpCompleted)
+        else if (!IsStartLerpCompleted)
         {
+            wasInStartLerp = true;
+        }
+        else if (wasInStartLerp)
+        {
+            wasInStartLerp = false;
             RemoveStartAnimation();
             ShowHUD();
         }
@@ -129,7 +155,13 @@ public sealed class GameCamera : SceneComponent
     {
         animation.Speed = GameTime.Instance.isRunning ? 1 : 0;
         if (animation.Current.NameId == AnimatorHashStateReady)
-            (animation.Enabled, wasInStartLerp, lerpStartTime) = (false, true, GameTime.Instance.time);
+            (animation.Enabled, wasInStartLerp, lerpStartTime) = (false, true, GameTime.Instance.time - ReadyFrame);
+    }
+
+    void PlayLevelSound(AudioItem? sound)
+    {
+        if (sound is not null && GameTime.Instance.isRunning && !player.gameSession.isInFirstBoot)
+            AudioModule.AudioProvider.Play(sound.nameHash);
     }
 
     // The probe lets the level's occlusion triggers notice the camera.

@@ -11,7 +11,9 @@ public sealed class RotateWithMainCamera : SceneComponent
 
     protected override void OnFrame()
     {
-        lastCamera = Camera.Main ?? lastCamera;
+        var main = Camera.Main;
+        if (main.IsAlive())
+            lastCamera = main;
         if (!cameraFov.IsAlive() || !lastCamera.IsAlive())
             return;
 

@@ -81,9 +81,17 @@ public sealed class Walker : SceneComponent
     public float GetZOfPickupSpline() =>
         pickupSpline is null || pickupSpline == spline ? posInSplineZ : pickupSpline.GetClosestZPositionToWorld(Node.Position);
 
-    public void ResetCameraMountPosition() => CameraMount?.LocalPosition = cameraOriginPos;
+    public void ResetCameraMountPosition()
+    {
+        if (CameraMount.IsAlive())
+            CameraMount.LocalPosition = cameraOriginPos;
+    }
 
-    protected override void OnCreate() => cameraOriginPos = CameraMount?.LocalPosition ?? default;
+    protected override void OnCreate()
+    {
+        if (CameraMount.IsAlive())
+            cameraOriginPos = CameraMount.LocalPosition;
+    }
 
     protected override void OnFrame()
     {
