@@ -64,6 +64,25 @@ public sealed class CameraTests
         Assert.Equal(1, decorations.CurrentPlayerLevel);
     });
 
+    [Fact]
+    public void A_run_prepared_again_in_the_middle_of_the_first_rides_opening_goes_on_without_it() =>
+        Isolated.OnStage((host, _) =>
+    {
+        var ride = host.StartRide(host.BootWith(Chart(12, [])), Difficulty.Hard, new([]));
+        host.RideTo(ride, 1);
+        var (camera, player) = (ride.Player.gameCamera, ride.Player);
+        player.gameSession.isInFirstBoot = true;
+        var opening = camera.AddStartAnimation(
+            ((StateGame)ApplicationRunner.current.currentState!).EntityDatabase.StartAnimationFBJ, player, 0);
+        host.RunFor(0.5);
+
+        camera.Reset();
+        host.RunFor(3);
+
+        Assert.False(opening.IsAlive());
+        Assert.True(camera.Camera.Enabled);
+    });
+
     [Theory]
     [InlineData(85, 2, 4, 6), InlineData(110, 3, 6, 9), InlineData(35, 0, 0, 0)]
     public void A_part_of_the_view_moves_with_the_field_of_view_past_its_two_authored_places_too(

@@ -24,6 +24,7 @@ public sealed class GameCamera : SceneComponent
 
     public Camera Camera => field ??= PrepareCamera();
 
+    // Read from the opening itself, so that a reset that takes the opening away in the middle also ends it.
     bool isInStartAnimation => startAnimation.IsAlive() && startAnimation.Enabled;
 
     bool IsStartLerpCompleted =>
