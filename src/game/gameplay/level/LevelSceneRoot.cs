@@ -115,7 +115,8 @@ public sealed partial class LevelSceneRoot : SceneRoot
 
     public void Cleanup()
     {
-        playerObject?.Reset(keepScores: false);
+        if (playerObject.IsAlive())
+            playerObject.Reset(keepScores: false);
         Node.IsActive = false;
     }
 
@@ -132,7 +133,8 @@ public sealed partial class LevelSceneRoot : SceneRoot
 
         if (RenderSceneInSky)
             DisableContinousReflectionProbes();
-        Holo?.IsActive = false;
+        if (Holo.IsAlive())
+            Holo.IsActive = false;
     }
 
     // Placement comes before steering, so that a pickup which is too late is missed before it can be hit.
