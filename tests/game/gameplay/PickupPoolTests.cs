@@ -17,6 +17,43 @@ public sealed class PickupPoolTests
         Assert.Equal(givenMode, strum.mode);
     });
 
+    [Theory]
+    [InlineData(0f, "First"), InlineData(0.34f, "Second"), InlineData(0.999f, "Third"), InlineData(1f, "Third")]
+    public void A_share_of_a_types_templates_picks_among_them_in_the_order_given(float share, string chosen) =>
+        Isolated.OnStage((host, _) =>
+        {
+            var pool = new PickupPool();
+            pool.Setup(
+                [Template("First", EntityType.Hole), Template("Other", EntityType.PickupLeft),
+                    Template("Second", EntityType.Hole), Template("Third", EntityType.Hole)],
+                host.Stage.ActiveScene.Add(Node("Pool")));
+
+            Assert.Equal(chosen, pool.GetOrCreatePickup(EntityType.Hole, share)!.Name);
+        });
+
+    [Theory]
+    [InlineData(true, 1, true, false), InlineData(true, 2, false, true), InlineData(false, 2, true, true)]
+    public void A_hold_without_a_look_switches_its_effects_by_player_level_only_when_it_has_them(
+        bool hasEffects, int level, bool baseShown, bool twoPlusShown) => Isolated.OnStage((host, _) =>
+    {
+        var (lower, upper) = (new WorldIcon(), new WorldIcon());
+        var hold = new Pickup
+        {
+            entityType = EntityType.PickupStrumHold,
+            hasStrumHoldLevelEffects = hasEffects,
+            strumHoldLevelEffectBase = new LevelEffectHolder { renderers = [lower] },
+            strumHoldLevelEffectTwoPlus = new LevelEffectHolder { renderers = [upper] },
+        };
+        host.Stage.ActiveScene.Add(Node("Hold", hold,
+            Node("Base", hold.strumHoldLevelEffectBase, lower), Node("TwoPlus", hold.strumHoldLevelEffectTwoPlus, upper)));
+
+        hold.UpdateLevel(level);
+
+        Assert.Equal((baseShown, twoPlusShown), (lower.Enabled, upper.Enabled));
+    });
+
+    static Pickup Template(string name, EntityType type) => Node(name, new Pickup { entityType = type }).Get<Pickup>()!;
+
     static Pickup Strum(ModeType mode) =>
         Node("Strum", new Pickup { entityType = EntityType.PickupStrum, mode = mode }).Get<Pickup>()!;
 }

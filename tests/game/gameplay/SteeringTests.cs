@@ -145,4 +145,29 @@ public sealed class SteeringTests
         float tip = float.Acos(steering.shipTargetLocalPosition.Y / jump.jumpHeight) / float.Atan2(1, 0.25f);
         Assert.Equal(1 - float.Exp(-jump.jumpSteer * Seconds), tip, 0.02f);
     });
+
+    [Fact]
+    public void Out_of_flight_the_ship_glides_back_to_the_middle_without_a_jump() => Isolated.OnStage((host, _) =>
+    {
+        var ride = host.StartRide(
+            host.BootWith(Chart(20, [], (0, ModeType.Freefly), (10, ModeType.List))), Difficulty.Hard, new([]));
+        host.RideTo(ride, 4);
+        var steering = ride.Player.steering;
+        host.Input.Press(Key.D);
+        host.RideTo(ride, 8);
+        host.Input.Release(Key.D);
+
+        var before = steering.ShipLocalPosition;
+        while (steering.steerMode == SteerMode.Fly)
+        {
+            before = steering.ShipLocalPosition;
+            host.Step();
+        }
+        var atChange = steering.ShipLocalPosition;
+        host.RunFor(steering.transitionDuration + 0.1);
+
+        Assert.True(atChange.Length() > 1);
+        Assert.True(Vector3.Distance(before, atChange) < 0.2f);
+        Assert.Equal(Vector3.Zero, steering.ShipLocalPosition);
+    });
 }

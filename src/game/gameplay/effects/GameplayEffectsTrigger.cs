@@ -7,6 +7,9 @@ public sealed partial class GameplayEffectsTrigger : SceneComponent
 
     public ParticleEmitter[] JumpParticles = [];
 
+    // Authored beside the others, though nothing in a run plays them.
+    public ParticleEmitter[] DashParticles = [];
+
     /// <summary>One for each player level; any further ones play at every level.</summary>
     public ParticleEmitter[] StrumCompletedParticles = [];
 

@@ -6,6 +6,9 @@ public sealed class PickupEffectTrigger : SceneComponent
     const float CrashRumble = 0.5f, CrashRumbleSeconds = 0.3f;
 
     public AudioItem? HitObstacleAudioSource, PickupWrongAudioSource;
+
+    // Authored beside the others, though nothing in a run plays it.
+    public AudioItem? StreakAudioSource;
     public bool particlesEnabled;
 
     /// <summary>One for each player level; the last serves the levels beyond.</summary>

@@ -6,6 +6,10 @@ public sealed partial class LevelSceneRoot : SceneRoot
     public const int Order = Walker.Order + 1;
 
     public required Spline spline;
+
+    /// <summary>Further paths that a level may carry beside its track; the ride follows only <see cref="spline"/>.</summary>
+    public Spline[] splines = [];
+
     public SplineGeometryCollection splineGeometryCollection = null!;
     public RoadMeshBuilder roadMeshBuilder = null!;
     public StrumHoldsBuilder strumHoldsBuilder = null!;
@@ -17,6 +21,11 @@ public sealed partial class LevelSceneRoot : SceneRoot
 
     public bool RenderSceneInSky;
     public Material? CubemapSkyMaterial;
+
+    // Kept with a level's authored looks; the ride takes its sky from CubemapSkyMaterial alone.
+    public Material? CubemapSkyMaterialInMultiplayer;
+    public List<Material> MaterialsWithCubemaps = [];
+
     public Texture? CustomLensDirtTextureOnePlayer;
     public bool ShowSnowParticles;
     public SnowTrigger.SnowParticleType SnowStartType = SnowTrigger.SnowParticleType.Mountains;
@@ -24,7 +33,7 @@ public sealed partial class LevelSceneRoot : SceneRoot
     /// <summary>False where the road hangs in space, and its holes need other edges.</summary>
     public bool roadNormal = true;
 
-    public SceneNode[] objectToEnableInMultiplayer = [];
+    public SceneNode[] objectToEnableInMultiplayer = [], objectToRemoveInMultiplayer = [];
     public Canvas? playerCanvas;
 
     List<StartListener> startListeners = [];
@@ -106,7 +115,8 @@ public sealed partial class LevelSceneRoot : SceneRoot
 
     public void Cleanup()
     {
-        playerObject?.Reset(keepScores: false);
+        if (playerObject.IsAlive())
+            playerObject.Reset(keepScores: false);
         Node.IsActive = false;
     }
 
@@ -123,7 +133,8 @@ public sealed partial class LevelSceneRoot : SceneRoot
 
         if (RenderSceneInSky)
             DisableContinousReflectionProbes();
-        Holo?.IsActive = false;
+        if (Holo.IsAlive())
+            Holo.IsActive = false;
     }
 
     // Placement comes before steering, so that a pickup which is too late is missed before it can be hit.

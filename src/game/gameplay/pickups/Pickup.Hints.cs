@@ -8,6 +8,9 @@ public sealed partial class Pickup
     public ControlTypeSpriteSupplier? spriteSupplier;
     public float iconScale = 0.6f;
 
+    // Which of those parts the template has, looked up once as the pickup is made.
+    bool hasKeyText, hasIcon, hasIconBackground, hasHoldSprite;
+
     string ActionId
     {
         get
@@ -31,17 +34,19 @@ public sealed partial class Pickup
 
     public void SetGamepad(ControlType controlType)
     {
-        KeyText?.Text = "";
-        if (Icon is not null)
+        if (hasKeyText)
+            KeyText!.Text = "";
+        if (hasIcon)
         {
             var sprite = ControllerIconMapCollection.Instance.GetIcon(controlType, ActionId, forPickup: true);
-            Icon.Sprite = sprite == ControllerIconMapCollection.Instance.ErrorSprite ? null : sprite;
+            Icon!.Sprite = sprite == ControllerIconMapCollection.Instance.ErrorSprite ? null : sprite;
             Icon.Enabled = Icon.Sprite is not null;
             Icon.Node.LocalScale = new(iconScale);
         }
 
-        HoldSprite?.Sprite =
-            spriteSupplier is not null && spriteSupplier.TryGetSprite(ControlType.Stadia, out var hold) ? hold : null;
+        if (hasHoldSprite)
+            HoldSprite!.Sprite =
+                spriteSupplier is not null && spriteSupplier.TryGetSprite(ControlType.Stadia, out var hold) ? hold : null;
     }
 
     /// <summary>A strum's hint fades as the player gets the hang of its kind, and is back after a miss.</summary>
@@ -52,14 +57,17 @@ public sealed partial class Pickup
 
         float played = pos.type == EntityType.PickupStrum ? player.L1Count : player.L1HoldCount;
         float alpha = 1 - played / Player.SHOW_HELPER_SPRITE_LIMIT_L1;
-        Fade(Icon, alpha);
-        Fade(HoldSprite, alpha);
-        Fade(IconBackground, Icon?.Sprite is null ? 0 : alpha);
+        if (hasIcon)
+            Fade(Icon!, alpha);
+        if (hasHoldSprite)
+            Fade(HoldSprite!, alpha);
+        if (hasIconBackground)
+            Fade(IconBackground!, hasIcon && Icon!.Sprite is not null ? alpha : 0);
 
-        static void Fade(SpriteDrawable? hint, float alpha)
+        static void Fade(SpriteDrawable hint, float alpha)
         {
-            hint?.Enabled = alpha > 0 && hint.Sprite is not null;
-            hint?.Color = Color.White.WithAlpha(alpha);
+            hint.Enabled = alpha > 0 && hint.Sprite is not null;
+            hint.Color = Color.White.WithAlpha(alpha);
         }
     }
 }

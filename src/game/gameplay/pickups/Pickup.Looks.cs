@@ -5,8 +5,11 @@ public sealed partial class Pickup
     public Color color, failedColor, effectColor, knobColor;
     public AbstractPickupStates? stateHandler;
 
-    /// <summary>A hold's effects for the two lower and the two upper player levels.</summary>
-    public LevelEffectHolder? strumHoldLevelEffectBase, strumHoldLevelEffectTwoPlus;
+    /// <summary>A hold's effects for the two lower and the two upper player levels, when it has them and no look.</summary>
+    public bool hasStrumHoldLevelEffects;
+    public LevelEffectHolder strumHoldLevelEffectBase = null!, strumHoldLevelEffectTwoPlus = null!;
+
+    bool hasStateHandler;
 
     // What hibernation switches: everything that draws or animates.
     [NotCopied] SceneComponent[] wakefulParts = [];
@@ -23,17 +26,30 @@ public sealed partial class Pickup
         && player?.steering.mappedPickupTiming is { isHoldingButton: true } timing
         && timing.tapColor == ConvertToColorIndex(entityType);
 
-    public void Activate() => stateHandler?.SetState(AbstractPickupStates.State.Activate);
+    public void Activate()
+    {
+        if (hasStateHandler)
+            stateHandler!.SetState(AbstractPickupStates.State.Activate);
+    }
 
-    public void PickupFailed() => stateHandler?.SetState(AbstractPickupStates.State.Failed);
+    public void PickupFailed()
+    {
+        if (hasStateHandler)
+            stateHandler!.SetState(AbstractPickupStates.State.Failed);
+    }
 
     public void SetIsLevelUp(bool b)
     {
         isLevelUp = b;
-        stateHandler?.SetIsLevelUpShowing(b);
+        if (hasStateHandler)
+            stateHandler!.SetIsLevelUpShowing(b);
     }
 
-    public void ShowStarPickup(bool b) => (stateHandler as PickupStatesPickup)?.SetStarPickupMode(GetStarPickupMode(b));
+    public void ShowStarPickup(bool b)
+    {
+        if (hasStateHandler && stateHandler is PickupStatesPickup look)
+            look.SetStarPickupMode(GetStarPickupMode(b));
+    }
 
     public PickupStatesPickup.StarPickupMode GetStarPickupMode(bool b) =>
         !b ? PickupStatesPickup.StarPickupMode.Normal
@@ -49,14 +65,15 @@ public sealed partial class Pickup
             return;
 
         activeLevel = level;
-        if (stateHandler is not null)
+        if (hasStateHandler)
         {
-            stateHandler.SetLevel(level, force: false);
-            return;
+            stateHandler!.SetLevel(level, force: false);
         }
-
-        strumHoldLevelEffectBase?.SetActive(level <= 1);
-        strumHoldLevelEffectTwoPlus?.SetActive(level > 1);
+        else if (hasStrumHoldLevelEffects)
+        {
+            strumHoldLevelEffectBase.SetActive(level <= 1);
+            strumHoldLevelEffectTwoPlus.SetActive(level > 1);
+        }
     }
 
     /// <summary>Puts the pickup out of sight without switching its node off.</summary>
@@ -64,8 +81,13 @@ public sealed partial class Pickup
 
     public void AwakeFromHibernation() => SetHibernated(false);
 
-    void FindLooks() => wakefulParts =
-        [.. Node.GetAllInChildren<SceneComponent>(includeInactive: true).Where(part => part is Drawable or AnimationMachine)];
+    void FindLooks()
+    {
+        wakefulParts =
+            [.. Node.GetAllInChildren<SceneComponent>(includeInactive: true).Where(part => part is Drawable or AnimationMachine)];
+        (hasKeyText, hasIcon, hasIconBackground, hasHoldSprite, hasStateHandler) =
+            (KeyText.IsAlive(), Icon.IsAlive(), IconBackground.IsAlive(), HoldSprite.IsAlive(), stateHandler.IsAlive());
+    }
 
     void SetHibernated(bool sleeps)
     {
@@ -79,7 +101,10 @@ public sealed partial class Pickup
         if (isHibernated)
             AwakeFromHibernation();
         activeLevel = null;
-        stateHandler?.Setup();
+        if (!hasStateHandler)
+            return;
+
+        stateHandler!.Setup();
         (stateHandler as PickupStatesTurn)?.SetTurnMode(
             pos.modeType == ModeType.Bounce ? PickupStatesTurn.TurnMode.Bounce : PickupStatesTurn.TurnMode.Viduvurur);
     }

@@ -18,6 +18,9 @@ public sealed partial class Pickup : PVSceneComponent
 
     public int PoolWarmupCount = 1;
 
+    /// <summary>The template's place among those that the pool was given, which orders the templates of one type.</summary>
+    public int sortIndex;
+
     /// <summary>Parts that undo the tunnel's turn, though not their lane's: upright for a pickup of the first lane.</summary>
     public SceneNode[] KeepRotation = [];
 

@@ -15,7 +15,10 @@ public sealed class PickupPool : SceneNodePool<Pickup>
 
     public void Setup(IEnumerable<Pickup> pickups, SceneNode container)
     {
-        variants = [.. pickups.OrderBy(template => template.entityType)];
+        Pickup[] templates = [.. pickups];
+        for (int i = 0; i < templates.Length; i++)
+            templates[i].sortIndex = i;
+        variants = [.. templates.OrderBy(template => template.entityType).ThenBy(template => template.sortIndex)];
         numberOfVariationsOfType = variants.CountBy(template => template.entityType).ToDictionary();
         mapTypeToIndexInPool = variants.Index().DistinctBy(variant => variant.Item.entityType)
             .ToDictionary(variant => variant.Item.entityType, variant => variant.Index);

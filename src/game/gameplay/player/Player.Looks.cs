@@ -9,6 +9,9 @@ public sealed partial class Player
 
     public Canvas? canvas;
     public PlayerHUD? playerHUD;
+
+    /// <summary>Where the player's template holds its HUD; the HUD itself is found through <see cref="playerHUD"/>.</summary>
+    public SceneNode? HUDParent;
     public ViewGameInfo viewGameInfo = null!;
     public Quest2HandVisualsSimple? handControlL, handControlR;
 

@@ -31,6 +31,9 @@ public sealed partial class Player : PVSceneComponent
 
     public ControlType controlType { get; private set; }
 
+    /// <summary>The real time, in seconds, at which the player last took up another kind of controller.</summary>
+    public float lastControlTypeInput { get; private set; }
+
     /// <summary>The strums hit since the last one that was missed.</summary>
     public float L1Count { get; set => SetHintCount(ref field, value); }
 
@@ -161,7 +164,7 @@ public sealed partial class Player : PVSceneComponent
 
         if (ControlTypeHelper.GetLastUsedControlType() is var inUse && inUse != controlType)
         {
-            controlType = inUse;
+            (controlType, lastControlTypeInput) = (inUse, (float)FrameClock.RealTime);
             placePickups.ChangeControlType();
         }
         UpdateLooks();

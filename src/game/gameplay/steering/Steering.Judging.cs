@@ -10,6 +10,9 @@ public sealed partial class Steering
     // What is judged without a press is judged in the first frame of its window, however long that frame took.
     const double SlowFrameAllowance = 0.5;
 
+    // The live pickups as the scan found them: a hold that starts adds its filler, and the scan must not take it up.
+    readonly List<Pickup> tempPickups = new(100);
+
     public MappedPickupTiming mappedPickupTiming { get; } = new();
 
     /// <summary>Nothing is pressed for a ring, so in flight the input latency plays no part.</summary>
@@ -71,14 +74,13 @@ public sealed partial class Steering
     /// </summary>
     void CollectPickups()
     {
-        var pickups = player.placePickups.activePickups;
+        tempPickups.Clear();
+        tempPickups.AddRange(player.placePickups.activePickups);
         double? chordTime = null;
         ulong collectedEntityTypes = 0;
 
-        // A hold adds its filler to the end of the list.
-        for (int i = 0, count = pickups.Count; i < count; i++)
+        foreach (var pickup in tempPickups)
         {
-            var pickup = pickups[i];
             double late = JudgingTime - pickup.Time;
             ulong kind = 1UL << (int)pickup.entityType;
             if (pickup.isPickedUp || !Pickup.IsPickupable(pickup.entityType) || (collectedEntityTypes & kind) != 0

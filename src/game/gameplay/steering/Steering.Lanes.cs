@@ -30,7 +30,8 @@ public sealed partial class Steering
 
     void Bank()
     {
-        float bend = Vector3.Dot(walker.spline.GetPosition(walker.posInSplineZ + LookAheadDistance) - Node.Position, Node.Right);
+        var tmpPlane = new Plane(Node.Right, -Vector3.Dot(Node.Right, Node.Position));
+        float bend = Plane.DotCoordinate(tmpPlane, walker.spline.GetPosition(walker.posInSplineZ + LookAheadDistance));
         var angles = ship.LocalAngles;
         var banked = Quaternion.FromAngles(angles.X, angles.Y, -bend * (boost.isBoosting ? ROLL_IN_SPLINE_BOOST : ROLL_IN_SPLINE));
         ship.LocalRotation = Quaternion.Blend(ship.LocalRotation, banked, FrameClock.Delta * stickToSplineSpeed);

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Velquarin.Quovia;
 
 /// <summary>
@@ -17,8 +19,9 @@ public sealed partial class Steering : SceneComponent
 
     Player player = null!;
     AnimationMachine? shipAnimator;
-    Vector2 transitionFrom;
-    double transitionStartedAt, modeChangedAtTime, modeEndTime, prevUpdatePlaybackTime;
+    Vector2 tweenPosition;
+    IEnumerator? transitionEnumerator;
+    double modeChangedAtTime, modeEndTime, prevUpdatePlaybackTime;
 
     public ModeType modeType { get; private set; }
     public SteerMode steerMode { get; private set; }
@@ -33,11 +36,6 @@ public sealed partial class Steering : SceneComponent
     public Vector3 ShipLocalPosition => new(shipTargetLocalPosition + tweenPosition, 0);
 
     public Walker walker => player.walker;
-
-    Vector2 tweenPosition => (float)(FrameClock.Time - transitionStartedAt) / transitionDuration is var progress and < 1
-        ? transitionFrom * new Vector2(
-            1 - horizontalTransitionCurve.Evaluate(progress), 1 - verticalTransitionCurve.Evaluate(progress))
-        : Vector2.Zero;
 
     AutoPilot autoPilot => player.autoPilot;
     ShipPickupStreakSettings? Decorations => player.shipMount.CurrentShip?.streakSettings;
@@ -68,6 +66,9 @@ public sealed partial class Steering : SceneComponent
         mappedPickupTiming.UpdateTiming(player);
         UpdateStrumHold();
         CollectPickups();
+
+        if (transitionEnumerator is not null && !transitionEnumerator.MoveNext())
+            transitionEnumerator = null;
 
         if (SongTime > prevUpdatePlaybackTime)
             Move();
@@ -115,7 +116,7 @@ public sealed partial class Steering : SceneComponent
         smoothFly.SetValue(Vector2.Zero);
         walker.SetRotationLane(0, instant: true);
         disableInput = disableRoll = false;
-        shipTargetLocalPosition = transitionFrom = Vector2.Zero;
+        (shipTargetLocalPosition, tweenPosition, transitionEnumerator) = (Vector2.Zero, Vector2.Zero, null);
         lastCollisionGracePeriodEndsAtTime = modeChangedAtTime = 0;
         rollLane = MiddleLane;
     }
@@ -136,8 +137,28 @@ public sealed partial class Steering : SceneComponent
         }
     }
 
-    void StartShipTransition() =>
-        (transitionFrom, transitionStartedAt, shipTargetLocalPosition) = (ShipLocalPosition.XY, FrameClock.Time, Vector2.Zero);
+    // The glide starts from where the ship is drawn, so that a mode change within a glide does not jump.
+    void StartShipTransition()
+    {
+        var from = ShipLocalPosition.XY;
+        shipTargetLocalPosition = Vector2.Zero;
+        if (!Node.IsActiveInScene)
+            return;
+
+        transitionEnumerator = ShipTransition(from, FrameClock.Time);
+        transitionEnumerator.MoveNext();
+    }
+
+    IEnumerator ShipTransition(Vector2 from, double startedAt)
+    {
+        for (float progress; (progress = (float)(FrameClock.Time - startedAt) / transitionDuration) < 1;)
+        {
+            tweenPosition = from * new Vector2(
+                1 - horizontalTransitionCurve.Evaluate(progress), 1 - verticalTransitionCurve.Evaluate(progress));
+            yield return null;
+        }
+        tweenPosition = Vector2.Zero;
+    }
 
     void Animate(string trigger)
     {

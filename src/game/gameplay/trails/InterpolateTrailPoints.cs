@@ -8,7 +8,8 @@ public static class InterpolateTrailPoints
     /// </summary>
     public static void CalculateInterpolatedPoints(Vector3 a, Vector3 b, Vector3 c, Span<Vector3> points)
     {
-        for (int i = 0; i < points.Length; i++)
-            points[i] = BezierHelper.CubicPositionInPath(b, b + (b - a) / 2, (b + c) / 2, c, (i + 1f) / (points.Length + 1));
+        int num = points.Length;
+        for (int i = 0; i < num; i++)
+            points[i] = BezierHelper.CubicPositionInPath(b, b + (b - a) / 2, (b + c) / 2, c, (i + 1f) / (num + 1));
     }
 }
