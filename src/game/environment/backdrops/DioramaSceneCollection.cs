@@ -21,8 +21,7 @@ public sealed class DioramaSceneCollection : AssetRecord
     public static bool isLoaded { get; private set; }
     public static int currentDioramaSceneRootIndex { get; private set; } = None;
     public static DioramaSceneRoot? currentDioramaSceneRoot { get; private set; }
-    public static int currentDioramaSubSceneIndex =>
-        currentDioramaSceneRoot.IsAlive() ? currentDioramaSceneRoot.activeSceneIndex : None;
+    public static int currentDioramaSubSceneIndex => currentDioramaSceneRoot?.activeSceneIndex ?? None;
 
     public static IEnumerable<Wait> Load()
     {
