@@ -24,7 +24,11 @@ public sealed class MidiBpmSignal : MusicSyncSignal
     protected override void OnBeginPlayback(double jumpToTime)
     {
         beatCount = -1;
-        if (musicPlayer?.GetMidiSequence() is { } sequence)
-            period = 60 / new MidiFeedIterator(sequence, static _ => false, jumpToTime).bpm;
+        if (musicPlayer?.GetMidiSequence() is not { } sequence)
+            return;
+
+        // A file that names no tempo plays at the default one, not at none.
+        double bpm = new MidiFeedIterator(sequence, static _ => false, jumpToTime).bpm;
+        period = 60 / (bpm > 0 ? bpm : MidiFeedIterator.DefaultBpm);
     }
 }

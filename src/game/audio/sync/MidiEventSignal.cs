@@ -12,7 +12,11 @@ public abstract class MidiEventSignal : MusicSyncSignal
 
     public static bool ValidateNextEvent(MidiMessage e) => e.Kind == MidiMessageKind.NoteOn;
 
-    public override void CacheMidi(MidiSequence? sequence) => EventsOf(sequence);
+    public override void CacheMidi(MidiSequence? sequence)
+    {
+        if (sequence is not null && !cachedMidis.ContainsKey(sequence))
+            cachedMidis[sequence] = new MidiFeedIterator(sequence, Follows, 0);
+    }
 
     public override void UpdatePlayback() => events?.ExecuteEvents(PlaybackTime + PlaybackTimeOffset, this);
 
@@ -33,11 +37,16 @@ public abstract class MidiEventSignal : MusicSyncSignal
 
     protected override void OnBeginPlayback(double jumpToTime)
     {
-        events = EventsOf(musicPlayer?.GetMidiSequence());
-        events?.JumpToTime(jumpToTime);
-    }
+        if (musicPlayer?.GetMidiSequence() is not { } sequence)
+            return;
 
-    MidiFeedIterator? EventsOf(MidiSequence? sequence) => sequence is null
-        ? null
-        : cachedMidis.GetValueOrDefault(sequence) ?? (cachedMidis[sequence] = new MidiFeedIterator(sequence, Follows, 0));
+        // Only a song that was set up keeps its parsed events; any other is read for this playback alone.
+        if (cachedMidis.TryGetValue(sequence, out var cached))
+        {
+            events = cached;
+            events.JumpToTime(jumpToTime);
+        }
+        else
+            events = new MidiFeedIterator(sequence, Follows, jumpToTime);
+    }
 }

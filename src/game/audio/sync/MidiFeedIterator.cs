@@ -8,7 +8,8 @@ public sealed class MidiFeedIterator
     /// <summary>The tempo of a MIDI file until it names another.</summary>
     public const double DefaultBpm = 120;
 
-    const double MicrosecondsPerMinute = 60_000_000;
+    const double MicrosecondsPerMinute = 60_000_000, MicrosecondsPerSecond = 1_000_000;
+    const double DefaultMicrosecondsPerQuarterNote = MicrosecondsPerMinute / DefaultBpm;
 
     readonly List<MidiMessage> events = [];
     readonly List<double> times = [];
@@ -26,11 +27,24 @@ public sealed class MidiFeedIterator
         JumpToTime(time);
     }
 
-    /// <summary>The track's last tempo.</summary>
-    public double bpm { get; private set; } = DefaultBpm;
+    /// <summary>The last tempo that the track names; 0 when it names none.</summary>
+    public double bpm { get; private set; }
 
     /// <summary>Goes to the first of the events at or after a time.</summary>
-    public void JumpToTime(double targetTime) => index = times.TakeWhile(time => time < targetTime).Count();
+    public void JumpToTime(double targetTime)
+    {
+        // The first of several events at the target time is taken, so that none of them is skipped.
+        (int low, int high) = (0, times.Count);
+        while (low < high)
+        {
+            int middle = low + (high - low) / 2;
+            if (times[middle] < targetTime)
+                low = middle + 1;
+            else
+                high = middle;
+        }
+        index = low;
+    }
 
     /// <summary>Delivers, in order, every event that is due and has not been delivered.</summary>
     public void ExecuteEvents(double targetTime, MidiEventSignal signal)
@@ -45,12 +59,17 @@ public sealed class MidiFeedIterator
 
     void ParseEvents(MidiSequence sequence, Predicate<MidiMessage> filter)
     {
+        // A tempo event takes effect after its own delta, which still runs at the tempo before it.
         double seconds = 0;
+        double secondsPerTick = DefaultMicrosecondsPerQuarterNote / sequence.TicksPerQuarterNote / MicrosecondsPerSecond;
         foreach (var message in sequence.Tracks is [var first, ..] ? first : [])
         {
-            seconds += message.DeltaTicks * 60.0 / bpm / sequence.TicksPerQuarterNote;
+            seconds += secondsPerTick * message.DeltaTicks;
             if (message.Kind == MidiMessageKind.Tempo)
+            {
+                secondsPerTick = (double)message.Value / sequence.TicksPerQuarterNote / MicrosecondsPerSecond;
                 bpm = MicrosecondsPerMinute / message.Value;
+            }
             if (filter(message))
             {
                 events.Add(message);

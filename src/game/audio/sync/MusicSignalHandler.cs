@@ -5,7 +5,11 @@ public sealed class MusicSignalHandler
 {
     ISyncComponent[] syncDefinitions = [];
 
-    public void BeginPlayback() => syncDefinitions = Stage.Current.Find<LevelMaterialSyncHandler>()?.materialSyncSettings ?? [];
+    public void BeginPlayback()
+    {
+        var levelHandler = Stage.Current.Find<LevelMaterialSyncHandler>();
+        syncDefinitions = levelHandler.IsAlive() ? levelHandler.materialSyncSettings : [];
+    }
 
     public void UpdatePlayback()
     {

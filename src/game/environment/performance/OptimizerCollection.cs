@@ -22,5 +22,9 @@ public sealed class OptimizerCollection : SceneComponent
         }
     }
 
-    protected override void OnDestroyed() => Optimizer.Instance?.RemoveOptimizerEntries(toggleEntries);
+    protected override void OnDestroyed()
+    {
+        if (Optimizer.Instance.IsAlive())
+            Optimizer.Instance.RemoveOptimizerEntries(toggleEntries);
+    }
 }

@@ -77,8 +77,11 @@ public abstract class StateMenuModuleBase(GameSession session) : ApplicationStat
 
     protected static DioramaSceneRoot? GetDioramaSceneRoot(int sceneIndex) => DioramaSceneCollection.Get(sceneIndex);
 
-    protected static void ShowDioramaSubScene(int subSceneIndex) =>
-        DioramaSceneCollection.currentDioramaSceneRoot?.ShowDiorama(subSceneIndex);
+    protected static void ShowDioramaSubScene(int subSceneIndex)
+    {
+        if (DioramaSceneCollection.currentDioramaSceneRoot is var diorama && diorama.IsAlive())
+            diorama.ShowDiorama(subSceneIndex);
+    }
 
     protected void ShowDioramaScene(int sceneIndex, int subSceneIndex)
     {

@@ -47,7 +47,8 @@ public sealed partial class StateSelectSongSingleplayer
 
         SongList.scrollableElement.ScrollToChildIndex(FindPreviousWorldTitleButtonIndex(cursorRow));
         viewSongMenu.DeactivateAllParticles();
-        DioramaSceneCollection.currentDioramaSceneRoot?.DioramaSceneManager.PlayUnlockWorld();
+        if (DioramaSceneCollection.currentDioramaSceneRoot is var diorama && diorama.IsAlive())
+            diorama.DioramaSceneManager.PlayUnlockWorld();
     }
 
     void FinishUnlockWorldAnimationInstantly()

@@ -32,8 +32,9 @@ public sealed class Move : SceneComponent
         if (Tiles.Count == 0)
             return;
 
-        prevRand = Tiles.Count == 1 ? 0 : (prevRand + Dice.Shared.Range(1, Tiles.Count)) % Tiles.Count;
-        PoolManager.Instance.Reuse(Tiles[prevRand], new(0, 0, zPos), Quaternion.Identity);
+        int num = Tiles.Count == 1 ? 0 : (prevRand + Dice.Shared.Range(1, Tiles.Count)) % Tiles.Count;
+        PoolManager.Instance.Reuse(Tiles[num], new(0, 0, zPos), Quaternion.Identity);
         zPos += TileLength;
+        prevRand = num;
     }
 }

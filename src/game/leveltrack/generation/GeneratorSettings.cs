@@ -16,6 +16,8 @@ public class GeneratorSettings : PRAssetRecord
     const float FallbackSecondsPerBeat = 0.333f;
     const int ExpectedEntities = 1000;
 
+    static readonly CompareStrum compareStrum = new();
+
     public GeneratorSpawnSettings spawnSettingsSingleplayer = new();
 
     List<TrackEntity> _generatedTrack = [];
@@ -174,9 +176,14 @@ public class GeneratorSettings : PRAssetRecord
             all = CollectionsMarshal.AsSpan(strums);
             (from, to) = window;
             if (all.IsEmpty || from >= to || to < all[0].time)
+            {
                 next = all.Length;
-            else // Without a clip there is nothing to wrap by: the start is searched for as it is.
-                next = ~all.BinarySearch(new JustBefore(clipLength > 0 ? Math.Repeat(from, clipLength) : from));
+                return;
+            }
+
+            // Without a clip there is nothing to wrap by: the start is searched for as it is.
+            var search = new Strum { time = clipLength > 0 ? Math.Repeat(from, clipLength) : from };
+            next = ~all.BinarySearch(new JustBefore(search));
         }
 
         public Strum Current { get; private set; }
@@ -201,9 +208,12 @@ public class GeneratorSettings : PRAssetRecord
         }
     }
 
-    /// <summary>Equal to no strum, so that a search ends before a whole chord rather than in the middle of it.</summary>
-    readonly struct JustBefore(double time) : IComparable<Strum>
+    /// <summary>
+    /// A search key that is equal to no strum: a tie in time counts as lying before, so that a search ends before a whole
+    /// chord rather than in the middle of it.
+    /// </summary>
+    readonly struct JustBefore(Strum search) : IComparable<Strum>
     {
-        public int CompareTo(Strum other) => time <= other.time ? -1 : 1;
+        public int CompareTo(Strum other) => compareStrum.Compare(search, other) <= 0 ? -1 : 1;
     }
 }

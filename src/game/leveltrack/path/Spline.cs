@@ -98,8 +98,8 @@ public sealed class Spline : SceneComponent
     public PositionAndOrientation GetSplineTransform(float z) => BezierHelper.GetSplineTransform(this, z);
 
     /// <summary>The pose at the distance z, moved x to the right and y up.</summary>
-    public PositionAndOrientation GetSplineTransformWithXYOffset(Vector3 posInSpline) =>
-        BezierHelper.GetSplineTransformWithXYOffset(this, posInSpline);
+    public PositionAndOrientation GetSplineTransformWithXYOffset(Vector3 vector3) =>
+        BezierHelper.GetSplineTransformWithXYOffset(this, vector3);
 
     /// <summary>The same, with the offset and the pose turned about the track by an angle in degrees.</summary>
     public PositionAndOrientation GetRotatedSplineTransform(Vector3 posInSpline, float rotation)

@@ -49,8 +49,8 @@ public class ButtonWithEvents : Button
 
     public override void OnPointerDown(Vector2 point)
     {
-        if (Interactable && IsNavigable)
-            FocusSystem.Current?.FirstSelected = Node;
+        if (Interactable && IsNavigable && FocusSystem.Current is var focus && focus.IsAlive())
+            focus.FirstSelected = Node;
         base.OnPointerDown(point);
     }
 
