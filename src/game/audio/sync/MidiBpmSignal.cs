@@ -16,7 +16,7 @@ public sealed class MidiBpmSignal : MusicSyncSignal
         int beat = (int)double.Floor(time / period);
         bool isNewBeat = beat != beatCount;
         (beatCount, SignalStrength) = (beat, isNewBeat ? 1 : RestingStrength);
-        TimeToNextEvent = period * (beat + 1) - time;
+        TimeToNextEvent = period - (time - period * beat);
         if (isNewBeat)
             Invoke(EventSignalChange);
     }
