@@ -146,19 +146,25 @@ public sealed class SteeringTests
         Assert.Equal(1 - float.Exp(-jump.jumpSteer * Seconds), tip, 0.02f);
     });
 
-    [Fact]
-    public void Out_of_flight_the_ship_glides_back_to_the_middle_without_a_jump() => Isolated.OnStage((host, _) =>
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void Out_of_flight_the_ship_glides_back_to_the_middle_without_a_jump_even_when_the_mode_changes_again_on_the_way(
+        bool changesAgain) => Isolated.OnStage((host, _) =>
     {
-        var ride = host.StartRide(
-            host.BootWith(Chart(20, [], (0, ModeType.Freefly), (10, ModeType.List))), Difficulty.Hard, new([]));
+        (double, ModeType)[] sections = changesAgain
+            ? [(0, ModeType.Freefly), (10, ModeType.List), (10.5, ModeType.Bounce)]
+            : [(0, ModeType.Freefly), (10, ModeType.List)];
+        var ride = host.StartRide(host.BootWith(Chart(20, [], sections)), Difficulty.Hard, new([]));
         host.RideTo(ride, 4);
         var steering = ride.Player.steering;
         host.Input.Press(Key.D);
         host.RideTo(ride, 8);
         host.Input.Release(Key.D);
 
+        var glidesFrom = changesAgain ? SteerMode.Roll : SteerMode.Fly;
+        host.RunUntil(() => steering.steerMode == glidesFrom);
         var before = steering.ShipLocalPosition;
-        while (steering.steerMode == SteerMode.Fly)
+        while (steering.steerMode == glidesFrom)
         {
             before = steering.ShipLocalPosition;
             host.Step();

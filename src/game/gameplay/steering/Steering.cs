@@ -140,6 +140,7 @@ public sealed partial class Steering : SceneComponent
     // The glide starts from where the ship is drawn, so that a mode change within a glide does not jump.
     void StartShipTransition()
     {
+        // From where the ship is shown, not where it was steered: a change in the middle of a glide carries on from there.
         var from = ShipLocalPosition.XY;
         shipTargetLocalPosition = Vector2.Zero;
         if (!Node.IsActiveInScene)
