@@ -34,7 +34,11 @@ public class SignalObject : PRAssetRecord
 
     public void RemoveListener(Action<SignalObject> handler, string pGroup) => FindGroup(pGroup)?.listeners -= handler;
 
-    public void ClearListeners(string pGroup) => groups.RemoveAll(group => group.name == pGroup);
+    public void ClearListeners(string pGroup)
+    {
+        if (FindGroup(pGroup) is { } group)
+            groups.Remove(group);
+    }
 
     public void ClearAllListeners() => groups.Clear();
 

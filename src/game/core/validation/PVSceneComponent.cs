@@ -29,7 +29,7 @@ public abstract partial class PVSceneComponent : SceneComponent
     protected virtual void OnAwake() { }
 
     /// <summary>Finds the component's parts and checks its authored fields. It may run more than once.</summary>
-    protected virtual void OnValidation(OperationResultHandler pResultHandler) { }
+    protected abstract void OnValidation(OperationResultHandler pResultHandler);
 
     public SceneNode? FindTransform(string pPath)
     {

@@ -100,6 +100,8 @@ public sealed class ShipPickupStreakSettings : PVSceneComponent
 
     public void OnLevelUpAnticipationEnded() => LevelUpAnticipation?.IsActive = false;
 
+    protected override void OnValidation(OperationResultHandler pResultHandler) { }
+
     // Not in the first frame: a form that appears in mid-run has been handed the other's decorations by then.
     protected override void OnAwake()
     {

@@ -119,6 +119,8 @@ public sealed class ShipTimingIndicator : PVSceneComponent
         lastModeType = ModeType.List;
     }
 
+    protected override void OnValidation(OperationResultHandler pResultHandler) { }
+
     protected override void OnAwake()
     {
         manualOffsetPosition = Node.LocalPosition;

@@ -14,6 +14,8 @@ public sealed class SplineGeometry : PVSceneComponent
         GetOptionalElement<ViduvururRippleAnimator>("*/Viduvurur")
         ?? throw new InvalidOperationException("Missing ViduvururRippleAnimator");
 
+    protected override void OnValidation(OperationResultHandler pResultHandler) { }
+
     public void Setup()
     {
         Node.IsActive = true;

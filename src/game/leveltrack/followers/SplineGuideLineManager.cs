@@ -22,11 +22,10 @@ public sealed class SplineGuideLineManager : PVSceneComponent
         lineList.ForEach(line => line.Hide());
     }
 
-    protected override void OnAwake()
-    {
+    protected override void OnValidation(OperationResultHandler pResultHandler) =>
         (walker, lineList) = (Node.GetInParents<Walker>(), Node.GetAllInChildren<SplineGuideLine>());
-        HideFlybyLines();
-    }
+
+    protected override void OnAwake() => HideFlybyLines();
 
     protected override void OnLateFrame()
     {

@@ -26,6 +26,10 @@ public abstract class AbstractPickupStates : PVSceneComponent
 
     public void Setup() => SetState(defaultState);
 
+    // Its parts are looked up while the templates are authored; in play they come set with the template, and the text is
+    // found when the look is switched on.
+    protected override void OnValidation(OperationResultHandler pResultHandler) { }
+
     /// <summary>A look built without its text reference finds the text under itself, hidden until it is asked for.</summary>
     protected override void OnEnabled()
     {

@@ -3,6 +3,9 @@ namespace Velquarin.Quovia;
 /// <summary>The parts of a hold's effect that belong to some player levels only.</summary>
 public sealed class LevelEffectHolder : PVSceneComponent
 {
+    // Both lists are authored, and nothing is checked.
+    protected override void OnValidation(OperationResultHandler pResultHandler) { }
+
     public Drawable[] renderers = [];
     public ParticleEmitter[] particleSystems = [];
 
