@@ -26,7 +26,12 @@ public static class TemporaryObjects
         temporaryObjects.Clear();
     }
 
-    public static void DestroyRoot() => Stage.Current.FindNode(ROOT_OBJECT_NAME)?.DestroyNow();
+    public static void DestroyRoot()
+    {
+        var root = Stage.Current.FindNode(ROOT_OBJECT_NAME);
+        if (root.IsAlive())
+            root.DestroyNow();
+    }
 }
 
 /// <summary>Marks the root of the scratch nodes.</summary>
