@@ -176,5 +176,29 @@ public sealed class TimingTests : StageTest
         Assert.Equal("Signal not found Gone", Assert.Single(Logged.Problems).Text);
     }
 
+    [Fact]
+    public void A_receiver_keeps_one_group_on_its_signal_after_its_node_has_moved()
+    {
+        var signal = new SignalObject { Name = "Go" };
+        var receiver = Place(Node("Receiver", new Receiver { signal = signal })).Get<Receiver>()!;
+        receiver.Node.SetParent(Place(Node("Elsewhere")), keepWorldPose: false);
+        receiver.ApplyAllContexts();
+
+        signal.Invoke();
+        Host.Step();
+        Assert.Equal((1, 1), (receiver.reactions, signal.GetListenerGroupCount()));
+
+        receiver.Node.DestroyNow();
+        signal.Invoke();
+        Assert.Equal(1, receiver.reactions);
+    }
+
     Action Note(string call) => () => calls.Add(call);
+
+    sealed class Receiver : SignalReciever<SignalObject>
+    {
+        public int reactions;
+
+        protected override void OnSignal(SignalObject pSignal) => reactions++;
+    }
 }
