@@ -15,7 +15,7 @@ public static class StringTables
             new StringDatabase.LanguageSetting
             {
                 language = language,
-                csv = PathOf(language),
+                csv = TextFile.At(PathOf(language)),
                 stringCollection = Read(language),
             })],
     };

@@ -37,4 +37,26 @@ public sealed class ModuleTests : StageTest
         Assert.True(failed.IsDone);
         Assert.Single(Logged.Problems);
     }
+
+    [Theory]
+    [InlineData("Sound", true, 1f, 1), InlineData("Missing", false, 0f, 3)]
+    public void A_resource_is_in_memory_only_between_its_load_and_its_unload(
+        string path, bool isFound, float progress, int warnings)
+    {
+        AssetCatalog.Current.RegisterBuiltIn("Sound", () => new Record());
+        var resource = new WeakResource<Record> { resourcePath = path };
+        Place(new Owner()).StartRoutine(resource.Load());
+        Host.Step(2);
+        Assert.Equal((isFound, progress), (resource.isLoaded, resource.progress));
+
+        var asset = resource.payload;
+        resource.Unload();
+        Assert.Equal((false, 0f, false), (resource.isLoaded, resource.progress, asset.IsAlive()));
+        resource.Unload();
+        Assert.Equal(warnings, Logged.Problems.Count(entry => entry.Text == $"Payload not loaded {path}"));
+    }
+
+    sealed class Record : AssetRecord;
+
+    sealed class Owner : SceneComponent;
 }

@@ -21,6 +21,24 @@ public sealed class PoolTests : StageTest
         static Item Template(string name) => Node(name, new Item()).Get<Item>()!;
     }
 
+    [Theory]
+    [InlineData(25f, true), InlineData(25.5f, false)]
+    public void A_scenery_ring_reuses_its_oldest_copy_and_switches_off_those_left_far_behind(float cameraZ, bool staysOn)
+    {
+        var camera = Place(Node("Camera", new Camera()).Tagged(Camera.MainTag));
+        var manager = Place(new PoolManager());
+        Blueprint tile = Node("Tile");
+        manager.CreatePool(tile, 3);
+        manager.CreatePool(tile, 5);
+
+        var uses = Enumerable.Range(0, 4).Select(_ => manager.Reuse(tile)).ToList();
+        Assert.Equal((3, uses[0]), (uses.Distinct().Count(), uses[3]));
+
+        camera.Position = new(0, 0, cameraZ);
+        Host.Step();
+        Assert.All(uses, copy => Assert.Equal(staysOn, copy.IsActive));
+    }
+
     [Fact]
     public void A_procedural_pool_grows_on_demand_refuses_a_second_return_and_disposes_everything()
     {

@@ -132,20 +132,18 @@ public sealed class TimingTests : StageTest
         Assert.Equal(["done"], calls);
     }
 
-    [Fact]
-    public void A_solo_tween_holds_the_others_for_as_long_as_it_runs_and_lands_on_its_end_value()
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void A_solo_tween_holds_the_others_for_as_long_as_it_runs_and_lands_on_its_end_value(bool isSoloFirst)
     {
         float value = -1;
         var tweens = new EasyAnimate(() => now);
+        if (isSoloFirst)
+            SetSolo();
         tweens.Timeout("held", 1, Note("replaced"));
         tweens.Timeout("held", 1, Note("held"));
-        tweens.Set("solo", new EasyAnimate.State<float>
-        {
-            endValue = 10,
-            duration = 2,
-            interpolator = Easing.EaseInQuad,
-            setter = next => value = next,
-        });
+        if (!isSoloFirst)
+            SetSolo();
         tweens.Solo("solo");
 
         foreach (var (time, expected, finished) in
@@ -156,6 +154,14 @@ public sealed class TimingTests : StageTest
             Assert.Equal((expected, finished), (value, calls.Count));
         }
         Assert.Equal(["held"], calls);
+
+        void SetSolo() => tweens.Set("solo", new EasyAnimate.State<float>
+        {
+            endValue = 10,
+            duration = 2,
+            interpolator = Easing.EaseInQuad,
+            setter = next => value = next,
+        });
     }
 
     [Fact]
@@ -176,5 +182,29 @@ public sealed class TimingTests : StageTest
         Assert.Equal("Signal not found Gone", Assert.Single(Logged.Problems).Text);
     }
 
+    [Fact]
+    public void A_receiver_keeps_one_group_on_its_signal_after_its_node_has_moved()
+    {
+        var signal = new SignalObject { Name = "Go" };
+        var receiver = Place(Node("Receiver", new Receiver { signal = signal })).Get<Receiver>()!;
+        receiver.Node.SetParent(Place(Node("Elsewhere")), keepWorldPose: false);
+        receiver.ApplyAllContexts();
+
+        signal.Invoke();
+        Host.Step();
+        Assert.Equal((1, 1), (receiver.reactions, signal.GetListenerGroupCount()));
+
+        receiver.Node.DestroyNow();
+        signal.Invoke();
+        Assert.Equal(1, receiver.reactions);
+    }
+
     Action Note(string call) => () => calls.Add(call);
+
+    sealed class Receiver : SignalReciever<SignalObject>
+    {
+        public int reactions;
+
+        protected override void OnSignal(SignalObject pSignal) => reactions++;
+    }
 }

@@ -14,17 +14,45 @@ public sealed class SteeringTests
         host.FrameRate = 240;
         var ride = host.StartRide(host.BootWith(Chart(12, [])), Difficulty.Hard, new([]));
         host.RideTo(ride, 2);
+        var walker = ride.Player.walker;
+        Assert.Equal((0, 360), (walker.rotationLane, walker.rotation));
 
-        host.Input.Press(Key.D);
-        host.Step();
-        host.Input.Release(Key.D);
+        // Round the tunnel once, which brings its turn to 0 from the other side.
+        for (int turn = 0; turn < 3; turn++)
+            TurnRight(settle: 1);
+        Assert.Equal((0, 0), (walker.rotationLane, walker.targetRotation));
+        Assert.InRange(walker.rotation, -0.5f, 0.5f);
+
+        TurnRight(settle: 0);
         host.Step(framesBetween);
-        host.Input.Press(Key.D);
-        host.Step();
-        host.Input.Release(Key.D);
-        host.RunFor(1);
+        TurnRight(settle: 1);
 
-        Assert.Equal(lane, ride.Player.walker.rotationLane);
+        Assert.Equal(lane, walker.rotationLane);
+
+        void TurnRight(double settle)
+        {
+            host.Input.Press(Key.D);
+            host.Step();
+            host.Input.Release(Key.D);
+            host.RunFor(settle);
+        }
+    });
+
+    [Theory]
+    [InlineData(-1, true, 2, 120, 120), InlineData(3, false, 0, 360, 240), InlineData(4, true, 1, 240, 240)]
+    public void A_lane_wraps_and_the_tunnel_turns_to_three_sixty_less_its_angle(
+        int lane, bool instant, int wrapped, float target, float rotation) => Isolated.OnStage((host, _) =>
+    {
+        var ride = host.StartRide(host.BootWith(Chart(12, [])), Difficulty.Hard, new([]));
+        host.RideTo(ride, 2);
+        var walker = ride.Player.walker;
+        walker.SetRotationLane(1, instant: true);
+
+        walker.SetRotationLane(lane, instant);
+
+        Assert.Equal((wrapped, target, rotation), (walker.rotationLane, walker.targetRotation, walker.rotation));
+        host.Step();
+        Assert.Equal(target % 360, walker.targetRotation);
     });
 
     [Fact]

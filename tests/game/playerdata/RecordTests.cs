@@ -44,6 +44,7 @@ public sealed class RecordTests
         stored.SetInputLatency(0.2);
         var edited = stored.Clone();
         Assert.Equal(stored, edited);
+        Assert.Equal(stored.GetHashCode(), edited.GetHashCode());
         Assert.Equal((1f, 0.15), (edited.MusicVolume, edited.GetInputLatency()));
 
         edited.SetShowControllers(false);

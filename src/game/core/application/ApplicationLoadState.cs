@@ -10,7 +10,8 @@ public class ApplicationLoadState(ViewGameLoading? loadingView) : ApplicationSta
 
     public virtual void BeginLoad(ChainReaction pChainReaction, ApplicationState pNextState)
     {
-        loadingView?.TransitionIn();
+        if (loadingView.IsAlive())
+            loadingView.TransitionIn();
         (chainreaction, nextState, hasBeenPreloaded) = (pChainReaction, pNextState, true);
         chainreaction.AddAction(() => pNextState.hasBeenPreloaded = true);
     }
@@ -22,7 +23,11 @@ public class ApplicationLoadState(ViewGameLoading? loadingView) : ApplicationSta
         chainreaction?.Update();
     }
 
-    public override void End() => loadingView?.TransitionOutDirectly();
+    public override void End()
+    {
+        if (loadingView.IsAlive())
+            loadingView.TransitionOutDirectly();
+    }
 
     public override void GotoStateMainMenu() { }
 }

@@ -4,7 +4,7 @@ namespace Velquarin.ChainReactions;
 public sealed class ChainReactionAnimationCurve(Curve curve, float pStart, float pEnd, Action<float> setter) : ChainReactionEvent
 {
     readonly float duration = curve.Keys.IsEmpty ? 1 : curve.EndTime;
-    readonly Vector2 startEnd = new(pStart, pEnd);
+    readonly Vector3 startEnd = new(pStart, pEnd, 0);
     float position;
 
     public override void Update()

@@ -8,7 +8,7 @@ public sealed class StringDatabase : PRAssetRecord
     {
         public required Globalizer.Language language;
         public required StringCollection stringCollection;
-        public string csv = "";
+        public TextFile? csv;
         public string googleDocSheetGID = "";
     }
 

@@ -18,8 +18,10 @@ public class SceneRoot : PVSceneComponent
     {
         isDisposed = true;
         OnDisposeSceneRoot();
+        string scene = sceneName;
         Node.Destroy();
-        Stage.Current.UnloadScene(Node.Scene);
+        if (scene != "")
+            Stage.Current.UnloadScene(scene);
     }
 
     protected sealed override void OnValidation(OperationResultHandler pResultHandler) => OnValidateSceneRoot(pResultHandler);

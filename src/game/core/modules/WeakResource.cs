@@ -29,18 +29,21 @@ public class WeakResource<T> where T : Asset
         if (string.IsNullOrEmpty(resourcePath))
             throw new InvalidOperationException("Invalid resource path");
 
-        var request = AssetCatalog.Current.LoadBuiltIn<T>(resourcePath);
-        // The catalogue builds an asset in one step, so there is nothing between none and all.
+        // The catalogue builds an asset in one step, so the progress stays at none until the asset is there.
         _progress = 0;
+        var request = AssetCatalog.Current.LoadBuiltIn<T>(resourcePath);
         yield return request;
-        _progress = 1;
         payload = request.Result;
     }
 
     public virtual void Unload()
     {
-        payload?.DestroyNow();
-        (payload, _progress) = (null, 0);
+        var loaded = payload;
+        if (!loaded.IsAlive())
+            return;
+
+        payload = null;
+        loaded.DestroyNow();
     }
 
     public override string ToString() => resourcePath;

@@ -20,9 +20,14 @@ public abstract class PRPool<T> : PRAssetRecord, IPRPool where T : SceneComponen
             return;
 
         BeforePoolCreated();
-        var container = (pPlaceToLive is null ? Stage.Current.FindNode(ContainerName) : pPlaceToLive.Find(ContainerName))
-            ?? SceneNode.Create(ContainerName, pPlaceToLive);
-        poolHome = (container.Find(Name) ?? SceneNode.Create(Name, container)).GetOrAddComponent<PRPoolHome>();
+        var place = pPlaceToLive.IsAlive() ? pPlaceToLive : null;
+        var container = place.IsAlive() ? place.Find(ContainerName) : Stage.Current.FindNode(ContainerName);
+        if (!container.IsAlive())
+            container = SceneNode.Create(ContainerName, place);
+        var home = container.Find(Name);
+        if (!home.IsAlive())
+            home = SceneNode.Create(Name, container);
+        poolHome = home.GetOrAddComponent<PRPoolHome>();
         IncreasePoolSize(startCount);
         OnPoolCreated();
     }

@@ -15,8 +15,6 @@ public sealed partial class GlobalSettings : IEquatable<GlobalSettings>
     const float DefaultVolume = 0.5f;
     const float SilenceDb = -144;
 
-    public VisualPickup visualType = VisualPickup.XBOX;
-
     float musicVolume = DefaultVolume;
     float effectsVolume = DefaultVolume;
     double videoLatency;
@@ -33,6 +31,8 @@ public sealed partial class GlobalSettings : IEquatable<GlobalSettings>
     }
 
     public bool SubtitlesEnabled { get; set; } = true;
+
+    public VisualPickup visualType = VisualPickup.XBOX;
 
     public float MusicVolumeDb => LinearToDecibel(musicVolume);
 

@@ -41,9 +41,17 @@ public abstract class SignalReciever<T> : PVSceneComponent where T : SignalObjec
 
     protected override void OnFrame() => ea.Update();
 
-    protected override void OnDestroyed() => signal?.RemoveListener(InternalOnSignal, signalGroup);
+    protected override void OnDestroyed()
+    {
+        if (signal.IsAlive())
+            signal.RemoveListener(InternalOnSignal, signalGroup);
+    }
 
-    void SetListener() => signal?.SetListener(InternalOnSignal, signalGroup);
+    void SetListener()
+    {
+        if (signal.IsAlive())
+            signal.SetListener(InternalOnSignal, signalGroup);
+    }
 
     void InternalOnSignal(SignalObject pSignal)
     {

@@ -33,11 +33,12 @@ public sealed partial class EasyAnimate
 
         public readonly bool Update(float pCurrentTime)
         {
+            if (pCurrentTime < StartTime)
+                return true;
             if (pCurrentTime >= StartTime + duration)
                 return false;
 
-            if (pCurrentTime >= StartTime)
-                setter?.Invoke(interpolator(startValue, endValue, (pCurrentTime - StartTime) / duration));
+            setter?.Invoke(interpolator(startValue, endValue, (pCurrentTime - StartTime) / duration));
             return true;
         }
 

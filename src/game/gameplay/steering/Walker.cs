@@ -58,7 +58,7 @@ public sealed class Walker : SceneComponent
     public void SetRotationLane(int lane, bool instant)
     {
         rotationLane = lane.Wrap(0, Lanes);
-        targetRotation = (360 - Pickup.LANE_ROTATIONS[rotationLane]) % 360;
+        targetRotation = 360 - Pickup.LANE_ROTATIONS[rotationLane];
         if (instant)
             rotation = targetRotation;
     }
@@ -106,6 +106,7 @@ public sealed class Walker : SceneComponent
         }
 
         SnapToPosition();
+        targetRotation = (float)Math.Mod(targetRotation, 360);
         rotation += Scalar.AngleBetween(rotation, targetRotation) * Scalar.Clamp01(rotationLerp * Tempo * FrameClock.Delta);
         if (updateCamera && CameraMount.IsAlive() && spline.IsAlive())
             AimCamera(CameraMount);
