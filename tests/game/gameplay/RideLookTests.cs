@@ -123,6 +123,22 @@ public sealed class RideLookTests
         Assert.Equal(before + 2, effect.enables);
     });
 
+    [Fact]
+    public void A_form_that_comes_back_does_not_play_its_last_level_up_again() => Isolated.OnStage((host, _) =>
+    {
+        var effect = new EnableCounter();
+        var decorations = new ShipPickupStreakSettings { LevelUp = Node("LevelUp", effect) };
+        var ship = host.Stage.ActiveScene.Add(Node("Ship", decorations, decorations.LevelUp));
+        host.Step();
+        decorations.SetCurrentPlayerLevel(1, hasIncremented: true);
+        int before = effect.enables;
+        ship.IsActive = false;
+        host.Step();
+        ship.IsActive = true;
+        host.Step();
+        Assert.Equal(before, effect.enables);
+    });
+
     sealed class EnableCounter : SceneComponent
     {
         public int enables;

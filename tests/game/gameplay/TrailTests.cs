@@ -80,6 +80,30 @@ public sealed class TrailTests : StageTest
     }
 
     [Fact]
+    public void A_ribbons_head_keeps_the_age_at_which_it_was_laid_until_the_next_place_is()
+    {
+        Stage.Current.OpenScene("Seen", Node("Camera", new Camera { FieldOfView = 90, FarClip = 100 }));
+        var trail = Place(new Trail { Material = Materials.Additive(Color.Red), colors = [Color.White, Color.Clear] });
+        trail.Node.Position = new(0, 0, 5);
+        trail.StartClean();
+        foreach (float z in (float[])[6, 6.5f, 7])
+            MoveTo(z);
+        // Half a place on and then a whole one, the head has only moved, and has aged with the place behind it.
+        Assert.Equal([0.8f, 0.8f, 0.8f, 0.8f], Alphas());
+
+        MoveTo(7.5f);
+        Assert.Equal([1, 1, 0.7f, 0.7f, 0.7f, 0.7f], Alphas());
+
+        float[] Alphas() => [.. RenderSystem.Current.Describe().Vertices.Select(corner => MathF.Round(corner.Color.A, 3))];
+
+        void MoveTo(float z)
+        {
+            trail.Node.Position = new(0, 0, z);
+            Host.Step();
+        }
+    }
+
+    [Fact]
     public void A_line_that_fades_stays_frozen_for_a_second_and_comes_back_fresh()
     {
         var line = new LineDrawable();

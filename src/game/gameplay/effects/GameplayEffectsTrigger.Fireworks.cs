@@ -65,7 +65,7 @@ public sealed partial class GameplayEffectsTrigger
 
         double boosted = player.time - boostStartedAtTime;
         bool isDue = player.pickupTime > lastBoostParticleSpawn + interval * player.SecondsPerBeat;
-        if (isInBoost && boosted < boostParticleSpawnDuration && isDue)
+        if (isInBoost && boosted < boostParticleSpawnDuration && ParticleBlueprints.Length > 0 && isDue)
         {
             lastBoostParticleSpawn = player.pickupTime;
             SpawnPair(boostSpawnZSpeed * (float)boosted);

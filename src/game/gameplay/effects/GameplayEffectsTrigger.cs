@@ -25,7 +25,7 @@ public sealed partial class GameplayEffectsTrigger : SceneComponent
         this.player = player;
         SetupPools(player.levelSceneRoot.Node);
         landEffectMaterials = [.. LandEffects
-            .SelectMany(effect => effect.Node.GetAllInChildren<MeshDrawable>(includeInactive: true))
+            .SelectMany(effect => effect.Node.GetAllInChildren<Drawable>(includeInactive: true))
             .Select(drawable => drawable.OwnMaterial)];
         HoldStrum(false);
         Reset();

@@ -3,7 +3,7 @@ namespace Velquarin.Quovia;
 /// <summary>Answers each judged pickup at the ship, with sound, sparks and the pickup's colour.</summary>
 public sealed class PickupEffectTrigger : SceneComponent
 {
-    const float CrashRumble = 0.5f, CrashRumbleSeconds = 0.3f;
+    const float CrashRumble = 0.5f, CrashRumbleLongest = 10, CrashRumbleSeconds = 0.3f;
 
     public AudioItem? HitObstacleAudioSource, PickupWrongAudioSource;
 
@@ -69,8 +69,12 @@ public sealed class PickupEffectTrigger : SceneComponent
         animator?.SetTrigger(ANIMATOR_HASH_TRIGGER_PICKUP_WRONG);
         Play(HitObstacleAudioSource);
         player.gameplayEffectsTrigger.SpawnExplosionParticle(player.pickupProbe.Node.Position);
-        if (Player.Options.GetVibrationsEnabled())
-            HapticsSender.SetVibration(CrashRumble, CrashRumbleSeconds);
+        if (!Player.Options.GetVibrationsEnabled())
+            return;
+
+        // Cut short by the clock rather than by the pad, so that the crash also silences any rumble that was going on.
+        HapticsSender.SetVibration(CrashRumble, CrashRumbleLongest);
+        DelayedAction.unscaledTime.Delay(CrashRumbleSeconds, HapticsSender.StopVibrations);
     }
 
     protected override void OnCreate() => (ANIMATOR_HASH_TRIGGER_PICKUP, ANIMATOR_HASH_TRIGGER_PICKUP_WRONG) =
@@ -84,25 +88,31 @@ public sealed class PickupEffectTrigger : SceneComponent
 
     void DoPlayPickupEffect(Pickup pickup, bool playSound)
     {
+        bool isFreefly = pickup.pos.modeType == ModeType.Freefly;
+        if (!isFreefly)
+            animator?.SetTrigger(ANIMATOR_HASH_TRIGGER_PICKUP);
         if (playSound)
             audioProvider.Play(player.audioModule.pickupSfxCollection.GetSfxAudioItemNameHash(pickup.entityType));
-        if (pickup.pos.modeType == ModeType.Freefly)
+        if (isFreefly)
             return;
 
-        animator?.SetTrigger(ANIMATOR_HASH_TRIGGER_PICKUP);
         int level = player.playerScore.ScoreTier.CurrentLevel;
         if (pickup.entityType == EntityType.PickupStrum)
         {
             player.gameplayEffectsTrigger.CompletedStrum(level);
+            return;
         }
-        else if (playNeutralPickupEffect)
+        if (!ShowsParticles)
+            return;
+
+        Colour(PickupParticlesSetStartColor);
+        if (playNeutralPickupEffect)
         {
             foreach (var emitter in NeutralParticlesPlay)
                 emitter.Play();
         }
-        else if (ShowsParticles)
+        else
         {
-            Colour(PickupParticlesSetStartColor);
             PickupParticlesPlay[int.Clamp(level, 0, PickupParticlesPlay.Length - 1)].Play();
         }
     }

@@ -40,7 +40,6 @@ public sealed partial class PlayerHUD : PVSceneComponent
     {
         Init();
         cachedLastPosition = NoPosition;
-        boostReadyShowedAtTime = 0;
         HideHud(true);
     }
 

@@ -52,10 +52,16 @@ public sealed class ShipPickupStreakSettings : PVSceneComponent
     public void BoostValueChanged(float newValue, bool boostReady)
     {
         (CurrentBoostLevel, CurrentBoostReady) = (newValue, boostReady);
+        SetActiveOnSceneNodes(BoostLevel1, false);
+        SetActiveOnSceneNodes(BoostLevel2, false);
+        SetActiveOnSceneNodes(BoostLevel3, false);
         int quarters = (int)(newValue * 4);
-        SetActiveOnSceneNodes(BoostLevel1, quarters == 1);
-        SetActiveOnSceneNodes(BoostLevel2, quarters == 2);
-        SetActiveOnSceneNodes(BoostLevel3, quarters >= 2);
+        if (quarters == 1)
+            SetActiveOnSceneNodes(BoostLevel1, true);
+        if (quarters == 2)
+            SetActiveOnSceneNodes(BoostLevel2, true);
+        if (quarters >= 2)
+            SetActiveOnSceneNodes(BoostLevel3, true);
     }
 
     public void IsInFreeFly(bool isFreefly)

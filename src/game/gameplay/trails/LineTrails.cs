@@ -83,8 +83,14 @@ public sealed class LineTrails : SceneComponent
                 (emit, Node.IsActive) = (false, false);
         }
 
-        if (emit && Vector3.DistanceSquared(Node.Position, dontEmitOnPosition) >= Trail.StartDistanceSquared)
+        if (emit)
+        {
+            // Resting where it was switched on, the line is left as it stands.
+            if (Vector3.DistanceSquared(Node.Position, dontEmitOnPosition) < Trail.StartDistanceSquared)
+                return;
+
             Record();
+        }
 
         trailObj.Enabled = pointCount >= FewestPoints;
         if (trailObj.Enabled)

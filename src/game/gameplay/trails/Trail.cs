@@ -149,9 +149,17 @@ public sealed class Trail : Drawable
         float distance = Vector3.Distance(points[1].position, here.position);
         float turn = float.RadiansToDegrees(
             2 * float.Acos(float.Min(float.Abs(Quaternion.Dot(points[1].rotation, here.rotation)), 1)));
-        if (distance <= maxVertexDistance && (distance <= minVertexDistance || turn <= maxAngle))
+        if (distance <= minVertexDistance)
         {
             points[0] = here;
+            return;
+        }
+
+        // On its way to the next place the head keeps the age at which it was laid, and the points laid between the two
+        // share that time out.
+        if (distance <= maxVertexDistance && turn <= maxAngle)
+        {
+            points[0] = here with { timeCreated = points[0].timeCreated };
             return;
         }
 

@@ -33,8 +33,10 @@ public sealed class PickupStatesPickup : AbstractPickupStates
 
     protected override void OnLevelChanged(int level)
     {
-        Show(state == State.Activate && level > 0, levelPickupEffect);
-        Show(state == State.Idle && level > 0, levelGroundOutline);
+        if (state == State.Activate)
+            Show(level > 0, levelPickupEffect);
+        if (state == State.Idle)
+            Show(level > 0, levelGroundOutline);
         if (level == 0)
             return;
 
@@ -65,7 +67,10 @@ public sealed class PickupStatesPickup : AbstractPickupStates
         Show(false, baseMeshFakeAA, addonMeshFakeAA);
         Show(level > 0, levelPickupEffect);
         pickupEffectParticles?.Play();
-        StopStars(clears: false);
+        if (mode == StarPickupMode.StarPickup)
+            Stop(clears: false, starPickupParticleSystem);
+        else if (mode == StarPickupMode.StarFinalPickup)
+            Stop(clears: false, starFinalPickupInnerParticleSystems, starFinalPickupOuterParticleSystems);
     }
 
     protected override void SetStateFailed()

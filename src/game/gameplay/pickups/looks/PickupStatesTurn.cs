@@ -22,40 +22,46 @@ public sealed class PickupStatesTurn : AbstractPickupStates
     public void SetTurnMode(TurnMode mode)
     {
         this.mode = mode;
+        UpdateMode(ModeVisibility.Ghost);
         SetState(state);
     }
 
     protected override void OnLevelChanged(int level)
     {
-        Show(state == State.Idle && level > 0, levelGroundOutline);
+        if (state == State.Idle)
+            Show(level > 0, levelGroundOutline);
         if (level > 0)
             levelGroundOutline?.Color = levelSettings[level - 1].glowColor;
     }
 
     protected override void SetStateIdle()
     {
-        UpdateMode(ModeVisibility.Ghost);
+        ShowBody(ModeVisibility.Ghost);
         Stop(clears: false, pickupEffectParticles);
     }
 
     protected override void SetStateActivate()
     {
-        UpdateMode(ModeVisibility.Activated);
+        ShowBody(ModeVisibility.Activated);
         pickupEffectParticles?.Play();
     }
 
     protected override void SetStateFailed()
     {
-        UpdateMode(ModeVisibility.Hidden);
+        ShowBody(ModeVisibility.Hidden);
         Stop(clears: true, pickupEffectParticles);
     }
 
-    void UpdateMode(ModeVisibility visibility)
+    void ShowBody(ModeVisibility visibility)
     {
         baseMeshRenderer.Enabled = visibility == ModeVisibility.Ghost;
         baseMeshFailedRenderer.Enabled = visibility == ModeVisibility.Hidden;
         Show(visibility == ModeVisibility.Ghost && level > 0, levelGroundOutline);
+        UpdateMode(visibility);
+    }
 
+    void UpdateMode(ModeVisibility visibility)
+    {
         viduvururGhostRenderer.Enabled = (mode, visibility) is (TurnMode.Viduvurur, ModeVisibility.Ghost);
         viduvururActivatedRenderer.Enabled = (mode, visibility) is (TurnMode.Viduvurur, ModeVisibility.Activated);
         bounceGhostRenderer.Enabled = (mode, visibility) is (TurnMode.Bounce, ModeVisibility.Ghost);
