@@ -23,6 +23,8 @@ public sealed partial class GameplayEffectsTrigger : SceneComponent
     public void Setup(Player player)
     {
         this.player = player;
+        foreach (var node in StrumObjects.Prepend(Node))
+            node.SetLayerToThisAndChildren(player.Node.Layer);
         SetupPools(player.levelSceneRoot.Node);
         landEffectMaterials = [.. LandEffects
             .SelectMany(effect => effect.Node.GetAllInChildren<Drawable>(includeInactive: true))
