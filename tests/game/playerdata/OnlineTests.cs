@@ -47,7 +47,7 @@ public sealed class OnlineTests : IDisposable
     [InlineData("playing_neonii_itsuptown_medium", "second", Difficulty.Medium)]
     [InlineData("x_playing_neonii_dawn_unheard", "first", Difficulty.Beginner)]
     [InlineData("neonii_dawn_hard", null, default(Difficulty)), InlineData("playing_a_b_hard", null, default(Difficulty))]
-    public void A_link_names_a_level_or_is_ignored_with_a_warning(string link, string? levelId, Difficulty difficulty)
+    public void A_link_names_a_level_or_is_ignored_with_its_error(string link, string? levelId, Difficulty difficulty)
     {
         var folder = shared.Folder;
         Isolated.Run(() =>
@@ -55,7 +55,7 @@ public sealed class OnlineTests : IDisposable
             CultureInfo.CurrentCulture = new CultureInfo("tr");
             using var game = new OnlineGame(new(folder, "Ann") { Link = link });
             Assert.Equal((levelId, difficulty), (QuestFriends.InviteLevel?.levelId, QuestFriends.InviteDifficulty));
-            Assert.Equal(levelId is null ? 1 : 0, game.CountLogged("is ignored"));
+            Assert.Equal(levelId is null ? 1 : 0, game.CountLogged("DeepLink Message: "));
         });
     }
 

@@ -30,6 +30,25 @@ public sealed class SaveFileTests : StageTest
         Assert.Equal((true, loads, false), (data.isLoaded, data.LoadWasSuccessful, data.IsBuzy));
     }
 
+    [Theory]
+    [InlineData("010203", "TryLoad game failed: ")]
+    [InlineData("050000000102030405", "UserData.ReadObject failed for UserData bytes 5 ")]
+    [InlineData("another record", null)]
+    public void An_unreadable_file_is_reported_where_it_failed_and_another_record_in_it_is_refused_in_silence(
+        string hex, string? warning)
+    {
+        File.WriteAllBytes(SavePath, hex == "another record"
+            ? LookAlikes.ToSaveFile(new LookAlikes.Scores()) : Convert.FromHexString(hex));
+        using var logged = new LogRecorder();
+        Assert.False(Load().LoadWasSuccessful);
+
+        var problems = logged.Problems.Select(entry => entry.Text).ToList();
+        if (warning is null)
+            Assert.Empty(problems);
+        else
+            Assert.Contains(problems, text => text.StartsWith(warning, StringComparison.Ordinal));
+    }
+
     [Fact]
     public void Denied_access_is_a_failure_and_trying_again_reads_the_file()
     {

@@ -63,11 +63,15 @@ public sealed class SaveFormatTests : StageTest
         sample.Members["difficulty"] = 7;
         (sample.Settings.musicVolume, sample.Settings.effectsVolume, sample.Settings.videoLatency) = (float.NaN, -3, 9);
         (sample.Settings.settingsPerControl[0].latency, sample.Settings.settingsPerControl[1].latency) = (-1, double.NaN);
+        var best = (Dictionary<KeyValuePair<string, LookAlikes.Difficulty>, LookAlikes.Scores>)sample.Members["levelScores"]!;
+        // Runs that counted more misses than events once saved a share below zero.
+        (best[new("forêt", LookAlikes.Difficulty.Hard)].percent, best[new("forêt", LookAlikes.Difficulty.Easy)].percent) = (-0.5f, 1.5f);
 
         var data = Load(sample);
         Assert.Equal((false, 0, Difficulty.Easy), (data.hasPlayedFirstBoot, data.numABadges, data.difficulty));
         Assert.Equal((0.5f, -144f, 0.5), (data.settings.MusicVolume, data.settings.EffectsVolumeDb, data.settings.VideoLatency));
         Assert.Equal([-0.15, 0], data.settings.settingsPerControl.Select(control => control.latency));
+        Assert.Equal((0f, 1f), (data.GetLevelScore("forêt", Difficulty.Hard).percent, data.GetLevelScore("forêt", Difficulty.Easy).percent));
     }
 
     [Fact]

@@ -40,4 +40,47 @@ public sealed class LeaderboardPanelTests : IDisposable
             Assert.Equal([shown], view.highscoreList.Node.Children.Select(row => row.Find("PlayerName")!.Get<Label>()!.Text));
         });
     }
+
+    [Theory]
+    [InlineData("moved to a level whose page is at hand", "700")]
+    [InlineData("panel switched off", "900")]
+    public void A_page_that_arrives_as_the_panel_changes_leaves_the_rows_of_what_is_shown_now(string change, string shown)
+    {
+        var folder = shared.Folder;
+        Isolated.OnStage((host, _) =>
+        {
+            Platform.Connect(new LocalPlatformService(new(folder, "Ann") { IsLockstep = true }));
+            var tour = new MenuTour(host);
+            var (first, second) = (OnlineGame.Level("first", "Dawn"), OnlineGame.Level("second", "It's Up-Town"));
+            var session = OnlineGame.Session(first, Difficulty.Hard);
+            var (panel, view) = (tour.Root.highscoreManager, tour.Root.viewSongMenu);
+            panel.SubmitScore(first, Difficulty.Hard, 900, 90, (_, _) => { });
+            host.RunFor(0.5);
+            Highscores.ClearAllCache();
+            Highscores.AddOwnScoreToCache(Highscores.GetHighscoreId(second, Difficulty.Hard), new(true, 0, 700, "70"));
+            tour.Songs();
+            view.highscorePanel.Node.IsActive = true;
+
+            panel.SetGameSession(session);
+            panel.Show();
+            panel.SetLevel(first);
+            host.Step();
+            if (change == "panel switched off")
+            {
+                // The first level's page arrives while nothing of the panel is to be seen.
+                view.highscorePanel.Node.IsActive = false;
+                host.RunFor(1);
+                view.highscorePanel.Node.IsActive = true;
+            }
+            else
+            {
+                // The first level's page arrives and starts to take the place of the loading row.
+                host.Step();
+                panel.SetLevel(second);
+            }
+            host.RunFor(2);
+
+            Assert.Equal([shown], view.highscoreList.Node.Children.Select(row => row.Find("SongScore")!.Get<Label>()!.Text));
+        });
+    }
 }

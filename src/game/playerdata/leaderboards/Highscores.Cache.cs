@@ -4,8 +4,8 @@ public static partial class Highscores
 {
     sealed class CachedHighscoreEntries
     {
-        public readonly List<HighScoreEntry> list = [];
         public DateTime timeFetched;
+        public readonly List<HighScoreEntry> list = [];
         public bool invalidated;
     }
 

@@ -54,8 +54,6 @@ public static partial class QuestFriends
             Log.Info($"<color=red>DeepLink Message: {error}</color>\n");
         if (launch.RoomId != 0)
             JoinRoomInvite(launch.RoomId);
-        else
-            Log.Warning("The launch link names no song of this game and is ignored.");
     }
 
     public static void PrintError(ServiceError error, string? subject = null) => Log.Info(subject is null

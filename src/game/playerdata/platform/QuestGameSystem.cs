@@ -6,7 +6,6 @@ public sealed partial class QuestGameSystem : GameSystem
     const string UnknownUser = "Unknown";
 
     PlatformUser? loggedInUser;
-    bool isFetchingUser;
     LaunchDetails? unreadLaunch;
 
     public override bool IsInitialized { get => field && Platform.Service.IsInitialized; set; }
@@ -67,14 +66,9 @@ public sealed partial class QuestGameSystem : GameSystem
 
     void UpdateLoggedInUser()
     {
-        if (!IsInitialized || isFetchingUser)
-            return;
-
         loggedInUser = null;
-        isFetchingUser = true;
         Platform.Service.GetLoggedInUser(answer =>
         {
-            isFetchingUser = false;
             loggedInUser = answer.Value;
             IsLoggedInForRanking = !answer.IsError;
             Log.Info(answer.IsError

@@ -4,18 +4,18 @@ namespace Velquarin.Quovia;
 
 /// <summary>
 /// Builds the player's record from a save file's object stream. The stream is read as plain data: no type that it names is
-/// ever created. Anything unusable throws.
+/// ever created. Anything unusable throws; a stream of some other record gives none.
 /// </summary>
 static class SaveDecoder
 {
     // The names of maps keyed by pairs nest more deeply than the decoder allows by default.
     static readonly PayloadOptions Options = new() { TypeNameParseOptions = new() { MaxNodes = 64 } };
 
-    public static UserData Decode(byte[] stream)
+    public static UserData? Decode(byte[] stream)
     {
         var root = NrbfDecoder.DecodeClassRecord(new MemoryStream(stream), Options);
         if (root.TypeName.FullName != SaveEncoder.RootClass)
-            throw new InvalidDataException("The stream does not hold a player record.");
+            return null;
 
         var data = new UserData
         {

@@ -47,8 +47,8 @@ public sealed partial class UserData
             return;
         }
 
-        byteBuffer = WriteToBuffer();
         IsBuzy = true;
+        byteBuffer = WriteToBuffer();
         UserDataQuest.SaveGame(this, byteBuffer, isSaved =>
         {
             // Also after a failure: the player is told once, instead of on every frame of the main menu.
@@ -70,16 +70,15 @@ public sealed partial class UserData
 
     public static UserData ReadUserData(BinaryReader reader, out bool success)
     {
-        var length = 0;
+        // Too short to give a length is the reader's error, which the file backend reports.
+        var length = reader.ReadInt32();
+        UserData? record;
         try
         {
-            length = reader.ReadInt32();
             if (length < 0 || length > reader.BaseStream.Length - reader.BaseStream.Position)
                 throw new InvalidDataException("The file is shorter than the record it announces.");
 
-            var record = length == 0 ? new UserData() : SaveDecoder.Decode(reader.ReadBytes(length));
-            success = true;
-            return record;
+            record = length == 0 ? new UserData() : SaveDecoder.Decode(reader.ReadBytes(length));
         }
         catch (Exception error)
         {
@@ -89,6 +88,9 @@ public sealed partial class UserData
             success = false;
             return new UserData();
         }
+
+        success = record is not null;
+        return record ?? new UserData();
     }
 
     /// <summary>Ends a load: with the content of a save file or, when that is absent or unreadable, with the defaults.</summary>
