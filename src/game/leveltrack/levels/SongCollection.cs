@@ -21,10 +21,16 @@ public static class SongCollection
             yield break;
         }
 
+        var catalogue = AssetCatalog.Current.Initialize();
+        while (!catalogue.IsDone)
+            yield return Wait.NextFrame;
+
         var levels = AssetCatalog.Current.LoadAll<LevelDefinition>(LevelLabel);
-        var firstRide = AssetCatalog.Current.Load<LevelDefinition>(FirstBootJourneyKey);
-        yield return ModuleLoader.WaitFor(levels, firstRide);
+        yield return ModuleLoader.WaitFor(levels);
         levelDefinitions = levels.Result?.FindAll(CanBeRidden) ?? [];
+
+        var firstRide = AssetCatalog.Current.Load<LevelDefinition>(FirstBootJourneyKey);
+        yield return ModuleLoader.WaitFor(firstRide);
         firstBootJourney = firstRide.Result;
     }
 
