@@ -27,6 +27,24 @@ public sealed class SteeringTests
         Assert.Equal(lane, ride.Player.walker.rotationLane);
     });
 
+    [Theory]
+    [InlineData(-1, true, 2, 120, 120), InlineData(3, false, 0, 360, 0), InlineData(1, false, 1, 240, 240)]
+    public void A_lane_wraps_round_the_tunnel_and_a_full_turn_is_taken_back_to_zero_at_the_walkers_next_step(
+        int lane, bool instant, int wrappedLane, float target, float targetAfterStep) => Isolated.OnStage((host, _) =>
+    {
+        var ride = host.StartRide(host.BootWith(Chart(12, [])), Difficulty.Hard, new([]));
+        host.RideTo(ride, 2);
+        var walker = ride.Player.walker;
+
+        walker.SetRotationLane(lane, instant);
+        Assert.Equal((wrappedLane, target), (walker.rotationLane, walker.targetRotation));
+        if (instant)
+            Assert.Equal(target, walker.rotation);
+
+        host.Step();
+        Assert.Equal(targetAfterStep, walker.targetRotation);
+    });
+
     [Fact]
     public void The_bank_turns_the_ships_roll_and_leaves_its_pitch_and_yaw() => Isolated.OnStage((host, _) =>
     {

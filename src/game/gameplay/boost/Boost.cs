@@ -26,7 +26,8 @@ public sealed class Boost : SceneComponent
         Sounds.Play(AudioShortcut.SFX_BOOST_LOOP);
         Sounds.PlaySingleInstance(AudioShortcut.SFX_VO_JOYS, interrupt: false);
         player.gameplayEffectsTrigger.PlayBoost();
-        player.playerHUD?.HideBoostReady();
+        if (player.playerHUD.IsAlive())
+            player.playerHUD.HideBoostReady();
         if (Player.Options.GetVibrationsEnabled())
             HapticsSender.SetVibration(RumbleStrength, RumbleSeconds);
     }

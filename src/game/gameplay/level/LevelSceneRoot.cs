@@ -73,9 +73,10 @@ public sealed partial class LevelSceneRoot : SceneRoot
     {
         if (playerObject.IsAlive())
             playerObject.Node.Destroy();
+        playerObject = template.Spawn<Player>(Node);
         if (playerCanvas.IsAlive())
             playerCanvas.Node.Destroy();
-        return playerObject = template.Spawn<Player>(Node);
+        return playerObject;
     }
 
     public PickupPool GetPickupPool(EntityDatabase entityDatabase, int players)
@@ -124,12 +125,14 @@ public sealed partial class LevelSceneRoot : SceneRoot
     {
         Instance = this;
         AssertNotNull(spline, nameof(spline));
-        AssertNotNull(
-            transitionHub = Node.GetInChildren<TransitionHub>() ?? Stage.Current.Find<TransitionHub>()!, nameof(transitionHub));
+        var ownHub = Node.GetInChildren<TransitionHub>();
+        AssertNotNull(transitionHub = ownHub.IsAlive() ? ownHub : Stage.Current.Find<TransitionHub>()!, nameof(transitionHub));
         AssertNotNull(splineGeometryCollection, nameof(splineGeometryCollection));
-        AssertNotNull(sky ??= Stage.Current.Find<QuoviaSky>()!, nameof(sky));
         startListeners = Node.GetAllInChildren<StartListener>(includeInactive: true);
         updateListeners = [.. startListeners.OfType<UpdateListener>()];
+        if (!sky.IsAlive())
+            sky = Stage.Current.Find<QuoviaSky>()!;
+        AssertNotNull(sky, nameof(sky));
 
         if (RenderSceneInSky)
             DisableContinousReflectionProbes();

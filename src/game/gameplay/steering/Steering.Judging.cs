@@ -33,7 +33,8 @@ public sealed partial class Steering
     {
         ModeType.Freefly => WayTo(pickup).Length() <= RingRadius,
         ModeType.Bounce => lane == currentLane,
-        _ => lane == walker.rotationLane || lane == walker.previousRotationLane,
+        ModeType.List => lane == walker.rotationLane || lane == walker.previousRotationLane,
+        _ => lane == walker.rotationLane,
     };
 
     public void CollectPickup(Pickup pickup, bool isSuccessful, double absDiff)
