@@ -92,7 +92,13 @@ public sealed partial class LevelSceneRoot : SceneRoot
 
     public Texture? GetCustomLensDirtTexture() => CustomLensDirtTextureOnePlayer;
 
-    public List<SplineGeometry> GetSplineGeometries() => splineGeometries ??= [.. splineGeometryCollection.items];
+    /// <summary>Asked once by each player object, which takes the first.</summary>
+    public List<SplineGeometry> GetSplineGeometries()
+    {
+        splineGeometries ??= [];
+        splineGeometries.AddRange(splineGeometryCollection.items);
+        return splineGeometries;
+    }
 
     public void StartZones(LevelSceneDefinition sceneDefinition, SceneNode playerTransform, Camera playerCamera)
     {
@@ -156,8 +162,22 @@ public sealed partial class LevelSceneRoot : SceneRoot
 
     protected override void OnDisposeSceneRoot()
     {
+        Node.Destroy();
+        if (MusicHandler.IsAlive())
+            MusicHandler.Destroy();
+        DropReferences();
         MusicHandlerChanged = null;
         if (Instance == this)
             Instance = null;
+    }
+
+    // The unloaded scene's objects and assets are let go of even while a state still holds this root.
+    void DropReferences()
+    {
+        (MusicHandler, transitionHub, spline, splines, levelSceneDefinition, sky, Holo) = (null, null!, null!, [], null, null!, null);
+        (splineGeometries, CubemapSkyMaterial, CubemapSkyMaterialInMultiplayer, CustomLensDirtTextureOnePlayer) = (null, null, null, null);
+        MaterialsWithCubemaps = [];
+        (objectToEnableInMultiplayer, objectToRemoveInMultiplayer, LevelInEditor) = ([], [], null);
+        (startListeners, updateListeners, FreeflyObjects, freeflyObjectsOnSpline) = ([], [], null, []);
     }
 }

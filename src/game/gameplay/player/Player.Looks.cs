@@ -109,20 +109,11 @@ public sealed partial class Player
             SnowTrigger.SetParticles(this, levelSceneRoot.SnowStartType);
     }
 
-    void ShowNewRun()
-    {
-        ShowCanvas(true);
-        SetupDolphinColorsAndStartState();
-        splineGeometry.viduvururRipple.Reset();
-        gameCamera.Reset();
-    }
-
     void ShowMode(ModeSet modeSet)
     {
-        steering.ChangeShipAnimator(shipMount.GetCurrentShipAnimator());
+        splineGeometry.ChangeSteerMode(modeSet.SteerMode);
         gameCamera.ChangedMode(modeSet.modeType);
         gameCamera.ShowPlayer(0);
-        splineGeometry.ChangeSteerMode(modeSet.SteerMode);
     }
 
     void ShowCanvas(bool shown)
@@ -142,14 +133,5 @@ public sealed partial class Player
         playerHUD.UpdateBoostAndBeat(pickupTime, musicHandler.GetSpectogram(), battleHandler.Boost, battleHandler.IsBoostActive);
         if (!GameTime.Instance.isRunning)
             playerHUD.ManualUpdateAnimations();
-    }
-
-    void ResetLooks()
-    {
-        ShowCanvas(false);
-        if (playerHUD.IsAlive())
-            playerHUD.HideBoostReady();
-        gameplayEffectsTrigger.Reset();
-        timingIndicator.Reset();
     }
 }
