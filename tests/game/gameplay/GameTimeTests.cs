@@ -19,3 +19,23 @@ public sealed class GameTimeTests
         Assert.Equal(0, clock.time);
     });
 }
+
+public sealed class TimerInstanceTests
+{
+    [Theory]
+    [InlineData(0f, 0.0, 0f), InlineData(0f, 1.0, 0f), InlineData(2f, 0.0, 1f), InlineData(2f, 1.0, 0.5f), InlineData(2f, 3.0, 0f)]
+    public void The_share_of_time_left_runs_from_one_to_zero_and_is_zero_for_a_timer_of_no_length(
+        float total, double seconds, float shareLeft) => Isolated.OnStage((host, _) =>
+    {
+        var owner = host.Stage.ActiveScene.Add(Node("Owner", new Owner())).Get<Owner>()!;
+        var completions = 0;
+        var timer = new TimerInstance(owner, total, () => completions++, useGameTime: false);
+
+        host.RunFor(seconds);
+
+        Assert.Equal(shareLeft, timer.NormalizedTimeLeft, 0.05f);
+        Assert.Equal(shareLeft == 0 ? 1 : 0, completions);
+    });
+
+    sealed class Owner : SceneComponent;
+}

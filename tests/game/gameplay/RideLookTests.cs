@@ -231,6 +231,24 @@ public sealed class RideLookTests
         }
     });
 
+    [Fact]
+    public void Particles_of_a_node_that_is_switched_off_keep_their_rate_until_they_are_thinned() =>
+        Isolated.OnStage((host, _) =>
+    {
+        var (dust, thinner) = (new ParticleEmitter { Rate = 40 }, new ParticlesReducedOnNumberOfPlayers());
+        var node = Node("Dust", dust, thinner);
+        node.IsActive = false;
+        host.Stage.ActiveScene.Add(node);
+
+        thinner.OnStartGame(new());
+        Assert.Equal((40f, false), (dust.Rate, node.IsActive));
+
+        node.IsActive = true;
+        thinner.playerLimit = 1;
+        thinner.OnStartGame(new());
+        Assert.Equal((20f, true), (dust.Rate, node.IsActive));
+    });
+
     static Player Start(HeadlessHost host, Action<GlobalSettings>? choose = null)
     {
         host.FrameRate = 30;

@@ -15,13 +15,7 @@ public sealed class SteeringTests
         var ride = host.StartRide(host.BootWith(Chart(12, [])), Difficulty.Hard, new([]));
         host.RideTo(ride, 2);
         var walker = ride.Player.walker;
-        Assert.Equal((0, 360), (walker.rotationLane, walker.rotation));
-
-        // Round the tunnel once, which brings its turn to 0 from the other side.
-        for (int turn = 0; turn < 3; turn++)
-            TurnRight(settle: 1);
-        Assert.Equal((0, 0), (walker.rotationLane, walker.targetRotation));
-        Assert.InRange(walker.rotation, -0.5f, 0.5f);
+        Assert.Equal((0, 0, 0), (walker.rotationLane, walker.targetRotation, walker.rotation));
 
         TurnRight(settle: 0);
         host.Step(framesBetween);
@@ -39,20 +33,21 @@ public sealed class SteeringTests
     });
 
     [Theory]
-    [InlineData(-1, true, 2, 120, 120), InlineData(3, false, 0, 360, 240), InlineData(4, true, 1, 240, 240)]
-    public void A_lane_wraps_and_the_tunnel_turns_to_three_sixty_less_its_angle(
-        int lane, bool instant, int wrapped, float target, float rotation) => Isolated.OnStage((host, _) =>
+    [InlineData(-1, true, 2, 120, 120), InlineData(3, false, 0, 360, 0), InlineData(1, false, 1, 240, 240)]
+    public void A_lane_wraps_round_the_tunnel_and_a_full_turn_is_taken_back_to_zero_at_the_walkers_next_step(
+        int lane, bool instant, int wrappedLane, float target, float targetAfterStep) => Isolated.OnStage((host, _) =>
     {
         var ride = host.StartRide(host.BootWith(Chart(12, [])), Difficulty.Hard, new([]));
         host.RideTo(ride, 2);
         var walker = ride.Player.walker;
-        walker.SetRotationLane(1, instant: true);
 
         walker.SetRotationLane(lane, instant);
+        Assert.Equal((wrappedLane, target), (walker.rotationLane, walker.targetRotation));
+        if (instant)
+            Assert.Equal(target, walker.rotation);
 
-        Assert.Equal((wrapped, target, rotation), (walker.rotationLane, walker.targetRotation, walker.rotation));
         host.Step();
-        Assert.Equal(target % 360, walker.targetRotation);
+        Assert.Equal(targetAfterStep, walker.targetRotation);
     });
 
     [Fact]

@@ -31,7 +31,7 @@ public sealed partial class BattleHandler : SceneComponent, INotifyDataChange, I
 
     public bool IsBoostActive { get; private set; }
     public bool IsBoostAvailable => Boost >= BOOST_ACTIVATION_THRESHOLD;
-    public bool IsSetup => player is not null;
+    public bool IsSetup => player.IsAlive();
 
     /// <summary>What the player holds to use against others; empty when they ride alone.</summary>
     public List<AfflictionType> inventory { get; } = [];
@@ -58,7 +58,8 @@ public sealed partial class BattleHandler : SceneComponent, INotifyDataChange, I
             if (rival.IsAlive())
                 rival.Reset();
         }
-        player?.playerHUD?.ResetHud();
+        if (player.IsAlive() && player.playerHUD.IsAlive())
+            player.playerHUD.ResetHud();
     }
 
     public void Dispose()
@@ -73,8 +74,11 @@ public sealed partial class BattleHandler : SceneComponent, INotifyDataChange, I
 
     public bool CanPickUpSet(StarPickupData starData) => starData.IsActivePowerup() && !HasFailedPickupSet(starData.SetID);
 
-    public void SubscribeToStarSetFailEvent(int setId, Action callback) =>
-        pickupFailDelegates[setId] = pickupFailDelegates.GetValueOrDefault(setId) + callback;
+    public void SubscribeToStarSetFailEvent(int setId, Action? callback)
+    {
+        if (callback is not null && setId != 0 && IsSetup)
+            pickupFailDelegates[setId] = pickupFailDelegates.GetValueOrDefault(setId) + callback;
+    }
 
     public void FailStarPickup(int setId)
     {

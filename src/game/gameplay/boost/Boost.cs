@@ -26,7 +26,8 @@ public sealed class Boost : SceneComponent
         Sounds.Play(AudioShortcut.SFX_BOOST_LOOP);
         Sounds.PlaySingleInstance(AudioShortcut.SFX_VO_JOYS, interrupt: false);
         player.gameplayEffectsTrigger.PlayBoost();
-        player.playerHUD?.HideBoostReady();
+        if (player.playerHUD.IsAlive())
+            player.playerHUD.HideBoostReady();
         if (Player.Options.GetVibrationsEnabled())
             HapticsSender.SetVibration(RumbleStrength, RumbleSeconds);
     }
@@ -37,15 +38,18 @@ public sealed class Boost : SceneComponent
         Sounds.Stop(AudioShortcut.SFX_BOOST_LOOP);
         HapticsSender.StopVibrations();
         player.gameplayEffectsTrigger.StopBoost(playEffects);
-        if (playEffects)
-            Sounds.Play(AudioShortcut.SFX_BOOST_DEACTIVATE);
-        defaultSnapshot?.TransitionTo(playEffects ? SnapshotFade : SnapshotReset);
+        if (!playEffects)
+            return;
+
+        Sounds.Play(AudioShortcut.SFX_BOOST_DEACTIVATE);
+        defaultSnapshot?.TransitionTo(SnapshotFade);
     }
 
     public void Reset(Player player)
     {
         DeactivateBoost(player, playEffects: false);
         boostStartedAtTime = LongAgo;
+        defaultSnapshot?.TransitionTo(SnapshotReset);
     }
 
     public void PlayStrumComplete(IAudioProvider audioProvider) => audioProvider.Play(AudioShortcut.SFX_STRUM_HOLD_END);

@@ -10,7 +10,8 @@ public sealed partial class LevelSceneRoot
 
     public void SetupFreeflyObstacles(int playerCount)
     {
-        FreeflyObjects ??= SceneNode.Create(nameof(FreeflyObjects), Node);
+        if (!FreeflyObjects.IsAlive())
+            FreeflyObjects = SceneNode.Create(nameof(FreeflyObjects), Node);
         FreeflyObjects.IsActive = true;
         for (int player = 0; player < playerCount; player++)
             (player == 0 ? FreeflyObjects : FreeflyObjects.Copy(Node)).SetLayerToThisAndChildren(LayerUtil.entityLayers[player]);

@@ -73,9 +73,10 @@ public sealed partial class LevelSceneRoot : SceneRoot
     {
         if (playerObject.IsAlive())
             playerObject.Node.Destroy();
+        playerObject = template.Spawn<Player>(Node);
         if (playerCanvas.IsAlive())
             playerCanvas.Node.Destroy();
-        return playerObject = template.Spawn<Player>(Node);
+        return playerObject;
     }
 
     public PickupPool GetPickupPool(EntityDatabase entityDatabase, int players)
@@ -91,7 +92,13 @@ public sealed partial class LevelSceneRoot : SceneRoot
 
     public Texture? GetCustomLensDirtTexture() => CustomLensDirtTextureOnePlayer;
 
-    public List<SplineGeometry> GetSplineGeometries() => splineGeometries ??= [.. splineGeometryCollection.items];
+    /// <summary>Asked once by each player object, which takes the first.</summary>
+    public List<SplineGeometry> GetSplineGeometries()
+    {
+        splineGeometries ??= [];
+        splineGeometries.AddRange(splineGeometryCollection.items);
+        return splineGeometries;
+    }
 
     public void StartZones(LevelSceneDefinition sceneDefinition, SceneNode playerTransform, Camera playerCamera)
     {
@@ -124,12 +131,14 @@ public sealed partial class LevelSceneRoot : SceneRoot
     {
         Instance = this;
         AssertNotNull(spline, nameof(spline));
-        AssertNotNull(
-            transitionHub = Node.GetInChildren<TransitionHub>() ?? Stage.Current.Find<TransitionHub>()!, nameof(transitionHub));
+        var ownHub = Node.GetInChildren<TransitionHub>();
+        AssertNotNull(transitionHub = ownHub.IsAlive() ? ownHub : Stage.Current.Find<TransitionHub>()!, nameof(transitionHub));
         AssertNotNull(splineGeometryCollection, nameof(splineGeometryCollection));
-        AssertNotNull(sky ??= Stage.Current.Find<QuoviaSky>()!, nameof(sky));
         startListeners = Node.GetAllInChildren<StartListener>(includeInactive: true);
         updateListeners = [.. startListeners.OfType<UpdateListener>()];
+        if (!sky.IsAlive())
+            sky = Stage.Current.Find<QuoviaSky>()!;
+        AssertNotNull(sky, nameof(sky));
 
         if (RenderSceneInSky)
             DisableContinousReflectionProbes();
@@ -153,8 +162,22 @@ public sealed partial class LevelSceneRoot : SceneRoot
 
     protected override void OnDisposeSceneRoot()
     {
+        Node.Destroy();
+        if (MusicHandler.IsAlive())
+            MusicHandler.Destroy();
+        DropReferences();
         MusicHandlerChanged = null;
         if (Instance == this)
             Instance = null;
+    }
+
+    // The unloaded scene's objects and assets are let go of even while a state still holds this root.
+    void DropReferences()
+    {
+        (MusicHandler, transitionHub, spline, splines, levelSceneDefinition, sky, Holo) = (null, null!, null!, [], null, null!, null);
+        (splineGeometries, CubemapSkyMaterial, CubemapSkyMaterialInMultiplayer, CustomLensDirtTextureOnePlayer) = (null, null, null, null);
+        MaterialsWithCubemaps = [];
+        (objectToEnableInMultiplayer, objectToRemoveInMultiplayer, LevelInEditor) = ([], [], null);
+        (startListeners, updateListeners, FreeflyObjects, freeflyObjectsOnSpline) = ([], [], null, []);
     }
 }

@@ -24,7 +24,7 @@ public sealed class ParticlesReducedOnNumberOfPlayers : StartListener
         if ((special?.playerLimit ?? playerLimit) > 1)
             (Node.IsActive, particles.Rate) = (originalActiveState.Value, originalEmissionRate);
         else if (kept > 1)
-            particles.Rate = originalEmissionRate * kept / 100;
+            particles.Rate = kept * 0.01f * originalEmissionRate;
         else
             Node.IsActive = false;
     }

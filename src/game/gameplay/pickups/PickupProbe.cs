@@ -14,7 +14,8 @@ public sealed class PickupProbe : SceneComponent, ITriggerListener
     {
         if (other.Node.Tag == PickupTag)
         {
-            if (Enabled && other.Node.GetInParents<Pickup>() is { } pickup)
+            var pickup = other.Node.GetInParents<Pickup>();
+            if (Enabled && pickup.IsAlive())
                 PickupEvent?.Invoke(pickup);
         }
         else if (other.Node.Tag == ObstacleTag)

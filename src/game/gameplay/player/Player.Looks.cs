@@ -39,7 +39,7 @@ public sealed partial class Player
 
     public void SetupHUD()
     {
-        if (playerHUD is { } hud)
+        if (playerHUD.IsAlive() && playerHUD is var hud)
         {
             // The multiplier is hidden until it passes 1, and is brought up to date when it first appears.
             hud.ChainMultiplierHUDCounter.OnStart = RefreshChain;
@@ -67,8 +67,12 @@ public sealed partial class Player
 
     public void EnableDolphins(bool on) => dolphins.IsActive = on;
 
-    public void SetupDolphinColorsAndStartState() => Node.GetInChildren<DolphinColors>(includeInactive: true)
-        ?.ChangeColorsAndHide(gameSession.levelDefinition.sceneDefinition.DolphinColors);
+    public void SetupDolphinColorsAndStartState()
+    {
+        var dolphinColors = Node.GetInChildren<DolphinColors>(includeInactive: true);
+        if (dolphinColors.IsAlive())
+            dolphinColors.ChangeColorsAndHide(gameSession.levelDefinition.sceneDefinition.DolphinColors);
+    }
 
     public void SplineGeometryOutro()
     {
@@ -85,13 +89,14 @@ public sealed partial class Player
 
     void SetupLooks()
     {
-        canvas?.Enabled = false;
+        ShowCanvas(false);
         splineGeometry = levelSceneRoot.GetSplineGeometries()[0];
         splineGeometry.Setup();
         RegisterMaterialForRotation(splineGeometry.viduvururRipple.targetMaterial);
         RegisterMaterialForRotation(splineGeometry.StrumHoldsBuilder.material);
         RegisterMaterialForRotation(splineGeometry.StrumHoldsBuilder.failedMaterial);
-        splineGuideLineManager?.Node.SetParent(levelSceneRoot.Node);
+        if (splineGuideLineManager.IsAlive())
+            splineGuideLineManager.Node.SetParent(levelSceneRoot.Node);
 
         (pickupEffects = Node.GetInChildren<PickupEffectTrigger>()!).Setup(this);
         (gameplayEffectsTrigger = Node.GetInChildren<GameplayEffectsTrigger>()!).Setup(this);
@@ -104,20 +109,17 @@ public sealed partial class Player
             SnowTrigger.SetParticles(this, levelSceneRoot.SnowStartType);
     }
 
-    void ShowNewRun()
-    {
-        canvas?.Enabled = true;
-        SetupDolphinColorsAndStartState();
-        splineGeometry.viduvururRipple.Reset();
-        gameCamera.Reset();
-    }
-
     void ShowMode(ModeSet modeSet)
     {
-        steering.ChangeShipAnimator(shipMount.GetCurrentShipAnimator());
+        splineGeometry.ChangeSteerMode(modeSet.SteerMode);
         gameCamera.ChangedMode(modeSet.modeType);
         gameCamera.ShowPlayer(0);
-        splineGeometry.ChangeSteerMode(modeSet.SteerMode);
+    }
+
+    void ShowCanvas(bool shown)
+    {
+        if (canvas.IsAlive())
+            canvas.Enabled = shown;
     }
 
     void UpdateLooks()
@@ -125,16 +127,11 @@ public sealed partial class Player
         foreach (var material in rotationMaterials)
             material.Set(tunnelRotation, walker.rotation * Scalar.RadiansPerDegree);
 
-        playerHUD?.UpdateBoostAndBeat(pickupTime, musicHandler.GetSpectogram(), battleHandler.Boost, battleHandler.IsBoostActive);
-        if (!GameTime.Instance.isRunning)
-            playerHUD?.ManualUpdateAnimations();
-    }
+        if (!playerHUD.IsAlive())
+            return;
 
-    void ResetLooks()
-    {
-        canvas?.Enabled = false;
-        playerHUD?.HideBoostReady();
-        gameplayEffectsTrigger.Reset();
-        timingIndicator.Reset();
+        playerHUD.UpdateBoostAndBeat(pickupTime, musicHandler.GetSpectogram(), battleHandler.Boost, battleHandler.IsBoostActive);
+        if (!GameTime.Instance.isRunning)
+            playerHUD.ManualUpdateAnimations();
     }
 }

@@ -94,7 +94,7 @@ public sealed partial class Player
             Sounds.PlaySingleInstance(AudioShortcut.SFX_PICKUP_LAST_STAR, interrupt: false);
 
         shipMount.BoostValueChanged(newValue, battleHandler.IsBoostAvailable);
-        if (isReady)
-            playerHUD?.DisplayBoostReady(pickupTime);
+        if (isReady && playerHUD.IsAlive())
+            playerHUD.DisplayBoostReady(pickupTime);
     }
 }

@@ -71,7 +71,6 @@ public sealed partial class Player : PVSceneComponent
         (this.playerSetting, levelSceneRoot, this.gameSession) = (playerSetting, root, gameSession);
         (this.modeFactory, this.musicHandler, this.audioModule) = (modeFactory, musicHandler, audioModule);
         scoreDefinition = entityDatabase.Score;
-        controlType = ControlTypeHelper.GetLastUsedControlType();
         Name = "Player 0";
 
         walker = GetElement<Walker>();
@@ -98,29 +97,36 @@ public sealed partial class Player : PVSceneComponent
 
     public void SetupGame()
     {
+        SetupDolphinColorsAndStartState();
+        splineGeometry.viduvururRipple.Reset();
         playerScore.Reset();
         playerScore.SetMaxEvents(gameSession.levelDefinition.Modes.GetTotalMaxEvents(Difficulty));
+        ShowCanvas(true);
         steering.Reset();
-        ShowNewRun();
+        gameCamera.Reset();
     }
 
     public void Reset(bool keepScores)
     {
         walker.ReturnToStart();
         steering.Reset();
-        timedModes.Cleanup();
-        if (keepScores)
-            playerScore.ScoreTier.Reset();
-        else
+        if (timedModes.IsAlive())
+            timedModes.Cleanup();
+        if (playerHUD.IsAlive())
+            playerHUD.HideBoostReady();
+        playerScore.ScoreTier.Reset();
+        if (!keepScores)
             playerScore.Reset();
 
         battleHandler.Reset();
         playerStatistics.Reset();
         placePickups.Cleanup();
         modeSelector.Cleanup();
+        gameplayEffectsTrigger.Reset();
         (pickupProbe.Enabled, autoPilot.isEnabled, L1Count, L1HoldCount) = (true, false, 0, 0);
+        ShowCanvas(false);
         levelSceneRoot.HideAllFreeflyObjects();
-        ResetLooks();
+        timingIndicator.Reset();
     }
 
     /// <summary>Returns the points as they were added: times the level's multiplier, and doubled during a boost.</summary>
@@ -147,6 +153,8 @@ public sealed partial class Player : PVSceneComponent
             _ => ShipMount.ShipType.List,
         });
         steering.ChangedMode(modeSet, modeEndTime);
+        if (shipMount.GetCurrentShipAnimator() is var animator && animator.IsAlive())
+            steering.ChangeShipAnimator(animator);
         ShowMode(modeSet);
     }
 

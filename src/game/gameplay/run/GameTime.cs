@@ -19,7 +19,8 @@ public sealed class GameTime : SceneComponent
             if (_instance.IsAlive())
                 return _instance;
 
-            _instance = Stage.Current.Find<GameTime>() ?? DelayedAction.CreateGhost(nameof(GameTime)).Add<GameTime>();
+            var placed = Stage.Current.Find<GameTime>();
+            _instance = placed.IsAlive() ? placed : DelayedAction.CreateGhost(nameof(GameTime)).Add<GameTime>();
             _instance.Init();
             return _instance;
         }

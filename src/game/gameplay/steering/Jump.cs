@@ -34,7 +34,8 @@ public sealed class Jump : SceneComponent
     {
         (jumpStart, jumpDir, isJumping) = (jumpTime, 0, true);
         isBoostJump = player.steering.modeType == ModeType.Bounce && boostStartedWithinWindow;
-        JumpSound?.Play();
+        if (JumpSound.IsAlive())
+            JumpSound.Play();
         player.gameplayEffectsTrigger.PlayJump();
     }
 
@@ -49,7 +50,7 @@ public sealed class Jump : SceneComponent
         float progress = GetPercentInJump(), height = jumpHeight * float.Cos(steepestLean * jumpDir);
         if (progress < 1)
         {
-            isBoostJump |= boostStartedWithinWindow;
+            isBoostJump |= player.steering.modeType == ModeType.Bounce && boostStartedWithinWindow;
             return jumpCurve.Evaluate(progress) * height * (isBoostJump ? BoostJumpScale.Y : 1);
         }
 

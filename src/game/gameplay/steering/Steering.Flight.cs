@@ -39,7 +39,8 @@ public sealed partial class Steering
         private set
         {
             field = int.Clamp(value, 0, TopFreeflyTier);
-            Decorations?.SetFreeflyTier(field);
+            if (Decorations.IsAlive())
+                Decorations.SetFreeflyTier(field);
         }
     }
 
@@ -65,9 +66,13 @@ public sealed partial class Steering
         shipTargetLocalPosition += smoothFly.current * FlySteerSpeed * FrameClock.Delta * (IsStrumHeld ? HurryFactor : 1);
 
         Lean((direction + smoothFly.current) / 2, straightening: KeepInsideArea());
-        shipAnimator?.SetFloat("x", direction.X);
-        shipAnimator?.SetFloat("y", direction.Y);
-        Decorations?.ShowFreeflyTrails(direction.LengthSquared() > TrailSteeringSquared);
+        if (shipAnimator.IsAlive())
+        {
+            shipAnimator.SetFloat("x", direction.X);
+            shipAnimator.SetFloat("y", direction.Y);
+        }
+        if (Decorations.IsAlive())
+            Decorations.ShowFreeflyTrails(direction.LengthSquared() > TrailSteeringSquared);
     }
 
     /// <summary>Returns how hard the edge pushed.</summary>
@@ -75,10 +80,10 @@ public sealed partial class Steering
     {
         var area = walker.spline.GetFlyArea(walker.posInSplineZ + LookAheadDistance);
         area = area with { circleRadius = area.circleRadius - AreaMargin, groundY = area.groundY + GroundMargin };
-        float freedom = (float)(modeEndTime - SongTime) / (player.SecondsPerBeat * ExitBeats) is >= 0 and < 1 and var left
-            ? left
-            : 1;
-        lastFlyArea = area = FlyArea.Lerp(exitArea, area, freedom);
+        float freedom = 1;
+        if ((float)(modeEndTime - SongTime) / (player.SecondsPerBeat * ExitBeats) is >= 0 and < 1 and var left)
+            (freedom, area) = (left, FlyArea.Lerp(exitArea, area, left));
+        lastFlyArea = area;
 
         Vector2 position = shipTargetLocalPosition, center = new(0, area.circleY);
         var aboveGround = position with { Y = float.Max(position.Y, area.groundY) };

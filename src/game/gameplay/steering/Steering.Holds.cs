@@ -86,7 +86,7 @@ public sealed partial class Steering
 
     void FailHold(Pickup hold)
     {
-        player.placePickups.StrumholdFailed(hold.Time, hold.pos.modeType);
+        player.placePickups.StrumholdFailed(hold.Time, hold.mode);
         player.L1HoldCount = 0;
         hold.PickupFailed();
     }

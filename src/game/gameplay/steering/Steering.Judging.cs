@@ -33,7 +33,8 @@ public sealed partial class Steering
     {
         ModeType.Freefly => WayTo(pickup).Length() <= RingRadius,
         ModeType.Bounce => lane == currentLane,
-        _ => lane == walker.rotationLane || lane == walker.previousRotationLane,
+        ModeType.List => lane == walker.rotationLane || lane == walker.previousRotationLane,
+        _ => lane == walker.rotationLane,
     };
 
     public void CollectPickup(Pickup pickup, bool isSuccessful, double absDiff)
@@ -61,7 +62,6 @@ public sealed partial class Steering
         else
             ScoreMiss(pickup);
 
-        player.playerScore.UpdateHUD(HUDComponentFlag.All);
         if (pickup is not null)
             player.pickupEffects.Pickup(isSuccessful, pickup.effectColor, pickup, playSound);
     }
@@ -132,6 +132,7 @@ public sealed partial class Steering
         // The meter first, so that the hit which raises the level earns at the new one.
         score.ScoreTier.AddPump(isPerfect, pickup.isLevelUp);
         player.AddScoreAndModify(isPerfect ? player.scoreDefinition.PointPerfect : player.scoreDefinition.PointImperfect);
+        score.UpdateHUD(HUDComponentFlag.Chain);
         score.AddModeEvent(good: true, affectStreak: true);
         pickup.Activate();
 
@@ -157,9 +158,13 @@ public sealed partial class Steering
         if (steerMode == SteerMode.Fly)
             DecrementFreeflyTier();
         player.playerScore.AddModeEvent(good: false, affectStreak: pickup is not { isOptional: true });
-        if (pickup is null)
-            return;
+        if (pickup is not null)
+            FailPickup(pickup);
+        player.playerScore.UpdateHUD(HUDComponentFlag.All);
+    }
 
+    void FailPickup(Pickup pickup)
+    {
         if (player.battleHandler.CanPickUpSet(pickup.StarPickupData))
             player.battleHandler.FailStarPickup(pickup.StarPickupData.SetID);
         if (!pickup.isOptional)

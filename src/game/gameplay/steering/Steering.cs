@@ -38,7 +38,9 @@ public sealed partial class Steering : SceneComponent
     public Walker walker => player.walker;
 
     AutoPilot autoPilot => player.autoPilot;
-    ShipPickupStreakSettings? Decorations => player.shipMount.CurrentShip?.streakSettings;
+    /// <summary>The decorations of the ship in use, or null while there is none.</summary>
+    ShipPickupStreakSettings? Decorations =>
+        player.shipMount.CurrentShip is var ship && ship.IsAlive() && ship.streakSettings.IsAlive() ? ship.streakSettings : null;
     double SongTime => player.pickupTime;
 
     public void Setup(Player player)
@@ -90,9 +92,12 @@ public sealed partial class Steering : SceneComponent
             cameraController.ChangeMode(steerMode);
         }
 
-        Decorations?.ShowFreeflyTrails(false);
-        Decorations?.IsInFreeFly(modeType == ModeType.Freefly);
-        ResetFreeflyTier();
+        if (Decorations.IsAlive())
+        {
+            Decorations.ShowFreeflyTrails(false);
+            Decorations.IsInFreeFly(modeType == ModeType.Freefly);
+            ResetFreeflyTier();
+        }
     }
 
     public bool IsInModeChange() =>
@@ -114,7 +119,8 @@ public sealed partial class Steering : SceneComponent
         ForgetHold();
         Animate("ForceIdle");
         smoothFly.SetValue(Vector2.Zero);
-        walker.SetRotationLane(0, instant: true);
+        walker.SetRotationLane(0, instant: false);
+        walker.rotation = 0;
         disableInput = disableRoll = false;
         (shipTargetLocalPosition, tweenPosition, transitionEnumerator) = (Vector2.Zero, Vector2.Zero, null);
         lastCollisionGracePeriodEndsAtTime = modeChangedAtTime = 0;
@@ -163,7 +169,7 @@ public sealed partial class Steering : SceneComponent
 
     void Animate(string trigger)
     {
-        if (shipAnimator is { IsInPlay: true })
+        if (shipAnimator.IsAlive() && shipAnimator.IsInPlay)
             shipAnimator.SetTrigger(trigger);
     }
 }

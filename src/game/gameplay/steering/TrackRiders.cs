@@ -5,7 +5,8 @@ public sealed class WalkerController : SceneComponent
 {
     protected override void OnFrame()
     {
-        if (Get<Walker>() is { } walker)
+        var walker = Get<Walker>();
+        if (walker.IsAlive())
             walker.posInSplineZ += walker.speed * FrameClock.Delta;
     }
 }

@@ -11,6 +11,7 @@ public sealed class Walker : SceneComponent
     public const float ReferenceSecondsPerBeat = 0.75f;
 
     const int Lanes = 3;
+    const float FullTurn = 360;
 
     public Spline spline = null!, pickupSpline = null!;
     public MusicHandler? musicHandler;
@@ -51,14 +52,14 @@ public sealed class Walker : SceneComponent
     public Quaternion ZeroRot => Quaternion.About(Vector3.Forward, -rotation);
 
     /// <summary>Above 1 for a fast song.</summary>
-    public float Tempo => musicHandler is null ? 1 : ReferenceSecondsPerBeat / musicHandler.SecondsPerBeat;
+    public float Tempo => musicHandler.IsAlive() ? ReferenceSecondsPerBeat / musicHandler.SecondsPerBeat : 1;
 
     public override int FrameOrder => Order;
 
     public void SetRotationLane(int lane, bool instant)
     {
         rotationLane = lane.Wrap(0, Lanes);
-        targetRotation = 360 - Pickup.LANE_ROTATIONS[rotationLane];
+        targetRotation = FullTurn - Pickup.LANE_ROTATIONS[rotationLane];
         if (instant)
             rotation = targetRotation;
     }
@@ -79,7 +80,7 @@ public sealed class Walker : SceneComponent
     }
 
     public float GetZOfPickupSpline() =>
-        pickupSpline is null || pickupSpline == spline ? posInSplineZ : pickupSpline.GetClosestZPositionToWorld(Node.Position);
+        !pickupSpline.IsAlive() || pickupSpline == spline ? posInSplineZ : pickupSpline.GetClosestZPositionToWorld(Node.Position);
 
     public void ResetCameraMountPosition()
     {
@@ -97,7 +98,7 @@ public sealed class Walker : SceneComponent
     {
         if (!updatePosition)
             return;
-        if (GameTime.Instance.isRunning && musicHandler is not null)
+        if (GameTime.Instance.isRunning && musicHandler.IsAlive())
         {
             if (!musicHandler.IsMusicPlaying)
                 CoastOn(GameTime.Instance.time);
@@ -106,7 +107,7 @@ public sealed class Walker : SceneComponent
         }
 
         SnapToPosition();
-        targetRotation = (float)Math.Mod(targetRotation, 360);
+        targetRotation = (float)Math.Mod(targetRotation, FullTurn);
         rotation += Scalar.AngleBetween(rotation, targetRotation) * Scalar.Clamp01(rotationLerp * Tempo * FrameClock.Delta);
         if (updateCamera && CameraMount.IsAlive() && spline.IsAlive())
             AimCamera(CameraMount);
@@ -141,7 +142,7 @@ public sealed class Walker : SceneComponent
         if (lookAtTransform.IsAlive())
             aim = Vector3.Blend(
                 aim, lockFollowMovement ? aim with { Z = lookAtTransform.Position.Z } : lookAtTransform.Position,
-                lookAtTransformLerp);
+                Scalar.Clamp01(lookAtTransformLerp));
         lastPosAhead = aim;
 
         // The mount leans into the bend that lies ahead.
