@@ -5,7 +5,13 @@ public sealed class MusicSignalHandler
 {
     ISyncComponent[] syncDefinitions = [];
 
-    public void BeginPlayback() => syncDefinitions = Stage.Current.Find<LevelMaterialSyncHandler>()?.materialSyncSettings ?? [];
+    /// <summary>Takes up the material settings of the level scene that is being played; without one there are none.</summary>
+    public void BeginPlayback()
+    {
+        var level = ApplicationRunner.current.IsAlive() ? ApplicationRunner.current.currentLevelSceneRoot : null;
+        var found = level.IsAlive() ? level.Node.GetInChildren<LevelMaterialSyncHandler>() : null;
+        syncDefinitions = found.IsAlive() ? found.materialSyncSettings : [];
+    }
 
     public void UpdatePlayback()
     {
