@@ -22,9 +22,11 @@ public sealed class PickupSfxCollection
     /// <summary>The sound of a collected pickup of this type.</summary>
     public int GetSfxAudioItemNameHash(EntityType type) => type switch
     {
-        EntityType.PickupStrum or EntityType.PickupStrumHold => Strum?.nameHash ?? AudioItem.NoSound,
+        EntityType.PickupStrum or EntityType.PickupStrumHold => HashOf(Strum, AudioItem.NoSound),
         > EntityType.PickupAir => AudioShortcut.SFX_PICKUP_GOOD,
-        EntityType.PickupTurnLeft or EntityType.PickupTurnRight => Turn?.nameHash ?? AudioShortcut.SFX_PICKUP_GOOD,
-        _ => Pickup?.nameHash ?? AudioShortcut.SFX_PICKUP_GOOD,
+        EntityType.PickupTurnLeft or EntityType.PickupTurnRight => HashOf(Turn, AudioShortcut.SFX_PICKUP_GOOD),
+        _ => HashOf(Pickup, AudioShortcut.SFX_PICKUP_GOOD),
     };
+
+    static int HashOf(AudioItem? slot, int whenEmpty) => slot.IsAlive() ? slot.nameHash : whenEmpty;
 }

@@ -89,7 +89,8 @@ public sealed partial class AudioManager : IAudioProvider
 
     public double GetSingleInstanceTime(int nameHash) => PlayersOf(nameHash) is [var oldest, ..] ? oldest.GetClipTime() : 0;
 
-    public float GetAudioItemLength(int nameHash) => audioItemCollection.GetValueOrDefault(nameHash)?.GetLength() ?? 0;
+    public float GetAudioItemLength(int nameHash) =>
+        audioItemCollection.TryGetValue(nameHash, out var item) && item.IsAlive() ? item.GetLength() : 0;
 
     public bool IsInstancePlaying(int nameHash) => PlayersOf(nameHash).Count > 0 || IsQueued(nameHash);
 
@@ -97,11 +98,18 @@ public sealed partial class AudioManager : IAudioProvider
 
     public SoundMixer? GetMixer(string name) => audioMixerCollection.GetValueOrDefault(name);
 
-    public void SetSnapshot(string mixerName, string snapshotName, float fadeTime) =>
-        GetMixer(mixerName)?.FindSnapshot(snapshotName)?.TransitionTo(fadeTime);
+    public void SetSnapshot(string mixerName, string snapshotName, float fadeTime)
+    {
+        if (GetMixer(mixerName) is var mixer && mixer.IsAlive() && mixer.FindSnapshot(snapshotName) is var snapshot
+            && snapshot.IsAlive())
+            snapshot.TransitionTo(fadeTime);
+    }
 
-    public void SetVolume(string mixerName, string audioMixerGroupName, float volume, float fadeTime) =>
-        GetMixer(mixerName)?.SetParameter(audioMixerGroupName, volume);
+    public void SetVolume(string mixerName, string audioMixerGroupName, float volume, float fadeTime)
+    {
+        if (GetMixer(mixerName) is var mixer && mixer.IsAlive())
+            mixer.SetParameter(audioMixerGroupName, volume);
+    }
 
     public void SetAudioListener(SoundListener? audioListener)
     {
