@@ -36,6 +36,34 @@ public class ChannelTests : HeardTest
     }
 
     [Fact]
+    public void A_source_that_falls_silent_while_it_fades_out_is_not_faded_in_its_next_use()
+    {
+        channel.Crossfade(Tones.Steady(0.2), duration: 0, pToVolume: 1);
+        Host.Step(2);
+        channel.Crossfade(Tones.Steady(5, 0.6f), duration: 2, pToVolume: 1);
+        Host.RunFor(0.5);
+
+        var played = channel.Play(Tones.Steady(5));
+        Host.RunFor(2);
+
+        Assert.Equal((true, 0.5f), (played.IsPlaying, played.Volume));
+    }
+
+    [Fact]
+    public void A_main_source_that_fell_silent_is_not_faded_out_by_the_next_crossfade_once_it_is_played_again()
+    {
+        channel.Crossfade(Tones.Steady(0.2), duration: 0, pToVolume: 1);
+        channel.Play(Tones.Steady(0.4));
+        Host.RunFor(0.5);
+        channel.Crossfade(Tones.Steady(5, 0.6f), duration: 2, pToVolume: 1);
+
+        var played = channel.Play(Tones.Steady(5));
+        Host.RunFor(2.5);
+
+        Assert.Equal((true, 0.5f), (played.IsPlaying, played.Volume));
+    }
+
+    [Fact]
     public void Menu_music_fades_down_before_the_next_song_fades_up_and_goes_out_for_good()
     {
         var node = Place(Node("Music", new SoundSource(), new MenuMusic { mixer = new("Mixer") }.As(out var music)));
