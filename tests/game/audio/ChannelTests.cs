@@ -81,4 +81,30 @@ public class ChannelTests : HeardTest
         Host.RunFor(1.1);
         Assert.True(node.Get<SoundSource>()!.IsStopped);
     }
+
+    [Fact]
+    public void Menu_music_without_a_fade_up_comes_in_at_its_full_volume()
+    {
+        var music = new MenuMusic { mixer = new("Mixer"), fadeDuration = 0, Volume = 0.5f };
+        Place(Node("Music", new SoundSource(), music));
+        music.TransitionToSong(Tones.Steady(2, 1));
+        Host.RunFor(1.5);
+
+        Assert.Equal(0.5f, Output[^1].X);
+    }
+
+    [Fact]
+    public void A_node_that_goes_when_its_sound_is_done_stays_while_the_sound_waits_or_is_paused()
+    {
+        var delayed = Place(Node("Delayed", new SoundSource { Clip = Tones.Steady(0.2) }, new AudioRemoveWhenDonePlaying()));
+        var paused = Place(Node("Paused", new SoundSource { Clip = Tones.Steady(0.2) }, new AudioRemoveWhenDonePlaying()));
+        delayed.Get<SoundSource>()!.PlayDelayed(0.5f);
+        paused.Get<SoundSource>()!.Play();
+        paused.Get<SoundSource>()!.Pause();
+        Host.RunFor(0.3);
+        Assert.True(delayed.IsAlive() && paused.IsAlive());
+
+        Host.RunFor(0.6);
+        Assert.Equal((false, true), (delayed.IsAlive(), paused.IsAlive()));
+    }
 }
