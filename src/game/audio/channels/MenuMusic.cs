@@ -20,7 +20,7 @@ public sealed class MenuMusic : PVSceneComponent
 
     public void TransitionToSong(SoundClip clip)
     {
-        (transitionToClip, isTransitioningOut) = (clip, false);
+        transitionToClip = clip;
         if (source.Clip != clip)
             transitionStartTime = FrameClock.RealTime + delay;
     }
