@@ -130,6 +130,20 @@ public class AudioManagerTests : HeardTest
         Assert.Same(second, Service.GetAudioListener());
     }
 
+    [Theory]
+    [InlineData(AudioItem.SelectionType.Priority, 2, 1), InlineData(AudioItem.SelectionType.simultaneously, 2, 2)]
+    [InlineData(AudioItem.SelectionType.Random, 0, 0)]
+    public void A_sound_gives_its_clips_for_one_play_and_none_without_clips(
+        AudioItem.SelectionType selection, int clips, int given)
+    {
+        var item = Load("Sound", [.. Enumerable.Repeat(Tones.Steady(1), clips)]).Tuned(it => it.selectType = selection);
+
+        var forOnePlay = item.GetAudioClips();
+
+        Assert.Equal(given, forOnePlay.Length);
+        Assert.DoesNotContain(null, forOnePlay);
+    }
+
     [Fact]
     public void Clips_are_played_in_turn_and_repeated_hits_allocate_nothing()
     {

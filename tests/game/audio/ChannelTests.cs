@@ -107,4 +107,16 @@ public class ChannelTests : HeardTest
         Host.RunFor(0.6);
         Assert.Equal((false, true), (delayed.IsAlive(), paused.IsAlive()));
     }
+
+    [Fact]
+    public void A_fade_begun_as_the_one_before_it_ends_runs_its_course()
+    {
+        var source = Place(Node("Source", new SoundSource { Clip = Tones.Steady(5) })).Get<SoundSource>()!;
+        source.Play();
+        AudioUtil.GetOrAddComponent<AudioFade>(source.Node)
+            .FadeTo(0.5f, 0, () => AudioUtil.GetOrAddComponent<AudioFade>(source.Node).FadeTo(0.1f, 1));
+        Host.RunFor(0.5);
+
+        Assert.Equal(0.3f, source.Volume, 0.03f);
+    }
 }
