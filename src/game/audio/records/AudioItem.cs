@@ -116,5 +116,7 @@ public sealed class AudioItem : PRAssetRecord
         AssertNotNull(DefaultOutputGroup, nameof(DefaultOutputGroup));
         AssertTrue(Probability is >= 0 and <= 100, nameof(Probability));
         nextRandIndex = randGen.Range(0, audioClips.Length);
+        if (_nameHash == NoSound)
+            _nameHash = HashOf(Name);
     }
 }
