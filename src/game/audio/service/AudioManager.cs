@@ -12,6 +12,9 @@ public sealed partial class AudioManager : IAudioProvider
     readonly Dictionary<int, AudioItem> audioItemCollection = [];
     readonly Dictionary<string, SoundMixer> audioMixerCollection = [];
     readonly Dictionary<int, List<AudioObject>> audioInstances = [];
+
+    // The lists of sounds that fell silent, kept for the next sound that starts.
+    readonly Stack<List<AudioObject>> spareLists = [];
     readonly ProceduralPool pool = new();
     readonly Action<AudioObject> release;
     SoundListener? activeListener;
@@ -28,10 +31,7 @@ public sealed partial class AudioManager : IAudioProvider
     {
         audioItemCollection.Clear();
         foreach (var item in audioItems)
-        {
             audioItemCollection.TryAdd(item.nameHash, item);
-            audioInstances.TryAdd(item.nameHash, []);
-        }
 
         audioMixerCollection.Clear();
         foreach (var mixer in mixerDatabase.Mixers)
@@ -57,16 +57,17 @@ public sealed partial class AudioManager : IAudioProvider
             return false;
         }
 
-        // Backwards, since a player that stops at once leaves the list.
-        for (int i = players.Count - 1; i >= 0; i--)
-            players[i].FadeOut(fadeOutTime);
+        // A player that stops at once leaves the list.
+        foreach (var player in players.ToArray())
+            player.FadeOut(fadeOutTime);
         return true;
     }
 
     public void StopAll(float fadeOutTime, bool stopQueued)
     {
-        foreach (int nameHash in audioInstances.Keys)
-            Stop(nameHash, fadeOutTime, stopQueued: false);
+        // A sound whose players stop at once leaves the table.
+        foreach (int nameHash in audioInstances.Keys.ToArray())
+            Stop(nameHash, fadeOutTime, stopQueued: true);
         if (stopQueued)
             eventQueue.Clear();
     }
