@@ -36,7 +36,7 @@ public sealed class MenuMusic : PVSceneComponent
 
     protected override void OnFrame()
     {
-        if (transitionToClip is null && !isTransitioningOut)
+        if (!transitionToClip.IsAlive() && !isTransitioningOut)
             return;
 
         float sinceChange = (float)(FrameClock.RealTime - transitionStartTime);

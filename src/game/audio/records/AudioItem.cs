@@ -96,7 +96,10 @@ public sealed class AudioItem : PRAssetRecord
     public void Prepare()
     {
         foreach (var clip in audioClips)
-            clip?.Prepare();
+        {
+            if (clip.IsAlive())
+                clip.Prepare();
+        }
     }
 
     public void SetAudioSourceSettings(SoundSource player)
