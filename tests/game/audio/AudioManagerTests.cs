@@ -114,6 +114,37 @@ public class AudioManagerTests : HeardTest
     }
 
     [Fact]
+    public void A_listener_handed_in_again_is_kept_and_only_a_different_one_replaces_it()
+    {
+        var first = Place(Node("First", new SoundListener())).Get<SoundListener>()!;
+        var second = Place(Node("Second", new SoundListener())).Get<SoundListener>()!;
+
+        Service.SetAudioListener(first);
+        Service.SetAudioListener(first);
+        Host.Step();
+        Assert.True(first.IsAlive());
+
+        Service.SetAudioListener(second);
+        Host.Step();
+        Assert.Equal((false, true), (first.IsAlive(), second.IsAlive()));
+        Assert.Same(second, Service.GetAudioListener());
+    }
+
+    [Theory]
+    [InlineData(AudioItem.SelectionType.Priority, 2, 1), InlineData(AudioItem.SelectionType.simultaneously, 2, 2)]
+    [InlineData(AudioItem.SelectionType.Random, 0, 0)]
+    public void A_sound_gives_its_clips_for_one_play_and_none_without_clips(
+        AudioItem.SelectionType selection, int clips, int given)
+    {
+        var item = Load("Sound", [.. Enumerable.Repeat(Tones.Steady(1), clips)]).Tuned(it => it.selectType = selection);
+
+        var forOnePlay = item.GetAudioClips();
+
+        Assert.Equal(given, forOnePlay.Length);
+        Assert.DoesNotContain(null, forOnePlay);
+    }
+
+    [Fact]
     public void Clips_are_played_in_turn_and_repeated_hits_allocate_nothing()
     {
         int hit = Load("Hit", Tones.Steady(0.01, 0.1f), Tones.Steady(0.01, 0.2f), Tones.Steady(0.01, 0.3f)).nameHash;

@@ -17,4 +17,18 @@ public class PickupSfxTests : StageTest
 
         Assert.Equal(AudioItem.HashOf(sound), AudioModule.Instance.pickupSfxCollection.GetSfxAudioItemNameHash(type));
     }
+
+    [Theory]
+    [InlineData(EntityType.PickupStrum, null), InlineData(EntityType.PickupUp, "PickupGood")]
+    public void A_pickup_whose_record_was_destroyed_makes_the_sound_of_an_empty_slot(EntityType type, string? sound)
+    {
+        SoundRecords.Load("Bell").SfxTag = Sfx.Pickup;
+        SoundRecords.Load("Bass").SfxTag = Sfx.BassSynth;
+        AudioModule.Instance.AssignPickupSfx(new MusicDefinition(), defaults: new() { Pickup = Sfx.Pickup, Strum = Sfx.BassSynth });
+        var sounds = AudioModule.Instance.pickupSfxCollection;
+        sounds.Pickup!.DestroyNow();
+        sounds.Strum!.DestroyNow();
+
+        Assert.Equal(sound is null ? AudioItem.NoSound : AudioItem.HashOf(sound), sounds.GetSfxAudioItemNameHash(type));
+    }
 }

@@ -99,6 +99,33 @@ public class SongClockTests : StageTest
     }
 
     [Fact]
+    public void A_song_whose_sound_could_not_be_read_ends_its_run_at_once()
+    {
+        var song = Song(seconds: 2);
+        song.SongWithMidi.audioItem = SoundRecords.Load("Unread");
+        Start(song, from: 1);
+        Host.Step(2);
+
+        Assert.Equal((1, false), (completions, music.IsMusicPlaying));
+    }
+
+    [Fact]
+    public void A_song_started_again_after_it_completed_raises_no_loop()
+    {
+        int loops = 0;
+        music.MusicPlayer.OnSongLoop += (_, _) => loops++;
+        var song = Song(seconds: 1);
+        Start(song);
+        Host.RunFor(1.5);
+        music.StopMusic(fadeOutTime: 1);
+
+        Start(song, from: 0.5);
+        Host.RunFor(0.3);
+
+        Assert.Equal((1, 0), (completions, loops));
+    }
+
+    [Fact]
     public void A_quick_replay_starts_while_the_old_copy_fades()
     {
         var song = Song(seconds: 20);

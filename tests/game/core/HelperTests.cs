@@ -38,6 +38,11 @@ public sealed class HelperTests
     }
 
     [Theory]
+    [InlineData(0, 3, 10f / 3), InlineData(2, 2, 2.5), InlineData(1, 9, 3), InlineData(1, 0, 0), InlineData(1, -2, 0)]
+    public void A_smoothed_value_is_the_mean_of_the_latest_values_and_0_of_none(int index, int count, float mean) =>
+        Assert.Equal(mean, new float[] { 1, 2, 3, 4, 5 }.GetSmoothValue(index, count), 1e-6f);
+
+    [Theory]
     [InlineData(new[] { 2, 1, 2 }, true), InlineData(new[] { 1, 1, 2 }, false), InlineData(new[] { 1, 2, 2, 2 }, false)]
     public void Lists_have_the_same_content_when_every_count_matches(int[] other, bool expected) =>
         Assert.Equal(expected, new[] { 1, 2, 2 }.SameContent(other));

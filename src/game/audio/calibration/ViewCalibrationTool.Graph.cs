@@ -62,7 +62,8 @@ public sealed partial class ViewCalibrationTool
     void ShowWindow(AnchoredRect band, double secondsEitherWay)
     {
         band.SetExtent(Axis.Vertical, GetHeightByMs(2 * secondsEitherWay));
-        band.Node.Find("LabelMS")?.Get<Label>()?.Text = $"{2000 * secondsEitherWay:0} {Milliseconds}";
+        if (band.Node.Find("LabelMS") is var holder && holder.IsAlive() && holder.Get<Label>() is var label && label.IsAlive())
+            label.Text = $"{2000 * secondsEitherWay:0} {Milliseconds}";
     }
 
     void FindGraph()

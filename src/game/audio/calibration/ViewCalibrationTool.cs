@@ -101,10 +101,14 @@ public sealed partial class ViewCalibrationTool : View
 
         var template = entityDatabase.Pickups.FirstOrDefault(
             it => it.entityType == EntityType.PickupDown && it.controlType.HasAllFlags(pickupControlType));
-        pickup = template?.CopyNode(pickup2Model);
-        pickup?.Node.At(PickupPlace).Rotated(PickupPitch, 0, 0).Scaled(1);
-        pickup?.UpdateIcon(pickupControlType, forced: true);
-        if (pickup is null)
+        pickup = template.IsAlive() ? template.CopyNode(pickup2Model) : null;
+        if (!pickup.IsAlive())
+        {
             Log.Info($"Could not find pickup {EntityType.PickupDown} with controlType {pickupControlType}");
+            return;
+        }
+
+        pickup.Node.At(PickupPlace).Rotated(PickupPitch, 0, 0).Scaled(1);
+        pickup.UpdateIcon(pickupControlType, forced: true);
     }
 }

@@ -52,18 +52,21 @@ public static partial class Audio
         /// <summary>Makes a clip the channel's main one, fading out the one before.</summary>
         public SoundSource Crossfade(SoundClip audioClip, float duration, float pToVolume)
         {
-            if (_mainAudioSource is { } old && old.Clip != audioClip)
+            var old = _mainAudioSource.IsAlive() ? _mainAudioSource : GetOrCreateAudioSource();
+            if (old.Clip == audioClip)
             {
-                _mainAudioSource = null;
-                FadeOf(old).FadeTo(0, duration, () => Return(old));
+                FadeOf(old).FadeTo(Volume * pToVolume, duration);
+                if (!old.IsPlaying)
+                    old.Play();
+                return old;
             }
 
-            var source = _mainAudioSource ?? GetOrCreateAudioSource();
-            if (source.Clip != audioClip)
-                (source.Volume, source.Clip) = (0, audioClip);
+            _mainAudioSource = null;
+            FadeOf(old).FadeTo(0, duration, () => Return(old));
+            var source = GetOrCreateAudioSource();
+            (source.Volume, source.Clip) = (0, audioClip);
             FadeOf(source).FadeTo(Volume * pToVolume, duration);
-            if (!source.IsPlaying)
-                source.Play();
+            source.Play();
             return source;
         }
 
@@ -129,7 +132,8 @@ public static partial class Audio
         void ResetAudio(SoundSource obj)
         {
             // A fade or a claim to be the main source would otherwise reach into the source's next use.
-            obj.Get<AudioFade>()?.DestroyNow();
+            if (obj.Get<AudioFade>() is var fade && fade.IsAlive())
+                fade.DestroyNow();
             if (_mainAudioSource == obj)
                 _mainAudioSource = null;
 

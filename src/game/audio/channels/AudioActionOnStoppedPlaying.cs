@@ -7,7 +7,7 @@ public sealed class AudioActionOnStoppedPlaying : SceneComponent
 
     protected override void OnLateFrame()
     {
-        if (Get<SoundSource>() is not { IsStopped: true })
+        if (Get<SoundSource>() is var source && (!source.IsAlive() || !source.IsStopped))
             return;
         DestroyNow();
         CallbackOnStoppedPlaying?.Invoke();

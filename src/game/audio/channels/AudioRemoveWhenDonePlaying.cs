@@ -5,11 +5,11 @@ public sealed class AudioRemoveWhenDonePlaying : SceneComponent
 {
     SoundSource? _audioSource;
 
-    SoundSource? audioSource => _audioSource ??= Get<SoundSource>();
+    SoundSource? audioSource => _audioSource.IsAlive() ? _audioSource : _audioSource = Get<SoundSource>();
 
     protected override void OnFrame()
     {
-        if (audioSource is not { IsStopped: false })
+        if (audioSource is var source && (!source.IsAlive() || source.IsStopped))
             Node.Destroy();
     }
 }

@@ -20,7 +20,7 @@ public sealed class MenuMusic : PVSceneComponent
 
     public void TransitionToSong(SoundClip clip)
     {
-        (transitionToClip, isTransitioningOut) = (clip, false);
+        transitionToClip = clip;
         if (source.Clip != clip)
             transitionStartTime = FrameClock.RealTime + delay;
     }
@@ -36,7 +36,7 @@ public sealed class MenuMusic : PVSceneComponent
 
     protected override void OnFrame()
     {
-        if (transitionToClip is null && !isTransitioningOut)
+        if (!transitionToClip.IsAlive() && !isTransitioningOut)
             return;
 
         float sinceChange = (float)(FrameClock.RealTime - transitionStartTime);

@@ -96,7 +96,10 @@ public sealed class AudioItem : PRAssetRecord
     public void Prepare()
     {
         foreach (var clip in audioClips)
-            clip?.Prepare();
+        {
+            if (clip.IsAlive())
+                clip.Prepare();
+        }
     }
 
     public void SetAudioSourceSettings(SoundSource player)
@@ -116,5 +119,7 @@ public sealed class AudioItem : PRAssetRecord
         AssertNotNull(DefaultOutputGroup, nameof(DefaultOutputGroup));
         AssertTrue(Probability is >= 0 and <= 100, nameof(Probability));
         nextRandIndex = randGen.Range(0, audioClips.Length);
+        if (_nameHash == NoSound)
+            _nameHash = HashOf(Name);
     }
 }

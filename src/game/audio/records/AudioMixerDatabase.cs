@@ -6,11 +6,15 @@ public sealed class AudioMixerDatabase : PRAssetRecord
     public SoundMixer[] Mixers = [];
 
     /// <summary>The group of this database that has the same name, in a mixer of the same name.</summary>
-    public MixerGroup GetOriginalAudioMixerGroup(MixerGroup group) => Mixers
-        .Where(mixer => mixer.Name == group.Mixer.Name)
-        .Select(mixer => mixer.FindGroup(group.Name))
-        .FirstOrDefault(found => found is not null)
-        ?? throw new KeyNotFoundException("Could not find AudioMixerGroup: " + group.Name);
+    public MixerGroup GetOriginalAudioMixerGroup(MixerGroup group)
+    {
+        foreach (var mixer in Mixers)
+        {
+            if (mixer.IsAlive() && mixer.Name == group.Mixer.Name && mixer.FindGroup(group.Name) is var found && found.IsAlive())
+                return found;
+        }
+        throw new KeyNotFoundException("Could not find AudioMixerGroup: " + group.Name);
+    }
 
     protected override void OnValidation(OperationResultHandler pHandler)
     {

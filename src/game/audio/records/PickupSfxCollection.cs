@@ -11,20 +11,30 @@ public sealed class PickupSfxCollection
     /// <summary>Fills each slot with the last record that has its tag. A slot that nothing matches keeps its sound.</summary>
     public void AssignAudioItems(PickupSfxDefinition definition, IReadOnlyList<AudioItem> items)
     {
-        Pickup = Tagged(definition.Pickup) ?? Pickup;
-        Turn = Tagged(definition.Turn) ?? Turn;
-        Strum = Tagged(definition.Strum) ?? Strum;
-        PickupLastStar = Tagged(definition.PickupLastStar) ?? PickupLastStar;
-
-        AudioItem? Tagged(Sfx tag) => tag == Sfx.Default ? null : items.LastOrDefault(item => item.SfxTag == tag);
+        foreach (var item in items)
+        {
+            var tag = item.SfxTag;
+            if (tag == Sfx.Default)
+                continue;
+            if (tag == definition.Pickup)
+                Pickup = item;
+            if (tag == definition.Strum)
+                Strum = item;
+            if (tag == definition.Turn)
+                Turn = item;
+            if (tag == definition.PickupLastStar)
+                PickupLastStar = item;
+        }
     }
 
     /// <summary>The sound of a collected pickup of this type.</summary>
     public int GetSfxAudioItemNameHash(EntityType type) => type switch
     {
-        EntityType.PickupStrum or EntityType.PickupStrumHold => Strum?.nameHash ?? AudioItem.NoSound,
+        EntityType.PickupStrum or EntityType.PickupStrumHold => HashOf(Strum, AudioItem.NoSound),
         > EntityType.PickupAir => AudioShortcut.SFX_PICKUP_GOOD,
-        EntityType.PickupTurnLeft or EntityType.PickupTurnRight => Turn?.nameHash ?? AudioShortcut.SFX_PICKUP_GOOD,
-        _ => Pickup?.nameHash ?? AudioShortcut.SFX_PICKUP_GOOD,
+        EntityType.PickupTurnLeft or EntityType.PickupTurnRight => HashOf(Turn, AudioShortcut.SFX_PICKUP_GOOD),
+        _ => HashOf(Pickup, AudioShortcut.SFX_PICKUP_GOOD),
     };
+
+    static int HashOf(AudioItem? slot, int whenEmpty) => slot.IsAlive() ? slot.nameHash : whenEmpty;
 }

@@ -125,13 +125,19 @@ public sealed partial class AudioManager
         player.Node.IsActive = true;
         player.ScheduleItem(item, clip, request.StartAudioAt, request.DSPTime, release);
         player.FadeIn(request.FadeInTime, item.OutputVolume / 100 * request.Volume);
-        audioInstances[item.nameHash].Add(player);
+        if (!audioInstances.TryGetValue(item.nameHash, out var players))
+            audioInstances[item.nameHash] = players = spareLists.TryPop(out var spare) ? spare : [];
+        players.Add(player);
         request.AdditionalAction?.Invoke(player);
     }
 
     void Release(AudioObject player)
     {
-        audioInstances[player.NameHash].Remove(player);
+        if (audioInstances.TryGetValue(player.NameHash, out var players) && players.Remove(player) && players.Count == 0)
+        {
+            audioInstances.Remove(player.NameHash);
+            spareLists.Push(players);
+        }
         player.UnsetClip();
         pool.Return(PoolId, player);
     }

@@ -12,6 +12,9 @@ public sealed partial class AudioManager : IAudioProvider
     readonly Dictionary<int, AudioItem> audioItemCollection = [];
     readonly Dictionary<string, SoundMixer> audioMixerCollection = [];
     readonly Dictionary<int, List<AudioObject>> audioInstances = [];
+
+    // The lists of sounds that fell silent, kept for the next sound that starts.
+    readonly Stack<List<AudioObject>> spareLists = [];
     readonly ProceduralPool pool = new();
     readonly Action<AudioObject> release;
     SoundListener? activeListener;
@@ -28,10 +31,7 @@ public sealed partial class AudioManager : IAudioProvider
     {
         audioItemCollection.Clear();
         foreach (var item in audioItems)
-        {
             audioItemCollection.TryAdd(item.nameHash, item);
-            audioInstances.TryAdd(item.nameHash, []);
-        }
 
         audioMixerCollection.Clear();
         foreach (var mixer in mixerDatabase.Mixers)
@@ -57,16 +57,17 @@ public sealed partial class AudioManager : IAudioProvider
             return false;
         }
 
-        // Backwards, since a player that stops at once leaves the list.
-        for (int i = players.Count - 1; i >= 0; i--)
-            players[i].FadeOut(fadeOutTime);
+        // A player that stops at once leaves the list.
+        foreach (var player in players.ToArray())
+            player.FadeOut(fadeOutTime);
         return true;
     }
 
     public void StopAll(float fadeOutTime, bool stopQueued)
     {
-        foreach (int nameHash in audioInstances.Keys)
-            Stop(nameHash, fadeOutTime, stopQueued: false);
+        // A sound whose players stop at once leaves the table.
+        foreach (int nameHash in audioInstances.Keys.ToArray())
+            Stop(nameHash, fadeOutTime, stopQueued: true);
         if (stopQueued)
             eventQueue.Clear();
     }
@@ -89,7 +90,8 @@ public sealed partial class AudioManager : IAudioProvider
 
     public double GetSingleInstanceTime(int nameHash) => PlayersOf(nameHash) is [var oldest, ..] ? oldest.GetClipTime() : 0;
 
-    public float GetAudioItemLength(int nameHash) => audioItemCollection.GetValueOrDefault(nameHash)?.GetLength() ?? 0;
+    public float GetAudioItemLength(int nameHash) =>
+        audioItemCollection.TryGetValue(nameHash, out var item) && item.IsAlive() ? item.GetLength() : 0;
 
     public bool IsInstancePlaying(int nameHash) => PlayersOf(nameHash).Count > 0 || IsQueued(nameHash);
 
@@ -97,11 +99,18 @@ public sealed partial class AudioManager : IAudioProvider
 
     public SoundMixer? GetMixer(string name) => audioMixerCollection.GetValueOrDefault(name);
 
-    public void SetSnapshot(string mixerName, string snapshotName, float fadeTime) =>
-        GetMixer(mixerName)?.FindSnapshot(snapshotName)?.TransitionTo(fadeTime);
+    public void SetSnapshot(string mixerName, string snapshotName, float fadeTime)
+    {
+        if (GetMixer(mixerName) is var mixer && mixer.IsAlive() && mixer.FindSnapshot(snapshotName) is var snapshot
+            && snapshot.IsAlive())
+            snapshot.TransitionTo(fadeTime);
+    }
 
-    public void SetVolume(string mixerName, string audioMixerGroupName, float volume, float fadeTime) =>
-        GetMixer(mixerName)?.SetParameter(audioMixerGroupName, volume);
+    public void SetVolume(string mixerName, string audioMixerGroupName, float volume, float fadeTime)
+    {
+        if (GetMixer(mixerName) is var mixer && mixer.IsAlive())
+            mixer.SetParameter(audioMixerGroupName, volume);
+    }
 
     public void SetAudioListener(SoundListener? audioListener)
     {

@@ -81,8 +81,8 @@ public sealed class AudioModule : SceneComponent
     {
         try
         {
-            if (item.DefaultOutputGroup is { } group)
-                item.DefaultOutputGroup = mixers.GetOriginalAudioMixerGroup(group);
+            if (item.DefaultOutputGroup.IsAlive())
+                item.DefaultOutputGroup = mixers.GetOriginalAudioMixerGroup(item.DefaultOutputGroup);
         }
         catch (KeyNotFoundException error)
         {

@@ -126,9 +126,11 @@ public sealed class AudioObject : PVSceneComponent, IDisposable
             yield return Wait.NextFrame;
 
         float start = source.Volume;
-        for (float elapsed = 0; elapsed < fadeTime && start != volume; elapsed += FrameClock.UnscaledDelta)
+        for (float elapsed = 0; elapsed < fadeTime && start != volume;)
         {
-            source.Volume = Math.Lerp(start, volume, elapsed / fadeTime);
+            float t = Scalar.Clamp01(elapsed / fadeTime);
+            elapsed += FrameClock.UnscaledDelta;
+            source.Volume = Math.Lerp(start, volume, t);
             yield return Wait.NextFrame;
         }
 

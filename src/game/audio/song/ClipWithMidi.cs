@@ -8,7 +8,11 @@ public sealed class ClipWithMidi
 
     public MidiSequence? midiSequence { get; private set; }
 
-    public bool hasMidi => midiAsset is not null;
+    public bool hasMidi => midiAsset.IsAlive();
 
-    public void LoadMidi() => midiSequence ??= midiAsset?.Read();
+    public void LoadMidi()
+    {
+        if (midiSequence is null && midiAsset.IsAlive())
+            midiSequence = midiAsset.Read();
+    }
 }

@@ -19,7 +19,7 @@ public sealed class MusicDefinition : PRAssetRecord
     public float SpectogramSignalValue = 2;
     public float manualBpm;
 
-    public AudioItem PreviewClip => _PreviewClip ?? SongWithMidi.audioItem;
+    public AudioItem PreviewClip => _PreviewClip.IsAlive() ? _PreviewClip : SongWithMidi.audioItem;
 
     public float SecondsPerBeat => 60 / manualBpm;
 

@@ -11,7 +11,11 @@ public sealed class MusicHandler : SceneComponent
 
     readonly float[] spectogram = new float[WaveformSamples];
 
-    public MusicHandler() => MusicPlayer.OnSongLoop += (_, _) => MusicSyncModule?.ResetMidi();
+    public MusicHandler() => MusicPlayer.OnSongLoop += (_, _) =>
+    {
+        if (MusicSyncModule.IsAlive())
+            MusicSyncModule.ResetMidi();
+    };
 
     public event Action? SongComplete;
 
@@ -61,8 +65,8 @@ public sealed class MusicHandler : SceneComponent
             clipTime = double.Min(clipTime, clip.audioItem.GetLength() - LatestStartBeforeEnd);
         clipTime = double.Max(clipTime, 0);
 
-        if (clip.hasMidi)
-            MusicSyncModule?.BeginPlayback(MusicPlayer, clip.midiSequence, clipTime);
+        if (clip.hasMidi && MusicSyncModule.IsAlive())
+            MusicSyncModule.BeginPlayback(MusicPlayer, clip.midiSequence, clipTime);
         MusicPlayer.SwitchAudioItem(clip.audioItem, (float)clipTime, fadeTime, ManualSongEnd, start: true);
     }
 
@@ -84,7 +88,7 @@ public sealed class MusicHandler : SceneComponent
 
     protected override void OnFrame()
     {
-        if (MusicSyncModule is null)
+        if (!MusicSyncModule.IsAlive())
             return;
 
         MusicPlayer.UpdatePlayback(FrameClock.Delta);

@@ -52,7 +52,7 @@ public sealed class MusicPlayer : IPlaybackSource
     public void Pause()
     {
         (IsPlaying, isPaused) = (false, true);
-        if (song is not null)
+        if (song.IsAlive())
             Sounds.Pause(song.nameHash);
     }
 
@@ -64,7 +64,7 @@ public sealed class MusicPlayer : IPlaybackSource
             return;
 
         IsPlaying = isPaused = false;
-        if (song is not null)
+        if (song.IsAlive())
             Sounds.Stop(song.nameHash, fadeOutTime);
         PlaybackTime = prevSongTime = 0;
     }
@@ -72,7 +72,7 @@ public sealed class MusicPlayer : IPlaybackSource
     public void SwitchAudioItem(AudioItem song, float? startTime, float fadeTime, double? endTime, bool start)
     {
         int nameHash = song.nameHash;
-        if (this.song is not null)
+        if (this.song.IsAlive())
             Stop(fadeTime);
 
         // A copy that is still fading from an earlier run would be taken for this one.
@@ -87,7 +87,7 @@ public sealed class MusicPlayer : IPlaybackSource
 
     public void UpdatePlayback(float deltaTime)
     {
-        if (!IsPlaying || song is null)
+        if (!IsPlaying || !song.IsAlive())
             return;
 
         PlaybackTime += deltaTime;
@@ -120,9 +120,9 @@ public sealed class MusicPlayer : IPlaybackSource
         return samples;
     }
 
-    public double GetClipCurrentTime() => IsPlaying && song is not null ? Sounds.GetSingleInstanceTime(song.nameHash) : 0;
+    public double GetClipCurrentTime() => IsPlaying && song.IsAlive() ? Sounds.GetSingleInstanceTime(song.nameHash) : 0;
 
-    public float GetClipTotalLength() => song?.GetLength() ?? 0;
+    public float GetClipTotalLength() => song.IsAlive() ? song.GetLength() : 0;
 
     public void ResetPlayhead() => PlaybackTime = 0;
 
@@ -134,6 +134,6 @@ public sealed class MusicPlayer : IPlaybackSource
         if (IsPlaying)
             return null;
         (IsPlaying, isPaused, this.loop) = (true, false, loop);
-        return song is null || Sounds.IsInstancePlaying(song.nameHash) ? null : song.nameHash;
+        return !song.IsAlive() || Sounds.IsInstancePlaying(song.nameHash) ? null : song.nameHash;
     }
 }

@@ -19,8 +19,9 @@ public class SpectogramArray : SceneComponent
     {
         data = new Texture(StripWidth, 1);
         Array.Fill<byte>(data.Pixels, 1);
-        material = Get<Drawable>()?.Material;
-        material?.Set("_Spectogram", data);
+        material = Get<Drawable>() is var drawable && drawable.IsAlive() ? drawable.Material : null;
+        if (material.IsAlive())
+            material.Set("_Spectogram", data);
     }
 
     protected override void OnFrame()
@@ -32,11 +33,15 @@ public class SpectogramArray : SceneComponent
         }
         data.MarkChanged();
 
-        for (int i = 0; i < Waves.Length && i < waveNameIDs.Length; i++)
-            material?.Set(waveNameIDs[i], new Vector4(Waves[i].Length, Waves[i].Offset, Waves[i].Speed, Waves[i].Size));
+        for (int i = 0; i < Waves.Length && i < waveNameIDs.Length && material.IsAlive(); i++)
+            material.Set(waveNameIDs[i], new Vector4(Waves[i].Length, Waves[i].Offset, Waves[i].Speed, Waves[i].Size));
     }
 
-    protected override void OnDestroyed() => data?.DestroyNow();
+    protected override void OnDestroyed()
+    {
+        if (data.IsAlive())
+            data.DestroyNow();
+    }
 }
 
 public sealed class SpectogramArrayOptimized : SpectogramArray;

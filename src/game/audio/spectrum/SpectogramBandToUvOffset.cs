@@ -12,7 +12,7 @@ public sealed class SpectogramBandToUvOffset : SceneComponent
 
     protected override void OnFrame()
     {
-        if (!band.IsAlive() || material is null)
+        if (!band.IsAlive() || !material.IsAlive())
             return;
 
         offset[horizontal ? 0 : 1] = curve.Evaluate(band.value);

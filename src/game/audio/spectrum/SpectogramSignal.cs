@@ -35,12 +35,19 @@ public sealed class SpectogramSignal : SceneComponent
     protected override void OnFirstFrame()
     {
         level = Node.GetInParents<LevelSceneRoot>();
-        level?.MusicHandlerChanged += Follow;
-        if (level?.MusicHandler is { } handler)
-            Follow(handler);
+        if (!level.IsAlive())
+            return;
+
+        level.MusicHandlerChanged += Follow;
+        if (level.MusicHandler.IsAlive())
+            Follow(level.MusicHandler);
     }
 
-    protected override void OnDestroyed() => level?.MusicHandlerChanged -= Follow;
+    protected override void OnDestroyed()
+    {
+        if (level.IsAlive())
+            level.MusicHandlerChanged -= Follow;
+    }
 
     protected override void OnFrame()
     {

@@ -58,7 +58,8 @@ public sealed class UISpectogramProgressBar : PVSceneComponent
     public void SetProgress(int p, int totalProgress, Label? text)
     {
         p = int.Min(p, totalProgress);
-        text?.Text = $"{p}/{totalProgress}";
+        if (text.IsAlive())
+            text.Text = $"{p}/{totalProgress}";
         Show(totalProgress > 0 ? p / (float)totalProgress : 0);
     }
 

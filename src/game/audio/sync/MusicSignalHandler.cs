@@ -5,10 +5,12 @@ public sealed class MusicSignalHandler
 {
     ISyncComponent[] syncDefinitions = [];
 
+    /// <summary>Takes up the material settings of the level scene that is being played; without one there are none.</summary>
     public void BeginPlayback()
     {
-        var levelHandler = Stage.Current.Find<LevelMaterialSyncHandler>();
-        syncDefinitions = levelHandler.IsAlive() ? levelHandler.materialSyncSettings : [];
+        var level = ApplicationRunner.current.IsAlive() ? ApplicationRunner.current.currentLevelSceneRoot : null;
+        var found = level.IsAlive() ? level.Node.GetInChildren<LevelMaterialSyncHandler>() : null;
+        syncDefinitions = found.IsAlive() ? found.materialSyncSettings : [];
     }
 
     public void UpdatePlayback()

@@ -10,7 +10,7 @@ public sealed class LightSyncComponent : SignalFollower
 
     public override void UpdateValues()
     {
-        if (Signal is null || !syncedLight.IsAlive())
+        if (!Signal.IsAlive() || !syncedLight.IsAlive())
             return;
 
         syncedLight.Intensity = Scalar.Lerp(FromIntensity, ToIntensity, Signal.SignalStrength);

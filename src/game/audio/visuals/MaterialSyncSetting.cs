@@ -49,14 +49,16 @@ public sealed class MaterialSyncSetting : PRAssetRecord, ISyncComponent
     SceneNode? playerCamera;
 
     /// <summary>The setting leaves its material alone until this is called.</summary>
-    public void Initialize() => (materialToModify, materialHash) = (OutMaterial, OutMaterial?.Name ?? "");
+    public void Initialize() => (materialToModify, materialHash) = (OutMaterial, OutMaterial.IsAlive() ? OutMaterial.Name : "");
 
     public void UpdateValues() => Set(Signal.SignalStrength);
 
     public void Set(float value)
     {
-        if (materialToModify is not { } material)
+        if (!materialToModify.IsAlive())
             return;
+
+        var material = materialToModify;
 
         bool isStrobe = materialHash == STROBE_HASH;
         if (UseQuoviaColor)
@@ -97,10 +99,10 @@ public sealed class MaterialSyncSetting : PRAssetRecord, ISyncComponent
     void HandToCameraStrobe(Material material)
     {
         playerCamera = Stage.Current.FindNode(PLAYER_CAMERA);
-        if (playerCamera is null)
+        if (!playerCamera.IsAlive())
             return;
 
-        if (playerCamera.Find(STROBE) is { } strobeParent)
+        if (playerCamera.Find(STROBE) is var strobeParent && strobeParent.IsAlive())
         {
             foreach (var sprite in strobeParent.GetAllInChildren<SpriteDrawable>())
                 sprite.Material = material;

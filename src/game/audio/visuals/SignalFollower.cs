@@ -9,9 +9,17 @@ public abstract class SignalFollower : PVSceneComponent, ISyncComponent
 
     protected override void OnValidation(OperationResultHandler pResultHandler) => AssertNotNull(Signal, nameof(Signal));
 
-    protected override void OnFirstFrame() => Signal?.AddListener(OnSignal, MusicSyncSignal.EventSignalChange);
+    protected override void OnFirstFrame()
+    {
+        if (Signal.IsAlive())
+            Signal.AddListener(OnSignal, MusicSyncSignal.EventSignalChange);
+    }
 
-    protected override void OnDestroyed() => Signal?.RemoveListener(OnSignal, MusicSyncSignal.EventSignalChange);
+    protected override void OnDestroyed()
+    {
+        if (Signal.IsAlive())
+            Signal.RemoveListener(OnSignal, MusicSyncSignal.EventSignalChange);
+    }
 
     void OnSignal(SignalObject signal) => UpdateValues();
 }

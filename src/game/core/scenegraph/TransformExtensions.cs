@@ -7,7 +7,8 @@ public static class TransformExtensions
 
     public static T GetOrAddComponent<T>(this SceneComponent c) where T : SceneComponent, new() => c.Node.GetOrAddComponent<T>();
 
-    public static T GetOrAddComponent<T>(this SceneNode node) where T : SceneComponent, new() => node.Get<T>() ?? node.Add<T>();
+    public static T GetOrAddComponent<T>(this SceneNode node) where T : SceneComponent, new() =>
+        node.Get<T>() is var found && found.IsAlive() ? found : node.Add<T>();
 
     public static void SetLayerToThisAndChildren(this SceneNode root, int layer)
     {

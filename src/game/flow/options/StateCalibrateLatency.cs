@@ -31,7 +31,11 @@ public sealed class StateCalibrateLatency(GameSession session, GlobalSettings se
         var (view, window) = (viewCalibrationTool, Machine.Current.Window);
         (oldvSyncCount, oldTargetFrameRate) = (window.VSyncCount, FrameClock.TargetRate);
         (window.VSyncCount, FrameClock.TargetRate) = (1, MeasuringFrameRate);
-        (originalInputLatency, inTransition, stateActive, isLeaving) = (settings.GetInputLatency(), true, false, false);
+        view.skipIndicator.Setup(Skip);
+        view.skipIndicator.Node.IsActive = true;
+        (originalInputLatency, stateActive, isLeaving) = (settings.GetInputLatency(), false, false);
+        view.SetControlType(menuModule.GetInputIndicator("CalibrationButton")!, entityDatabase);
+        view.originPoint.Node.IsActive = true;
 
         double bpm = view.CalibrationAudioManualBpm;
         calibrationHandler.Init(
@@ -45,6 +49,7 @@ public sealed class StateCalibrateLatency(GameSession session, GlobalSettings se
             view.TransitionIn();
             view.pressToStartAnimator.Node.IsActive = true;
             view.pressToStartAnimator.SetTrigger("In");
+            inTransition = true;
         });
         chainReaction.WaitUntil(() => !view.IsAnimating());
         chainReaction.AddAction(() => inTransition = isLeaving);
@@ -94,11 +99,11 @@ public sealed class StateCalibrateLatency(GameSession session, GlobalSettings se
 
     void ShowFirstPage(ViewCalibrationTool view)
     {
-        view.skipIndicator.Setup(Skip);
-        view.skipIndicator.Node.IsActive = view.originPoint.Node.IsActive = true;
-        view.videoInstructionsContent.IsActive = view.countdownTimer.Node.IsActive = true;
-        view.pickup2Model.IsActive = view.scrollingPlane.Node.IsActive = view.inputInstructionsContent.IsActive = false;
-        view.SetControlType(menuModule.GetInputIndicator("CalibrationButton")!, entityDatabase);
+        view.pickup2Model.IsActive = false;
+        view.videoInstructionsContent.IsActive = true;
+        view.inputInstructionsContent.IsActive = false;
+        view.countdownTimer.Node.IsActive = true;
+        view.scrollingPlane.Node.IsActive = false;
         view.inputIndicators.Populate(menuModule.GetInputIndicators("Continue", "Back"), clicked =>
         {
             if (clicked == "Back")
