@@ -59,12 +59,13 @@ public sealed class PerformanceLogTests : StageTest
     }
 
     [Theory]
-    [InlineData("", "tag", 0), InlineData("http://127.0.0.1:9", null, 1), InlineData("no address", "tag", 1)]
-    public void Nothing_is_sent_without_a_server_or_when_the_request_cannot_be_built(string server, string? tag, int complaints)
+    [InlineData("", "tag", 1), InlineData("http://127.0.0.1:9", null, 1), InlineData("no address", "tag", 1)]
+    public void A_request_without_a_server_or_that_cannot_be_built_is_logged_as_failed(string server, string? tag, int complaints)
     {
         GameLog.server = server;
         var log = Place(new GameLog { CurrentTag = tag! });
-        Assert.False(log.StartRoutine(log.Post()).IsRunning);
+        var post = log.StartRoutine(log.Post());
+        Assert.True(SpinWait.SpinUntil(() => Host.RunUntil(() => !post.IsRunning, 0.1), TimeSpan.FromSeconds(10)));
         Assert.Equal(complaints,
             Logged.Entries.Count(entry => entry.Text.StartsWith("Failed Post to " + server, StringComparison.Ordinal)));
     }

@@ -96,6 +96,20 @@ public sealed class TimelineWindowTests : StageTest
         Assert.Equal(200, Shown("PlayHead").Single().X);
     }
 
+    [Fact]
+    public void The_lane_mark_of_the_creating_cursor_comes_back_once_a_preview_stops()
+    {
+        window.SetClip(SoundClip.FromSamples("buzz", new float[160_000], rate: 8000));
+        window.SetEditMode(EditMode.Creating);
+        window.PlayOrPauseAudio();
+        window.Render(DirtFlags.Selection);
+        Assert.Empty(Shown("VerticalPosition"));
+
+        window.PlayOrPauseAudio();
+        window.Render(DirtFlags.Selection);
+        Assert.Single(Shown("VerticalPosition"));
+    }
+
     [Theory]
     [InlineData(-1, 0), InlineData(0.17f, 0), InlineData(0.2f, 0.25f), InlineData(1.1f, 1.125f)]
     public void A_hold_is_rounded_to_eighths_and_a_short_one_is_a_tap(float length, float rounded) =>

@@ -22,19 +22,24 @@ public sealed class BackdropTests
     });
 
     [Fact]
-    public void The_backdrop_that_showed_before_a_replay_shows_again_after_it() => Isolated.OnStage((host, log) =>
-    {
-        LoadTwo(host);
-        Show(1, RESULT_DIORAMA_SUBSCENE_INDEX);
-        Finish(host, Unload());
-        Assert.Null(host.Stage.FindScene("B"));
-        Finish(host, Load());
-        Assert.Equal(["B1"], Showing(host));
+    public void The_backdrop_that_showed_before_a_replay_is_current_again_after_it_but_hidden_until_shown() =>
+        Isolated.OnStage((host, log) =>
+        {
+            LoadTwo(host);
+            Show(1, RESULT_DIORAMA_SUBSCENE_INDEX);
+            Finish(host, Unload());
+            Assert.Null(host.Stage.FindScene("B"));
+            Finish(host, Load());
+            Assert.Equal((1, Get(1)), (currentDioramaSceneRootIndex, currentDioramaSceneRoot));
+            Assert.Empty(Showing(host));
 
-        Hide();
-        Assert.Empty(Showing(host));
-        log.AssertNoProblems();
-    });
+            Show(currentDioramaSceneRootIndex, LEVELSELECT_DIORAMA_SUBSCENE_INDEX);
+            Assert.Equal(["B0"], Showing(host));
+            Hide();
+            Assert.Equal((None, null), (currentDioramaSceneRootIndex, currentDioramaSceneRoot));
+            Assert.Empty(Showing(host));
+            log.AssertNoProblems();
+        });
 
     static void LoadTwo(HeadlessHost host)
     {

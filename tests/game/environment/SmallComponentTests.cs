@@ -58,6 +58,24 @@ public sealed class SmallComponentTests : StageTest
         }
     }
 
+    [Fact]
+    public void A_shake_begun_while_time_stands_still_settles_where_it_began()
+    {
+        var shake = Place(new TransformShake());
+        Host.Step(2);
+        var moved = shake.Node.LocalPosition = new(4, 5, 6);
+        FrameClock.TimeScale = 0;
+        shake.IsShaking = true;
+        Host.Step(2);
+        FrameClock.TimeScale = 1;
+        Host.Step(2);
+        Assert.NotEqual(moved, shake.Node.LocalPosition);
+
+        shake.IsShaking = false;
+        Host.RunFor(0.2);
+        Assert.Equal(moved, shake.Node.LocalPosition);
+    }
+
     [Theory]
     [InlineData(0, 0.5), InlineData(0.3, 0.2)]
     public void A_shake_taken_up_again_while_it_dies_down_has_only_the_rest_of_its_decay(double decayedBefore, double settlesIn)

@@ -7,7 +7,7 @@ public sealed class DebugDrawMesh : Drawable
 
     public override void Draw(DrawList list)
     {
-        if (skinnedMeshRenderer?.Mesh is { } mesh && Material is { } material)
+        if (skinnedMeshRenderer.IsAlive() && skinnedMeshRenderer.Mesh is { } mesh && Material is { } material)
             list.AddMesh(mesh, Node.WorldMatrix, material, Tint);
     }
 }

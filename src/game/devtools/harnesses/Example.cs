@@ -15,7 +15,8 @@ public sealed class Example : SceneComponent
 
     public void AnimateStuff()
     {
-        if (_chain is null || Camera.Main is not { } camera)
+        var camera = Camera.Main;
+        if (_chain is null || !camera.IsAlive())
             return;
         Vector3 home = camera.Node.Position, away = home + Vector3.Forward * Reach;
         var (background, upsideDown) = (camera.BackgroundColor, Quaternion.About(Vector3.Forward, 180));

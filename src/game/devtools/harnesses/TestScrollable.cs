@@ -9,7 +9,11 @@ public sealed class TestScrollable : SceneComponent
 
     UIScrollableElement scrollContent = null!;
 
-    public static void PopulateButton(int index, Button button) => button.Node.GetInChildren<Label>()?.SetNumber(index);
+    public static void PopulateButton(int index, Button button)
+    {
+        if (button.Node.GetInChildren<Label>() is var label && label.IsAlive())
+            label.SetNumber(index);
+    }
 
     public void OnSelectButton(int index, Button button) => scrollContent.ScrollToButton(button);
 

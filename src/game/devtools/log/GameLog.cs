@@ -10,7 +10,7 @@ public sealed class GameLog : SceneComponent
     const string Project = "drovenly_";
     const int TimeoutSeconds = 10;
 
-    /// <summary>The scheme and host of the log server. While it is empty, nothing is sent.</summary>
+    /// <summary>The scheme and host of the log server.</summary>
     public static string server = "";
 
     public float UpdateRatePerSec = 4;
@@ -44,7 +44,7 @@ public sealed class GameLog : SceneComponent
     {
         string host = server;
         var address = new StringBuilder(host);
-        if (address.Length == 0 || Send(host, address) is not { } request)
+        if (Send(host, address) is not { } request)
             yield break;
         yield return Wait.Until(() => request.IsCompleted);
         if (request.IsCompletedSuccessfully)

@@ -36,10 +36,11 @@ public class LogModuleRoot : SceneRoot, ILogProvider
         _log = GetElement<GameLog>();
         canvas = GetElement<Canvas>(canvasName);
         LogPanel = GetElement<LogPanel>(viewLogPanelName);
-        LogPanel?.Validate(resultHandler);
+        if (LogPanel.IsAlive())
+            LogPanel.Validate(resultHandler);
         // Once a figure has been shown, the label no longer holds its pattern.
         if (shownRate is null)
-            labelText = LogPanel?.FPSLabel?.Text ?? "";
+            labelText = LogPanel.IsAlive() && LogPanel.FPSLabel.IsAlive() ? LogPanel.FPSLabel.Text : "";
         LogVisualizer = GetElement<LogVisualizer>(logVisualizerName);
     }
 

@@ -17,8 +17,8 @@ public sealed class IngameEditorAudio : SceneComponent
     /// <summary>From 0 to 1.</summary>
     public float[] barValues { get; private set; } = [];
 
-    public bool isPlaying => audioSource is { IsPlaying: true };
-    public float time => (float)(audioSource?.Time ?? 0);
+    public bool isPlaying => audioSource.IsAlive() && audioSource.IsPlaying;
+    public float time => audioSource.IsAlive() ? (float)audioSource.Time : 0;
 
     public void Setup(int barCount, Image barBlueprint)
     {
@@ -52,15 +52,22 @@ public sealed class IngameEditorAudio : SceneComponent
     public void Play(float time)
     {
         Stop();
-        audioSource?.Time = float.Clamp(time, 0, float.Max(clipLength - 1, 0));
-        audioSource?.Play();
+        if (!audioSource.IsAlive())
+            return;
+        audioSource.Time = float.Clamp(time, 0, float.Max(clipLength - 1, 0));
+        audioSource.Play();
     }
 
-    public void Stop() => audioSource?.Stop();
+    public void Stop()
+    {
+        if (audioSource.IsAlive())
+            audioSource.Stop();
+    }
 
     public void Cleanup()
     {
-        audioSource?.DestroyNow();
+        if (audioSource.IsAlive())
+            audioSource.DestroyNow();
         foreach (var bar in bars)
             bar.Node.Destroy();
         (audioSource, bars, samples) = (null, [], []);

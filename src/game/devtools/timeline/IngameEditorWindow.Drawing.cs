@@ -24,7 +24,8 @@ public sealed partial class IngameEditorWindow
             DrawStrums(strums, lift: 0, snap: 0);
             if (editMode == EditMode.Editing || isPlaying)
                 DrawStrums(work, height + WorkListGap, stepSeconds);
-            audioVisualization?.Render(rangeA, rangeB);
+            if (audioVisualization.IsAlive())
+                audioVisualization.Render(rangeA, rangeB);
         }
         if ((dirty & DirtFlags.Selection) != 0)
             DrawSelection();

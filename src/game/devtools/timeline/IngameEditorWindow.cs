@@ -49,12 +49,12 @@ public sealed partial class IngameEditorWindow : PVSceneComponent
     public float secondsPerBeat => level?.SecondsPerBeat ?? SecondsPerBeatWithoutLevel;
     public float stepSeconds => secondsPerBeat * steps[stepIndex];
     public float roundedCursor => Snap(selectionA, stepSeconds);
-    public float playHead => audioVisualization?.time ?? 0;
-    public bool isPlaying => audioVisualization is { isPlaying: true };
+    public float playHead => audioVisualization.IsAlive() ? audioVisualization.time : 0;
+    public bool isPlaying => audioVisualization.IsAlive() && audioVisualization.isPlaying;
 
     public void SetClip(SoundClip clip)
     {
-        if (audioVisualization is null)
+        if (!audioVisualization.IsAlive())
         {
             audioVisualization = Background.GetOrAddComponent<IngameEditorAudio>();
             audioVisualization.Setup(WaveformBars, Blueprints[(int)Sprite.Bar]);
@@ -64,18 +64,23 @@ public sealed partial class IngameEditorWindow : PVSceneComponent
 
     public void CleanupClip()
     {
-        audioVisualization?.Cleanup();
-        // At once, or a clip that is set in the same frame would find the strip that is about to go.
-        audioVisualization?.DestroyNow();
+        if (audioVisualization.IsAlive())
+        {
+            audioVisualization.Cleanup();
+            // At once, or a clip that is set in the same frame would find the strip that is about to go.
+            audioVisualization.DestroyNow();
+        }
         audioVisualization = null;
     }
 
     public void PlayOrPauseAudio()
     {
-        if (isPlaying)
-            audioVisualization!.Stop();
+        if (!audioVisualization.IsAlive())
+            return;
+        if (audioVisualization.isPlaying)
+            audioVisualization.Stop();
         else
-            audioVisualization?.Play(selectionA);
+            audioVisualization.Play(selectionA);
     }
 
     public void SetEditMode(EditMode mode) => VerticalPosition.Node.IsActive = (editMode = mode) == EditMode.Creating;

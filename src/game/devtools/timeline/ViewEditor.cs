@@ -17,7 +17,7 @@ public sealed class ViewEditor : View
     {
         var rows = ListOptions.Populate(ListOptions.Get<UIListContent>()!.Content, PopulateButton, UIItemData.OnSubmitRelay);
         In(ListOptions, left: true, delay: 0);
-        InputHelper.SetCurrentSelectedSceneNode(rows.FirstOrDefault()?.Node);
+        InputHelper.SetCurrentSelectedSceneNode(rows is [var first, ..] && first.IsAlive() ? first.Node : null);
     }
 
     public void CloseOptionsMenu()

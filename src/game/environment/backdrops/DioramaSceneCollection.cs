@@ -21,7 +21,8 @@ public sealed class DioramaSceneCollection : AssetRecord
     public static bool isLoaded { get; private set; }
     public static int currentDioramaSceneRootIndex { get; private set; } = None;
     public static DioramaSceneRoot? currentDioramaSceneRoot { get; private set; }
-    public static int currentDioramaSubSceneIndex => currentDioramaSceneRoot?.activeSceneIndex ?? None;
+    public static int currentDioramaSubSceneIndex =>
+        currentDioramaSceneRoot.IsAlive() ? currentDioramaSceneRoot.activeSceneIndex : None;
 
     public static IEnumerable<Wait> Load()
     {
@@ -36,11 +37,9 @@ public sealed class DioramaSceneCollection : AssetRecord
         foreach (var handle in loadSceneAsyncOperationHandles)
             yield return handle;
         dioramaSceneRoots.AddRange(loadSceneAsyncOperationHandles.Select(handle => RootOf(handle.Result)));
-        isLoaded = true;
-
-        // Menus take a current backdrop for a visible one, so one that was showing before a run comes back as it was.
         if (currentDioramaSceneRootIndex != None)
-            Show(currentDioramaSceneRootIndex, currentDioramaSubSceneIndex);
+            currentDioramaSceneRoot = Get(currentDioramaSceneRootIndex);
+        isLoaded = true;
     }
 
     public static IEnumerable<Wait> Unload()
@@ -60,7 +59,7 @@ public sealed class DioramaSceneCollection : AssetRecord
     public static void Show(int index, int subSceneIndex)
     {
         Hide();
-        if (Get(index) is not { } root)
+        if (Get(index) is not { } root || !root.IsAlive())
             return;
         (currentDioramaSceneRoot, currentDioramaSceneRootIndex) = (root, index);
         root.ShowDiorama(subSceneIndex);

@@ -28,7 +28,11 @@ public sealed class DioramaSceneManager : PVSceneComponent
             node.IsActive = true;
     }
 
-    public void PlayUnlockWorld() => Get<AnimationMachine>()?.SetTrigger(UnlockTrigger);
+    public void PlayUnlockWorld()
+    {
+        if (Get<AnimationMachine>() is var animator && animator.IsAlive())
+            animator.SetTrigger(UnlockTrigger);
+    }
 
     protected override void OnValidation(OperationResultHandler pResultHandler)
     {
@@ -40,7 +44,10 @@ public sealed class DioramaSceneManager : PVSceneComponent
     protected override void OnAwake()
     {
         foreach (var scene in dioramaScenes)
-            scene?.SetSceneActive(false);
+        {
+            if (scene.IsAlive())
+                scene.SetSceneActive(false);
+        }
         Setup();
     }
 }

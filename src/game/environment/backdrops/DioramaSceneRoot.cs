@@ -18,7 +18,11 @@ public class DioramaSceneRoot : SceneRoot
         dioramaManager.Setup();
     }
 
-    public void HideDiorama() => dioramaManager?.Node.IsActive = false;
+    public void HideDiorama()
+    {
+        if (dioramaManager.IsAlive())
+            dioramaManager.Node.IsActive = false;
+    }
 
     public virtual void ShowLogo(bool value) => Log.Info("Showing Logo for: " + Name);
 

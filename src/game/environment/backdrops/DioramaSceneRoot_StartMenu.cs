@@ -5,5 +5,9 @@ public sealed class DioramaSceneRoot_StartMenu : DioramaSceneRoot
 {
     public AnimationMachine? logoAnimator;
 
-    public override void ShowLogo(bool value) => logoAnimator?.SetBool("Show", value);
+    public override void ShowLogo(bool value)
+    {
+        if (logoAnimator.IsAlive())
+            logoAnimator.SetBool("Show", value);
+    }
 }

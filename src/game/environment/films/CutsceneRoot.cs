@@ -11,13 +11,16 @@ public class CutsceneRoot : SceneRoot
     public virtual void StartCutscene(Action onComplete, CutsceneModule cutsceneModule)
     {
         OnCutseneComplete = onComplete;
-        cutscene?.Finished += OnFinished;
-        cutscene?.Play();
+        if (!cutscene.IsAlive())
+            return;
+        cutscene.Finished += OnFinished;
+        cutscene.Play();
     }
 
     public void CleanupCutscene()
     {
-        cutscene?.Finished -= OnFinished;
+        if (cutscene.IsAlive())
+            cutscene.Finished -= OnFinished;
         OnCutseneComplete = null;
         Node.IsActive = false;
     }

@@ -13,22 +13,23 @@ public sealed class FMVCutsceneRoot : CutsceneRoot
     public void SetupCutscene(FMVAsset fmvAsset, bool subtitlesEnabled, bool showCredits)
     {
         Node.KeepAcrossScenes();
-        (this.subtitlesEnabled, this.showCredits) = (subtitlesEnabled, showCredits);
-        videoPlaybackController.Node.IsActive = false;
+        this.showCredits = showCredits;
         videoPlayer.Screen.Fill(Color.Black);
+        videoPlaybackController.Node.IsActive = false;
         videoPlayer.Node.IsActive = true;
         videoPlayer.Film = fmvAsset.File;
         videoPlayer.Volume = ApplicationSession.OnlineUserData.settings.MusicVolume;
+        this.subtitlesEnabled = subtitlesEnabled;
         Subtitles.LoadSubtitles(fmvAsset);
     }
 
     public override void StartCutscene(Action onComplete, CutsceneModule cutsceneModule)
     {
         Node.IsActive = true;
-        credits.Node.IsActive = showCredits;
         buttonSkip.Clicked = WeDone;
-        OnCutseneComplete = onComplete;
         videoPlayer.Play();
+        credits.Node.IsActive = showCredits;
+        OnCutseneComplete = onComplete;
     }
 
     protected override void OnValidateSceneRoot(OperationResultHandler resultHandler)
@@ -40,7 +41,11 @@ public sealed class FMVCutsceneRoot : CutsceneRoot
         videoPlaybackController = GetElement<VideoPlaybackController>("*/VideoPlaybackController");
     }
 
-    protected override void OnAwake() => videoPlayer?.Ended += WeDone;
+    protected override void OnAwake()
+    {
+        if (videoPlayer.IsAlive())
+            videoPlayer.Ended += WeDone;
+    }
 
     protected override void OnFrame()
     {

@@ -36,7 +36,7 @@ public sealed class SubtitlesManager : PVSceneComponent
     /// <param name="time">Milliseconds into the film.</param>
     public void UpdateAndDisplaySubtitles(int time)
     {
-        while (subtitleStack.TryPeek(out var past) && past.EndTime < time)
+        while (subtitleStack.TryPeek(out var past) && past.EndTime < time && past.StartTime >= 0)
         {
             subtitleStack.Pop();
             Display(null);
@@ -57,8 +57,12 @@ public sealed class SubtitlesManager : PVSceneComponent
     void Display(Subtitle? entry)
     {
         currentDisplayTime = entry?.StartTime ?? NoneShown;
-        backgroundImage?.Node.IsActive = entry is not null;
+        if (backgroundImage.IsAlive())
+            backgroundImage.Node.IsActive = entry is not null;
         foreach (var label in labels)
-            label?.Text = string.Join('\n', entry?.Lines ?? []);
+        {
+            if (label.IsAlive())
+                label.Text = string.Join('\n', entry?.Lines ?? []);
+        }
     }
 }

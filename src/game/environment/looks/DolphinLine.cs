@@ -24,20 +24,21 @@ public sealed class DolphinLine : PVSceneComponent
 
     public bool isHidden { get; private set; }
 
-    SceneNode Carrier => Node.Parent ?? Node;
+    SceneNode Carrier => Node.Parent.IsAlive() ? Node.Parent : Node;
 
     public void ChangeColor(Color color)
     {
         Color = color;
-        trail?.Gradient = Gradient.Through(color.WithAlpha(1), color.WithAlpha(0));
+        if (trail.IsAlive())
+            trail.Gradient = Gradient.Through(color.WithAlpha(1), color.WithAlpha(0));
     }
 
     public void Show()
     {
         LerpPosition(1);
         Node.Position -= Carrier.Forward * EntryDistance;
-        renderComponent?.Enabled = true;
-        trail?.Enabled = false;
+        Switch(renderComponent, true);
+        Switch(trail, false);
         (isHidden, targetZ, showFrame) = (false, defaultPos.Z, FrameClock.FrameCount + FramesWithoutTrail);
     }
 
@@ -86,10 +87,10 @@ public sealed class DolphinLine : PVSceneComponent
             return;
         }
         LerpPosition(Following);
-        if (FrameClock.FrameCount == showFrame)
+        if (FrameClock.FrameCount == showFrame && trail.IsAlive())
         {
-            trail?.Clear();
-            trail?.Enabled = true;
+            trail.Clear();
+            trail.Enabled = true;
         }
     }
 
@@ -98,10 +99,16 @@ public sealed class DolphinLine : PVSceneComponent
         if (GameTime.Instance.time > hideAtTime + FallBehindSeconds)
         {
             frozenPos = Carrier.Position + Carrier.Forward * WaitingDistance;
-            renderComponent?.Enabled = false;
-            trail?.Enabled = false;
+            Switch(renderComponent, false);
+            Switch(trail, false);
         }
         Node.Position = frozenPos;
+    }
+
+    static void Switch(SceneComponent? component, bool on)
+    {
+        if (component.IsAlive())
+            component.Enabled = on;
     }
 
     void OnShowHide(SignalObject _)

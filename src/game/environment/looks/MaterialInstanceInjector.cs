@@ -19,7 +19,9 @@ public sealed class MaterialInstanceInjector : SceneComponent
 
     protected override void OnCreate()
     {
-        foreach (var setting in materialSyncHandler?.materialSyncSettings ?? [])
+        if (!materialSyncHandler.IsAlive())
+            return;
+        foreach (var setting in materialSyncHandler.materialSyncSettings)
             setting.Initialize();
     }
 

@@ -5,12 +5,17 @@ public sealed class MaterialSwitcher : SceneComponent
 {
     public MaterialsDatabase materialsDatabase = null!;
 
-    Drawable? activeRenderer => field ??= Get<Drawable>();
+    // Taken when first wanted: an effect is switched in the frame it is made, before its first frame.
+    Drawable? activeRenderer => field.IsAlive() ? field : field = Get<Drawable>();
 
     public void SwitchMaterialRecursive(EntityType entityType, ControlType controlType)
     {
-        activeRenderer?.Material = materialsDatabase.GetMaterial(controlType, entityType);
+        if (activeRenderer is var renderer && renderer.IsAlive())
+            renderer.Material = materialsDatabase.GetMaterial(controlType, entityType);
         foreach (var child in Node.Children)
-            child.Get<MaterialSwitcher>()?.SwitchMaterialRecursive(entityType, controlType);
+        {
+            if (child.Get<MaterialSwitcher>() is var switcher && switcher.IsAlive())
+                switcher.SwitchMaterialRecursive(entityType, controlType);
+        }
     }
 }

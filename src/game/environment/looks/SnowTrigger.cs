@@ -9,10 +9,14 @@ public sealed class SnowTrigger : SceneComponent, ITriggerListener
 
     public static void SetParticles(Player? player, SnowParticleType type)
     {
-        if (!player.IsAlive() || player.Node.GetInChildren<ShipMount>() is not { SnowParticlesMountain: { } mountainSnow } mount)
+        if (!player.IsAlive())
             return;
-        mountainSnow.Emits = type == SnowParticleType.Mountains;
-        mount.SnowParticlesCity?.Emits = type == SnowParticleType.City;
+        var mount = player.Node.GetInChildren<ShipMount>();
+        if (!mount.IsAlive() || !mount.SnowParticlesMountain.IsAlive())
+            return;
+        mount.SnowParticlesMountain.Emits = type == SnowParticleType.Mountains;
+        if (mount.SnowParticlesCity.IsAlive())
+            mount.SnowParticlesCity.Emits = type == SnowParticleType.City;
     }
 
     public void OnVolumeEntered(TriggerVolume other)

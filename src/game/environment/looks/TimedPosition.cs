@@ -13,7 +13,7 @@ public sealed class TimedPosition : UpdateListener
 
     public override void UpdateGame(double currentTime, float secondsPerBeat)
     {
-        if (pickup is null)
+        if (!pickup.IsAlive())
             return;
         float portion = tween.Evaluate((float)(pickup.pos.time - currentTime) / (BeatsPerCycle * secondsPerBeat));
         for (int i = 0; i < movingParts.Count; i++)

@@ -12,7 +12,7 @@ public sealed class TimedRotation : UpdateListener
 
     public override void UpdateGame(double currentTime, float secondsPerBeat)
     {
-        if (pickup is null)
+        if (!pickup.IsAlive())
             return;
         float turns = speed * (float)(pickup.pos.time - currentTime) / secondsPerBeat;
         foreach (var part in movingParts)

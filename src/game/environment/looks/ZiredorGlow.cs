@@ -17,7 +17,9 @@ public sealed class ZiredorGlow : SceneComponent
 
     protected override void OnFirstFrame()
     {
-        (shipMount, material, y) = (Node.GetInParents<ShipMount>(), Get<Drawable>()?.OwnMaterial, Node.LocalPosition.Y);
+        var drawable = Get<Drawable>();
+        (shipMount, material, y) = (Node.GetInParents<ShipMount>(), drawable.IsAlive() ? drawable.OwnMaterial : null,
+            Node.LocalPosition.Y);
         color = material?.GetColor(MATERIAL_COLOR_TINT) ?? default;
         airColor = color.WithAlpha(0);
     }

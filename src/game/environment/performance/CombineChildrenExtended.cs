@@ -37,7 +37,7 @@ public sealed class CombineChildrenExtended : SceneComponent
         List<MeshDrawable> filters, int vertexLimit, int index, int triangleLimit)
     {
         // The results stand beside the combiner, so it is the parent's space that they are built in.
-        var toParent = Node.Parent is { } parent && Matrix4x4.Invert(parent.WorldMatrix, out var inverse)
+        var toParent = Node.Parent.IsAlive() && Matrix4x4.Invert(Node.Parent.WorldMatrix, out var inverse)
             ? inverse
             : Matrix4x4.Identity;
         for (int start = index, end; start < filters.Count; start = end)
@@ -98,7 +98,7 @@ public sealed class CombineChildrenExtended : SceneComponent
         }
         var merged = new SceneNode(name) { Layer = keepLayer ? Node.Layer : Layers.Default };
         merged.Add(new MeshDrawable(builder.Build(), material));
-        if (Node.Parent is null)
+        if (!Node.Parent.IsAlive())
             return Node.Scene!.Add(merged);
         merged.SetParent(Node.Parent);
         return merged;

@@ -25,6 +25,9 @@ public sealed class CombineMeshes : SceneComponent
             builder.Add(mesh, filter.Node.WorldMatrix);
         }
         string name = Name + " Combined";
-        (Stage.Current.FindNode(name) ?? SceneNode.Create(name)).GetOrAddComponent<MeshDrawable>().Mesh = builder.Build();
+        var combined = Stage.Current.FindNode(name);
+        if (!combined.IsAlive())
+            combined = SceneNode.Create(name);
+        combined.GetOrAddComponent<MeshDrawable>().Mesh = builder.Build();
     }
 }

@@ -21,7 +21,9 @@ public sealed class LayerOcclusion : SceneComponent
         var boxes = Node.GetAllInChildren<BoxVolume>();
         boxes.ForEach(box => box.Center = Vector3.Zero);
         foreach (var drawable in Occludees)
-            drawable.Node.Layer = boxes.Find(box => Holds(box, drawable.Bounds.Center))?.Node.Layer ?? Layers.Default;
+            drawable.Node.Layer = boxes.Find(box => Holds(box, drawable.Bounds.Center)) is var box && box.IsAlive()
+                ? box.Node.Layer
+                : Layers.Default;
     }
 
     protected override void OnCreate() => Node.IsActive = false;

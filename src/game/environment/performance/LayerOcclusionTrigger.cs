@@ -22,14 +22,20 @@ public sealed class LayerOcclusionTrigger : SceneComponent, ITriggerListener
 
     public void OnVolumeEntered(TriggerVolume other)
     {
-        if (other.Node.Tag is Camera.MainTag or "OccludeCamera" && other.Node.GetInParents<Camera>() is { } camera)
+        if (other.Node.Tag is Camera.MainTag or "OccludeCamera" && other.Node.GetInParents<Camera>() is var camera
+            && camera.IsAlive())
             Apply(camera);
         else if (!other.IsPlayer)
             return;
-        Apply(other.Node.GetInParents<Player>()?.Node.GetInChildren<Camera>());
+        if (other.Node.GetInParents<Player>() is var player && player.IsAlive())
+            Apply(player.Node.GetInChildren<Camera>());
     }
 
     static int LayerMask(int index) => Layers.MaskOf("Vis" + index);
 
-    void Apply(Camera? camera) => camera?.CullingMask = ApplyMask(camera.CullingMask);
+    void Apply(Camera? camera)
+    {
+        if (camera.IsAlive())
+            camera.CullingMask = ApplyMask(camera.CullingMask);
+    }
 }

@@ -25,7 +25,11 @@ public sealed class Optimizer : SceneComponent
             button.Clicked += Relabel;
             Relabel();
 
-            void Relabel() => button.Node.GetInChildren<Label>()?.Text = $"{entry.title} {entry.StateName}";
+            void Relabel()
+            {
+                if (button.Node.GetInChildren<Label>() is var label && label.IsAlive())
+                    label.Text = $"{entry.title} {entry.StateName}";
+            }
         }
     }
 

@@ -7,5 +7,9 @@ public sealed class FogColorMaterial : SceneComponent
 
     protected override void OnCreate() => renderer = Get<Drawable>();
 
-    protected override void OnFrame() => renderer?.OwnMaterial.Color = Atmosphere.Active.FogColor;
+    protected override void OnFrame()
+    {
+        if (renderer.IsAlive())
+            renderer.OwnMaterial.Color = Atmosphere.Active.FogColor;
+    }
 }

@@ -19,7 +19,8 @@ public sealed partial class QuoviaSky
             return;
         inited = true;
         thisCamera = Node.GetInChildren<Camera>(includeInactive: true);
-        thisCamera?.Node.IsActive = false;
+        if (thisCamera.IsAlive())
+            thisCamera.Node.IsActive = false;
         reflectionProbes = Node.GetAllInChildren<ReflectionProbe>();
         blackCubemap ??= AssetCatalog.Current.BuiltIn<Cubemap>(BlackCubemapName);
     }
@@ -40,7 +41,7 @@ public sealed partial class QuoviaSky
 
     public bool RenderToCubemap(Cubemap cubemap)
     {
-        if (thisCamera is null)
+        if (!thisCamera.IsAlive())
         {
             Log.Warning("Could not Render Cubemap, no Camera");
             return false;

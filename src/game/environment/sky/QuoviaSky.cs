@@ -20,25 +20,33 @@ public sealed partial class QuoviaSky : PVSceneComponent
     public Light directionalLightFill => lights[7]!;
 
     /// <summary>A light that the rig lacks reads as black.</summary>
-    public List<Color> GetColors() => [.. lights.Select(light => light?.Color ?? Color.Black)];
+    public List<Color> GetColors() => [.. lights.Select(light => light.IsAlive() ? light.Color : Color.Black)];
 
     public void SetColors(IReadOnlyList<Color> colors)
     {
         for (int i = 0; i < lights.Length; i++)
-            lights[i]?.Color = colors[i];
+        {
+            if (lights[i] is var light && light.IsAlive())
+                light.Color = colors[i];
+        }
         updateReflectionProbles = true;
     }
 
     public void SetIntensityToMainAndFill(float main, float fill)
     {
-        directionalLightMain?.Intensity = main;
-        directionalLightFill?.Intensity = fill;
+        if (directionalLightMain.IsAlive())
+            directionalLightMain.Intensity = main;
+        if (directionalLightFill.IsAlive())
+            directionalLightFill.Intensity = fill;
     }
 
     public void EnabledLights(bool on)
     {
         foreach (var light in lights.AsSpan(0, SkyLights))
-            light?.Enabled = on;
+        {
+            if (light.IsAlive())
+                light.Enabled = on;
+        }
     }
 
     protected override void OnValidation(OperationResultHandler pResultHandler) => lights =

@@ -40,7 +40,7 @@ public sealed class ZoneGround : PRAssetRecord
 
     static void WithGroundOfScene(Action<Material> use)
     {
-        if (Stage.Current.Find<TransitionHub>() is { } hub)
+        if (Stage.Current.Find<TransitionHub>() is var hub && hub.IsAlive())
             use(hub.GroundMaterial);
         else
             Log.Info("Could not find TransitionHub in scene");

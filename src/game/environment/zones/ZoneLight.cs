@@ -51,9 +51,9 @@ public sealed class ZoneLight : PRAssetRecord
 
     public override void DrawCustomEditor()
     {
-        if (Inspector.Button("Apply To Scene"))
-            FindSky()?.SetColors(colors);
-        if (Inspector.Button("Sample From Scene") && FindSky() is { } sky)
+        if (Inspector.Button("Apply To Scene") && FindSky() is var target && target.IsAlive())
+            target.SetColors(colors);
+        if (Inspector.Button("Sample From Scene") && FindSky() is var sky && sky.IsAlive())
             SetColors(sky.GetColors());
         if (Inspector.Button("Render Cubemap"))
         {
@@ -65,7 +65,7 @@ public sealed class ZoneLight : PRAssetRecord
     static QuoviaSky? FindSky()
     {
         var sky = Stage.Current.Find<QuoviaSky>();
-        if (sky is null)
+        if (!sky.IsAlive())
             Log.Info("Could not find QuoviaSky in scene");
         return sky;
     }

@@ -16,5 +16,5 @@ public static class AnimatorExtensions
         HelperOf<OnAnimatorChangedState>(animator).Bind(animator, onChangeState);
 
     static T HelperOf<T>(AnimationMachine animator) where T : SceneComponent, new() =>
-        animator.Get<T>() is { IsLeaving: false } helper ? helper : animator.Node.Add<T>();
+        animator.Get<T>() is var helper && helper.IsAlive() && !helper.IsLeaving ? helper : animator.Node.Add<T>();
 }

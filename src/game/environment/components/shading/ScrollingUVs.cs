@@ -30,7 +30,7 @@ public sealed class ScrollingUVs : SceneComponent
         if (shaderScrolls)
             return;
         offset += uvAnimationRate * FrameClock.Delta;
-        if (renderer is { Enabled: true })
+        if (renderer.IsAlive() && renderer.Enabled)
             Material?.SetTextureOffset(textureName, offset);
     }
 

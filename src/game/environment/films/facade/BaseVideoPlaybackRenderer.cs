@@ -8,8 +8,11 @@ public abstract class BaseVideoPlaybackRenderer
 
     protected BaseVideoPlaybackRenderer(SceneNode targetRenderObject, Camera sceneCamera)
     {
-        targetRenderer = targetRenderObject?.Get<Drawable>() ?? throw new ArgumentNullException(nameof(targetRenderObject));
-        ArgumentNullException.ThrowIfNull(sceneCamera);
+        if (!targetRenderObject.IsAlive() || targetRenderObject.Get<Drawable>() is not { } drawable || !drawable.IsAlive())
+            throw new ArgumentNullException(nameof(targetRenderObject));
+        if (!sceneCamera.IsAlive())
+            throw new ArgumentNullException(nameof(sceneCamera));
+        targetRenderer = drawable;
         this.sceneCamera = sceneCamera;
         targetRenderObject.Angles = new(90, 0, 180);
     }

@@ -11,7 +11,7 @@ public sealed class OggVideoPlaybackRenderer(SceneNode targetRenderObject, Camer
 
     public VideoState VideoPlaybackState { get; private set; } = VideoState.STOP;
 
-    public long WholeSeconds => (long)(player?.Time ?? 0);
+    public long WholeSeconds => player.IsAlive() && player.IsPlaying ? (long)player.Time : 0;
 
     public bool Play(string? movieName, Action? onVideoStateStop)
     {
@@ -21,9 +21,11 @@ public sealed class OggVideoPlaybackRenderer(SceneNode targetRenderObject, Camer
             onVideoStateStop?.Invoke();
             return false;
         }
-        if (player is null)
+        if (!player.IsAlive())
         {
-            player = sceneCamera.Get<FilmPlayer>() ?? throw new InvalidOperationException("The camera has no film player.");
+            player = sceneCamera.Get<FilmPlayer>();
+            if (!player.IsAlive())
+                throw new InvalidOperationException("The camera has no film player.");
             player.Ended += OnEnded;
         }
         player.Film = AssetCatalog.Current.BuiltIn<FilmFile>("Cutscenes/" + movieName);
@@ -36,8 +38,11 @@ public sealed class OggVideoPlaybackRenderer(SceneNode targetRenderObject, Camer
     public void Stop()
     {
         Log.Info("OggVideoPlaybackRenderer:: Stop video");
-        player?.Stop();
-        player?.Film = null;
+        if (player.IsAlive())
+        {
+            player.Stop();
+            player.Film = null;
+        }
         VideoPlaybackState = VideoState.STOP;
         SetBackgroundColor(Color.Black);
     }

@@ -28,7 +28,7 @@ public sealed class VideoPlaybackController : PVSceneComponent
     {
         if (AssertNotNull(targetRenderObject, "Target Render")
             && AssertNotNull(targetRenderObject.Get<Drawable>(), "Target Renderer")
-            && GetElement<Camera>() is { } sceneCamera)
+            && GetElement<Camera>() is var sceneCamera && sceneCamera.IsAlive())
         {
             videoPlaybackRenderer = new(targetRenderObject, sceneCamera);
             playbackController = new OggVideoPlaybackController(videoPlaybackRenderer);
@@ -40,8 +40,10 @@ public sealed class VideoPlaybackController : PVSceneComponent
     protected override void OnFirstFrame()
     {
         float aspect = RenderSystem.ScreenSize.X / RenderSystem.ScreenSize.Y;
-        targetRenderObject?.LocalScale = new(MathF.Min(aspect, FilmAspect), 1, MathF.Min(aspect / FilmAspect, 1));
-        targetRenderObject?.IsActive = true;
+        if (!targetRenderObject.IsAlive())
+            return;
+        targetRenderObject.LocalScale = new(MathF.Min(aspect, FilmAspect), 1, MathF.Min(aspect / FilmAspect, 1));
+        targetRenderObject.IsActive = true;
     }
 
     protected override void OnEnabled() => Stage.Current.BeforeRender += OnPreRender;

@@ -30,15 +30,21 @@ public sealed class TransitionHub : PVSceneComponent
             foreach (var trigger in zones.Where(trigger => trigger.zoneId == setting.zoneId))
             {
                 trigger.setData(setting, playerTransform, playerCamera);
-                starting ??= trigger.IsStartingZone ? trigger : null;
+                if (!starting.IsAlive() && trigger.IsStartingZone)
+                    starting = trigger;
             }
         }
-        starting?.ApplyValues();
+        if (starting.IsAlive())
+            starting.ApplyValues();
     }
 
     public TransitionTrigger? GetTransitionTrigger(string zoneId) => zones.Find(trigger => trigger.zoneId == zoneId);
 
-    public void ApplyZone(string zoneId) => GetTransitionTrigger(zoneId)?.ApplyValues();
+    public void ApplyZone(string zoneId)
+    {
+        if (GetTransitionTrigger(zoneId) is var trigger && trigger.IsAlive())
+            trigger.ApplyValues();
+    }
 
     public void ApplyLevel(int level, bool isInFreeFly)
     {
@@ -59,7 +65,7 @@ public sealed class TransitionHub : PVSceneComponent
     {
         FindZones();
         if (zones.Count == 0)
-            Log.Warning("No zone children found. Perhaps validate? alt+v");
+            Log.Warning("No zone children found. Perhaps validate? alt+v", this);
         foreach (var trigger in zones)
         {
             trigger.IsStartingZone = trigger == selectedTrigger;

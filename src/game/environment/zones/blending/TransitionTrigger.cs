@@ -30,18 +30,18 @@ public sealed class TransitionTrigger : PVSceneComponent, ITriggerListener
     public void StartTransition(float duration, SceneNode? reference)
     {
         Enabled = true;
-        if (currentZoneSetting?.lights is null)
-            currentZoneSetting = sceneroot?.levelSceneDefinition?.GetZone(zoneId) ?? currentZoneSetting;
-        transitionHub ??= Node.GetInParents<TransitionHub>();
+        if (currentZoneSetting?.lights is null && sceneroot.IsAlive())
+            currentZoneSetting = sceneroot.levelSceneDefinition?.GetZone(zoneId) ?? currentZoneSetting;
+        if (!transitionHub.IsAlive())
+            transitionHub = Node.GetInParents<TransitionHub>();
 
         var progress = new BlendProgress(reference, duration, GameTime.Instance.time, distance);
-        currentTransitions.Clear();
-        if (currentZoneSetting?.lights is { } lights && (sceneroot?.sky ?? transitionHub?.levelSceneRoot?.sky) is { } sky)
+        if (currentZoneSetting?.lights is { } lights && Sky() is var sky && sky.IsAlive())
         {
             zoneLightTransition.StartTransition(lights, sky, progress);
             currentTransitions.Add(zoneLightTransition);
         }
-        if (currentZoneSetting?.ground is { } ground && transitionHub?.GroundMaterial is { } material)
+        if (currentZoneSetting?.ground is { } ground && transitionHub.IsAlive() && transitionHub.GroundMaterial is { } material)
         {
             groundTransition.StartTransition(ground, material, progress);
             currentTransitions.Add(groundTransition);
@@ -52,6 +52,9 @@ public sealed class TransitionTrigger : PVSceneComponent, ITriggerListener
             currentTransitions.Add(zonefogTransition);
         }
     }
+
+    QuoviaSky? Sky() => sceneroot.IsAlive() && sceneroot.sky.IsAlive() ? sceneroot.sky
+        : transitionHub.IsAlive() && transitionHub.levelSceneRoot.IsAlive() ? transitionHub.levelSceneRoot.sky : null;
 
     public void ApplyValues()
     {
@@ -87,7 +90,11 @@ public sealed class TransitionTrigger : PVSceneComponent, ITriggerListener
     {
         if (!GameTime.Instance.isRunning)
             return;
-        currentTransitions.RemoveAll(static transition => transition.Transition());
+        for (int i = currentTransitions.Count - 1; i >= 0; i--)
+        {
+            if (currentTransitions[i].Transition())
+                currentTransitions.RemoveAt(i);
+        }
         Enabled = currentTransitions.Count > 0;
     }
 }

@@ -25,7 +25,7 @@ public sealed class ZoneFogTransition : ZoneTransition
         float currentEndDistance = Scalar.Lerp(fromEndDistance, toZone.endDistance, t);
         var air = Atmosphere.Active;
         (air.FogColor, air.FogStart, air.FogEnd) = (currentColor, currentStartDistance, currentEndDistance);
-        playerCamera?.BackgroundColor = currentColor;
-        playerCamera?.FarClip = currentEndDistance + FarClipMargin;
+        if (playerCamera.IsAlive())
+            (playerCamera.BackgroundColor, playerCamera.FarClip) = (currentColor, currentEndDistance + FarClipMargin);
     }
 }

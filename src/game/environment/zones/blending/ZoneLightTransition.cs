@@ -30,7 +30,9 @@ public sealed class ZoneLightTransition : ZoneTransition
     {
         for (int i = 0; i < currentColors.Length; i++)
             currentColors[i] = Color.Lerp(fromColors[i], toZone.GetColor(i), t);
-        sky?.SetColors(currentColors);
-        sky?.UpdateCubemapToReflectionProbe(cubemapA, cubemapB, t);
+        if (!sky.IsAlive())
+            return;
+        sky.SetColors(currentColors);
+        sky.UpdateCubemapToReflectionProbe(cubemapA, cubemapB, t);
     }
 }
