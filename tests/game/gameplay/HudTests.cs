@@ -30,7 +30,7 @@ public sealed class HudTests
 
         void Hit()
         {
-            score.TapMatch(0, isFreefly: false);
+            score.TapMatch(0, player: null, isLevelUp: false, isFreefly: false);
             score.AddScore(12);
             score.AddModeEvent(good: true, affectStreak: true);
             host.Step();

@@ -7,7 +7,7 @@ public sealed class PlayerScoreTests
     public void A_hit_is_graded_by_its_distance_from_the_beat(double offset, int perfect, int great, int good)
     {
         var score = new PlayerScore();
-        Assert.Equal(perfect == 1, score.TapMatch(offset, isFreefly: false));
+        Assert.Equal(perfect == 1, score.TapMatch(offset, player: null, isLevelUp: false, isFreefly: false));
         Assert.Equal((perfect, great, good), (score.perfectCount, score.greatCount, score.goodCount));
     }
 

@@ -67,29 +67,38 @@ public sealed partial class PlayerScore
         UpdateHUD(HUDComponentFlag.Score | HUDComponentFlag.Chain);
     }
 
-    /// <summary>Grades a hit by its distance from the beat, in seconds.</summary>
+    /// <summary>Grades a hit by its distance from the beat, in seconds, and tells the player's timing indicator.</summary>
+    /// <param name="isLevelUp">Whether the pickup raises the level; the grade does not depend on it.</param>
     /// <returns>Whether it was perfect.</returns>
-    public bool TapMatch(double absDiff, bool isFreefly)
+    public bool TapMatch(double absDiff, Player? player, bool isLevelUp, bool isFreefly)
     {
+        _ = isLevelUp;
         if (isFreefly || absDiff < TimingSetting.PerfectWindow)
         {
-            Perfect(isFreefly);
+            Perfect(player, isFreefly);
             return true;
         }
 
         perfectStreak = 0;
+        bool isGraded = absDiff < TimingSetting.GoodWindow;
         if (absDiff < TimingSetting.GreatWindow)
         {
             greatCount++;
             playerHUD?.DisplayMessage(great);
         }
-        else if (absDiff < TimingSetting.GoodWindow)
+        else if (isGraded)
         {
             goodCount++;
             playerHUD?.DisplayMessage(good);
         }
-
+        TellTiming(player, isGraded);
         return false;
+    }
+
+    static void TellTiming(Player? player, bool isOk)
+    {
+        if (player.IsAlive() && player.timingIndicator.IsAlive())
+            player.timingIndicator.SetTimingIsOk(isOk);
     }
 
     /// <param name="affectStreak">False for an optional pickup, whose miss costs neither the streak nor a level.</param>
@@ -112,7 +121,7 @@ public sealed partial class PlayerScore
         UpdateHUD(HUDComponentFlag.Score | HUDComponentFlag.Chain | HUDComponentFlag.Streak);
     }
 
-    void Perfect(bool isFreefly)
+    void Perfect(Player? player, bool isFreefly)
     {
         perfectCount++;
         if (isFreefly)
@@ -120,5 +129,6 @@ public sealed partial class PlayerScore
 
         HighestPerfectStreak = int.Max(HighestPerfectStreak, ++perfectStreak);
         ShowPerfect();
+        TellTiming(player, isOk: true);
     }
 }

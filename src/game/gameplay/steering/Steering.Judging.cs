@@ -123,11 +123,9 @@ public sealed partial class Steering
     {
         var score = player.playerScore;
         bool isRing = pickup.pos.modeType == ModeType.Freefly;
-        bool isPerfect = score.TapMatch(autoPilot.isEnabled ? 0 : absDiff, isRing);
+        bool isPerfect = score.TapMatch(autoPilot.isEnabled ? 0 : absDiff, player, pickup.isLevelUp, isRing);
         if (!player.gameSession.isInFirstBoot)
             AchievementTracker.EvaluatePickupEvent(hit: true, isPerfect, isRing);
-        if (!isRing)
-            player.timingIndicator.SetTimingIsOk(isPerfect || absDiff < TimingSetting.GoodWindow);
 
         // The meter first, so that the hit which raises the level earns at the new one.
         score.ScoreTier.AddPump(isPerfect, pickup.isLevelUp);
