@@ -109,9 +109,14 @@ public sealed partial class BattleHandler : SceneComponent, INotifyDataChange, I
 
         if (IsBoostActive)
         {
-            SetBoost(Boost - FrameClock.Delta * DrainPerSecond);
-            if (Boost == 0)
+            float old = Boost;
+            Boost -= FrameClock.Delta * DrainPerSecond;
+            BoostValueChanged?.Invoke(old, Boost);
+            if (Boost <= 0)
+            {
                 SetActive(false);
+                Boost = 0;
+            }
         }
         else if (IsBoostAvailable && UserInputContainer.userInput.Gameplay.Boost.triggered)
         {
@@ -127,6 +132,7 @@ public sealed partial class BattleHandler : SceneComponent, INotifyDataChange, I
             BoostValueChanged?.Invoke(old, Boost);
     }
 
+    // Those told of the change see it made, so that a boost cut short with enough left is offered again at once.
     void SetActive(bool burns)
     {
         IsBoostActive = burns;
