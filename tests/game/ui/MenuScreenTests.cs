@@ -161,7 +161,7 @@ public sealed class MenuScreenTests
 
     [Theory]
     [InlineData("menu.start.play", "{0}!", "PLAY!"), InlineData("no.such.id", "{0}!", "AUTHORED!"),
-        InlineData("menu.start.play", "{0", "PLAY")]
+        InlineData("menu.start.play", "{0", "PLAY"), InlineData("menu.start.play", "Go", "Go")]
     public void A_localized_label_reads_the_same_each_time_it_is_enabled(string id, string pattern, string text) =>
         InMenus((host, _) =>
     {
