@@ -79,14 +79,15 @@ public sealed class SongMenuItem : PVSceneComponent
 
     public void UpdateBadgeAndParticles()
     {
-        activeBadge?.Node.IsActive = isInScrollView;
+        if (activeBadge.IsAlive())
+            activeBadge.Node.IsActive = isInScrollView;
         if (isInScrollView != isShowingParticles)
             ActivateParticles(isInScrollView);
     }
 
     public void ActivateParticles(bool active)
     {
-        if (activeBadge is null)
+        if (!activeBadge.IsAlive())
             return;
 
         isShowingParticles = active;
