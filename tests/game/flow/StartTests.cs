@@ -172,7 +172,8 @@ public sealed class StartTests
     public void A_run_starts_the_update_after_the_menu_camera_goes_and_names_its_song_for_five_seconds() =>
         Isolated.OnStage((host, log) =>
         {
-            var ride = new Ride(host.BootWith(SmallCharts.Chart(20, [])), Difficulty.Hard);
+            var level = host.BootWith(SmallCharts.Chart(20, []));
+            var ride = new Ride(level, Difficulty.Hard);
             Assert.True(host.RunUntil(() => State is StateGame, 10));
             // As song selection leaves it.
             var loading = Screens.viewGameLoading;
@@ -195,6 +196,11 @@ public sealed class StartTests
             // Each delay begins in the update after the step before it, and the next step comes in the update after it ends.
             Assert.InRange(infoIn!.Value - started!.Value, 30, 32);
             Assert.InRange(infoOut!.Value - infoIn.Value, 5 * 60, 5 * 60 + 2);
+            // The card is filled in before it is first shown.
+            var card = ride.Player!.viewGameInfo.Node;
+            Assert.Equal((level.MusicDefinition.SongName, level.MusicDefinition.ArtistName, Strings.Of(Difficulty.Hard)),
+                (card.FindRecursive("Song")!.Get<Label>()!.Text, card.FindRecursive("Artist")!.Get<Label>()!.Text,
+                    card.FindRecursive("Difficulty")!.Get<Label>()!.Text));
         });
 
     [Fact]
