@@ -41,7 +41,6 @@ public sealed class ViewSongMenu : View
 
     public override void TransitionOut(bool left)
     {
-        EnableCanvas(false);
         if (!transition.IsAlive())
             base.TransitionOut(left);
         else
