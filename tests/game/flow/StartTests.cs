@@ -107,6 +107,27 @@ public sealed class StartTests
     });
 
     [Fact]
+    public void The_chosen_song_stays_marked_while_the_focus_is_on_the_start_button() => Isolated.OnStage((host, log) =>
+    {
+        SampleSaves.Write(Machine.Current.DataFolder, SampleSaves.Advanced(worldsCleared: 1));
+        GameContent.Start();
+        host.Reach<StateMainMenu>();
+        host.RunFor(3);
+        host.Input.Tap(Key.Enter);
+        host.Reach<StateSelectSongSingleplayer>();
+
+        var (view, rows) = (Screens.viewSongMenu, Screens.viewSongMenu.songList.buttons);
+        rows[1].Select();
+        host.RunFor(0.2);
+        view.buttonStart.Select();
+        host.RunFor(0.2);
+
+        Assert.True(view.buttonStart.IsSelected);
+        Assert.Equal([false, true, false],
+            rows.Take(3).Select(row => row.Get<SongMenuItem>()!.chosenMark!.Enabled));
+    });
+
+    [Fact]
     public void A_world_that_opens_on_entry_is_in_the_save_after_the_main_menu() => Isolated.OnStage((host, log) =>
     {
         var folder = Machine.Current.DataFolder;
