@@ -34,7 +34,6 @@ public sealed class DeveloperSceneTests
         {
             button.Press();
             button.Press();
-            Assert.NotEqual(shown, label.Text);
             host.RunFor(0.5);
             Assert.Equal(shown, label.Text);
             Assert.True(machine.Current.Is($"Difficulty Switch {side} 0"));

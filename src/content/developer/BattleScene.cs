@@ -34,15 +34,15 @@ static class BattleScene
         {
             var (hud, place, steal) = (Node.The<HUDMultiplayer>(), Node.The<HUDPositionFeedback>(), Node.The<HUDStealScore>());
             GameTime.Instance.StartGameTime();
-            place.SetPlayer(0, playerCount: 2);
+            place.SetPlayer(0, playerCount: 2, NoteLeft);
             yield return Wait.NextFrame;
             for (int turn = 0; ; turn++)
             {
                 hud.ShowAttackUse(Rival, camera);
                 hud.ShowInventoryPickupIcon(Nth(turn + 4));
-                hud.EndEffectAttack(Nth(turn + Afflictions - 1));
+                hud.EndEffectAttack(Nth(turn + Afflictions - 1), Places);
                 for (int i = 0; i < AtOnce; i++)
-                    hud.ShowAfflictionEffect(Nth(turn + i), Rival, camera);
+                    hud.ShowAfflictionEffect(1, null, Nth(turn + i), Places, Rival, camera);
                 place.SetPosition(turn % Places);
                 steal.Animate(new(-700, 250, 0), new(540, 380, 0), onComplete: null);
                 yield return Wait.Seconds(TurnSeconds);

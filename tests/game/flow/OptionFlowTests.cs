@@ -13,6 +13,26 @@ public sealed class OptionFlowTests
         Assert.Equal(shown, StateLanguageSelect.InsertSpaceBeforeCapitalLetterInWord(name));
 
     [Fact]
+    public void Cancel_in_the_language_list_is_ignored_for_half_a_second_and_then_goes_back() => Isolated.OnStage((host, log) =>
+    {
+        host.BootForRides();
+        host.OpenOptionsOver(new StateEmpty());
+        Screens.viewSettingsMenu.buttonLanguage.Clicked!();
+        Assert.True(host.RunUntil(() => State is StateLanguageSelect, 5));
+        host.RunFor(0.2);
+        Assert.NotNull(FocusSystem.Current!.Selected?.Get<CancelDispatcher>());
+
+        host.Input.Tap(Key.Escape);
+        host.RunFor(0.1);
+        Assert.IsType<StateLanguageSelect>(State);
+
+        host.RunFor(0.3);
+        host.Input.Tap(Key.Escape);
+        host.Reach<StateOptionsMenu>();
+        log.AssertNoProblems();
+    });
+
+    [Fact]
     public void A_display_screen_opened_on_its_own_leaves_for_the_main_menu() => Isolated.OnStage((host, log) =>
     {
         host.BootForRides();

@@ -23,6 +23,25 @@ public sealed class PauseTests
         log.AssertNoProblems();
     });
 
+    [Fact]
+    public void The_notice_of_a_lost_pad_speaks_the_language_chosen_since_the_menus_were_made() => Isolated.OnStage((host, log) =>
+    {
+        var ride = host.StartShortRide();
+        host.Input.PlugPad();
+        host.RideTo(ride, 3);
+        var english = Strings.Get("menu.disconnected");
+        // As the language screen of the pause's options leaves it.
+        LocalSettings.Instance.selectedLanguage = Globalizer.selectedLanguage = Globalizer.Language.German;
+
+        host.Input.UnplugPad();
+        host.RunFor(0.5);
+
+        var notice = Screens.viewControllerDisconnected;
+        Assert.Equal(1, notice.cg!.Alpha);
+        Assert.NotEqual(english, Strings.Get("menu.disconnected"));
+        Assert.Equal(Strings.Get("menu.disconnected"), notice.Node.GetInChildren<Label>()!.Text);
+    });
+
     [Theory]
     [InlineData(nameof(StateCutscene)), InlineData(nameof(StateTutorial)), InlineData(nameof(StateOptionsInputMenu))]
     public void The_run_goes_on_from_where_it_was_after_a_screen_of_the_options(string screen) => Isolated.OnStage((host, log) =>

@@ -107,6 +107,27 @@ public sealed class StartTests
     });
 
     [Fact]
+    public void The_chosen_song_stays_marked_while_the_focus_is_on_the_start_button() => Isolated.OnStage((host, log) =>
+    {
+        SampleSaves.Write(Machine.Current.DataFolder, SampleSaves.Advanced(worldsCleared: 1));
+        GameContent.Start();
+        host.Reach<StateMainMenu>();
+        host.RunFor(3);
+        host.Input.Tap(Key.Enter);
+        host.Reach<StateSelectSongSingleplayer>();
+
+        var (view, rows) = (Screens.viewSongMenu, Screens.viewSongMenu.songList.buttons);
+        rows[1].Select();
+        host.RunFor(0.2);
+        view.buttonStart.Select();
+        host.RunFor(0.2);
+
+        Assert.True(view.buttonStart.IsSelected);
+        Assert.Equal([false, true, false],
+            rows.Take(3).Select(row => row.Get<SongMenuItem>()!.chosenMark!.Enabled));
+    });
+
+    [Fact]
     public void A_world_that_opens_on_entry_is_in_the_save_after_the_main_menu() => Isolated.OnStage((host, log) =>
     {
         var folder = Machine.Current.DataFolder;
@@ -172,7 +193,8 @@ public sealed class StartTests
     public void A_run_starts_the_update_after_the_menu_camera_goes_and_names_its_song_for_five_seconds() =>
         Isolated.OnStage((host, log) =>
         {
-            var ride = new Ride(host.BootWith(SmallCharts.Chart(20, [])), Difficulty.Hard);
+            var level = host.BootWith(SmallCharts.Chart(20, []));
+            var ride = new Ride(level, Difficulty.Hard);
             Assert.True(host.RunUntil(() => State is StateGame, 10));
             // As song selection leaves it.
             var loading = Screens.viewGameLoading;
@@ -196,6 +218,11 @@ public sealed class StartTests
             // Half a second of frames, measured on the clock's time in single precision, ends in the 30th or the 31st.
             Assert.InRange(infoIn!.Value - started!.Value, 30, 33);
             Assert.InRange(infoOut!.Value - infoIn.Value, 5 * 60, 5 * 60 + 2);
+            // The card is filled in before it is first shown.
+            var card = ride.Player!.viewGameInfo.Node;
+            Assert.Equal((level.MusicDefinition.SongName, level.MusicDefinition.ArtistName, Strings.Of(Difficulty.Hard)),
+                (card.FindRecursive("Song")!.Get<Label>()!.Text, card.FindRecursive("Artist")!.Get<Label>()!.Text,
+                    card.FindRecursive("Difficulty")!.Get<Label>()!.Text));
         });
 
     [Fact]

@@ -168,7 +168,7 @@ public sealed class RideLookTests
     {
         var player = Start(host);
         var hud = host.Stage.ActiveScene.Add(BattleHud.Build()).Get<HUDMultiplayer>()!;
-        hud.Setup(0, [player]);
+        hud.Setup(0, [player], isBattleMode: true);
         Assert.Equal((player.shipMount.Node, new Vector3(0.2f)), (hud.Node.Parent, hud.Node.LocalScale));
 
         var effects = player.gameplayEffectsTrigger;

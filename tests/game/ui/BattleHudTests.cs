@@ -36,19 +36,19 @@ public sealed class BattleHudTests : StageTest
     }
 
     [Fact]
-    public void An_affliction_shows_once_with_its_effect_and_the_row_closes_up_when_it_ends()
+    public void An_affliction_shows_once_with_its_effect_and_the_others_keep_their_places_when_it_ends()
     {
         foreach (var hit in (AfflictionType[])[AfflictionType.AutoPilot, AfflictionType.Shield, AfflictionType.Shield])
-            hud.ShowAfflictionEffect(hit, Vector3.One, camera);
+            hud.ShowAfflictionEffect(1, null, hit, 2, Vector3.One, camera);
         Host.RunFor(3);
         var shield = hud.Node.FindRecursive("ShieldHolder")!;
         Assert.Equal(["Shield", "AutoPilot"], Shown);
         Assert.True(shield.IsActive);
 
-        hud.EndEffectAttack(AfflictionType.Shield);
+        hud.EndEffectAttack(AfflictionType.Shield, 2);
         Host.RunFor(4);
         Assert.False(shield.IsActive);
-        Near.Equal(new(-5, 0, 0), Assert.Single(hud.Node.GetAllInChildren<HUDIcon>()).Node.LocalPosition);
+        Near.Equal(new(-7, 0, 0), Assert.Single(hud.Node.GetAllInChildren<HUDIcon>()).Node.LocalPosition);
     }
 
     [Fact]

@@ -72,6 +72,22 @@ public sealed class MenuScreenTests
     });
 
     [Fact]
+    public void A_results_page_left_in_mid_count_stands_still_as_it_goes() => InMenus((host, tour) =>
+    {
+        tour.Results(0.9f);
+        host.RunFor(0.8);
+        var page = tour.Root.viewGameResults;
+        var score = page.Node.FindRecursive("ScoreSize")!.Get<Label>()!;
+        var counted = score.Text;
+
+        page.TransitionOut();
+        host.RunFor(0.2);
+
+        Assert.NotEqual("36000", counted);
+        Assert.Equal(counted, score.Text);
+    });
+
+    [Fact]
     public void Rows_come_in_one_after_another_during_a_pause_and_a_later_request_replaces_a_waiting_one() =>
         InMenus((host, tour) =>
     {
@@ -161,7 +177,7 @@ public sealed class MenuScreenTests
 
     [Theory]
     [InlineData("menu.start.play", "{0}!", "PLAY!"), InlineData("no.such.id", "{0}!", "AUTHORED!"),
-        InlineData("menu.start.play", "{0", "PLAY")]
+        InlineData("menu.start.play", "{0", "PLAY"), InlineData("menu.start.play", "Go", "Go")]
     public void A_localized_label_reads_the_same_each_time_it_is_enabled(string id, string pattern, string text) =>
         InMenus((host, _) =>
     {

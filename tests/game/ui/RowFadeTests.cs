@@ -32,4 +32,19 @@ public sealed class RowFadeTests : StageTest
             doneAt = frames + 1;
         }
     }
+
+    [Theory]
+    [InlineData(1 / 8.0), InlineData(1 / 4.0)]
+    public void A_fade_through_long_frames_completes_with_every_row_at_its_end(double frame)
+    {
+        var list = Place(Node("List", new UIList(), Node("0"), Node("1"), Node("2"), Node("3"), Node("4"))).Get<UIList>()!;
+        Host.StepBy(Frame);
+        var isDone = false;
+
+        list.FadeChildren(0, 1, () => isDone = true, 0, -1, 0, 0);
+        while (!isDone)
+            Host.StepBy(frame);
+
+        Assert.All(list.Node.Children, row => Assert.Equal(1, row.Get<FadeGroup>()!.Alpha));
+    }
 }

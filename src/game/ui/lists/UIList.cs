@@ -115,13 +115,7 @@ public partial class UIList : PVSceneComponent
     void SetNavigation<T>(T element, Button row, Action<T, Button>? onSubmit, Action<T, Button>? onSelect)
     {
         row.Clicked = onSubmit is null ? null : () => onSubmit(element, row);
-        row.GetOrAddComponent<CancelDispatcher>().Canceled = node =>
-        {
-            if (EventCancel is { } cancel)
-                cancel(this, node);
-            else
-                node.GetInParents<FocusScope>()?.Back?.Press();
-        };
+        row.GetOrAddComponent<CancelDispatcher>().Canceled = node => EventCancel?.Invoke(this, node);
         row.GetOrAddComponent<SelectDispatcher>().Selected = () =>
         {
             MenuSounds.Navigate();

@@ -27,12 +27,11 @@ public sealed class FontPrewarmer : SceneComponent
         }
     }
 
+    /// <summary>Listens to language changes for the rest of the run.</summary>
     protected override void OnCreate()
     {
         Globalizer.OnChangeLanguage += OnChangeLanguage;
         if (prewarmOnAwake)
             Prewarm(Globalizer.selectedLanguage);
     }
-
-    protected override void OnDestroyed() => Globalizer.OnChangeLanguage -= OnChangeLanguage;
 }

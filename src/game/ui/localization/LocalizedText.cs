@@ -26,8 +26,7 @@ public abstract class LocalizedText<TLabel> : PVSceneComponent where TLabel : La
             text = authoredText ?? "";
         if (upperCase)
             text = text.ToUpper(CultureInfo.CurrentCulture);
-        label.Text = formatString != "" && ValidateFormatString()
-            ? string.Format(CultureInfo.CurrentCulture, formatString, text) : text;
+        label.Text = Format(text);
     }
 
     public bool ValidateFormatString()
@@ -40,6 +39,19 @@ public abstract class LocalizedText<TLabel> : PVSceneComponent where TLabel : La
         catch (FormatException)
         {
             return false;
+        }
+    }
+
+    // A pattern that cannot be formatted has been reported at validation; the text then shows as it is.
+    string Format(string text)
+    {
+        try
+        {
+            return string.Format(CultureInfo.CurrentCulture, formatString == "" ? "{0}" : formatString, text);
+        }
+        catch (FormatException)
+        {
+            return text;
         }
     }
 

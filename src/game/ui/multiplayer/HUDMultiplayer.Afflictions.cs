@@ -12,8 +12,11 @@ public sealed partial class HUDMultiplayer
     readonly HUDIcon?[] activeIcons = new HUDIcon?[(int)AfflictionType.NumAttacks];
 
     /// <summary>Flies the affliction's icon in from a point of the camera's viewport, to the head of the row.</summary>
-    public void ShowAfflictionEffect(AfflictionType affliction, Vector3 fromViewport, Camera camera)
+    /// <remarks>Who sent it, the handler and the number of players do not change how it is shown.</remarks>
+    public void ShowAfflictionEffect(int instigatorIndex, BattleHandler? battleHandler, AfflictionType affliction,
+        int numPlayers, Vector3 fromViewport, Camera camera)
     {
+        _ = (instigatorIndex, battleHandler, numPlayers);
         if (!HasIcon(affliction) || activeIcons[(int)affliction] is not null)
             return;
         ShowScreenEffect(affliction, true);
@@ -29,17 +32,14 @@ public sealed partial class HUDMultiplayer
                 ? Math.Lerp(camera.ViewportToWorld(fromViewport), Node.ToWorldPoint(place), share)
                 : Math.Lerp(node.Position, Node.ToWorldPoint(place), ClosingUpPerFrame);
         });
-        icon.OnCompleteCallback = () =>
-        {
-            // Behind the others, so that it leaves no gap in the row.
-            node.SiblingIndex = int.MaxValue;
-            PutAway(effectIconPool, affliction, icon);
-        };
+        icon.OnCompleteCallback = () => PutAway(effectIconPool, affliction, icon);
         icon.RunGetAffected(affliction);
     }
 
-    public void EndEffectAttack(AfflictionType affliction)
+    /// <param name="numPlayers">Any number of players ends it alike.</param>
+    public void EndEffectAttack(AfflictionType affliction, int numPlayers)
     {
+        _ = numPlayers;
         if (activeIcons[(int)affliction] is not { } icon)
             return;
         ShowScreenEffect(affliction, false);

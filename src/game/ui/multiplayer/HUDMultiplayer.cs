@@ -23,8 +23,10 @@ public sealed partial class HUDMultiplayer : HUDElement
     HUDElement InvertedFXHolder = null!;
     SceneNode multiplayerPickupHolder = null!;
 
-    public void Setup(int playerIndex, IReadOnlyList<Player> players)
+    /// <param name="isBattleMode">Every mode mounts the HUD alike.</param>
+    public void Setup(int playerIndex, IReadOnlyList<Player> players, bool isBattleMode)
     {
+        _ = isBattleMode;
         players[playerIndex].shipMount.AddMultiplayerHud(Node);
         Node.LocalScale = new(MountedScale);
     }

@@ -13,8 +13,10 @@ public sealed class HUDPositionFeedback : PVSceneComponent
     int lastPos = -100;
     Label text = null!, superScript = null!;
 
-    public void SetPlayer(int index, int playerCount)
+    /// <param name="colour">The player's colour; the label keeps its own.</param>
+    public void SetPlayer(int index, int playerCount, Color colour)
     {
+        _ = colour;
         if (index is >= 0 and < 4)
         {
             var rect = text.Node.Rect;

@@ -85,8 +85,6 @@ public sealed class UIMPPlayerSlot : PVSceneComponent
         bool left = newDifficulty != Difficulty.Beginner && difficultySymbol.current - newDifficulty is -1 or > 1;
         difficultyAnimator.SetBool(AnimatorHashBoolLeft, left);
         difficultyAnimator.SetTrigger(AnimatorHashTriggerSwitch);
-        // Or a machine that still rests in the awaited state would have the swap made in plain view.
-        difficultyAnimator.Step(0);
         while (difficultyAnimator.Current.NameId != (left ? AnimatorHashStateDiffRight : AnimatorHashStateDiffLeft))
             yield return Wait.NextFrame;
         difficultySymbol.SetDifficulty(newDifficulty);

@@ -11,14 +11,7 @@ public class UIButtonToggleMultiple : UIButtonChoice
 
     protected override string ChosenText => value > -1 && value < data.Count ? data[(int)value] : "-";
 
-    public void SetData(IReadOnlyList<string>? texts)
-    {
-        data = texts ?? [];
-
-        // The index may stay as it is while the text at that index changes.
-        if (!double.IsNaN(model.doubleValue))
-            UpdateText();
-    }
+    public void SetData(IReadOnlyList<string>? texts) => data = texts ?? [];
 
     public override void Step(int direction)
     {

@@ -51,10 +51,8 @@ public sealed partial class ViewGameResults : AnimatedView
 
     public override void TransitionOut(bool left)
     {
-        // Were it only paused, the page would come back with its count stuck half-way.
-        if (cutscene.IsPlaying)
-            cutscene.SkipToEnd();
         base.TransitionOut(left);
+        cutscene.Pause();
     }
 
     public override void TransitionOutDirectly()

@@ -62,10 +62,15 @@ public sealed class SongMenuItem : PVSceneComponent
 
     public void SetLockedState(bool canPlayLevel, LevelDefinition.LockReason lockReason)
     {
-        changeTextOnSelect = !canPlayLevel;
         lockIcon?.Enabled = !canPlayLevel;
-        if (!canPlayLevel)
-            textOnSelect = Strings.Get(LevelDefinition.GetStringId(lockReason));
+        if (canPlayLevel)
+            changeTextOnSelect = false;
+        else
+        {
+            var hint = Strings.Get(LevelDefinition.GetStringId(lockReason));
+            changeTextOnSelect |= hint != textOnSelect;
+            textOnSelect = hint;
+        }
         UpdateDisplay();
     }
 
@@ -79,14 +84,15 @@ public sealed class SongMenuItem : PVSceneComponent
 
     public void UpdateBadgeAndParticles()
     {
-        activeBadge?.Node.IsActive = isInScrollView;
+        if (activeBadge.IsAlive())
+            activeBadge.Node.IsActive = isInScrollView;
         if (isInScrollView != isShowingParticles)
             ActivateParticles(isInScrollView);
     }
 
     public void ActivateParticles(bool active)
     {
-        if (activeBadge is null)
+        if (!activeBadge.IsAlive())
             return;
 
         isShowingParticles = active;

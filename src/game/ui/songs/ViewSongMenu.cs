@@ -23,11 +23,11 @@ public sealed class ViewSongMenu : View
     public AnimationMachine difficultyIcon { get; private set; } = null!;
     public ToggleDifficultyAnimator[] difficultyButtons { get; private set; } = [];
 
-    public bool IsShowing() => transition?.isIn ?? Node.IsActive;
+    public bool IsShowing() => transition.IsAlive() ? transition.isIn : Node.IsActive;
 
     public override void TransitionIn(bool left)
     {
-        if (transition is null)
+        if (!transition.IsAlive())
         {
             base.TransitionIn(left);
             return;
@@ -41,8 +41,7 @@ public sealed class ViewSongMenu : View
 
     public override void TransitionOut(bool left)
     {
-        EnableCanvas(false);
-        if (transition is null)
+        if (!transition.IsAlive())
             base.TransitionOut(left);
         else
             transition.Out(left);
@@ -54,7 +53,11 @@ public sealed class ViewSongMenu : View
         base.TransitionOutDirectly();
     }
 
-    public void TransitionOutDirectlyDontDisable() => transition?.OutInstantly(false);
+    public void TransitionOutDirectlyDontDisable()
+    {
+        if (transition.IsAlive())
+            transition.OutInstantly(false);
+    }
 
     public void DeactivateAllParticles() => Node.GetAllInChildren<SongMenuItem>().ForEach(row => row.ActivateParticles(false));
 

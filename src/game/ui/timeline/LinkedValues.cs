@@ -15,7 +15,7 @@ public sealed class DataCurve : SceneComponent
 /// <summary>A fixed number, or one that is read afresh from the scene at each use.</summary>
 public readonly record struct DataFloatField(float defaultValue, DataFloat? linked = null)
 {
-    public float Value => linked?.value ?? defaultValue;
+    public float Value => linked.IsAlive() ? linked.value : defaultValue;
 
     public static implicit operator DataFloatField(float value) => new(value);
 
@@ -27,7 +27,7 @@ public readonly record struct DataCurveField(Curve defaultValue, DataCurve? link
 {
     public static DataCurveField Linear => Curve.Linear((0, 0), (1, 1));
 
-    public Curve Value => linked?.value ?? defaultValue;
+    public Curve Value => linked.IsAlive() ? linked.value : defaultValue;
 
     public static implicit operator DataCurveField(Curve value) => new(value);
 }

@@ -26,7 +26,6 @@ public abstract class AnimatedView : View
 
     public override void TransitionOut(bool left)
     {
-        EnableCanvas(false);
         transition.Out(left);
         CancelPendingHide();
         transitionHandle = DelayedAction.unscaledTime.Delay(ExitSeconds, TransitionOutDirectly);

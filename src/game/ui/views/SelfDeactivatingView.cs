@@ -25,7 +25,6 @@ public abstract class SelfDeactivatingView : View
 
     public override void TransitionOut(bool left)
     {
-        EnableCanvas(false);
         Transition.Out(left);
         inactivateOnTransitionComplete = true;
     }

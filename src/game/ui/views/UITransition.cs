@@ -101,16 +101,19 @@ public sealed class UITransition : PVSceneComponent
         if (GetElement<AnimationMachine>(AnimatorPath) is not { } machine)
             return;
 
-        AnimatorHashTriggerIn = Require(InTriggerName);
-        AnimatorHashTriggerOut = Require(OutTriggerName);
-        AnimatorHashTriggerInInstantly = Require(InInstantlyTriggerName);
-        AnimatorHashTriggerOutInstantly = Require(OutInstantlyTriggerName);
+        string[] triggers = [InTriggerName, OutTriggerName, InInstantlyTriggerName, OutInstantlyTriggerName];
 
-        int Require(string trigger)
+        // A machine that is not in play is looked over when it is.
+        if (machine.IsInPlay)
         {
-            AssertTrue(machine.HasTrigger(AnimationId.Of(trigger)), trigger + " - trigger not found");
-            return AnimationId.Of(trigger);
+            foreach (var trigger in triggers)
+                AssertTrue(machine.HasTrigger(AnimationId.Of(trigger)), trigger + " - trigger not found");
         }
+
+        AnimatorHashTriggerIn = AnimationId.Of(InTriggerName);
+        AnimatorHashTriggerOut = AnimationId.Of(OutTriggerName);
+        AnimatorHashTriggerInInstantly = AnimationId.Of(InInstantlyTriggerName);
+        AnimatorHashTriggerOutInstantly = AnimationId.Of(OutInstantlyTriggerName);
     }
 
     protected override void OnEnabled()
