@@ -13,10 +13,10 @@ public sealed class StateProgressPlayer(GameSession session, StateGame stateGame
     LevelDefinition Level => gameSession.levelDefinition!;
     int worldId => Level.sceneDefinition.worldIndex;
 
-    // The view stays black: whichever screen comes next fades in once it has something to show.
     public override void Begin()
     {
         base.Begin();
+        Fades.In();
         showCutscene = ProgressPlayer(
             gameSession.player!, Level.songPackage == SongPackage.Campaign, stateGame.EntityDatabase.Score);
         ChangeState(new StateSave(Record, GoToCutsceneOrResultScreen));

@@ -111,6 +111,7 @@ public sealed class StateGamePause(StateGame stateGame, LevelSceneRoot levelScen
         DelayedAction.unscaledTime.Delay(Fades.Duration, () =>
         {
             Sounds.ResumeAll();
+            menuSceneRoot.XrRigActive = false;
             ChangeState(stateGame);
             if (!gameSession.isInFirstBoot)
                 Player.playerHUD?.ShowHud(true);

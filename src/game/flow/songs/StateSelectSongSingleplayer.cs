@@ -34,6 +34,7 @@ public sealed partial class StateSelectSongSingleplayer(
         gameSession.CreatePlayer().SetDifficulty(Record.difficulty);
         menuSceneRoot.ShowHands();
 
+        SongList.EventCancel -= OnCancelClicked;
         SongList.EventCancel += OnCancelClicked;
         viewSongMenu.buttonBack.Clicked = ExitToMainMenu;
         viewSongMenu.buttonStart.Clicked = TryStartLevel;
