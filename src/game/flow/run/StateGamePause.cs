@@ -35,7 +35,8 @@ public sealed class StateGamePause(StateGame stateGame, LevelSceneRoot levelScen
         }
 
         Player.timingIndicator.Refresh();
-        Player.playerHUD?.HideHud(true);
+        if (Player.playerHUD.IsAlive())
+            Player.playerHUD.HideHud(true);
         HapticsSender.StopVibrations();
         FrameClock.TimeScale = 0;
 
@@ -113,8 +114,8 @@ public sealed class StateGamePause(StateGame stateGame, LevelSceneRoot levelScen
             Sounds.ResumeAll();
             menuSceneRoot.XrRigActive = false;
             ChangeState(stateGame);
-            if (!gameSession.isInFirstBoot)
-                Player.playerHUD?.ShowHud(true);
+            if (!gameSession.isInFirstBoot && Player.playerHUD.IsAlive())
+                Player.playerHUD.ShowHud(true);
         });
     }
 
@@ -164,7 +165,8 @@ public sealed class StateGamePause(StateGame stateGame, LevelSceneRoot levelScen
             return;
 
         levelSceneRoot.GatherStrays();
-        Player.playerHUD?.Node.IsActive = false;
+        if (Player.playerHUD.IsAlive())
+            Player.playerHUD.Node.IsActive = false;
         levelSceneRoot.Cleanup();
     }
 
