@@ -68,7 +68,6 @@ public sealed partial class StateGameResult(
     {
         base.End();
         isStateActive = false;
-        DelayedAction.noCorutine.Stop(showHighscoresActive);
         Sounds.SetSnapshot(MixerNames.Preview, MixerNames.DefaultState, MusicFade);
         Frame.buttonRestart.Clicked = Frame.buttonContinue.Clicked = Frame.buttonToggleResults.Clicked = null;
         foreach (var page in (View[])[ScorePage, StatsPage, BoardPage, Frame])
