@@ -124,9 +124,9 @@ public sealed partial class StateSelectSongSingleplayer
     }
 
     /// <summary>The first level of a world that has just opened, or else the row that the player left the list on.</summary>
-    Button FindLastSelectedButton(int? unlockedWorld)
+    Button FindLastSelectedButton(int unlockedWorld)
     {
-        int index = unlockedWorld is null
+        int index = unlockedWorld == NoWorld
             ? KeyValueStore.Current.Get(CursorKey)
             : levels.FindIndex(level => level.sceneDefinition.worldIndex == unlockedWorld);
         return buttons[int.Clamp(index, 0, buttons.Length - 1)];

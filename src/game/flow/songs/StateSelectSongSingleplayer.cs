@@ -43,6 +43,10 @@ public sealed partial class StateSelectSongSingleplayer(
         buttons = PopulateSongList();
         viewSongMenu.TransitionOutDirectlyDontDisable();
         isUnlockingWorld = TryUnlockWorld(out unlockedWorldIndex);
+        if (isUnlockingWorld)
+            HoldSongViewForUnlock();
+        else
+            ShowSongView();
         BeginLeaderboardPanel();
 
         var cursor = FindLastSelectedButton(unlockedWorldIndex);
@@ -55,7 +59,6 @@ public sealed partial class StateSelectSongSingleplayer(
         }
         else
         {
-            ShowSongView();
             SongList.scrollableElement!.ScrollToChildIndex(FindScrollToIndex(cursorRow));
             AcceptInputAfter(SMALL_INTERACTABLE_DELAY);
         }
