@@ -49,14 +49,14 @@ public sealed class StateMainMenu(GameSession session, bool showLogoInTransition
         base.End();
         RememberCurrentButtonSelection();
         PlayMenuConfirmSound();
-        GetDioramaSceneRoot(Backdrop)?.ShowLogo(false);
+        ShowLogo(false);
         viewStartMenu.SetActive(false);
     }
 
     void ShowScreen()
     {
         ShowDioramaScene(Backdrop, DioramaSceneCollection.MAINMENU_DIORAMA_SUBSCENE_INDEX);
-        GetDioramaSceneRoot(Backdrop)?.ShowLogo(true);
+        ShowLogo(true);
         viewStartMenu.SetActive(true);
         ApplyVolumes(Record.settings);
         if (showLogoInTransition)
@@ -78,7 +78,14 @@ public sealed class StateMainMenu(GameSession session, bool showLogoInTransition
         rows.RemapSignalObjects(menuModule.database);
         menuButtons = viewStartMenu.listStart.Populate(
             rows.Content, View.PopulateButton, UIItemData.OnSubmitRelay, null, null, useNavigation: true);
-        menuButtons.ElementAtOrDefault(selectedButtonIndex)?.Select();
+        if (menuButtons.ElementAtOrDefault(selectedButtonIndex) is var selected && selected.IsAlive())
+            selected.Select();
+    }
+
+    static void ShowLogo(bool show)
+    {
+        if (GetDioramaSceneRoot(Backdrop) is var backdrop && backdrop.IsAlive())
+            backdrop.ShowLogo(show);
     }
 
     void RememberCurrentButtonSelection()

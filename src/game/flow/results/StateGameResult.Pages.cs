@@ -83,7 +83,8 @@ public sealed partial class StateGameResult
             ResultView.Global when !forceOut && IsHighscoreEnabled => null,
             _ => BoardPage,
         };
-        page?.TransitionOut(left: true);
+        if (page.IsAlive())
+            page.TransitionOut(left: true);
     }
 
     void TransitionOutFromState(bool forceOut)

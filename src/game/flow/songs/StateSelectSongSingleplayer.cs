@@ -142,7 +142,8 @@ public sealed partial class StateSelectSongSingleplayer(
 
         PlayMenuConfirmSound();
         menuSceneRoot.HideHands();
-        bool isRowMoving = row?.GetComponentInChildrenEvenDisabled<UITransition>()?.GetIsPlayingNonLoopedAnimation() == true;
+        bool isRowMoving = row.IsAlive() && row.GetComponentInChildrenEvenDisabled<UITransition>() is var transition
+            && transition.IsAlive() && transition.GetIsPlayingNonLoopedAnimation();
         if (isRowMoving || !level.CanPlayLevelInSingleplayer(out _, Progression, Record.worldProgression))
             return;
 
