@@ -1,3 +1,5 @@
+using System.Reflection;
+using Quovia.Content;
 using Quovia.Dev;
 using static Quovia.Tests.FlowDriver;
 
@@ -106,6 +108,27 @@ public sealed class PauseTests
         State!.GotoStateMainMenu();
         host.Reach<StateCustomizedPrompt>();
         Assert.Equal(1, FrameClock.TimeScale);
+    });
+
+    [Fact]
+    public void A_message_answered_twice_opens_one_main_menu() => Isolated.OnStage((host, log) =>
+    {
+        SampleSaves.Write(Machine.Current.DataFolder, SampleSaves.Advanced(worldsCleared: 0));
+        GameContent.Start();
+        host.Reach<StateMainMenu>();
+        typeof(ApplicationRunner).GetMethod("OnCustomizedPrompt", BindingFlags.Instance | BindingFlags.NonPublic)!
+            .Invoke(ApplicationRunner.current, ["menu.connection.denied.bread"]);
+        host.Reach<StateCustomizedPrompt>();
+
+        host.Input.Tap(Key.Enter);
+        host.Step();
+        host.Input.Tap(Key.Enter);
+        host.Reach<StateMainMenu>();
+        var menu = State;
+        host.RunFor(2);
+
+        Assert.Same(menu, State);
+        log.AssertNoProblems();
     });
 
     [Fact]

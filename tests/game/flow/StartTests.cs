@@ -146,6 +146,32 @@ public sealed class StartTests
     });
 
     [Fact]
+    public void A_world_that_opens_with_none_of_its_levels_listed_still_opens_the_songs() => Isolated.OnStage((host, log) =>
+    {
+        SampleSaves.Write(Machine.Current.DataFolder, SampleSaves.Advanced(worldsCleared: 1));
+        GameContent.Start();
+        // Every level of the world that opens cannot be built, so the list holds none of them.
+        AssetCatalog.Current.AddToCatalogue(catalog =>
+        {
+            foreach (var song in Soundtrack.Campaign.Where(song => song.World == 1))
+            {
+                catalog.Register("Level - " + song.Id, () => throw new InvalidOperationException("A record that cannot be built."),
+                    SongCollection.LevelLabel);
+            }
+        });
+        host.Reach<StateMainMenu>();
+        host.RunFor(3);
+        host.Input.Tap(Key.Enter);
+        host.Reach<StateSelectSongSingleplayer>();
+        host.RunFor(3);
+
+        Assert.IsType<StateSelectSongSingleplayer>(State);
+        Assert.True(ApplicationSession.OnlineUserData.worldProgression.TryGetValue(1, out var world) && !world.isLocked);
+        Assert.DoesNotContain(log.Entries, entry => entry.Exception is IndexOutOfRangeException or ArgumentOutOfRangeException);
+        log.Entries.RemoveAll(entry => entry.Exception is InvalidOperationException);
+    });
+
+    [Fact]
     public void A_row_chosen_while_the_screen_fades_to_a_run_does_not_change_its_song() => Isolated.OnStage((host, log) =>
     {
         SampleSaves.Write(Machine.Current.DataFolder, SampleSaves.Advanced(worldsCleared: 5));

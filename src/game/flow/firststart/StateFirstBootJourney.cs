@@ -27,6 +27,12 @@ public sealed class StateFirstBootJourney(GameSession session) : StateMenuModule
                 ModuleAssetReferences.Instance.fbjModuleAssetReference, it => FBJModule = it));
     }
 
+    public override void Begin()
+    {
+        base.Begin();
+        menuSceneRoot.viewCalibrationTool.TransitionOutDirectly();
+    }
+
     public override void Update()
     {
         if (BackgroundExecution.isInBackgroundExecution)

@@ -11,6 +11,7 @@ public sealed class StateFirstBootJourneyPre(GameSession session) : StateMenuMod
         // Not on construction: a failed load builds this state only as an offer, which the player may turn down.
         gameSession.isInFirstBoot = true;
         base.Begin();
+        menuSceneRoot.viewCalibrationTool.TransitionOutDirectly();
         ApplyVolumes(Record.settings);
         menuSceneRoot.StartRoutine(ShowDedication());
     }

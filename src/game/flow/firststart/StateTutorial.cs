@@ -74,8 +74,11 @@ public sealed class StateTutorial(GameSession session, ApplicationState previous
         base.End();
         menuSceneRoot.ForBothHands(hand => hand.HideTutorial());
         menuSceneRoot.SetLaserActive(true);
-        subView?.buttonContinue.Clicked = null;
-        subView?.Hide();
+        if (subView.IsAlive())
+        {
+            subView.buttonContinue.Clicked = null;
+            subView.Hide();
+        }
         Screen.buttonOk.Clicked = null;
         Screen.Hide();
     }

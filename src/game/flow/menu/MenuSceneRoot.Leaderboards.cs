@@ -6,7 +6,7 @@ namespace Velquarin.Modules.MenuModules;
 public sealed partial class MenuSceneRoot
 {
     public HighScoreManager highscoreManager =>
-        field ??= this.GetOrAddComponent<HighScoreManager>().Tuned(it => it.menuSceneRoot = this);
+        field.IsAlive() ? field : field = this.GetOrAddComponent<HighScoreManager>().Tuned(it => it.menuSceneRoot = this);
 
     static GameSystem gameSystem => ApplicationSession.current.gameSystem;
 

@@ -127,7 +127,8 @@ public sealed partial class MenuSceneRoot : SceneRoot
 
     protected override void OnFirstFrame()
     {
-        viewControllerDisconnected?.Node.IsActive = true;
+        if (viewControllerDisconnected.IsAlive())
+            viewControllerDisconnected.Node.IsActive = true;
         gameSystem.OnNetworkStateChanged += OnNetworkStateChanged;
     }
 

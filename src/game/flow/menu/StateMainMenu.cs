@@ -24,7 +24,6 @@ public sealed class StateMainMenu(GameSession session, bool showLogoInTransition
         base.Begin();
         menuSceneRoot.ShowHands();
         gameSystem.SetPresence_MainMenu();
-        ApplyVolumes(Record.settings);
         if (!dontPlayIdleMusicOnBegin)
             Sounds.PlaySingleInstance(AudioShortcut.SONG_IDLE, interrupt: true);
 
@@ -32,8 +31,6 @@ public sealed class StateMainMenu(GameSession session, bool showLogoInTransition
         MapSignal("SignalSelectOptions", _ => SelectOptions());
         MapSignal("SignalQuit", _ => Stage.Current.Quit());
 
-        if (gameSession.isInFirstBoot)
-            FinishFirstJourney();
         ShowScreen();
         gameSystem.CheckOnlineStatus(
             isOnline => isSelectSongStateForced |= isOnline && QuestFriends.IsRunningOnInvite, isVerbose: true);
@@ -52,20 +49,23 @@ public sealed class StateMainMenu(GameSession session, bool showLogoInTransition
         base.End();
         RememberCurrentButtonSelection();
         PlayMenuConfirmSound();
-        GetDioramaSceneRoot(Backdrop)?.ShowLogo(false);
+        ShowLogo(false);
         viewStartMenu.SetActive(false);
     }
 
     void ShowScreen()
     {
         ShowDioramaScene(Backdrop, DioramaSceneCollection.MAINMENU_DIORAMA_SUBSCENE_INDEX);
-        GetDioramaSceneRoot(Backdrop)?.ShowLogo(true);
+        ShowLogo(true);
         viewStartMenu.SetActive(true);
+        ApplyVolumes(Record.settings);
         if (showLogoInTransition)
             menuSceneRoot.highscoreManager.Hide();
 
         SetupButtons();
         viewStartMenu.OutInstantly(viewStartMenu.listStart, left: true);
+        if (gameSession.isInFirstBoot)
+            FinishFirstJourney();
         viewStartMenu.TransitionIn(showLogoInTransition);
         viewStartMenu.In(viewStartMenu.listStart, left: true, FirstRowDelay);
         showLogoInTransition = false;
@@ -78,7 +78,14 @@ public sealed class StateMainMenu(GameSession session, bool showLogoInTransition
         rows.RemapSignalObjects(menuModule.database);
         menuButtons = viewStartMenu.listStart.Populate(
             rows.Content, View.PopulateButton, UIItemData.OnSubmitRelay, null, null, useNavigation: true);
-        menuButtons.ElementAtOrDefault(selectedButtonIndex)?.Select();
+        if (menuButtons.ElementAtOrDefault(selectedButtonIndex) is var selected && selected.IsAlive())
+            selected.Select();
+    }
+
+    static void ShowLogo(bool show)
+    {
+        if (GetDioramaSceneRoot(Backdrop) is var backdrop && backdrop.IsAlive())
+            backdrop.ShowLogo(show);
     }
 
     void RememberCurrentButtonSelection()

@@ -46,7 +46,8 @@ public abstract class StateMenuModuleBase(GameSession session) : ApplicationStat
 
     public override void GotoStateMainMenu()
     {
-        menuSceneRoot?.TransitionOutDirectly();
+        if (menuSceneRoot.IsAlive())
+            menuSceneRoot.TransitionOutDirectly();
         base.GotoStateMainMenu();
     }
 

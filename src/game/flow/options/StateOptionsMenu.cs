@@ -21,18 +21,18 @@ public sealed partial class StateOptionsMenu(
 
     public override void Begin()
     {
-        if (IsOverRun)
-        {
-            FrameClock.TimeScale = 0;
-        }
-        else
+        base.Begin();
+        Fades.In();
+        if (onEndState is StateMainMenu)
         {
             Sounds.PlaySingleInstance(AudioShortcut.SONG_IDLE, interrupt: false);
             ShowDioramaScene(StateMainMenu.Backdrop, DioramaSceneCollection.LEVELSELECT_DIORAMA_SUBSCENE_INDEX);
         }
+        else
+        {
+            FrameClock.TimeScale = 0;
+        }
 
-        base.Begin();
-        Fades.In();
         SetupSettingsView();
         if (animateIn)
         {
@@ -40,7 +40,6 @@ public sealed partial class StateOptionsMenu(
             viewSettingsMenu.In(viewSettingsMenu.list, left: false, inDelay);
             animateIn = false;
         }
-        menuSceneRoot.ShowHands();
         menuSceneRoot.ForBothHands(hand => hand.ShowGuides());
     }
 
@@ -131,10 +130,13 @@ public sealed partial class StateOptionsMenu(
 
     void OnCredits()
     {
+        Sounds.Stop(AudioShortcut.SONG_IDLE, MenuMusicFadeOut);
+        PlayMenuConfirmSound();
+        viewSettingsMenu.TransitionOut();
         // Over a run everything is paused already, and its song must still be there afterwards.
         if (!IsOverRun)
             Sounds.StopAll(SoundFadeOut);
-        Open(StateCutscene.Credits(gameSession, () => this));
+        ChangeState(StateCutscene.Credits(gameSession, () => this));
     }
 
     void OnResetProgress()

@@ -38,13 +38,15 @@ public sealed class StateCutscene(
             yield return ModuleLoader.LoadSceneRootAsync<FMVCutsceneRoot>(
                 cutsceneModule.cutsceneScene, root => cutsceneRoot = root);
         cutsceneModule.SetLoadedCutscene(cutsceneRoot!);
+        // The first ride ends in black; after any other run the progress has faded in already, and the options never fade out.
+        if (gameSession.isInFirstBoot)
+            Fades.In();
     }
 
     public override void Begin()
     {
         base.Begin();
         DioramaSceneCollection.Hide();
-        Fades.In();
 
         var films = fmvDefinition.fmv;
         if (showCredits || cutsceneId >= films.Length - 1)

@@ -40,9 +40,6 @@ public sealed partial class StateGameResult
         if (isLeaving || IsSkippingCount)
             return;
 
-        // A page that is left in mid-count must come back finished.
-        if (IsCounting)
-            ScorePage.FinalizeFirstTransitionIn(left: true);
         TransitionOutCurrentToggleIndex(forceOut: false);
 
         var last = IsHighscoreEnabled ? ResultView.Friends : ResultView.Stats;
@@ -86,7 +83,8 @@ public sealed partial class StateGameResult
             ResultView.Global when !forceOut && IsHighscoreEnabled => null,
             _ => BoardPage,
         };
-        page?.TransitionOut(left: true);
+        if (page.IsAlive())
+            page.TransitionOut(left: true);
     }
 
     void TransitionOutFromState(bool forceOut)

@@ -42,7 +42,6 @@ public sealed partial class StateGameResult(
         BeginLeaderboards();
 
         levelSceneRoot.DisableContinousReflectionProbes();
-        levelSceneRoot.GatherStrays();
         Run.DeactivateSceneRoot();
         ShowDioramaScene(Level.sceneDefinition.dioramaIndex, DioramaSceneCollection.RESULT_DIORAMA_SUBSCENE_INDEX);
         menuSceneRoot.ShowHands();
@@ -68,8 +67,9 @@ public sealed partial class StateGameResult(
     {
         base.End();
         isStateActive = false;
-        DelayedAction.noCorutine.Stop(showHighscoresActive);
         Sounds.SetSnapshot(MixerNames.Preview, MixerNames.DefaultState, MusicFade);
+        if (levelSceneRoot.IsAlive())
+            levelSceneRoot.GatherStrays();
         Frame.buttonRestart.Clicked = Frame.buttonContinue.Clicked = Frame.buttonToggleResults.Clicked = null;
         foreach (var page in (View[])[ScorePage, StatsPage, BoardPage, Frame])
             page.TransitionOutDirectly();

@@ -6,37 +6,42 @@ namespace Velquarin.Quovia;
 public sealed class StateProgressPlayer(GameSession session, StateGame stateGame, LevelSceneRoot levelSceneRoot)
     : StateMenuModuleBase(session)
 {
-    LevelScores scoreThisRound = null!;
+    LevelScores? scoreThisRound;
     bool showCutscene;
     int cutsceneId;
 
     LevelDefinition Level => gameSession.levelDefinition!;
     int worldId => Level.sceneDefinition.worldIndex;
 
-    // The view stays black: whichever screen comes next fades in once it has something to show.
     public override void Begin()
     {
         base.Begin();
+        Fades.In();
         showCutscene = ProgressPlayer(
             gameSession.player!, Level.songPackage == SongPackage.Campaign, stateGame.EntityDatabase.Score);
-        ChangeState(new StateSave(Record, GoToCutsceneOrResultScreen));
+        if (Record.isDirty)
+            ChangeState(new StateSave(Record, GoToCutsceneOrResultScreen));
+        else
+            GoToCutsceneOrResultScreen();
     }
 
     /// <summary>Returns whether the run earned a film.</summary>
     bool ProgressPlayer(PlayerSetting player, bool isCampaign, ScoreDefinition scoreDefinition)
     {
         var run = player.playerGameSession;
-        scoreThisRound = run.PlayerScore.CreateLevelScores(
+        var best = Record.GetLevelScore(Level.levelId, run.Difficulty);
+        scoreThisRound ??= run.PlayerScore.CreateLevelScores(
             Level.Modes.StrumPattern.GetStrums(run.Difficulty),
             scoreDefinition,
             Level.MusicDefinition.SecondsPerBeat,
             Level.Modes.EndTime,
             menuBadges.badgeLimits);
 
-        Record.didBeatARecord |= Record.GetLevelScore(Level.levelId, run.Difficulty).ApplyHighscores(scoreThisRound);
+        bool earnedFilm = RaiseProgress(scoreThisRound.progressPoint, isCampaign);
+        Record.didBeatARecord |= best.ApplyHighscores(scoreThisRound);
         Record.AccumulateScore(scoreThisRound.score);
         Record.isDirty = true;
-        return RaiseProgress(scoreThisRound.progressPoint, isCampaign);
+        return earnedFilm;
     }
 
     bool RaiseProgress(int points, bool isCampaign)
@@ -51,15 +56,17 @@ public sealed class StateProgressPlayer(GameSession session, StateGame stateGame
             return false;
         }
 
-        bool earnedFilm = progression.SetProgressGetTriggerCutscene(worldId, Level.levelId, points, worlds);
+        if (!progression.SetProgressGetTriggerCutscene(worldId, Level.levelId, points, worlds))
+            return false;
+
         cutsceneId = progression.GetLastAvailableCutsceneIndex(worldId, worlds);
-        return earnedFilm;
+        return true;
     }
 
     void GoToCutsceneOrResultScreen()
     {
         bool didCompleteFullGame = showCutscene && cutsceneId == progressionModule.lastCutsceneId;
-        var results = new StateGameResult(gameSession, levelSceneRoot, stateGame, scoreThisRound, didCompleteFullGame);
+        var results = new StateGameResult(gameSession, levelSceneRoot, stateGame, scoreThisRound!, didCompleteFullGame);
         ChangeState(
             showCutscene ? new StateCutscene(gameSession, worldId, cutsceneId, () => results, showCredits: false) : results);
     }

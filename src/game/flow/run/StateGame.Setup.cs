@@ -157,7 +157,8 @@ public sealed partial class StateGame
         if (gameSession.isInFirstBoot)
         {
             Player.viewGameInfo.TransitionOutDirectly();
-            Player.playerHUD?.HideHud(true);
+            if (Player.playerHUD.IsAlive())
+                Player.playerHUD.HideHud(true);
         }
         Player.battleHandler.Setup(Player);
     }

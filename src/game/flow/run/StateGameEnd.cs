@@ -9,11 +9,17 @@ public sealed class StateGameEnd(Player player, GameSession gameSession, LevelSc
 
     static IAudioProvider Sounds => AudioModule.AudioProvider;
 
+    // Let go once the state is left, so that a finished run is not kept alive by it.
+    Player? player = player;
+    StateGame? stateGame = stateGame;
+
     public override void Begin()
     {
+        var player = this.player!;
         player.placePickups.Enabled = player.timedModes.Enabled = player.pickupProbe.Enabled = false;
         player.SplineGeometryOutro();
-        player.playerHUD?.OnEndAnimation();
+        if (player.playerHUD.IsAlive())
+            player.playerHUD.OnEndAnimation();
 
         Sounds.Stop(AudioShortcut.SFX_BOOST_LOOP);
         Sounds.Stop(AudioShortcut.SFX_STRUM_HOLD_LOOP);
@@ -23,10 +29,17 @@ public sealed class StateGameEnd(Player player, GameSession gameSession, LevelSc
         Fades.OutThen(() =>
         {
             gameSession.isPauseState = true;
-            player.playerHUD?.OnGameEnded();
+            if (player.playerHUD.IsAlive())
+                player.playerHUD.OnGameEnded();
             player.gameCamera.OnEnd();
             DoGotoGameResult();
         });
+    }
+
+    public override void End()
+    {
+        base.End();
+        (player, stateGame) = (null, null);
     }
 
     public override void GotoStateMainMenu()
@@ -39,7 +52,7 @@ public sealed class StateGameEnd(Player player, GameSession gameSession, LevelSc
     {
         if (!gameSession.isInFirstBoot)
         {
-            ChangeState(new StateProgressPlayer(gameSession, stateGame, levelSceneRoot));
+            ChangeState(new StateProgressPlayer(gameSession, stateGame!, levelSceneRoot));
             return;
         }
 

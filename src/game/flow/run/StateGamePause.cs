@@ -35,7 +35,8 @@ public sealed class StateGamePause(StateGame stateGame, LevelSceneRoot levelScen
         }
 
         Player.timingIndicator.Refresh();
-        Player.playerHUD?.HideHud(true);
+        if (Player.playerHUD.IsAlive())
+            Player.playerHUD.HideHud(true);
         HapticsSender.StopVibrations();
         FrameClock.TimeScale = 0;
 
@@ -111,9 +112,10 @@ public sealed class StateGamePause(StateGame stateGame, LevelSceneRoot levelScen
         DelayedAction.unscaledTime.Delay(Fades.Duration, () =>
         {
             Sounds.ResumeAll();
+            menuSceneRoot.XrRigActive = false;
             ChangeState(stateGame);
-            if (!gameSession.isInFirstBoot)
-                Player.playerHUD?.ShowHud(true);
+            if (!gameSession.isInFirstBoot && Player.playerHUD.IsAlive())
+                Player.playerHUD.ShowHud(true);
         });
     }
 
@@ -163,7 +165,8 @@ public sealed class StateGamePause(StateGame stateGame, LevelSceneRoot levelScen
             return;
 
         levelSceneRoot.GatherStrays();
-        Player.playerHUD?.Node.IsActive = false;
+        if (Player.playerHUD.IsAlive())
+            Player.playerHUD.Node.IsActive = false;
         levelSceneRoot.Cleanup();
     }
 

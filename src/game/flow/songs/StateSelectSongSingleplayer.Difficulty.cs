@@ -56,5 +56,6 @@ public sealed partial class StateSelectSongSingleplayer
             }
             yield return Wait.NextFrame;
         }
+        flashFrameRoutine = null;
     }
 }

@@ -72,7 +72,8 @@ public sealed partial class StateSelectSongSingleplayer
         row.Name = title;
         row.Interactable = lockReason != LevelDefinition.LockReason.World;
         row.SubmitsTo = viewSongMenu.buttonStart;
-        row.GetComponentInChildrenEvenDisabled<Label>()?.Text = title;
+        if (row.GetComponentInChildrenEvenDisabled<Label>() is var label && label.IsAlive())
+            label.Text = title;
         item.SetSongPercent(best.percent, menuBadges.SmallBadges, best.ratingIndex, isCleared);
         item.ShowNewIcon(canPlay && !isCleared);
         item.textOnDeselect = title;
@@ -107,7 +108,8 @@ public sealed partial class StateSelectSongSingleplayer
             SongList.scrollableElement!.ScrollToButton(row);
 
         selectedLevelButton = row;
-        currentSelectedSongMenuItem?.OnSelected(false);
+        if (currentSelectedSongMenuItem.IsAlive())
+            currentSelectedSongMenuItem.OnSelected(false);
         (currentSelectedSongMenuItem = item).OnSelected(true);
         menuSceneRoot.PlayPreviewMusic(level.MusicDefinition.PreviewClip, MenuSceneRoot.PreviewMusicFadeTime);
 
@@ -124,9 +126,9 @@ public sealed partial class StateSelectSongSingleplayer
     }
 
     /// <summary>The first level of a world that has just opened, or else the row that the player left the list on.</summary>
-    Button FindLastSelectedButton(int? unlockedWorld)
+    Button FindLastSelectedButton(int unlockedWorld)
     {
-        int index = unlockedWorld is null
+        int index = unlockedWorld == NoWorld
             ? KeyValueStore.Current.Get(CursorKey)
             : levels.FindIndex(level => level.sceneDefinition.worldIndex == unlockedWorld);
         return buttons[int.Clamp(index, 0, buttons.Length - 1)];

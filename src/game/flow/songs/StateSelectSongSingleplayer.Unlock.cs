@@ -9,14 +9,17 @@ public sealed partial class StateSelectSongSingleplayer
 
     readonly List<int> delayHandles_unlockWorld = [];
     bool isUnlockingWorld;
-    int? unlockedWorldIndex, delayHandle_showSongView;
+    int unlockedWorldIndex = NoWorld;
+    int? delayHandle_showSongView;
+
+    const int NoWorld = -1;
 
     /// <summary>The first world is open from the start, and is only introduced.</summary>
-    bool RevealsSongs => unlockedWorldIndex > 0;
+    bool RevealsSongs => unlockedWorldIndex != 0;
 
-    bool TryUnlockWorld(out int? world)
+    bool TryUnlockWorld(out int world)
     {
-        world = !Record.hasSeenSongSelectThisSession && !Record.GetHasAnyWorldProgression() ? 0 : null;
+        world = !Record.hasSeenSongSelectThisSession && !Record.GetHasAnyWorldProgression() ? 0 : NoWorld;
         Record.hasSeenSongSelectThisSession = true;
 
         for (int candidate = 0; candidate < Progression.NUM_CAMPAIGN_WORLDS; candidate++)
@@ -29,14 +32,19 @@ public sealed partial class StateSelectSongSingleplayer
             world = candidate;
             break;
         }
-        return world is not null;
+        return world != NoWorld;
+    }
+
+    void HoldSongViewForUnlock()
+    {
+        Record.didBeatARecord = false;
+        viewSongMenu.OutInstantly(SongList, fromLeft);
+        DelayedAction.time.Remove(delayHandle_showSongView);
+        delayHandle_showSongView = DelayedAction.time.Delay(UnlockStart, ShowSongView);
     }
 
     void BeginUnlockSequence(int cursorRow)
     {
-        Record.didBeatARecord = false;
-        viewSongMenu.OutInstantly(SongList, fromLeft);
-        delayHandle_showSongView = DelayedAction.time.Delay(UnlockStart, ShowSongView);
         Later(UnlockStart, () => (isUnlockingWorld, isInteractable) = (false, true));
         Later(UnlockStart + 2 * UnlockReveal, SongList.scrollableElement!.UpdateItemsInScrollView);
         if (RevealsSongs)

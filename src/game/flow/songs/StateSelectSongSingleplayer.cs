@@ -34,6 +34,7 @@ public sealed partial class StateSelectSongSingleplayer(
         gameSession.CreatePlayer().SetDifficulty(Record.difficulty);
         menuSceneRoot.ShowHands();
 
+        SongList.EventCancel -= OnCancelClicked;
         SongList.EventCancel += OnCancelClicked;
         viewSongMenu.buttonBack.Clicked = ExitToMainMenu;
         viewSongMenu.buttonStart.Clicked = TryStartLevel;
@@ -42,6 +43,10 @@ public sealed partial class StateSelectSongSingleplayer(
         buttons = PopulateSongList();
         viewSongMenu.TransitionOutDirectlyDontDisable();
         isUnlockingWorld = TryUnlockWorld(out unlockedWorldIndex);
+        if (isUnlockingWorld)
+            HoldSongViewForUnlock();
+        else
+            ShowSongView();
         BeginLeaderboardPanel();
 
         var cursor = FindLastSelectedButton(unlockedWorldIndex);
@@ -54,7 +59,6 @@ public sealed partial class StateSelectSongSingleplayer(
         }
         else
         {
-            ShowSongView();
             SongList.scrollableElement!.ScrollToChildIndex(FindScrollToIndex(cursorRow));
             AcceptInputAfter(SMALL_INTERACTABLE_DELAY);
         }
@@ -138,7 +142,8 @@ public sealed partial class StateSelectSongSingleplayer(
 
         PlayMenuConfirmSound();
         menuSceneRoot.HideHands();
-        bool isRowMoving = row?.GetComponentInChildrenEvenDisabled<UITransition>()?.GetIsPlayingNonLoopedAnimation() == true;
+        bool isRowMoving = row.IsAlive() && row.GetComponentInChildrenEvenDisabled<UITransition>() is var transition
+            && transition.IsAlive() && transition.GetIsPlayingNonLoopedAnimation();
         if (isRowMoving || !level.CanPlayLevelInSingleplayer(out _, Progression, Record.worldProgression))
             return;
 

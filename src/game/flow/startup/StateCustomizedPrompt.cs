@@ -25,10 +25,9 @@ public sealed class StateCustomizedPrompt : StateWithMenuScene
 
     public void QuitGame() => Stage.Current.Quit();
 
-    // The popup lingers while it fades, and a second press must not start a second main menu.
     void ReturnToGame()
     {
-        if (ApplicationRunner.current.currentState == this)
-            GotoStateMainMenu();
+        GotoStateMainMenu();
+        End();
     }
 }

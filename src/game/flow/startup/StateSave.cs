@@ -7,6 +7,8 @@ public sealed class StateSave(UserData dataToSave, Action? onSavingDone) : State
 {
     ViewSaveFailed View => menuSceneRoot.viewSaveFailed;
 
+    protected override bool LoadsMenuScenes => false;
+
     public override void Begin() => dataToSave.Save(OnSaveComplete);
 
     public override void GotoStateMainMenu()

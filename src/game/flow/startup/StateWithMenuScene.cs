@@ -5,13 +5,17 @@ public abstract class StateWithMenuScene : ApplicationState
 {
     protected MenuSceneRoot menuSceneRoot { get; private set; } = null!;
 
+    /// <summary>False for a state that is only ever entered from one whose menu scenes are loaded.</summary>
+    protected virtual bool LoadsMenuScenes => true;
+
     public override IEnumerable<Wait> PreloadRoutine()
     {
         MenuModule menuModule = null!;
         yield return ModuleLoader.WaitFor(
             ModuleLoader.LoadModuleAsync<MenuModule>(
                 ModuleAssetReferences.Instance.menuModuleAssetReference, it => menuModule = it));
-        yield return ModuleLoader.WaitForScenesOf(menuModule);
+        if (LoadsMenuScenes)
+            yield return ModuleLoader.WaitForScenesOf(menuModule);
         menuSceneRoot = menuModule.GetSceneRoot<MenuSceneRoot>()!;
     }
 }
