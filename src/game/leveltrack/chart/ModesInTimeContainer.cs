@@ -15,8 +15,8 @@ public sealed class ModesInTimeContainer : AssetRecord
     /// <summary>Where in the song a run starts.</summary>
     public TimeField TransitionIntoSongAt;
 
-    public double StartTime;
     public double EndTime = double.MaxValue;
+    public double StartTime;
 
     public bool isValid => Fault is null;
 

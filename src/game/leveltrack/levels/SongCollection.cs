@@ -22,9 +22,11 @@ public static class SongCollection
         }
 
         var levels = AssetCatalog.Current.LoadAll<LevelDefinition>(LevelLabel);
-        var firstRide = AssetCatalog.Current.Load<LevelDefinition>(FirstBootJourneyKey);
-        yield return ModuleLoader.WaitFor(levels, firstRide);
+        yield return ModuleLoader.WaitFor(levels);
         levelDefinitions = levels.Result?.FindAll(CanBeRidden) ?? [];
+
+        var firstRide = AssetCatalog.Current.Load<LevelDefinition>(FirstBootJourneyKey);
+        yield return ModuleLoader.WaitFor(firstRide);
         firstBootJourney = firstRide.Result;
     }
 
