@@ -22,11 +22,9 @@ public static class SongCollection
         }
 
         var levels = AssetCatalog.Current.LoadAll<LevelDefinition>(LevelLabel);
-        yield return ModuleLoader.WaitFor(levels);
-        levelDefinitions = levels.Result?.FindAll(CanBeRidden) ?? [];
-
         var firstRide = AssetCatalog.Current.Load<LevelDefinition>(FirstBootJourneyKey);
-        yield return ModuleLoader.WaitFor(firstRide);
+        yield return ModuleLoader.WaitFor(levels, firstRide);
+        levelDefinitions = levels.Result?.FindAll(CanBeRidden) ?? [];
         firstBootJourney = firstRide.Result;
     }
 
