@@ -25,9 +25,13 @@ public static class InputHelper
         _ => false,
     };
 
-    public static SceneNode? GetCurrentSelectedObject() => FocusSystem.Current?.Selected;
+    public static SceneNode? GetCurrentSelectedObject() => FocusSystem.Current is var focus && focus.IsAlive() ? focus.Selected : null;
 
-    public static void SetCurrentSelectedSceneNode(SceneNode? node) => FocusSystem.Current?.Select(node);
+    public static void SetCurrentSelectedSceneNode(SceneNode? node)
+    {
+        if (FocusSystem.Current is var focus && focus.IsAlive())
+            focus.Select(node);
+    }
 
     public static Vector2 GetDirectionGameplay(bool inverseY)
     {

@@ -22,7 +22,10 @@ public sealed class MouseRay : SceneComponent, IPointerRay
     /// <summary>How far in front of the camera the menus are taken to be.</summary>
     public float distance = 2;
 
-    public RayHit? Hit => FocusSystem.Current?.Hovered is { IsUsable: true } ? new(Cursor, -camera.Node.Forward, 1, true) : null;
+    public RayHit? Hit => FocusSystem.Current is var focus && focus.IsAlive() && focus.Hovered is var widget && widget.IsAlive()
+        && widget.IsUsable
+        ? new(Cursor, -camera.Node.Forward, 1, true)
+        : null;
 
     Vector3 Cursor => camera.ScreenToWorld(new Vector3(InputHub.Current.Mouse.Position, distance));
 

@@ -30,17 +30,21 @@ public sealed class PointerLaserLine : SceneComponent
     IPointerRay? ray;
     SceneNode? customReticle;
 
+    // A custom reticle that has been destroyed leaves the default one in use.
+    SceneNode? ReticleInUse => customReticle.IsAlive() ? customReticle : reticle;
+
     public void ShowLaser(bool value)
     {
         isEnabled = value;
-        line?.Enabled = value;
+        if (line.IsAlive())
+            line.Enabled = value;
     }
 
     public bool AttachCustomReticle(SceneNode? reticleInstance)
     {
-        (customReticle ?? reticle)?.IsActive = false;
+        SetActive(ReticleInUse, false);
         customReticle = reticleInstance;
-        (customReticle ?? reticle)?.IsActive = true;
+        SetActive(ReticleInUse, true);
         return false;
     }
 
@@ -49,8 +53,9 @@ public sealed class PointerLaserLine : SceneComponent
     protected override void OnCreate()
     {
         (line, ray) = (Get<ShapeLine>(), Get<IPointerRay>());
-        m_Reticle_Anim?.SetBool("isOn", false);
-        if (line is not null)
+        if (m_Reticle_Anim.IsAlive())
+            m_Reticle_Anim.SetBool("isOn", false);
+        if (line.IsAlive())
             return;
 
         Log.Warning("No Line Renderer found for Interactor Line Visual.", this);
@@ -65,18 +70,21 @@ public sealed class PointerLaserLine : SceneComponent
 
     protected override void OnDisabled()
     {
-        line?.Enabled = false;
+        if (line.IsAlive())
+            line.Enabled = false;
         Stage.Current.BeforeRender -= UpdateLine;
     }
 
     void UpdateLine()
     {
-        if (line is null)
+        if (!line.IsAlive())
             return;
 
         points.Clear();
-        ray?.GetPoints(points);
-        var hit = points.Count > 0 ? ray!.Hit : null;
+        bool hasRay = ray is SceneObject provider && provider.IsAlive();
+        if (hasRay)
+            ray!.GetPoints(points);
+        var hit = hasRay && points.Count > 0 ? ray!.Hit : null;
         EndAt(hit);
         Follow();
         if (overrideInteractorLineLength)
@@ -130,8 +138,15 @@ public sealed class PointerLaserLine : SceneComponent
     {
         (shape.StartColor, shape.EndColor) = target is null
             ? (invalidColorStart, invalidColorEnd) : (validColorStart, validColorEnd);
-        m_Reticle_Anim?.SetBool("isOn", target is not null);
-        if (target is { } hit && (customReticle ?? reticle) is { } mark && mark.IsAlive())
+        if (m_Reticle_Anim.IsAlive())
+            m_Reticle_Anim.SetBool("isOn", target is not null);
+        if (target is { } hit && ReticleInUse is var mark && mark.IsAlive())
             (mark.Position, mark.Rotation) = (hit.Position, Quaternion.Between(Vector3.Up, hit.Normal));
+    }
+
+    static void SetActive(SceneNode? reticleNode, bool isActive)
+    {
+        if (reticleNode.IsAlive())
+            reticleNode.IsActive = isActive;
     }
 }

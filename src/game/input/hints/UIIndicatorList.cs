@@ -35,7 +35,9 @@ public sealed class UIIndicatorList : PVSceneComponent
             item.UpdateIcon(controlType);
     }
 
-    public InputIndicatorItem? GetItemByName(string name) => Node.Find(name)?.Get<InputIndicatorItem>();
+    public InputIndicatorItem? GetItemByName(string name) => Node.Find(name) is var child && child.IsAlive()
+        ? child.Get<InputIndicatorItem>()
+        : null;
 
     protected override void OnValidation(OperationResultHandler pResultHandler) { }
 
