@@ -12,19 +12,25 @@ public sealed class SplineGuideLineManager : PVSceneComponent
 
     public void ShowFlybyLines()
     {
+        if (!IsHidden)
+            return;
+
         IsHidden = false;
         lineList.ForEach(line => line.Show());
     }
 
     public void HideFlybyLines()
     {
+        if (IsHidden)
+            return;
+
         IsHidden = true;
         lineList.ForEach(line => line.Hide());
     }
 
     protected override void OnAwake()
     {
-        (walker, lineList) = (Node.GetInParents<Walker>(), Node.GetAllInChildren<SplineGuideLine>());
+        (walker, lineList, IsHidden) = (Node.GetInParents<Walker>(), Node.GetAllInChildren<SplineGuideLine>(), false);
         HideFlybyLines();
     }
 
