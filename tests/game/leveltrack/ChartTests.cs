@@ -105,6 +105,14 @@ public sealed class ChartTests : StageTest
     }
 
     [Fact]
+    public void Every_named_entry_of_the_store_is_listed_even_one_that_holds_null()
+    {
+        File.WriteAllText(new DefaultSaveDataService().path, """{"Mine":null,"":{"name":""},"Other":{"name":"Other"}}""");
+
+        Assert.Equal(["Mine", "Other"], OpenStore().GetSavedLevels().Select(item => item.name));
+    }
+
+    [Fact]
     public void A_store_that_was_emptied_takes_levels_again()
     {
         OpenStore().SetDataAndSave("First", new() { ["name"] = "First" }, onCompleted: null);
