@@ -77,8 +77,9 @@ public static partial class BezierHelper
 
     static (int Curve, float T) Locate(Spline spline, float z)
     {
-        double position = spline.GetWrappedCurvePosition(z);
-        return ((int)position, (float)(position % 1));
+        float position = spline.GetWrappedCurvePosition(z);
+        int curve = (int)position;
+        return (curve, position - curve);
     }
 
     static Vector3 At(IReadOnlyList<Vector3> p, int offset, int index) =>
