@@ -104,6 +104,8 @@ public sealed partial class PlacePickupsOnPath : SceneComponent
     /// <summary>Marks the first pickup that is a few beats away, or failing that the next one to be spawned.</summary>
     public void MakeLevelUpPickup(int level)
     {
+        // Read on the song's clock, as the pickups' times are: the run's clock starts at 0 also for a song that starts part of
+        // the way in, and by it the mark would land on a note right in front of the ship.
         double now = player.pickupTime, beat = GameTime.RoundTimeToBeat(now, player.SecondsPerBeat);
         double threshold = beat + player.SecondsPerBeat * (beat < now ? BeatsBeforeLevelUp + 1 : BeatsBeforeLevelUp);
         Pickup? earliest = null;
@@ -116,7 +118,8 @@ public sealed partial class PlacePickupsOnPath : SceneComponent
 
         if (earliest.IsAlive())
             earliest.SetIsLevelUp(true);
-        MakeNextPickupALevelUpToLevel = earliest.IsAlive() ? -1 : level;
+        else
+            MakeNextPickupALevelUpToLevel = level;
     }
 
     public Pickup? FindPickupAtTime(double time, params ReadOnlySpan<EntityType> entityTypes)
