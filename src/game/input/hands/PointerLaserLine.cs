@@ -7,7 +7,12 @@ public sealed class PointerLaserLine : SceneComponent
     const float k_MaxLineWidth = 0.05f;
 
     public bool isEnabled = true;
-    public float lineWidth = 0.02f;
+
+    public float lineWidth
+    {
+        get;
+        set => (field, areSettingsPending) = (value, true);
+    } = 0.02f;
 
     /// <summary>Whether the line is cut at <see cref="lineLength"/>.</summary>
     public bool overrideInteractorLineLength = true;
@@ -26,6 +31,13 @@ public sealed class PointerLaserLine : SceneComponent
     public AnimationMachine? m_Reticle_Anim;
 
     readonly List<Vector3> points = [], previousPoints = [];
+
+    // The most points that the ray has had: a ray of fewer is not eased from the line before it.
+    int bufferLength;
+
+    // Set until a line is drawn: the next line is drawn where the ray is, not eased from the last.
+    bool snapCurve = true;
+    bool areSettingsPending;
     ShapeLine? line;
     IPointerRay? ray;
     SceneNode? customReticle;
@@ -52,19 +64,18 @@ public sealed class PointerLaserLine : SceneComponent
 
     protected override void OnCreate()
     {
-        (line, ray) = (Get<ShapeLine>(), Get<IPointerRay>());
+        ray = Get<IPointerRay>();
         if (m_Reticle_Anim.IsAlive())
             m_Reticle_Anim.SetBool("isOn", false);
-        if (line.IsAlive())
-            return;
-
-        Log.Warning("No Line Renderer found for Interactor Line Visual.", this);
-        Enabled = false;
+        if (FindLine())
+            UpdateSettings();
     }
 
     protected override void OnEnabled()
     {
-        previousPoints.Clear();
+        snapCurve = true;
+        ClearLine();
+        UpdateSettings();
         Stage.Current.BeforeRender += UpdateLine;
     }
 
@@ -75,29 +86,84 @@ public sealed class PointerLaserLine : SceneComponent
         Stage.Current.BeforeRender -= UpdateLine;
     }
 
-    void UpdateLine()
+    bool FindLine()
+    {
+        line = Get<ShapeLine>();
+        if (line.IsAlive())
+            return true;
+
+        Log.Warning("No Line Renderer found for Interactor Line Visual.", this);
+        Enabled = false;
+        return false;
+    }
+
+    void UpdateSettings()
     {
         if (!line.IsAlive())
             return;
 
+        line.Thickness = float.Clamp(lineWidth, k_MinLineWidth, k_MaxLineWidth);
+        snapCurve = true;
+    }
+
+    void ClearLine()
+    {
+        if (line.IsAlive())
+            (line.Start, line.End) = (Vector3.Zero, Vector3.Zero);
+    }
+
+    void UpdateLine()
+    {
+        if (areSettingsPending)
+        {
+            UpdateSettings();
+            areSettingsPending = false;
+        }
+        if (!line.IsAlive())
+            return;
+        if (ray is not SceneObject provider || !provider.IsAlive())
+        {
+            line.Enabled = false;
+            return;
+        }
+
         points.Clear();
-        bool hasRay = ray is SceneObject provider && provider.IsAlive();
-        if (hasRay)
-            ray!.GetPoints(points);
-        var hit = hasRay && points.Count > 0 ? ray!.Hit : null;
+        ray.GetPoints(points);
+        if (points.Count == 0)
+        {
+            line.Enabled = false;
+            ClearLine();
+            return;
+        }
+
+        if (bufferLength < points.Count)
+        {
+            bufferLength = points.Count;
+            previousPoints.Clear();
+        }
+        snapCurve |= bufferLength != points.Count || previousPoints.Count is > 0 and var count && count <= points.Count
+            && Vector3.Distance(previousPoints[^1], points[^1]) > snapThresholdDistance;
+
+        var hit = ray.Hit;
         EndAt(hit);
         Follow();
         if (overrideInteractorLineLength)
             CutToLength();
-        previousPoints.Clear();
-        previousPoints.AddRange(points);
 
         ShowTarget(line, hit is { IsValidTarget: true } ? hit : null);
-        line.Thickness = float.Clamp(lineWidth, k_MinLineWidth, k_MaxLineWidth);
-        line.Enabled = isEnabled && points.Count >= 2;
-        (line.Start, line.End) = points is [var first, .., var last]
-            ? (Node.ToLocalPoint(first + Node.Forward * startPointOffset), Node.ToLocalPoint(last))
-            : default;
+        if (points is not [var first, .., var last])
+        {
+            line.Enabled = false;
+            ClearLine();
+            return;
+        }
+
+        if (isEnabled)
+            line.Enabled = true;
+        (line.Start, line.End) = (Node.ToLocalPoint(first + Node.Forward * startPointOffset), Node.ToLocalPoint(last));
+        previousPoints.Clear();
+        previousPoints.AddRange(points);
+        snapCurve = false;
     }
 
     void EndAt(RayHit? hit)
@@ -108,8 +174,7 @@ public sealed class PointerLaserLine : SceneComponent
 
     void Follow()
     {
-        if (!smoothMovement || points.Count == 0 || previousPoints.Count != points.Count
-            || Vector3.Distance(previousPoints[^1], points[^1]) > snapThresholdDistance)
+        if (!smoothMovement || snapCurve || previousPoints.Count != points.Count)
             return;
 
         for (var i = 0; i < points.Count; i++)
