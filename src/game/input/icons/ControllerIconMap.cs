@@ -29,6 +29,12 @@ public sealed class ControllerIconMap : AssetRecord
             ?? ControllerIconMapCollection.Instance.ErrorSprite;
     }
 
+    public void OnLoaded()
+    {
+        if (!hasTables)
+            BuildTables();
+    }
+
     public bool ContainsElementWithElementIdentifierId(string text) =>
         inputIconArray.Exists(entry => entry.elementIdString == text);
 
