@@ -30,7 +30,7 @@ public sealed class Spline : SceneComponent
 
     public int CurveCount => pos.Length / 3;
 
-    public SplineEditor splineEditor => field ??= this.GetOrAddComponent<SplineEditor>();
+    public SplineEditor splineEditor => field.IsAlive() ? field : field = this.GetOrAddComponent<SplineEditor>();
 
     /// <summary>Where the point nearest to <paramref name="pt"/> lies on a line: 0 at its first point, 1 at its second.</summary>
     public static float ClosestPointToLine(Vector3 pt, Vector3 p1, Vector3 p2) =>
