@@ -21,7 +21,8 @@ public sealed class UIIndicatorList : PVSceneComponent
             items.Add(item);
         }
 
-        lastUsedControlType = ControlTypeHelper.GetLastUsedControlType();
+        lastUsedControlType = ControlType.None;
+        UpdateIcons();
     }
 
     public void UpdateIcons()
