@@ -38,5 +38,5 @@ public sealed class ControllerIconMapCollection : AssetRecord
     }
 
     public Sprite? GetIcon(ControlType controlType, string elementIdString, bool forPickup) =>
-        GetIconMapFromControlType(controlType)?.GetIcon(elementIdString, forPickup) ?? ErrorSprite;
+        GetIconMapFromControlType(controlType) is var map && map.IsAlive() ? map.GetIcon(elementIdString, forPickup) : ErrorSprite;
 }
