@@ -9,7 +9,7 @@ public sealed class Quest2HandVisuals : HandModel
 
     Visual?[] lightupMeshes => [button1Glow, button2Glow, optionsGlow, triggerGlow, gripGlow, thumbstickGlow];
 
-    List<UILocalizationLabel> uiLocalizationLabels => Node.GetAllInChildren<UILocalizationLabel>();
+    List<UILocalizationLabel> uiLocalizationLabels = [];
 
     public void ShowIfConnected() => Want(evenIfDisconnected: false);
 
@@ -52,12 +52,23 @@ public sealed class Quest2HandVisuals : HandModel
             animator.SetBool(parameter, false);
     }
 
-    public void UpdateLocalizationLabels() => uiLocalizationLabels.ForEach(label => label.ApplyStrings());
+    /// <summary>Each label reads its text again in the language now chosen as it is switched back on.</summary>
+    public void UpdateLocalizationLabels()
+    {
+        foreach (var label in uiLocalizationLabels)
+        {
+            if (!label.IsAlive())
+                continue;
+            label.Enabled = false;
+            label.Enabled = true;
+        }
+    }
 
     protected override void SetVisible(bool visible) => animator.SetBool("show", visible);
 
     protected override void OnCreate()
     {
+        uiLocalizationLabels = Node.GetAllInChildren<UILocalizationLabel>();
         base.OnCreate();
         HideGuides();
     }
