@@ -56,6 +56,20 @@ public sealed class JudgingTests
     });
 
     [Fact]
+    public void A_note_already_hit_stays_hit_when_the_controller_changes() => Isolated.OnStage((host, log) =>
+    {
+        var level = host.BootWith(Chart(9, [Note(5), Note(7)]));
+        var ride = host.StartRide(level, Difficulty.Hard, new(KeyScripts.Presses(level, Difficulty.Hard)));
+        host.RideTo(ride, 5.2);
+        Assert.Equal(1, ride.Score.TotalGoodEvents);
+
+        ride.Player.placePickups.ChangeControlType();
+        host.RideTo(ride, 8);
+
+        Assert.Equal((2, 2), (ride.Score.TotalGoodEvents, ride.Score.TotalPassedEvents));
+    });
+
+    [Fact]
     public void The_right_key_in_the_wrong_lane_is_a_miss() => Isolated.OnStage((host, log) =>
     {
         var level = host.BootWith(Chart(9, [Note(4, lane: 1), Note(6, EntityType.PickupTurnRight), Note(7, lane: 1)]));

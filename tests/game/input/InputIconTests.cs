@@ -42,6 +42,16 @@ public class InputIconTests : StageTest
     }
 
     [Fact]
+    public void The_maps_report_their_duplicate_keys_once_as_soon_as_the_collection_is_first_reached()
+    {
+        ControllerIconMapCollection.Instance.GetIcon(ControlType.None, "", forPickup: false);
+        Assert.Equal("Duplicate key found jump in First", Assert.Single(Logged.Problems).Text);
+
+        ControllerIconMapCollection.Instance.GetIcon(ControlType.Keyboard, "jump", forPickup: false);
+        Assert.Single(Logged.Problems);
+    }
+
+    [Fact]
     public void Suppliers_match_any_shared_family_and_fall_back_to_the_first_language()
     {
         var sprite = Named("sign");

@@ -104,6 +104,23 @@ public sealed class ChartTests : StageTest
         Assert.Equal("""{"Mine":{"name":""", File.ReadAllText(path));
     }
 
+    [Theory]
+    [InlineData(45, 30), InlineData(60, 60), InlineData(5, 10), InlineData(20.3, 20.3), InlineData(20.29, 10)]
+    public void A_time_falls_in_the_last_section_begun_by_then_or_else_in_the_first(double time, double start)
+    {
+        var chart = Chart(90, [], (60, ModeType.List), (10, ModeType.Bounce), (20.3, ModeType.Freefly), (30, ModeType.List));
+
+        Assert.Equal(start, chart.GetModeInTime(time).StartAtTime);
+    }
+
+    [Fact]
+    public void Every_named_entry_of_the_store_is_listed_even_one_that_holds_null()
+    {
+        File.WriteAllText(new DefaultSaveDataService().path, """{"Mine":null,"":{"name":""},"Other":{"name":"Other"}}""");
+
+        Assert.Equal(["Mine", "Other"], OpenStore().GetSavedLevels().Select(item => item.name));
+    }
+
     [Fact]
     public void A_store_that_was_emptied_takes_levels_again()
     {

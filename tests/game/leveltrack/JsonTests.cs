@@ -99,6 +99,17 @@ public sealed class JsonTests
         Assert.Equal("""{"list":[1,2,3],"read":null,"a":{"b":"c"}}""", tree.ToString());
     }
 
+    [Fact]
+    public void An_entry_found_or_added_by_key_or_index_has_a_value()
+    {
+        var (tree, list) = (JSONNode.empty, JSONNode.CreateFromString("[]"));
+        tree.FindNodeByString("a");
+        list.FindNodeByIndex(2);
+
+        Assert.Equal([NodeType.NULL], tree.dictionaryValues.Select(pair => pair.Value?.nodeType));
+        Assert.Equal([NodeType.NULL], list.listValues.Select(value => value?.nodeType));
+    }
+
     [Theory]
     [InlineData("[1,2,3]", 1, NodeType.DICTIONARY, 3, 0, 3), InlineData("""{"a":1,"b":2,"c":3}""", "b", NodeType.LIST, 3, 3, 0)]
     [InlineData("[1,2,3]", 1, NodeType.NUMBER, 1, 0, 3), InlineData("""{"a":1,"b":2}""", "a", NodeType.NULL, 0, 0, 0)]

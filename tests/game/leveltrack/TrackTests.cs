@@ -277,13 +277,13 @@ public sealed class TrackTests : StageTest
     }
 
     // The lookup as plainly as it can be put: the first sample that ends beyond the distance, counted from the start.
-    static double Scanned(Spline path, float distance)
+    static float Scanned(Spline path, float distance)
     {
         var table = path.accumulatedLengthsPrecision;
         float wrapped = (float)Velquarin.Math.Mod(distance, path.totalLength);
         int sample = Array.FindIndex(table, length => length > wrapped);
         float start = sample > 0 ? table[sample - 1] : 0;
-        return (sample + (wrapped - start) / (table[sample] - start)) / Spline.precision;
+        return (float)sample / Spline.precision + (wrapped - start) / (table[sample] - start) / Spline.precision;
     }
 
     static Walker Pace => new() { speed = Speed };

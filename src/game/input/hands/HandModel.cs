@@ -53,7 +53,10 @@ public abstract class HandModel : SceneComponent
         if (!device.Has(inputDeviceCharacteristics))
             return;
 
+        if (!isConnected)
+            SetVisible(false);
+        else if (shouldShow)
+            SetVisible(true);
         deviceIsConnected = isConnected;
-        SetVisible(isConnected && shouldShow);
     }
 }

@@ -7,7 +7,12 @@ public sealed class PointerLaserLine : SceneComponent
     const float k_MaxLineWidth = 0.05f;
 
     public bool isEnabled = true;
-    public float lineWidth = 0.02f;
+
+    public float lineWidth
+    {
+        get;
+        set => (field, areSettingsPending) = (value, true);
+    } = 0.02f;
 
     /// <summary>Whether the line is cut at <see cref="lineLength"/>.</summary>
     public bool overrideInteractorLineLength = true;
@@ -26,21 +31,32 @@ public sealed class PointerLaserLine : SceneComponent
     public AnimationMachine? m_Reticle_Anim;
 
     readonly List<Vector3> points = [], previousPoints = [];
+
+    // The most points that the ray has had: a ray of fewer is not eased from the line before it.
+    int bufferLength;
+
+    // Set until a line is drawn: the next line is drawn where the ray is, not eased from the last.
+    bool snapCurve = true;
+    bool areSettingsPending;
     ShapeLine? line;
     IPointerRay? ray;
     SceneNode? customReticle;
 
+    // A custom reticle that has been destroyed leaves the default one in use.
+    SceneNode? ReticleInUse => customReticle.IsAlive() ? customReticle : reticle;
+
     public void ShowLaser(bool value)
     {
         isEnabled = value;
-        line?.Enabled = value;
+        if (line.IsAlive())
+            line.Enabled = value;
     }
 
     public bool AttachCustomReticle(SceneNode? reticleInstance)
     {
-        (customReticle ?? reticle)?.IsActive = false;
+        SetActive(ReticleInUse, false);
         customReticle = reticleInstance;
-        (customReticle ?? reticle)?.IsActive = true;
+        SetActive(ReticleInUse, true);
         return false;
     }
 
@@ -48,48 +64,106 @@ public sealed class PointerLaserLine : SceneComponent
 
     protected override void OnCreate()
     {
-        (line, ray) = (Get<ShapeLine>(), Get<IPointerRay>());
-        m_Reticle_Anim?.SetBool("isOn", false);
-        if (line is not null)
-            return;
-
-        Log.Warning("No Line Renderer found for Interactor Line Visual.", this);
-        Enabled = false;
+        ray = Get<IPointerRay>();
+        if (m_Reticle_Anim.IsAlive())
+            m_Reticle_Anim.SetBool("isOn", false);
+        if (FindLine())
+            UpdateSettings();
     }
 
     protected override void OnEnabled()
     {
-        previousPoints.Clear();
+        snapCurve = true;
+        ClearLine();
+        UpdateSettings();
         Stage.Current.BeforeRender += UpdateLine;
     }
 
     protected override void OnDisabled()
     {
-        line?.Enabled = false;
+        if (line.IsAlive())
+            line.Enabled = false;
         Stage.Current.BeforeRender -= UpdateLine;
+    }
+
+    bool FindLine()
+    {
+        line = Get<ShapeLine>();
+        if (line.IsAlive())
+            return true;
+
+        Log.Warning("No Line Renderer found for Interactor Line Visual.", this);
+        Enabled = false;
+        return false;
+    }
+
+    void UpdateSettings()
+    {
+        if (!line.IsAlive())
+            return;
+
+        line.Thickness = float.Clamp(lineWidth, k_MinLineWidth, k_MaxLineWidth);
+        snapCurve = true;
+    }
+
+    void ClearLine()
+    {
+        if (line.IsAlive())
+            (line.Start, line.End) = (Vector3.Zero, Vector3.Zero);
     }
 
     void UpdateLine()
     {
-        if (line is null)
+        if (areSettingsPending)
+        {
+            UpdateSettings();
+            areSettingsPending = false;
+        }
+        if (!line.IsAlive())
             return;
+        if (ray is not SceneObject provider || !provider.IsAlive())
+        {
+            line.Enabled = false;
+            return;
+        }
 
         points.Clear();
-        ray?.GetPoints(points);
-        var hit = points.Count > 0 ? ray!.Hit : null;
+        ray.GetPoints(points);
+        if (points.Count == 0)
+        {
+            line.Enabled = false;
+            ClearLine();
+            return;
+        }
+
+        if (bufferLength < points.Count)
+        {
+            bufferLength = points.Count;
+            previousPoints.Clear();
+        }
+        snapCurve |= bufferLength != points.Count || previousPoints.Count is > 0 and var count && count <= points.Count
+            && Vector3.Distance(previousPoints[^1], points[^1]) > snapThresholdDistance;
+
+        var hit = ray.Hit;
         EndAt(hit);
         Follow();
         if (overrideInteractorLineLength)
             CutToLength();
-        previousPoints.Clear();
-        previousPoints.AddRange(points);
 
         ShowTarget(line, hit is { IsValidTarget: true } ? hit : null);
-        line.Thickness = float.Clamp(lineWidth, k_MinLineWidth, k_MaxLineWidth);
-        line.Enabled = isEnabled && points.Count >= 2;
-        (line.Start, line.End) = points is [var first, .., var last]
-            ? (Node.ToLocalPoint(first + Node.Forward * startPointOffset), Node.ToLocalPoint(last))
-            : default;
+        if (points is not [var first, .., var last])
+        {
+            line.Enabled = false;
+            ClearLine();
+            return;
+        }
+
+        if (isEnabled)
+            line.Enabled = true;
+        (line.Start, line.End) = (Node.ToLocalPoint(first + Node.Forward * startPointOffset), Node.ToLocalPoint(last));
+        previousPoints.Clear();
+        previousPoints.AddRange(points);
+        snapCurve = false;
     }
 
     void EndAt(RayHit? hit)
@@ -100,8 +174,7 @@ public sealed class PointerLaserLine : SceneComponent
 
     void Follow()
     {
-        if (!smoothMovement || points.Count == 0 || previousPoints.Count != points.Count
-            || Vector3.Distance(previousPoints[^1], points[^1]) > snapThresholdDistance)
+        if (!smoothMovement || snapCurve || previousPoints.Count != points.Count)
             return;
 
         for (var i = 0; i < points.Count; i++)
@@ -130,8 +203,15 @@ public sealed class PointerLaserLine : SceneComponent
     {
         (shape.StartColor, shape.EndColor) = target is null
             ? (invalidColorStart, invalidColorEnd) : (validColorStart, validColorEnd);
-        m_Reticle_Anim?.SetBool("isOn", target is not null);
-        if (target is { } hit && (customReticle ?? reticle) is { } mark && mark.IsAlive())
+        if (m_Reticle_Anim.IsAlive())
+            m_Reticle_Anim.SetBool("isOn", target is not null);
+        if (target is { } hit && ReticleInUse is var mark && mark.IsAlive())
             (mark.Position, mark.Rotation) = (hit.Position, Quaternion.Between(Vector3.Up, hit.Normal));
+    }
+
+    static void SetActive(SceneNode? reticleNode, bool isActive)
+    {
+        if (reticleNode.IsAlive())
+            reticleNode.IsActive = isActive;
     }
 }

@@ -9,7 +9,7 @@ public sealed class Quest2HandVisuals : HandModel
 
     Visual?[] lightupMeshes => [button1Glow, button2Glow, optionsGlow, triggerGlow, gripGlow, thumbstickGlow];
 
-    List<UILocalizationLabel> uiLocalizationLabels => Node.GetAllInChildren<UILocalizationLabel>();
+    List<UILocalizationLabel> uiLocalizationLabels = [];
 
     public void ShowIfConnected() => Want(evenIfDisconnected: false);
 
@@ -24,22 +24,24 @@ public sealed class Quest2HandVisuals : HandModel
         SetGlows(true);
     }
 
-    public void ShowLaser() => line?.ShowLaser(true);
+    public void ShowLaser() => SetLaser(true);
 
-    public void HideLaser() => line?.ShowLaser(false);
+    public void HideLaser() => SetLaser(false);
 
     public void ShowTutorial(StateTutorial.SubState subState)
     {
         SetGlows(false);
-        var glow = subState switch
+        var (step, glow) = subState switch
         {
-            StateTutorial.SubState.Pickups1 => button1Glow,
-            StateTutorial.SubState.Strums1 => triggerGlow,
-            StateTutorial.SubState.Turns1 => thumbstickGlow,
-            _ => null,
+            StateTutorial.SubState.Pickups1 => ("tutorial_Pickups1", button1Glow),
+            StateTutorial.SubState.Strums1 => ("tutorial_Strums1", triggerGlow),
+            StateTutorial.SubState.Turns1 => ("tutorial_Turns1", thumbstickGlow),
+            _ => ((string?)null, (Visual?)null),
         };
-        glow?.Enabled = true;
-        animator.SetBool($"tutorial_{subState}", true);
+        if (step is not null)
+            animator.SetBool(step, true);
+        if (glow.IsAlive())
+            glow.Enabled = true;
         animator.SetBool("showTutorial", true);
     }
 
@@ -50,12 +52,23 @@ public sealed class Quest2HandVisuals : HandModel
             animator.SetBool(parameter, false);
     }
 
-    public void UpdateLocalizationLabels() => uiLocalizationLabels.ForEach(label => label.ApplyStrings());
+    /// <summary>Each label reads its text again in the language now chosen as it is switched back on.</summary>
+    public void UpdateLocalizationLabels()
+    {
+        foreach (var label in uiLocalizationLabels)
+        {
+            if (!label.IsAlive())
+                continue;
+            label.Enabled = false;
+            label.Enabled = true;
+        }
+    }
 
     protected override void SetVisible(bool visible) => animator.SetBool("show", visible);
 
     protected override void OnCreate()
     {
+        uiLocalizationLabels = Node.GetAllInChildren<UILocalizationLabel>();
         base.OnCreate();
         HideGuides();
     }
@@ -69,6 +82,15 @@ public sealed class Quest2HandVisuals : HandModel
     void SetGlows(bool on)
     {
         foreach (var glow in lightupMeshes)
-            glow?.Enabled = on;
+        {
+            if (glow.IsAlive())
+                glow.Enabled = on;
+        }
+    }
+
+    void SetLaser(bool isShown)
+    {
+        if (line.IsAlive())
+            line.ShowLaser(isShown);
     }
 }

@@ -27,10 +27,14 @@ public sealed class InputIndicatorItem : PVSceneComponent
             SetupButton(rightButton, colors, onClickedRightWithMouse);
     }
 
+    /// <summary>Shows the icon of the family last used, which is the one that the player is looking for.</summary>
     public void UpdateIcon(ControlType controlType)
     {
-        centerImage.Sprite = definition.hasArrows ? definition.leftArrow : definition.IconFor(controlType);
-        rightImage.Sprite = definition.rightArrow;
+        if (definition.hasArrows)
+            (centerImage.Sprite, rightImage.Sprite) = (definition.leftArrow, definition.rightArrow);
+        else
+            centerImage.Sprite = definition.IconFor(ControlTypeHelper.GetLastUsedControlType());
+        centerImage.Node.IsActive = true;
         rightImage.Node.IsActive = definition.hasArrows;
         labelText.Text = definition.LocalizedLabel;
         underlineImage.Sprite = definition.SpriteUnderline;

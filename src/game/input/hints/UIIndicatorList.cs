@@ -21,7 +21,8 @@ public sealed class UIIndicatorList : PVSceneComponent
             items.Add(item);
         }
 
-        lastUsedControlType = ControlTypeHelper.GetLastUsedControlType();
+        lastUsedControlType = ControlType.None;
+        UpdateIcons();
     }
 
     public void UpdateIcons()
@@ -35,7 +36,9 @@ public sealed class UIIndicatorList : PVSceneComponent
             item.UpdateIcon(controlType);
     }
 
-    public InputIndicatorItem? GetItemByName(string name) => Node.Find(name)?.Get<InputIndicatorItem>();
+    public InputIndicatorItem? GetItemByName(string name) => Node.Find(name) is var child && child.IsAlive()
+        ? child.Get<InputIndicatorItem>()
+        : null;
 
     protected override void OnValidation(OperationResultHandler pResultHandler) { }
 

@@ -28,12 +28,16 @@ public sealed class UISkipIndicator : PVSceneComponent
         Store(0);
     }
 
-    public void SetProgress(float progress) => SkipMeter?.Fill = Scalar.Clamp01(progress * Overfill);
+    public void SetProgress(float progress)
+    {
+        if (SkipMeter.IsAlive())
+            SkipMeter.Fill = Scalar.Clamp01(progress * Overfill);
+    }
 
     protected override void OnValidation(OperationResultHandler pResultHandler)
     {
         SkipMeter = GetOptionalElement<Image>("*/SkipMeter");
-        Icon = SkipMeter?.Node.Children is [var first, ..] ? first.Get<Image>() : null;
+        Icon = SkipMeter.IsAlive() && SkipMeter.Node.Children is [var first, ..] ? first.Get<Image>() : null;
     }
 
     protected override void OnFrame()
@@ -62,9 +66,9 @@ public sealed class UISkipIndicator : PVSceneComponent
     void UpdateIcon()
     {
         lastControlType = ControlTypeHelper.GetLastUsedControlTypeAll();
-        if (Icon is null)
+        if (!Icon.IsAlive())
             Validate(null);
-        if (Icon is null)
+        if (!Icon.IsAlive())
             return;
 
         // Without its definition the meter still works; it only cannot say which control fills it.
@@ -77,6 +81,7 @@ public sealed class UISkipIndicator : PVSceneComponent
             1,
             _ => 0.8f
         });
-        SkipMeter!.Sprite = lastControlType == ControlType.Keyboard ? Square : Circle;
+        if (SkipMeter.IsAlive())
+            SkipMeter.Sprite = lastControlType == ControlType.Keyboard ? Square : Circle;
     }
 }

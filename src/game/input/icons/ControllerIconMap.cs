@@ -17,7 +17,8 @@ public sealed class ControllerIconMap : AssetRecord
     readonly Dictionary<InputIdentifier, Sprite?> inputIconMapForPickup = [];
     bool hasTables;
 
-    public static Texture ErrorTexture => _errorTexture ??= new(ErrorTextureSize, ErrorTextureSize);
+    public static Texture ErrorTexture =>
+        _errorTexture.IsAlive() ? _errorTexture : _errorTexture = new(ErrorTextureSize, ErrorTextureSize);
 
     public ControlType ControlType => controlType;
 
@@ -25,8 +26,14 @@ public sealed class ControllerIconMap : AssetRecord
     {
         if (!hasTables)
             BuildTables();
-        return (forPickup ? inputIconMapForPickup : inputIconMap).GetValueOrDefault(new(elementIdString))
-            ?? ControllerIconMapCollection.Instance.ErrorSprite;
+        var icon = (forPickup ? inputIconMapForPickup : inputIconMap).GetValueOrDefault(new(elementIdString));
+        return icon.IsAlive() ? icon : ControllerIconMapCollection.Instance.ErrorSprite;
+    }
+
+    public void OnLoaded()
+    {
+        if (!hasTables)
+            BuildTables();
     }
 
     public bool ContainsElementWithElementIdentifierId(string text) =>

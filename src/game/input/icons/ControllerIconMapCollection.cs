@@ -7,8 +7,25 @@ public sealed class ControllerIconMapCollection : AssetRecord
     public List<ControllerIconMap> controllerMapsArray = [];
     public Sprite? ErrorSprite;
 
-    public static ControllerIconMapCollection Instance =>
-        AssetCatalog.Current.BuiltIn<ControllerIconMapCollection>(nameof(ControllerIconMapCollection))!;
+    static ControllerIconMapCollection? loaded;
+
+    /// <summary>
+    /// The collection that the catalogue holds. The first time that it is reached counts as its loading, and its maps' with it.
+    /// </summary>
+    public static ControllerIconMapCollection Instance
+    {
+        get
+        {
+            var held = AssetCatalog.Current.BuiltIn<ControllerIconMapCollection>(nameof(ControllerIconMapCollection))!;
+            if (held != loaded)
+            {
+                loaded = held;
+                foreach (var map in held.controllerMapsArray)
+                    map.OnLoaded();
+            }
+            return held;
+        }
+    }
 
     public ControllerIconMap? GetIconMapFromControlType(ControlType controlType)
     {
@@ -21,5 +38,5 @@ public sealed class ControllerIconMapCollection : AssetRecord
     }
 
     public Sprite? GetIcon(ControlType controlType, string elementIdString, bool forPickup) =>
-        GetIconMapFromControlType(controlType)?.GetIcon(elementIdString, forPickup) ?? ErrorSprite;
+        GetIconMapFromControlType(controlType) is var map && map.IsAlive() ? map.GetIcon(elementIdString, forPickup) : ErrorSprite;
 }

@@ -29,7 +29,7 @@ public sealed class InputIconRotation : PVSceneComponent
 
     protected override void OnEnabled()
     {
-        if (StateMenuModuleBase.menuModule is not null)
+        if (StateMenuModuleBase.menuModule.IsAlive())
         {
             var (family, ok) = (ControlTypeHelper.GetLastUsedControlTypeAll(), UserInputContainer.userInput.UI.Ok);
             loopingSprites = [ControllerIconMapCollection.Instance.GetIcon(family, ok.bindings[0].path, forPickup: false)];

@@ -30,8 +30,8 @@ public sealed class UIVisibleByControlType : SceneComponent
 
     protected override void OnEnabled()
     {
-        if (Target.IsAlive())
-            Target.Find("Disclaimer")?.IsActive = false;
+        if (Target.IsAlive() && Target.Find("Disclaimer") is var disclaimer && disclaimer.IsAlive())
+            disclaimer.IsActive = false;
         Follow(ControlTypeHelper.GetLastUsedControlType(), force: true);
     }
 

@@ -1,5 +1,3 @@
-namespace Velquarin.Quovia;
-
 /// <summary>
 /// How a section of a song is played: around a tunnel, on a road with jumps, or in free flight. Charts store the numbers.
 /// </summary>

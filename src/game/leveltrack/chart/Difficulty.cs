@@ -1,5 +1,3 @@
-namespace Velquarin.Quovia;
-
 /// <summary>Which of a song's charts is played. The save stores the numbers; charts, boards and text ids use the names.</summary>
 public enum Difficulty
 {

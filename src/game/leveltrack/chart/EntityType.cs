@@ -1,5 +1,3 @@
-namespace Velquarin.Quovia;
-
 /// <summary>The kinds of thing on the track. The numbers are stored in charts, and their ranges group the kinds.</summary>
 public enum EntityType
 {

@@ -40,7 +40,13 @@ public static class ModeEditorUtilities
         return moved;
     }
 
-    public static int MoveStrums(double distance, List<Strum> list) => MoveStrums(float.MinValue, float.MaxValue, distance, list);
+    public static int MoveStrums(double distance, List<Strum> list)
+    {
+        list.Mutate(strum => strum with { time = strum.time + distance });
+        int count = list.Count;
+        SortAndRemoveDuplicates(list);
+        return count;
+    }
 
     /// <summary>Unlike a selection, this includes both ends.</summary>
     public static void Delete(float timeA, float timeB, List<Strum> list) =>
@@ -63,7 +69,7 @@ public static class ModeEditorUtilities
         list.RemoveAll(IsNear);
         return wasThere;
 
-        bool IsNear(Strum strum) => strum.type == type && Math.Abs(strum.time - time) <= timeSpan / 2;
+        bool IsNear(Strum strum) => strum.type == type && strum.time >= time - timeSpan / 2 && strum.time <= time + timeSpan / 2;
     }
 
     static bool IsSelected(Strum strum, float a, float b) => strum.time >= float.Min(a, b) && strum.time < float.Max(a, b);

@@ -3,12 +3,12 @@ namespace Velquarin.Quovia;
 /// <summary>A section's play mode, and during a run what generates its notes.</summary>
 public struct ModeSet
 {
-    public ModeType modeType;
+    public SpawnMode? Spawn { get; private set; }
 
     /// <summary>The ship has been turned for the tunnel section that follows this one.</summary>
     public bool hasAutoRotated;
 
-    public SpawnMode? Spawn { get; private set; }
+    public ModeType modeType;
 
     public readonly string name => modeType.ToString();
 

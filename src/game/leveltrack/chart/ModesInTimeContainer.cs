@@ -15,8 +15,8 @@ public sealed class ModesInTimeContainer : AssetRecord
     /// <summary>Where in the song a run starts.</summary>
     public TimeField TransitionIntoSongAt;
 
-    public double StartTime;
     public double EndTime = double.MaxValue;
+    public double StartTime;
 
     public bool isValid => Fault is null;
 
@@ -61,7 +61,10 @@ public sealed class ModesInTimeContainer : AssetRecord
     public int GetTotalMaxEvents(Difficulty difficulty) =>
         StrumPattern.GetStrums(difficulty).Count(strum => strum.time >= StartTime && strum.time <= EndTime);
 
-    /// <summary>The section that a time falls in; before them all, the earliest.</summary>
+    /// <summary>
+    /// The section that a time falls in; before them all, the earliest. The time is compared in double precision: narrowed
+    /// to single, a hold on a section's start such as 20.3 s falls before it, and takes the look of the section before.
+    /// </summary>
     public ModeInTime GetModeInTime(double atTime)
     {
         var sections = ModesInTime.OrderBy(section => section.StartAtTime);

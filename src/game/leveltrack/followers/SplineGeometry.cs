@@ -10,9 +10,17 @@ public sealed class SplineGeometry : PVSceneComponent
     public StrumHoldsBuilder StrumHoldsBuilder => strumHoldsBuilder;
     public SteerMode currentSteerMode { get; private set; }
 
-    public ViduvururRippleAnimator viduvururRipple => _viduvururRippler ??=
-        GetOptionalElement<ViduvururRippleAnimator>("*/Viduvurur")
-        ?? throw new InvalidOperationException("Missing ViduvururRippleAnimator");
+    public ViduvururRippleAnimator viduvururRipple
+    {
+        get
+        {
+            if (!_viduvururRippler.IsAlive())
+                _viduvururRippler = GetOptionalElement<ViduvururRippleAnimator>("*/Viduvurur");
+            return _viduvururRippler.IsAlive()
+                ? _viduvururRippler
+                : throw new InvalidOperationException("Missing ViduvururRippleAnimator");
+        }
+    }
 
     protected override void OnValidation(OperationResultHandler pResultHandler) { }
 
@@ -23,6 +31,9 @@ public sealed class SplineGeometry : PVSceneComponent
     }
 
     public void ChangeSteerMode(SteerMode steerMode) => viduvururRipple.ChangeMode(currentSteerMode = steerMode);
+
+    protected override void OnValidation(OperationResultHandler pResultHandler) =>
+        _viduvururRippler = GetOptionalElement<ViduvururRippleAnimator>("*/Viduvurur");
 }
 
 /// <summary>A level's track geometry, one for each player.</summary>

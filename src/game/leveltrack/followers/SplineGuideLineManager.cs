@@ -12,12 +12,18 @@ public sealed class SplineGuideLineManager : PVSceneComponent
 
     public void ShowFlybyLines()
     {
+        if (!IsHidden)
+            return;
+
         IsHidden = false;
         lineList.ForEach(line => line.Show());
     }
 
     public void HideFlybyLines()
     {
+        if (IsHidden)
+            return;
+
         IsHidden = true;
         lineList.ForEach(line => line.Hide());
     }
@@ -25,7 +31,12 @@ public sealed class SplineGuideLineManager : PVSceneComponent
     protected override void OnValidation(OperationResultHandler pResultHandler) =>
         (walker, lineList) = (Node.GetInParents<Walker>(), Node.GetAllInChildren<SplineGuideLine>());
 
-    protected override void OnAwake() => HideFlybyLines();
+    // Hidden from whatever the lines were authored as.
+    protected override void OnAwake()
+    {
+        IsHidden = false;
+        HideFlybyLines();
+    }
 
     protected override void OnLateFrame()
     {

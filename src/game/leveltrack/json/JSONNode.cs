@@ -10,8 +10,8 @@ public sealed class JSONNode
 {
     // An entry keeps its key in the text, or its index in the number.
     string? _textVal;
-    double _numberVal;
     bool _boolVal;
+    double _numberVal;
     internal JSONNode? next, data;
 
     public static JSONNode empty => new();
@@ -104,13 +104,17 @@ public sealed class JSONNode
             yield return entry;
     }
 
-    /// <summary>A node that is no entry of this kind, such as a new one at the chain's end, becomes the entry itself.</summary>
+    /// <summary>
+    /// A node that is no entry of this kind, such as a new one at the chain's end, becomes the entry itself. An entry found
+    /// without a value is given a null one.
+    /// </summary>
     JSONNode FindOrAppend(NodeType kind, Predicate<JSONNode> isSought)
     {
         var entry = this;
         while (entry.nodeType == kind && !isSought(entry))
             entry = entry.next ??= new();
         entry.nodeType = kind;
+        entry.data ??= new();
         return entry;
     }
 }

@@ -16,6 +16,7 @@ public sealed class Tokenizer
     const int BUFFER_SIZE = 4096;
     const string Punctuation = "{}[],:";
 
+    readonly char[] buffer = new char[BUFFER_SIZE];
     readonly StringBuilder currentToken = new();
     List<object> result = [];
     bool insideQuotes, escape;
@@ -23,7 +24,6 @@ public sealed class Tokenizer
     public List<object> ParseText(TextReader pReader)
     {
         (result, insideQuotes, escape) = ([], false, false);
-        Span<char> buffer = stackalloc char[BUFFER_SIZE];
         for (int count; (count = pReader.Read(buffer)) > 0;)
             foreach (char c in buffer[..count])
                 Take(c);

@@ -29,7 +29,7 @@ public sealed class CustomLevelManager
         List<SaveItem> items =
         [
             .. from entry in dataCollection
-               where entry.Key != "" && entry.Value is { nodeType: not NodeType.NULL }
+               where entry.Key != "" && entry.Value is not null
                select new SaveItem { type = SaveItemType.SavedLevel, name = entry.Key, node = entry.Value! },
         ];
         items.ForEach(item => Log.Info(". " + item.name));

@@ -11,8 +11,8 @@ public sealed class LevelSceneDefinition : PRAssetRecord
     public AssetReference sceneRefence = null!;
     public string sceneName = "";
     public string worldName = "";
-    public int worldIndex = 1;
     public List<ZoneSetting> Zones = [];
+    public int worldIndex = 1;
     public ColorPair[] DolphinColors = [];
     public bool useOcclusionCulling;
 

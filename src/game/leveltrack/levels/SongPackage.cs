@@ -1,5 +1,3 @@
-namespace Velquarin.Quovia;
-
 /// <summary>The group of content that a level belongs to, in the order in which the song list shows them.</summary>
 public enum SongPackage
 {

@@ -23,7 +23,8 @@ public sealed class StrumHoldsBuilder : TrackMeshBuilder
         {
             bool isInTunnel = chart.GetModeInTime(hold.time).mode.modeType == ModeType.List;
             float time = (float)hold.time, start = GetZPositionFromSplineTime(time);
-            CreateMesh(time, start, hold.length * walker.speed, hold.length, isInTunnel, strumHoldMeshes.Count + 1);
+            float end = GetZPositionFromSplineTime(time + hold.length);
+            CreateMesh(time, start, end - start, hold.length, isInTunnel, strumHoldMeshes.Count + 1);
         }
         SetPartsVisible(0);
     }

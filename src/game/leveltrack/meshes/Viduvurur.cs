@@ -32,7 +32,7 @@ public class Viduvurur : StartListener
 
     public Material GetClonedMaterial()
     {
-        if (_clonedMaterial is null)
+        if (!_clonedMaterial.IsAlive())
         {
             Renderer.Material = _clonedMaterial = material.Copy();
             _clonedMaterial.Name = FormattableString.Invariant($"Tunnel {CloneIndex++}");
@@ -42,12 +42,12 @@ public class Viduvurur : StartListener
 
     public virtual void CreateMesh()
     {
-        if (feed?.spline is not { } spline)
+        if (!feed.IsAlive() || feed.spline is not { } spline || !spline.IsAlive())
             return;
 
         var rings = new RingMesh();
         AddRails(rings, spline);
-        if (UseTriangles)
+        if (UseTriangles && spline.totalLength > 0)
             AddFrames(rings, spline);
         var mesh = rings.Build();
         mesh.Bounds = new(Vector3.Zero, new(BoundsWidth / 2));

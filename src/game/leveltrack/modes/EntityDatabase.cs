@@ -6,11 +6,11 @@ public sealed class EntityDatabase : PRAssetRecord
     /// <summary>Each stands on the top node of its template. Every entity type needs at least one.</summary>
     public Pickup[] Pickups = [];
 
-    /// <summary>In the order of <see cref="PlacePickupsOnPath.GateType"/>.</summary>
-    public Blueprint[] ModeGates = [];
-
     public Blueprint? PlayerCanvas;
     public Blueprint StartAnimationFBJ = null!;
+
+    /// <summary>In the order of <see cref="PlacePickupsOnPath.GateType"/>.</summary>
+    public Blueprint[] ModeGates = [];
     public ScoreDefinition Score = new();
 
     protected override void OnValidation(OperationResultHandler pHandler)

@@ -15,10 +15,10 @@ public class SpawnMode : PRAssetRecord
     // The road reaches a little past a jump's start, and is back a little before the next beat.
     const double RoadAfterJump = 0.2, RoadPerBeat = 0.3;
 
+    public bool enabled;
     public ModeType modeType;
     public Difficulty difficulty;
     public GeneratorSettings generator = null!;
-    public bool enabled;
 
     Player player = null!;
     LevelDefinition levelDefinition = null!;
@@ -42,8 +42,9 @@ public class SpawnMode : PRAssetRecord
     public static void UpdateEffectEntities(
         double time, List<EffectEntity> entities, Walker walker, float verticalOffset, float speed)
     {
-        foreach (var entity in entities)
+        for (int i = entities.Count - 1; i >= 0; i--)
         {
+            var entity = entities[i];
             if (!entity.transform.IsAlive())
                 continue;
 

@@ -28,7 +28,7 @@ public static partial class BezierHelper
         : Quaternion.Slerp(rot[offset % rot.Count], rot[(offset + 1) % rot.Count], EaseInOutQuadZeroToOne(t));
 
     public static Vector3 CatmullRom(Vector3 p0, Vector3 p1, Vector3 p2, Vector3 p3, float t) =>
-        CubicPositionInPath(p1, p1 + (p2 - p0) / 6, p2 - (p3 - p1) / 6, p2, t);
+        p1 + 0.5f * (p2 - p0) * t + 0.5f * (2 * p0 - 5 * p1 + 4 * p2 - p3) * t * t + 0.5f * (-p0 + 3 * p1 - 3 * p2 + p3) * t * t * t;
 
     public static float EaseInOutQuadZeroToOne(float t) => Easing.EaseInOutQuad(0, 1, t);
 
@@ -77,8 +77,9 @@ public static partial class BezierHelper
 
     static (int Curve, float T) Locate(Spline spline, float z)
     {
-        double position = spline.GetWrappedCurvePosition(z);
-        return ((int)position, (float)(position % 1));
+        float position = spline.GetWrappedCurvePosition(z);
+        int curve = (int)position;
+        return (curve, position - curve);
     }
 
     static Vector3 At(IReadOnlyList<Vector3> p, int offset, int index) =>

@@ -30,7 +30,7 @@ public sealed class Spline : SceneComponent
 
     public int CurveCount => pos.Length / 3;
 
-    public SplineEditor splineEditor => field ??= this.GetOrAddComponent<SplineEditor>();
+    public SplineEditor splineEditor => field.IsAlive() ? field : field = this.GetOrAddComponent<SplineEditor>();
 
     /// <summary>Where the point nearest to <paramref name="pt"/> lies on a line: 0 at its first point, 1 at its second.</summary>
     public static float ClosestPointToLine(Vector3 pt, Vector3 p1, Vector3 p2) =>
@@ -50,7 +50,7 @@ public sealed class Spline : SceneComponent
     }
 
     /// <summary>The index of the curve at a distance, with the parameter on it as the fraction.</summary>
-    public double GetWrappedCurvePosition(float distance)
+    public float GetWrappedCurvePosition(float distance)
     {
         var table = accumulatedLengthsPrecision;
         if (totalLength <= 0)
@@ -64,7 +64,7 @@ public sealed class Spline : SceneComponent
 
         lastZIndex = sample;
         float start = sample > 0 ? table[sample - 1] : 0;
-        return (sample + (wrapped - start) / (table[sample] - start)) / precision;
+        return (float)sample / precision + (wrapped - start) / (table[sample] - start) * precisionMultiply;
     }
 
     /// <summary>

@@ -22,7 +22,7 @@ public sealed class SplineEditor : SceneComponent
 
     int oldHash;
 
-    public Spline spline => field ??= Get<Spline>()!;
+    public Spline spline => field.IsAlive() ? field : field = Get<Spline>()!;
 
     public int Length => spline.CurveCount;
 

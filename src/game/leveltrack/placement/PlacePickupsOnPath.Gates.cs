@@ -35,9 +35,10 @@ public sealed partial class PlacePickupsOnPath
                     gatePool.ReturnToPool(gate.transform.Get<Placement>()!);
                 gateEffectEntities.RemoveAt(i);
             }
-            else if (gate.transform is null && now + GateLookAhead > gate.pos.time)
+            else if (!gate.transform.IsAlive() && now + GateLookAhead > gate.pos.time)
             {
                 gate.transform = gatePool.GetOrCreateItem(gate.id).Node;
+                gate.transform.Position = OffGrid;
                 gate.transform.SetLayerToThisAndChildren(LayerUtil.entityLayers[0]);
             }
         }
@@ -46,10 +47,10 @@ public sealed partial class PlacePickupsOnPath
 
     void UpdateFreeflyZones(float speed, double now)
     {
-        if (freeflyZones is [var passed, ..] && now >= passed.Item2)
-            freeflyZones.RemoveAt(0);
-        if (freeflyZones is not [var (start, end), ..] || start >= now + SceneryLeadTime)
+        if (freeflyZones is not [var (start, end), ..] || now >= end || start >= now + SceneryLeadTime)
         {
+            if (freeflyZones is [var passed, ..] && now >= passed.Item2)
+                freeflyZones.RemoveAt(0);
             player.levelSceneRoot.HideAllFreeflyObjects();
             return;
         }

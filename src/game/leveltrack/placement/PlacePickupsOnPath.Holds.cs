@@ -45,8 +45,8 @@ public sealed partial class PlacePickupsOnPath
         {
             if (now > holds[i].time + holds[i].length + HoldMemory)
                 holds.RemoveAt(i);
-            else
-                player.levelSceneRoot.StrumHoldsBuilder.FindHold((float)holds[i].time)?.SetStatus(success);
+            else if (player.levelSceneRoot.StrumHoldsBuilder.FindHold((float)holds[i].time) is var hold && hold.IsAlive())
+                hold.SetStatus(success);
         }
     }
 

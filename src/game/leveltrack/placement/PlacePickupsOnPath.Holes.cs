@@ -29,7 +29,10 @@ public sealed partial class PlacePickupsOnPath
             holes.RemoveAt(i);
         }
         holes.Add(new(start, end));
+        holes.Sort(ByStart);
     }
+
+    static int ByStart(Hole a, Hole b) => a.start.CompareTo(b.start);
 
     public bool IsWithinHole(double time)
     {

@@ -16,8 +16,8 @@ public sealed partial class PlacePickupsOnPath : SceneComponent
     Player player = null!;
     PickupPool pickupPool = null!;
 
-    // The player's level while a level-up is waiting for a pickup to ride on.
-    int? MakeNextPickupALevelUpToLevel;
+    // The player's level while a level-up is waiting for a pickup to ride on; -1 while none is.
+    int MakeNextPickupALevelUpToLevel = -1;
 
     /// <summary>In the order they were spawned.</summary>
     public List<Pickup> activePickups { get; } = [];
@@ -76,10 +76,10 @@ public sealed partial class PlacePickupsOnPath : SceneComponent
         pickup.SetLayerToPickup(LayerUtil.entityLayers[0]);
         pickup.SetGamepad(player.controlType);
 
-        bool carriesLevelUp = MakeNextPickupALevelUpToLevel is not null && Pickup.IsPickupable(entity.type);
+        bool carriesLevelUp = MakeNextPickupALevelUpToLevel >= 0 && Pickup.IsPickupable(entity.type);
         pickup.SetIsLevelUp(carriesLevelUp);
         if (carriesLevelUp)
-            MakeNextPickupALevelUpToLevel = null;
+            MakeNextPickupALevelUpToLevel = -1;
 
         bool isStar = player.battleHandler.CanPickUpSet(entity.starPickupData);
         pickup.ShowStarPickup(isStar);
@@ -104,18 +104,22 @@ public sealed partial class PlacePickupsOnPath : SceneComponent
     /// <summary>Marks the first pickup that is a few beats away, or failing that the next one to be spawned.</summary>
     public void MakeLevelUpPickup(int level)
     {
+        // Read on the song's clock, as the pickups' times are: the run's clock starts at 0 also for a song that starts part of
+        // the way in, and by it the mark would land on a note right in front of the ship.
         double now = player.pickupTime, beat = GameTime.RoundTimeToBeat(now, player.SecondsPerBeat);
         double threshold = beat + player.SecondsPerBeat * (beat < now ? BeatsBeforeLevelUp + 1 : BeatsBeforeLevelUp);
         Pickup? earliest = null;
         foreach (var pickup in activePickups)
         {
-            bool isEarlier = earliest is null || pickup.Time < earliest.Time;
+            bool isEarlier = !earliest.IsAlive() || pickup.Time < earliest.Time;
             if (isEarlier && pickup.Time > threshold && Pickup.IsPickupable(pickup.pos.type))
                 earliest = pickup;
         }
 
-        earliest?.SetIsLevelUp(true);
-        MakeNextPickupALevelUpToLevel = earliest is null ? level : null;
+        if (earliest.IsAlive())
+            earliest.SetIsLevelUp(true);
+        else
+            MakeNextPickupALevelUpToLevel = level;
     }
 
     public Pickup? FindPickupAtTime(double time, params ReadOnlySpan<EntityType> entityTypes)
@@ -142,7 +146,11 @@ public sealed partial class PlacePickupsOnPath : SceneComponent
         }
     }
 
-    public void UpdateShowL1() => activePickups.ForEach(static pickup => pickup.UpdateShowL1());
+    public void UpdateShowL1()
+    {
+        for (int i = activePickups.Count - 1; i >= 0; i--)
+            activePickups[i].UpdateShowL1();
+    }
 
     public void ReturnToPool(Pickup pickup)
     {
@@ -154,7 +162,8 @@ public sealed partial class PlacePickupsOnPath : SceneComponent
 
     public void RemoveAllActivePickups()
     {
-        activePickups.ForEach(pickup => pickup.SetActive(false));
+        for (int i = activePickups.Count - 1; i >= 0; i--)
+            activePickups[i].SetActive(false);
         activePickups.Clear();
     }
 
@@ -166,7 +175,7 @@ public sealed partial class PlacePickupsOnPath : SceneComponent
         gateEffectEntities.Clear();
         holes.Clear();
         ClearHolds();
-        MakeNextPickupALevelUpToLevel = null;
+        MakeNextPickupALevelUpToLevel = -1;
         Enabled = true;
     }
 
@@ -188,10 +197,21 @@ public sealed partial class PlacePickupsOnPath : SceneComponent
             if (pickup.isScored || !pickup.Node.IsActive || !player.steering.HasPassed(pickup))
                 continue;
 
-            if (!pickup.isPickedUp && Pickup.IsPickupable(pickup.pos.type))
+            var star = pickup.pos.starPickupData;
+            if (pickup.isPickedUp)
             {
-                player.steering.OnPickupEffectAndScoringGoodOrBad(pickup, isSuccessful: false, absDiff: 0);
-                pickup.MarkHasPlayedAudio();
+                if (star is { SetID: > 0, IsLastInSet: true })
+                    player.battleHandler.SucceedStarPickupStreak(star.SetID);
+            }
+            else
+            {
+                if (Pickup.IsPickupable(pickup.pos.type))
+                {
+                    player.steering.OnPickupEffectAndScoringGoodOrBad(pickup, isSuccessful: false, absDiff: 0);
+                    pickup.MarkHasPlayedAudio();
+                }
+                if (player.battleHandler.CanPickUpSet(star))
+                    player.battleHandler.FailStarPickup(star.SetID);
             }
             pickup.OnPickupPassed();
         }
