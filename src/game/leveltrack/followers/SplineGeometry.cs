@@ -22,8 +22,6 @@ public sealed class SplineGeometry : PVSceneComponent
         }
     }
 
-    protected override void OnValidation(OperationResultHandler pResultHandler) { }
-
     public void Setup()
     {
         Node.IsActive = true;
