@@ -35,7 +35,6 @@ public sealed class StateLanguageSelect(
         menuSceneRoot.ShowHands();
         Screen.buttonBack.Clicked = OnBack;
         Screen.buttonBack.Node.IsActive = !ForceChoice;
-        Screen.TransitionIn();
 
         List<Language> languages =
             [.. Enum.GetValues<Language>().Except([Language.None]).OrderBy(Enum.GetName, StringComparer.Ordinal)];
@@ -43,6 +42,7 @@ public sealed class StateLanguageSelect(
             languages.ConvertAll(RowFor), View.PopulateButton, UIItemData.OnSubmitRelay, null, null, useNavigation: true);
         Screen.OutInstantly(Screen.list, left: false);
         Screen.In(Screen.list, left: false, 0);
+        Screen.TransitionIn();
         rows[int.Max(languages.IndexOf(selectedLanguage), 0)].Select();
     }
 

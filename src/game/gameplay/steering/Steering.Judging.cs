@@ -165,14 +165,15 @@ public sealed partial class Steering
     {
         if (player.battleHandler.CanPickUpSet(pickup.StarPickupData))
             player.battleHandler.FailStarPickup(pickup.StarPickupData.SetID);
+        if (pickup.entityType == EntityType.PickupStrumHold)
+            player.placePickups.StrumholdFailed(pickup.Time, pickup.mode);
+        pickup.PickupFailed();
         if (!pickup.isOptional)
             player.placePickups.MakePickupsOptional();
 
         if (pickup.entityType == EntityType.PickupStrumHold)
-            FailHold(pickup);
-        else
-            pickup.PickupFailed();
-        if (pickup.entityType == EntityType.PickupStrum)
+            player.L1HoldCount = 0;
+        else if (pickup.entityType == EntityType.PickupStrum)
             player.L1Count = 0;
     }
 }
