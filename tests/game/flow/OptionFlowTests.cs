@@ -70,6 +70,45 @@ public sealed class OptionFlowTests
     });
 
     [Fact]
+    public void The_display_screen_takes_the_calibration_screen_away() => Isolated.OnStage((host, log) =>
+    {
+        host.BootForRides();
+        host.OpenOptionsOver(new StateEmpty());
+        Screens.viewCalibrationTool.SetActive(true);
+        ApplicationRunner.current.ChangeState(new StateOptionsGraphics(displayAllOptions: false));
+        host.Reach<StateOptionsGraphics>();
+
+        Assert.False(Screens.viewCalibrationTool.Node.IsActive);
+        log.AssertNoProblems();
+    });
+
+    [Fact]
+    public void A_new_size_takes_its_own_fastest_rate_even_while_the_rate_cannot_be_chosen() => Isolated.OnStage((host, log) =>
+    {
+        host.BootForRides();
+        host.OpenOptionsOver(new StateEmpty());
+        var view = Screens.viewSettingsMenu;
+        host.Choose<StateOptionsGraphics>(view.buttonDisplay);
+        Assert.Equal((WindowMode.FullScreenWindow, new Resolution(1920, 1080, 60)), (host.Window.Mode, host.Window.Resolution));
+
+        // Full screen at 144 Hz, back to a borderless window, where the rate is off, and down to 1280 x 720, which the
+        // display shows at 60 Hz only.
+        foreach (var key in (Key[])[Key.RightArrow, Key.DownArrow, Key.DownArrow, Key.DownArrow, Key.RightArrow, Key.UpArrow,
+            Key.UpArrow, Key.UpArrow, Key.LeftArrow, Key.DownArrow, Key.DownArrow, Key.LeftArrow])
+        {
+            host.Input.Tap(key);
+            host.RunFor(0.3);
+        }
+
+        var rate = view.list.buttons[3].Get<SettingsMenuItem>()!.interactableButton.textComponent!;
+        Assert.Equal("60Hz", rate.Text);
+        host.Choose<StateOptionsConfirm>(view.buttonBack);
+        host.Choose<StateOptionsMenu>(view.confirmDialog.yesButton);
+        Assert.Equal((WindowMode.FullScreenWindow, new Resolution(1280, 720, 60)), (host.Window.Mode, host.Window.Resolution));
+        log.AssertNoProblems();
+    });
+
+    [Fact]
     public void A_first_ride_that_cannot_be_loaded_is_logged_and_leads_to_the_main_menu() => Isolated.OnStage((host, log) =>
     {
         host.BootForRides();

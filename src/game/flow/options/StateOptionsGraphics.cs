@@ -47,7 +47,7 @@ public sealed partial class StateOptionsGraphics : StateMenuModuleBase
     ApplicationState EndState => onEndState ?? new StateMainMenu(gameSession, showLogoInTransition: false);
 
     ViewSettingsMenu viewSettingsMenu => menuSceneRoot.viewSettingsMenu;
-    bool AcceptsInput => FrameClock.UnscaledTime >= interactiveAt;
+    bool AcceptsInput => FrameClock.RealTime >= interactiveAt;
 
     /// <summary>
     /// A display that cannot be read leaves the screen as far as it was built; the way back is wired first, so the player
@@ -71,6 +71,7 @@ public sealed partial class StateOptionsGraphics : StateMenuModuleBase
         var view = viewSettingsMenu;
         view.confirmDialog.OutInstantly();
         view.TransitionIn();
+        menuSceneRoot.viewCalibrationTool.SetActive(false);
         view.ShowDisplayOptions(true);
         view.list.EventCancel += OnCancelClicked;
         view.buttonBack.Clicked += Leave;
@@ -88,8 +89,8 @@ public sealed partial class StateOptionsGraphics : StateMenuModuleBase
 
     public override void Update()
     {
-        if (AcceptsInput)
-            selectedInteractableButton?.ButtonUpdate();
+        if (AcceptsInput && selectedInteractableButton.IsAlive())
+            selectedInteractableButton.ButtonUpdate();
     }
 
     public override void End()
@@ -167,6 +168,7 @@ public sealed partial class StateOptionsGraphics : StateMenuModuleBase
         ChangeState(new StateOptionsConfirm(
             gameSession, viewSettingsMenu.confirmDialog, this, EndState, Apply, _ => TransitionOut(), "menu.settings.apply")
         {
+            AutomaticChangeState = false,
             DefaultSelectedOptionIsConfirm = true,
         });
     }
@@ -178,7 +180,9 @@ public sealed partial class StateOptionsGraphics : StateMenuModuleBase
         (device.resolution, device.refreshRate) = (new(size.Width, size.Height), size.RefreshRate);
         device.Save();
         device.Apply();
+        // The options come back on this same screen, and would find their own page hidden behind the display page.
         TransitionOut();
+        question.GotoNextState();
     }
 
     void TransitionOut()
