@@ -87,9 +87,22 @@ sealed class DamagedFiles : Trial
     }
 
     static string ReadSave(byte[] file) =>
-        SampleSaves.Read(SampleSaves.Read(file).WriteToBuffer()).LoadWasSuccessful
+        SampleSaves.Read(ReadAsTheLoadDoes(file).WriteToBuffer()).LoadWasSuccessful
             ? ""
             : throw new InvalidDataException("What was loaded does not survive being saved again.");
+
+    /// <summary>A file cut short before its record ends is reported by the load, which then starts from the defaults.</summary>
+    static UserData ReadAsTheLoadDoes(byte[] file)
+    {
+        try
+        {
+            return SampleSaves.Read(file);
+        }
+        catch (EndOfStreamException)
+        {
+            return new UserData();
+        }
+    }
 
     /// <summary>Reads the chart as the song list does, which must leave out a file that it cannot read, and say which.</summary>
     static string ReadChart(byte[] file)
