@@ -78,7 +78,7 @@ public sealed class AchievementTests : IDisposable
 
         // P is a perfect hit, g another hit, r a ring and - a miss.
         static void Hit(string events) =>
-            events.ToList().ForEach(e => AchievementTracker.EvaluatePickupEvent(e != '-', e is 'P' or 'r', e == 'r'));
+            events.ToList().ForEach(e => AchievementTracker.EvaluatePickupEvent(pickup: null, e != '-', e is 'P' or 'r', e == 'r'));
 
         void Boost(Difficulty difficulty, string events)
         {

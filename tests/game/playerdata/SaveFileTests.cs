@@ -17,7 +17,7 @@ public sealed class SaveFileTests : StageTest
         Assert.Equal([true], Save(data));
         Assert.False(data.isDirty);
         Assert.Equal(fileLength, new FileInfo(SavePath).Length);
-        Assert.Equal(data.WriteToBuffer(), Load().WriteToBuffer());
+        Assert.Equal(data.WriteToBuffer(simulateOldVersion: false), Load().WriteToBuffer(simulateOldVersion: false));
     }
 
     [Theory]
@@ -99,7 +99,7 @@ public sealed class SaveFileTests : StageTest
     static List<bool> Save(UserData data)
     {
         List<bool> results = [];
-        data.Save(results.Add);
+        data.Save(results.Add, simulateOldVersion: false);
         return results;
     }
 }

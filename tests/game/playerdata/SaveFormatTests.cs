@@ -33,10 +33,10 @@ public sealed class SaveFormatTests : StageTest
     [Fact]
     public void The_runtimes_own_formatter_reads_our_saves()
     {
-        var read = LookAlikes.FromSaveFile(Load(LookAlikes.Sample()).WriteToBuffer());
+        var read = LookAlikes.FromSaveFile(Load(LookAlikes.Sample()).WriteToBuffer(simulateOldVersion: false));
         Assert.Equal(Describe(LookAlikes.Sample().Members), Describe(read.Members));
 
-        var fresh = LookAlikes.FromSaveFile(new UserData().WriteToBuffer());
+        var fresh = LookAlikes.FromSaveFile(new UserData().WriteToBuffer(simulateOldVersion: false));
         Assert.Equal(-1, fresh.Members["savedDay"]);
         Assert.Empty(fresh.Settings.settingsPerControl);
     }
@@ -78,7 +78,7 @@ public sealed class SaveFormatTests : StageTest
     public void Random_damage_gives_a_failure_or_a_record_that_can_be_saved_again()
     {
         var random = new Random(1);
-        var ours = Load(LookAlikes.Sample()).WriteToBuffer();
+        var ours = Load(LookAlikes.Sample()).WriteToBuffer(simulateOldVersion: false);
         byte[][] originals = [LookAlikes.ToSaveFile(LookAlikes.Sample()), ours[..(BitConverter.ToInt32(ours) + sizeof(int))]];
         var (rounds, survivors) = (3000, 0);
         for (var round = 0; round < rounds; round++)
@@ -93,7 +93,7 @@ public sealed class SaveFormatTests : StageTest
             var allocated = GC.GetAllocatedBytesForCurrentThread();
             var data = Load(file);
             Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 16 << 20);
-            Assert.True(Load(data.WriteToBuffer()).LoadWasSuccessful);
+            Assert.True(Load(data.WriteToBuffer(simulateOldVersion: false)).LoadWasSuccessful);
             Assert.InRange(data.settings.MusicVolume, 0, 1);
             survivors += data.LoadWasSuccessful ? 1 : 0;
         }
@@ -103,10 +103,10 @@ public sealed class SaveFormatTests : StageTest
 
     static UserData Load(LookAlikes.Player player) => Load(LookAlikes.ToSaveFile(player));
 
-    static UserData Load(byte[] file)
+    static UserData Load(byte[]? file)
     {
         var data = new UserData();
-        data.DecodeBytes(file);
+        data.DecodeBytes(ref file);
         return data;
     }
 

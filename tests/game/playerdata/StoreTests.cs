@@ -86,7 +86,7 @@ public sealed class StoreTests : StageTest
         var former = Path.Combine(Machine.Current.DataFolder, "former");
         Assert.All([1, 2], prestige =>
         {
-            SafeFile.Write(Path.Combine(former, "save.dat"), new UserData { prestige = prestige }.WriteToBuffer());
+            SafeFile.Write(Path.Combine(former, "save.dat"), new UserData { prestige = prestige }.WriteToBuffer(simulateOldVersion: false));
             var data = new UserData();
             UserDataWindows.Load(data, [former]);
             Assert.Equal(1, data.prestige);

@@ -21,7 +21,7 @@ sealed class DamagedFiles : Trial
 
     readonly Lazy<Sample[]> samples = new(() =>
     [
-        new("save", WithoutPadding(SampleSaves.Advanced(worldsCleared: 5).WriteToBuffer()), ReadSave),
+        new("save", WithoutPadding(SampleSaves.Advanced(worldsCleared: 5).WriteToBuffer(simulateOldVersion: false)), ReadSave),
         new("chart", Shipped("charts", "*.json"), ReadChart),
         new("MIDI file", Shipped("songs", "*.mid"), ReadMidi),
         new("MIDI file from another program", OtherProgramsMidi(Shipped("songs", "*.mid")), ReadMidi,
@@ -87,7 +87,7 @@ sealed class DamagedFiles : Trial
     }
 
     static string ReadSave(byte[] file) =>
-        SampleSaves.Read(ReadAsTheLoadDoes(file).WriteToBuffer()).LoadWasSuccessful
+        SampleSaves.Read(ReadAsTheLoadDoes(file).WriteToBuffer(simulateOldVersion: false)).LoadWasSuccessful
             ? ""
             : throw new InvalidDataException("What was loaded does not survive being saved again.");
 

@@ -23,7 +23,7 @@ sealed class KilledSaves : Trial
         while (true)
         {
             record.accumulatedScore++;
-            record.Save(isSaved => Console.WriteLine(isSaved ? record.accumulatedScore : -1));
+            record.Save(isSaved => Console.WriteLine(isSaved ? record.accumulatedScore : -1), simulateOldVersion: false);
             host.RunUntil(() => !record.IsBuzy);
         }
     }

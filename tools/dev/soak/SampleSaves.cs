@@ -24,7 +24,11 @@ static class SampleSaves
     }
 
     public static void Write(string folder, UserData record) =>
-        SafeFile.Write(Path.Combine(folder, FileName), record.WriteToBuffer());
+        SafeFile.Write(Path.Combine(folder, FileName), record.WriteToBuffer(simulateOldVersion: false));
 
-    public static UserData Read(byte[] file) => new UserData().Tuned(record => record.DecodeBytes(file));
+    public static UserData Read(byte[] file)
+    {
+        byte[]? bytes = file;
+        return new UserData().Tuned(record => record.DecodeBytes(ref bytes));
+    }
 }

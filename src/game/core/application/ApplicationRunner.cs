@@ -110,7 +110,7 @@ public sealed class ApplicationRunner : ApplicationStateMachine
     {
         // A record that failed to load must not replace the file that it could not be read from.
         if (ApplicationSession.OnlineUserData is { isDirty: true, LoadWasSuccessful: true } record)
-            record.Save(onComplete: null);
+            record.Save(onComplete: null, simulateOldVersion: false);
     }
 
     void OnFocusChanged(bool hasFocus)

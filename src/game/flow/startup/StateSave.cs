@@ -9,7 +9,7 @@ public sealed class StateSave(UserData dataToSave, Action? onSavingDone) : State
 
     protected override bool LoadsMenuScenes => false;
 
-    public override void Begin() => dataToSave.Save(OnSaveComplete);
+    public override void Begin() => dataToSave.Save(OnSaveComplete, simulateOldVersion: false);
 
     public override void GotoStateMainMenu()
     {
@@ -39,7 +39,7 @@ public sealed class StateSave(UserData dataToSave, Action? onSavingDone) : State
         View.TransitionOutDirectly();
     }
 
-    void OnTryAgain() => dataToSave.Save(OnSaveComplete);
+    void OnTryAgain() => dataToSave.Save(OnSaveComplete, simulateOldVersion: false);
 
     void OnContinue()
     {

@@ -125,7 +125,7 @@ public sealed partial class Steering
         bool isRing = pickup.pos.modeType == ModeType.Freefly;
         bool isPerfect = score.TapMatch(autoPilot.isEnabled ? 0 : absDiff, player, pickup.isLevelUp, isRing);
         if (!player.gameSession.isInFirstBoot)
-            AchievementTracker.EvaluatePickupEvent(hit: true, isPerfect, isRing);
+            AchievementTracker.EvaluatePickupEvent(pickup, hit: true, isPerfect, isRing);
 
         // The meter first, so that the hit which raises the level earns at the new one.
         score.ScoreTier.AddPump(isPerfect, pickup.isLevelUp);
@@ -152,7 +152,7 @@ public sealed partial class Steering
     void ScoreMiss(Pickup? pickup)
     {
         if (!player.gameSession.isInFirstBoot)
-            AchievementTracker.EvaluatePickupEvent(hit: false, perfect: false, isFreeflyWhenHitIsTrue: false);
+            AchievementTracker.EvaluatePickupEvent(pickup, hit: false, perfect: false, isFreeflyWhenHitIsTrue: false);
         if (steerMode == SteerMode.Fly)
             DecrementFreeflyTier();
         player.playerScore.AddModeEvent(good: false, affectStreak: pickup is not { isOptional: true });

@@ -43,7 +43,8 @@ public static partial class AchievementTracker
     public static void Progress(Identifiers identifier, uint currentValue, uint maxValue, uint addedValue) =>
         Achievements.GetService().Progress((int)identifier, currentValue, maxValue, addedValue);
 
-    public static void EvaluatePickupEvent(bool hit, bool perfect, bool isFreeflyWhenHitIsTrue)
+    /// <param name="pickup">The pickup judged, when there is one; the rules do not look at it.</param>
+    public static void EvaluatePickupEvent(Pickup? pickup, bool hit, bool perfect, bool isFreeflyWhenHitIsTrue)
     {
         // Every ring counts as perfect, so rings neither lengthen nor break a chain.
         if (hit && isFreeflyWhenHitIsTrue)

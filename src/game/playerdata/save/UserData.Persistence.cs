@@ -39,7 +39,8 @@ public sealed partial class UserData
             DelayedAction.unscaledTime.Delay(LoadPollSeconds, CheckLoadWasCompleted);
     }
 
-    public void Save(Action<bool>? onComplete)
+    /// <param name="simulateOldVersion">Has no effect; every caller passes false.</param>
+    public void Save(Action<bool>? onComplete, bool simulateOldVersion)
     {
         if (IsBuzy)
         {
@@ -48,7 +49,7 @@ public sealed partial class UserData
         }
 
         IsBuzy = true;
-        byteBuffer = WriteToBuffer();
+        byteBuffer = WriteToBuffer(simulateOldVersion);
         UserDataQuest.SaveGame(this, byteBuffer, isSaved =>
         {
             // Also after a failure: the player is told once, instead of on every frame of the main menu.
@@ -58,7 +59,8 @@ public sealed partial class UserData
     }
 
     /// <summary>The bytes of a save file: the length of the object stream, the stream, and zeros.</summary>
-    public byte[] WriteToBuffer()
+    /// <param name="simulateOldVersion">Has no effect.</param>
+    public byte[] WriteToBuffer(bool simulateOldVersion)
     {
         var stream = ObjectStreamWriter.Write(SaveEncoder.Encode(this));
         var buffer = new MemoryStream(kSaveDataMaxSize);
@@ -94,7 +96,7 @@ public sealed partial class UserData
     }
 
     /// <summary>Ends a load: with the content of a save file or, when that is absent or unreadable, with the defaults.</summary>
-    public void DecodeBytes(byte[]? bytes)
+    public void DecodeBytes(ref byte[]? bytes)
     {
         if (bytes is not null
             && ReadUserData(new BinaryReader(new MemoryStream(bytes)), out var success) is var stored && success)

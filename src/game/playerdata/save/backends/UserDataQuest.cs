@@ -21,7 +21,8 @@ public static class UserDataQuest
         try
         {
             Directory.CreateDirectory(saveDirectory);
-            record.DecodeBytes(File.ReadAllBytes(savePath));
+            byte[]? bytes = File.ReadAllBytes(savePath);
+            record.DecodeBytes(ref bytes);
         }
         // Asking whether the file exists would mistake denied access for a first start.
         catch (FileNotFoundException)
