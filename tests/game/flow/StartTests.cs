@@ -109,12 +109,7 @@ public sealed class StartTests
     [Fact]
     public void The_chosen_song_stays_marked_while_the_focus_is_on_the_start_button() => Isolated.OnStage((host, log) =>
     {
-        SampleSaves.Write(Machine.Current.DataFolder, SampleSaves.Advanced(worldsCleared: 1));
-        GameContent.Start();
-        host.Reach<StateMainMenu>();
-        host.RunFor(3);
-        host.Input.Tap(Key.Enter);
-        host.Reach<StateSelectSongSingleplayer>();
+        OpenSongs(host, worldsCleared: 1);
 
         var (view, rows) = (Screens.viewSongMenu, Screens.viewSongMenu.songList.buttons);
         rows[1].Select();
@@ -174,12 +169,7 @@ public sealed class StartTests
     [Fact]
     public void A_row_chosen_while_the_screen_fades_to_a_run_does_not_change_its_song() => Isolated.OnStage((host, log) =>
     {
-        SampleSaves.Write(Machine.Current.DataFolder, SampleSaves.Advanced(worldsCleared: 5));
-        GameContent.Start();
-        host.Reach<StateMainMenu>();
-        host.RunFor(3);
-        host.Input.Tap(Key.Enter);
-        host.Reach<StateSelectSongSingleplayer>();
+        OpenSongs(host, worldsCleared: 5);
         var chosen = Session.levelDefinition;
 
         host.Input.Tap(Key.Enter);
@@ -194,12 +184,7 @@ public sealed class StartTests
     [Fact]
     public void Songs_entered_on_a_locked_row_with_no_backdrop_up_show_the_main_one() => Isolated.OnStage((host, log) =>
     {
-        SampleSaves.Write(Machine.Current.DataFolder, SampleSaves.Advanced(worldsCleared: 1));
-        GameContent.Start();
-        host.Reach<StateMainMenu>();
-        host.RunFor(3);
-        host.Input.Tap(Key.Enter);
-        host.Reach<StateSelectSongSingleplayer>();
+        OpenSongs(host, worldsCleared: 1);
         int locked = Array.FindIndex([.. Screens.viewSongMenu.songList.buttons], row => !row.Interactable);
         Screens.viewSongMenu.buttonBack.Clicked!();
         host.Reach<StateMainMenu>();
@@ -267,4 +252,15 @@ public sealed class StartTests
         Assert.True(host.RunUntil(() => ride.HasStarted, 10));
         Assert.Equal(1, AudioModule.AudioProvider.GetAudioItemLength(late.nameHash), 0.01);
     });
+
+    /// <summary>Starts the game over a save with worlds cleared and goes from the main menu to song selection.</summary>
+    static void OpenSongs(HeadlessHost host, int worldsCleared)
+    {
+        SampleSaves.Write(Machine.Current.DataFolder, SampleSaves.Advanced(worldsCleared));
+        GameContent.Start();
+        host.Reach<StateMainMenu>();
+        host.RunFor(3);
+        host.Input.Tap(Key.Enter);
+        host.Reach<StateSelectSongSingleplayer>();
+    }
 }
