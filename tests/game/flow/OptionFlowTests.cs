@@ -33,6 +33,49 @@ public sealed class OptionFlowTests
     });
 
     [Fact]
+    public void A_question_left_for_the_main_menu_does_not_answer_the_next_one() => Isolated.OnStage((host, log) =>
+    {
+        host.BootForRides();
+        var musicVolume = Player.Options.MusicVolume;
+        host.OpenOptionsOver(new StateEmpty());
+        var view = Screens.viewSettingsMenu;
+        view.SliderMusic.Value = 20;
+        host.Choose<StateOptionsConfirm>(view.buttonBack);
+        State!.GotoStateMainMenu();
+        host.Reach<StateMainMenu>();
+
+        host.OpenOptionsOver(new StateEmpty());
+        host.Choose<StateOptionsConfirm>(view.buttonReset);
+        host.Choose<StateOptionsMenu>(view.confirmDialog.yesButton);
+
+        Assert.Equal(musicVolume, Player.Options.MusicVolume);
+        log.AssertNoProblems();
+    });
+
+    [Fact]
+    public void A_controller_switch_moves_its_knob_with_each_click_while_time_stands_still() => Isolated.OnStage((host, log) =>
+    {
+        host.BootForRides();
+        host.OpenOptionsOver(new StateEmpty());
+        host.Choose<StateOptionsInputMenu>(Screens.viewSettingsMenu.buttonControls);
+        Assert.Equal(0, FrameClock.TimeScale);
+
+        var controls = Screens.viewControllerSettingsMenu;
+        foreach (var option in (ToggleAnimator[])[controls.toggleInvertedControls, controls.toggleVibrations,
+            controls.toggleShowControllers])
+        {
+            var knob = option.Node.Find("Switch/Knob")!;
+            for (var click = 0; click < 2; click++)
+            {
+                option.toggle.OnClick();
+                host.RunFor(0.5);
+                Assert.Equal(option.toggle.IsOn ? 32 : 0, knob.Rect.Shift.X, 0.01);
+            }
+        }
+        log.AssertNoProblems();
+    });
+
+    [Fact]
     public void A_display_screen_opened_on_its_own_leaves_for_the_main_menu() => Isolated.OnStage((host, log) =>
     {
         host.BootForRides();

@@ -1,6 +1,6 @@
 namespace Velquarin.Quovia;
 
-/// <summary>A yes-or-no question over a settings screen.</summary>
+/// <summary>A yes-or-no question over a settings screen. Each answer's callback runs at most once.</summary>
 public sealed class StateOptionsConfirm(
     GameSession session,
     UIConfirmDialog confirmDialog,
@@ -11,19 +11,32 @@ public sealed class StateOptionsConfirm(
     string dialogStringId,
     Action? onConfirmEnd = null) : StateOptionsDialog(session, currentState, next, onConfirmEnd)
 {
+    Action<StateOptionsConfirm>? onConfirm = onConfirm, onDeny = onDeny;
+
     public override void Begin()
     {
         base.Begin();
         confirmDialog.Setup(OnConfirm, OnDeny);
         confirmDialog.ShowDialog(Text(dialogStringId), DefaultSelectedOptionIsConfirm);
+        hasGottenResponse = false;
     }
 
     public override void End()
     {
         base.End();
         if (!hasGottenResponse)
-            onDeny?.Invoke(this);
+            RunOnce(ref onDeny);
         confirmDialog.HideDialog();
+    }
+
+    /// <summary>
+    /// The dialog stays on the settings screen after this state, and the next question adds its own buttons' listeners to
+    /// whatever is left on them: an abandoned question must not answer with it.
+    /// </summary>
+    public override void GotoStateMainMenu()
+    {
+        confirmDialog.Cleanup();
+        base.GotoStateMainMenu();
     }
 
     public override void OnConfirm()
@@ -31,7 +44,7 @@ public sealed class StateOptionsConfirm(
         if (!TryAnswer())
             return;
 
-        onConfirm?.Invoke(this);
+        RunOnce(ref onConfirm);
         base.OnConfirm();
     }
 
@@ -40,9 +53,16 @@ public sealed class StateOptionsConfirm(
         if (!TryAnswer())
             return;
 
-        onDeny?.Invoke(this);
+        RunOnce(ref onDeny);
         GotoNextState();
     }
 
     protected override void UnbindButtons() => confirmDialog.Cleanup();
+
+    void RunOnce(ref Action<StateOptionsConfirm>? callback)
+    {
+        var run = callback;
+        callback = null;
+        run?.Invoke(this);
+    }
 }

@@ -14,6 +14,12 @@ public sealed class StateOptionsControls : StateMenuModuleBase
 /// <summary>The place of a screen for a pad's controls. It keeps what it was opened with, and shows nothing of its own.</summary>
 public sealed class StateOptionsControlsGamepad : StateMenuModuleBase
 {
+    /// <summary>A row of a pad's controls, with the step that ties the row's value model to its choice.</summary>
+    public sealed class SettingsButton : UIItemData
+    {
+        public Action<UIDataModel, Button>? modelListenerFunc;
+    }
+
     public UIInteractableButton? selectedInteractableButton;
     public readonly float inDelay;
     public readonly bool animateIn;

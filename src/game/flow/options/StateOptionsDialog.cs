@@ -14,9 +14,9 @@ public abstract class StateOptionsDialog : StateModalDialog
 
     public bool DefaultSelectedOptionIsConfirm { get; init; }
 
-    protected bool hasGottenResponse { get; private set; }
+    protected bool hasGottenResponse { get; set; }
 
-    bool AcceptsInput => !hasGottenResponse && FrameClock.FrameCount >= disableInputUntilFrame;
+    bool IsInputAllowed => FrameClock.FrameCount >= disableInputUntilFrame;
 
     public override void Update()
     {
@@ -26,7 +26,7 @@ public abstract class StateOptionsDialog : StateModalDialog
 
     public override void OnCancel()
     {
-        if (AcceptsInput)
+        if (IsInputAllowed)
             GotoPreviousState();
     }
 
@@ -44,12 +44,12 @@ public abstract class StateOptionsDialog : StateModalDialog
 
     public override void GotoStateMainMenu()
     {
-        GotoNextState();
+        ChangeState(nextState);
         nextState.GotoStateMainMenu();
     }
 
-    /// <summary>Only the first answer counts.</summary>
-    protected bool TryAnswer() => AcceptsInput && (hasGottenResponse = true);
+    /// <summary>Takes an answer, unless it comes with the press that opened the dialog.</summary>
+    protected bool TryAnswer() => IsInputAllowed && (hasGottenResponse = true);
 
     protected abstract void UnbindButtons();
 

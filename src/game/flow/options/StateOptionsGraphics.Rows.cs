@@ -34,7 +34,8 @@ public sealed partial class StateOptionsGraphics
         var known = listed.Any(resolution => SizeOf(resolution) == SizeOf(current)) ? listed : listed.Append(current);
         // A display may list one mode more than once, once for each of its pixel formats.
         ratesBySize = known.Distinct().ToLookup(SizeOf, resolution => resolution.RefreshRate);
-        var sizes = ratesBySize.Select(rates => rates.Key).Order().ToArray();
+        // The second sort keeps the order of the first among sizes of one width.
+        var sizes = ratesBySize.Select(rates => rates.Key).OrderBy(size => size.Height).OrderBy(size => size.Width).ToArray();
         exclusiveRows.Clear();
         return
         [
@@ -42,13 +43,15 @@ public sealed partial class StateOptionsGraphics
                 mode => mode.Mode == pending.fullscreenMode, mode => ChooseMode(mode.Mode)),
             Choice("Frame Limit", "framelimit", () => FRAME_LIMITS, limit => limit < 0 ? Text("menu.button.off") : $"{limit}FPS",
                 limit => limit == pending.frameLimit, limit => pending = pending with { frameLimit = limit }),
-            Choice("Resolution", "resolution", () => sizes, size => $"{size.Width} x {size.Height}",
+            Choice("Resolution", "resolution", () => sizes, SizeText,
                 size => size == SizeOf(pending.resolution), ChooseSize),
             ExclusiveOnly(Choice("Refresh Rate", "refreshrate", () => Rates, RateText,
                 rate => rate == pending.resolution.RefreshRate, ChooseRate)),
             ExclusiveOnly(VSyncRow()),
         ];
     }
+
+    static string SizeText((int Width, int Height) size) => $"{size.Width} x {size.Height}";
 
     static string RateText(int rate) => $"{rate}Hz";
 

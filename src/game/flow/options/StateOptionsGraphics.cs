@@ -69,10 +69,10 @@ public sealed partial class StateOptionsGraphics : StateMenuModuleBase
     {
         base.Begin();
         var view = viewSettingsMenu;
+        view.ShowDisplayOptions(true);
         view.confirmDialog.OutInstantly();
         view.TransitionIn();
         menuSceneRoot.viewCalibrationTool.SetActive(false);
-        view.ShowDisplayOptions(true);
         view.list.EventCancel += OnCancelClicked;
         view.buttonBack.Clicked += Leave;
 
@@ -197,7 +197,7 @@ public sealed partial class StateOptionsGraphics : StateMenuModuleBase
         Log.Info($"VSync: {vsync != now.vsync} Resolution: {size != now.resolution} Frame Cap: {limit != now.frameLimit} "
             + $"Fullscreenmode: {mode != now.fullscreenMode} ");
         Log.Info($"VSync: {vsync}");
-        Log.Info($"Resolution: {size}");
+        Log.Info($"Resolution: {SizeText(SizeOf(size))} {RateText(size.RefreshRate)}");
         Log.Info($"Frame Cap: {limit}");
         Log.Info($"Fullscreen Mode: {mode}");
     }

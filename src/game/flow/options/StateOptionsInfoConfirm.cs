@@ -4,8 +4,8 @@ namespace Velquarin.Quovia;
 public sealed class StateOptionsInfoConfirm : StateOptionsDialog
 {
     readonly UIInformationDialog infoDialog;
-    readonly Action<StateOptionsInfoConfirm>? onConfirm;
     readonly string dialogStringId;
+    Action<StateOptionsInfoConfirm>? onConfirm;
 
     public StateOptionsInfoConfirm(GameSession session, UIInformationDialog infoDialog, ApplicationState currentState,
         ApplicationState next, Action<StateOptionsInfoConfirm>? onConfirm, string dialogStringId, Action? onConfirmEnd = null)
@@ -20,6 +20,7 @@ public sealed class StateOptionsInfoConfirm : StateOptionsDialog
         base.Begin();
         infoDialog.okeyButton.Clicked = OnConfirm;
         infoDialog.ShowDialog(Text(dialogStringId));
+        hasGottenResponse = false;
     }
 
     public override void End()
@@ -33,7 +34,9 @@ public sealed class StateOptionsInfoConfirm : StateOptionsDialog
         if (!TryAnswer())
             return;
 
-        onConfirm?.Invoke(this);
+        var run = onConfirm;
+        onConfirm = null;
+        run?.Invoke(this);
         base.OnConfirm();
     }
 

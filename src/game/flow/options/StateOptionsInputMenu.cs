@@ -31,6 +31,7 @@ public sealed class StateOptionsInputMenu(GlobalSettings pendingSettings, Applic
         option.toggle.ValueChanged = isOn =>
         {
             PlayMenuConfirmSound();
+            // The switch shows its state through its animation alone, which the toggle does not drive.
             option.ToggleTrigged();
             store(isOn);
         };
