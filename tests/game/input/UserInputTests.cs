@@ -128,6 +128,18 @@ public class UserInputTests : StageTest
     }
 
     [Fact]
+    public void A_second_container_builds_a_set_of_its_own_for_the_readers_and_leaves_the_first_alone()
+    {
+        var second = Place(new UserInputContainer());
+        Assert.NotSame(input, UserInputContainer.userInput);
+
+        second.Enabled = false;
+        Host.Input.Tap(Key.Enter);
+        Host.Step();
+        Assert.Equal((true, false), (input.UI.Ok.triggered, UserInputContainer.userInput.UI.Ok.enabled));
+    }
+
+    [Fact]
     public void A_mask_or_a_device_list_narrows_the_bindings()
     {
         Assert.False(NavigatesWith(() => input.bindingMask = new() { groups = "Gamepad" }));

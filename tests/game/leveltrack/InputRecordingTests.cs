@@ -1,3 +1,4 @@
+using System.Globalization;
 using Velquarin.Replay;
 
 namespace Quovia.Tests;
@@ -43,6 +44,35 @@ public class InputRecordingTests : StageTest
         var data = new InputRecordingData();
         Assert.ThrowsAny<SystemException>(() => data.Load(text));
         Assert.Equal([true], data.recordingButton["A"]);
+    }
+
+    [Fact]
+    public void A_text_reads_and_writes_alike_in_a_language_with_a_decimal_comma()
+    {
+        const string Text = "A=;B=,1;\n\n\nX=,0.5,-2.5E-05;";
+        var before = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
+        try
+        {
+            var data = new InputRecordingData();
+            data.Load(Text);
+            Assert.Equal([false], data.recordingButton["A"]);
+            Assert.Equal([false, true], data.recordingButton["B"]);
+            Assert.Equal([0, 0.5f, -2.5e-5f], data.recordingAxis["X"]);
+            Assert.Equal(Text, data.Save());
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
+    }
+
+    [Fact]
+    public void A_source_handed_no_recording_answers_from_an_empty_one()
+    {
+        Place(new UserInputContainer());
+        IInput[] sources = [new InputRecorder { data = null }, new InputPlayer { data = null }];
+        Assert.All(sources, source => Assert.Equal((false, false, false, 0f), Ask(source)));
     }
 
     static object Ask(IInput input) =>

@@ -193,8 +193,27 @@ public sealed class TrackTests : StageTest
         road.CreateRoad(Level(chart), Difficulty.Hard);
 
         Assert.Equal([(100, 112), (114, 122), (124, 144), (144, 150)], road.roadMeshParts.Select(part => Extent(MeshOf(part))));
-        road.SetPartsVisible(2);
-        Assert.Equal([true, true, false, false], road.roadMeshParts.Select(part => part.Node.IsActive));
+        Assert.Equal(["Road1_0", "Road1_0", "Road2_0", "Road2_20"], road.roadMeshParts.Select(part => part.Node.Name));
+        foreach (var (clock, shown) in new[] { (0, "0000"), (2, "1100"), (15, "0111") })
+        {
+            road.SetPartsVisible(clock);
+            Assert.Equal(shown, string.Concat(road.roadMeshParts.Select(part => part.Node.IsActive ? '1' : '0')));
+        }
+    }
+
+    [Theory]
+    [InlineData(-1, ""), InlineData(0, "Road3_0 100-100"), InlineData(25, "Road3_0 100-120 Road3_20 120-125")]
+    [InlineData(40, "Road3_0 100-120 Road3_20 120-140 Road3_40 140-140")]
+    public void A_stretch_of_road_is_laid_in_pieces_of_twenty_and_one_for_what_is_left(float length, string pieces)
+    {
+        var mesh = new MeshBuilder().Quad(new(-0.5f, 0, 0), new(-0.5f, 0, 2), new(0.5f, 0, 2), new(0.5f, 0, 0)).Build();
+        var road = Builder(new RoadMeshBuilder { spline = track, walker = Pace, template = mesh, material = Plain });
+
+        road.CreateMeshPart(track, 100, length, mesh, maxZ: 2, holeIndex: 3);
+
+        var laid = road.roadMeshParts.Select(part => (part.Node.Name, Extent(MeshOf(part))));
+        Assert.Equal(pieces, string.Join(' ', laid.Select(piece => $"{piece.Name} {piece.Item2.From}-{piece.Item2.To}")));
+        Assert.All(road.roadMeshParts, part => Assert.Equal(Extent(MeshOf(part)).From / Speed, part.Time, 1e-4));
     }
 
     [Theory]

@@ -37,11 +37,11 @@ public sealed partial class UserInput : IEnumerable<ControlAction>, IDisposable
 
     public void Disable() => asset.Disable();
 
-    public void Dispose() => asset.Disable();
-
     public IEnumerator<ControlAction> GetEnumerator() => asset.GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+
+    public void Dispose() => asset.Disable();
 
     /// <summary>Moves a map's notifications to another listener, whose handlers come in the order of the map's actions.</summary>
     static void ReplaceCallbacks<T>(ActionMap map, ref T? current, T? next, Func<T, Action<ControlAction>[]> handlersOf)

@@ -12,8 +12,8 @@ public sealed class RoadMeshBuilder : TrackMeshBuilder
 {
     const float PieceLength = 20, Scale = 14, Lowering = 3.25f;
 
-    // In seconds: the road reaches a little past a pickup, and is back a little before the next beat.
-    const float AfterPickup = 0.2f, BeforeBeat = 0.1f;
+    // In seconds: the road reaches a little past a pickup, and is back a beat after that, less a little.
+    const float AfterPickup = 0.2f, LandingLead = 0.3f;
 
     const float ShownBehind = 5, ShownAhead = 10;
 
@@ -36,28 +36,30 @@ public sealed class RoadMeshBuilder : TrackMeshBuilder
         List<float> pickups = [.. chart.StrumPattern.GetStrums(difficulty)
             .Where(strum => strum.type == StrumType.Pickup).Select(strum => (float)strum.time).Order()];
 
+        float maxZ = template.Positions.Aggregate(float.MinValue, (highest, vertex) => float.Max(highest, vertex.Z));
         var sections = chart.ModesInTime;
         foreach (var (i, section) in sections.Index().Where(entry => entry.Item.mode.modeType == ModeType.Bounce))
         {
             double end = i + 1 < sections.Count ? sections[i + 1].StartAtTime : SongLength;
-            CreateSection((float)section.StartAtTime, (float)end, pickups);
+            CreateSection((float)section.StartAtTime, (float)end, pickups, maxZ);
         }
         SetPartsVisible(0);
     }
 
-    public void CreateMeshPart(float startPosition, float length, int holeIndex)
+    public void CreateMeshPart(Spline spline, float startPosition, float length, Mesh mesh, float maxZ, int holeIndex)
     {
-        float maxZ = template.Positions.Max(vertex => vertex.Z);
         for (float partIndex = 0; partIndex <= length; partIndex += PieceLength)
         {
-            float start = startPosition + partIndex, stretch = float.Min(length - partIndex, PieceLength) / maxZ;
-            var mesh = template.Copy();
-            mesh.Positions = Array.ConvertAll(template.Positions, vertex => spline.GetSplineTransformWithXYOffset(
-                new(Scale * vertex.X, Scale * vertex.Y - Lowering, start + vertex.Z * stretch)).position);
-            mesh.ComputeNormals();
+            float stretch = float.Min(length - partIndex, PieceLength);
+            float Along(Vector3 vertex) => startPosition + partIndex + vertex.Z / maxZ * stretch;
 
-            var part = new RoadMeshPart { Time = GetSplineTimeFromZPosition(start + template.Positions[0].Z * stretch) };
-            roadMeshParts.Add(AddPart($"Road{holeIndex}_{partIndex}", mesh, material, part));
+            var piece = mesh.Copy();
+            piece.Positions = Array.ConvertAll(mesh.Positions, vertex => spline.GetSplineTransformWithXYOffset(
+                new(Scale * vertex.X, Scale * vertex.Y - Lowering, Along(vertex))).position);
+            piece.ComputeNormals();
+
+            var part = new RoadMeshPart { Time = GetSplineTimeFromZPosition(Along(mesh.Positions[0])) };
+            roadMeshParts.Add(AddPart($"Road{holeIndex}_{partIndex}", piece, material, part));
         }
     }
 
@@ -69,7 +71,7 @@ public sealed class RoadMeshBuilder : TrackMeshBuilder
 
     protected override void Rebuild(Difficulty difficulty) => CreateRoad(null, difficulty);
 
-    void CreateSection(float start, float end, List<float> pickups)
+    void CreateSection(float start, float end, List<float> pickups, float maxZ)
     {
         int first = pickups.FindIndex(time => time >= start);
         if (first < 0 || first == pickups.Count - 1)
@@ -78,11 +80,14 @@ public sealed class RoadMeshBuilder : TrackMeshBuilder
         Lay(start, pickups[first] + AfterPickup, first);
         for (int i = first; i < pickups.Count - 1 && pickups[i] <= end; i++)
         {
-            float landing = pickups[i] + levelDefinition.MusicDefinition.SecondsPerBeat - BeforeBeat;
+            float landing = pickups[i] + levelDefinition.MusicDefinition.SecondsPerBeat + AfterPickup - LandingLead;
             Lay(landing, pickups[i + 1] <= end ? pickups[i + 1] + AfterPickup : end, i);
         }
 
-        void Lay(float from, float to, int holeIndex) =>
-            CreateMeshPart(GetZPositionFromSplineTime(from), (to - from) * walker.speed, holeIndex);
+        void Lay(float from, float to, int holeIndex)
+        {
+            float near = GetZPositionFromSplineTime(from);
+            CreateMeshPart(spline, near, GetZPositionFromSplineTime(to) - near, template, maxZ, holeIndex);
+        }
     }
 }
