@@ -38,6 +38,17 @@ public sealed partial class SoundSource : SceneComponent
         set => Main.Seek(Math.Max(value, 0));
     }
 
+    /// <summary>The sample of the clip, at the clip's own rate, that is being heard; 0 without a clip.</summary>
+    public long SamplePosition
+    {
+        get
+        {
+            // Seconds that stand for a whole sample may come out a hair below it once multiplied back.
+            const double Tolerance = 1e-6;
+            return Clip is { } clip ? (long)Math.Floor(Time * clip.Rate + Tolerance) : 0;
+        }
+    }
+
     /// <summary>Sounding, or about to with this frame: neither paused nor waiting for a scheduled start.</summary>
     public bool IsPlaying => !IsStopped && !IsPaused && !IsScheduled;
 

@@ -41,6 +41,18 @@ public class AudioManagerTests : HeardTest
     }
 
     [Theory]
+    [InlineData(1000, 2, 0.016), InlineData(1000, 3, 0.033), InlineData(Tones.Rate, 70, 1.15)]
+    public void A_sound_is_timed_by_the_whole_samples_of_its_clip_that_have_been_heard(int rate, int frames, double seconds)
+    {
+        int sound = Load("Timed", Tones.Ramp(2, rate)).nameHash;
+
+        Service.PlaySingleInstance(sound, interrupt: false);
+        Host.Step(frames);
+
+        Assert.Equal(seconds, Service.GetSingleInstanceTime(sound), 9);
+    }
+
+    [Theory]
     [InlineData(1000, 0, 0, 1), InlineData(1000, 0, 3, 3), InlineData(1, 0, 3, 2), InlineData(0, 0, 3, 1)]
     [InlineData(1000, 0.11, 3, 1), InlineData(1000, 0.11, 4, 2)]
     public void Three_requests_are_thinned_by_the_frame_the_cap_and_the_gap(int cap, float gap, int framesApart, int live)

@@ -52,6 +52,19 @@ public sealed class PickupPoolTests
         Assert.Equal((baseShown, twoPlusShown), (lower.Enabled, upper.Enabled));
     });
 
+    [Fact]
+    public void Counts_kept_are_written_as_one_entry_and_a_new_level_starts_without_them() => Isolated.OnStage((host, log) =>
+    {
+        var pool = new PickupPool();
+        (pool.bookkeeping["Hole"], pool.bookkeeping["Beatline"]) = (2, 10);
+
+        pool.DumpBookkeeping();
+        pool.Setup([Template("Hole", EntityType.Hole)], host.Stage.ActiveScene.Add(Node("Pool")));
+        pool.DumpBookkeeping();
+
+        Assert.Equal(["Hole count: 2\nBeatline count: 10\n", ""], log.Entries.TakeLast(2).Select(entry => entry.Text));
+    });
+
     static Pickup Template(string name, EntityType type) => Node(name, new Pickup { entityType = type }).Get<Pickup>()!;
 
     static Pickup Strum(ModeType mode) =>

@@ -17,6 +17,17 @@ public class UserInputTests : StageTest
         .Where(action => action is { triggered: true, type: ActionType.Button, name: not "Replay" })
             .Select(action => action.name));
 
+    [Fact]
+    public void The_shipped_action_set_reads_whole_from_its_lines()
+    {
+        using var resource = typeof(UserInput).Assembly.GetManifestResourceStream("UserInput.json")!;
+        string text = new StreamReader(resource).ReadToEnd();
+
+        Assert.Equal(text.Split('\n').Length - 1, text.Split("\r\n").Length - 1);
+        Assert.Equal(["UI", "Gameplay", "Debug", "GestureInput"], ActionSet.FromJson(text).maps.Select(map => map.name));
+        Assert.Equal([14, 11, 6, 16], input.asset.maps.Select(map => map.actions.Count));
+    }
+
     [Theory]
     [InlineData(Key.LeftArrow, "PickupLeft"), InlineData(Key.UpArrow, "PickupUp")]
     [InlineData(Key.DownArrow, "PickupDown"), InlineData(Key.RightArrow, "PickupRight")]

@@ -64,7 +64,7 @@ public sealed class TimelineTests
         Assert.True(player.modeSelector.currentMode.IsExhausted);
 
         var waiting = new ModeInTime { mode = new() { modeType = ModeType.List }, length = 1 };
-        waiting.mode.Setup(player, player.gameSession, player.musicHandler);
+        waiting.mode.Setup(player, player.gameSession, player.musicHandler, useTiers: false);
         foreach (var section in new[] { new ModeInTime(), new ModeInTime(), waiting })
             player.modeSelector.AddFutureModeInTime(section);
 

@@ -1,8 +1,11 @@
 namespace Velquarin.Modules.MusicSyncModules;
 
 /// <summary>Keeps the materials of the level that is being played in step with the signals.</summary>
-public sealed class MusicSignalHandler
+public sealed class MusicSignalHandler(MusicSyncModule module)
 {
+    /// <summary>The module whose playback this handler follows.</summary>
+    public readonly MusicSyncModule module = module;
+
     ISyncComponent[] syncDefinitions = [];
 
     /// <summary>Takes up the material settings of the level scene that is being played; without one there are none.</summary>

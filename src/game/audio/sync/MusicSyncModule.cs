@@ -44,7 +44,7 @@ public sealed class MusicSyncModule : ApplicationModule, IMusicPlayer
 
         foreach (var signal in signals)
             signal.BeginPlayback(this, jumpToTime);
-        handler = new MusicSignalHandler();
+        handler = new MusicSignalHandler(this);
         handler.BeginPlayback();
     }
 

@@ -10,8 +10,10 @@ public sealed class StandaloneGameSystem : GameSystem
 
     public override event Action<bool>? OnNetworkStateChanged;
 
-    /// <summary>Without a platform there is nobody to send a message.</summary>
-    public override event Action<string>? OnCustomizedPrompt { add { } remove { } }
+    // Without a platform there is nobody to send a message, so this is never raised.
+#pragma warning disable CS0067
+    public override event Action<string>? OnCustomizedPrompt;
+#pragma warning restore CS0067
 
     public override bool IsInitialized { get => true; set { } }
     public override bool IsLoggedInForRanking { get; set; }

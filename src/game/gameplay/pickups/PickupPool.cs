@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text;
+
 namespace Velquarin.Quovia;
 
 /// <summary>A level's pickups, and the choice among the templates of one type. A type without a template gives null.</summary>
@@ -7,6 +10,9 @@ public sealed class PickupPool : SceneNodePool<Pickup>
 
     Dictionary<EntityType, int> mapTypeToIndexInPool = [], numberOfVariationsOfType = [];
 
+    /// <summary>Counts by name, kept while looking into the pool's use; a new level starts it empty.</summary>
+    public readonly Dictionary<string, int> bookkeeping = [];
+
     /// <summary>A keyboard's player sees the icons of whichever pad they chose, where a template has those too.</summary>
     public static ControlType FilterControlType(ControlType controlType) => controlType != ControlType.Keyboard
         ? controlType
@@ -15,6 +21,7 @@ public sealed class PickupPool : SceneNodePool<Pickup>
 
     public void Setup(IEnumerable<Pickup> pickups, SceneNode container)
     {
+        bookkeeping.Clear();
         Pickup[] templates = [.. pickups];
         for (int i = 0; i < templates.Length; i++)
             templates[i].sortIndex = i;
@@ -23,6 +30,15 @@ public sealed class PickupPool : SceneNodePool<Pickup>
         mapTypeToIndexInPool = variants.Index().DistinctBy(variant => variant.Item.entityType)
             .ToDictionary(variant => variant.Item.entityType, variant => variant.Index);
         Setup(container);
+    }
+
+    /// <summary>Writes every count as one entry of the log.</summary>
+    public void DumpBookkeeping()
+    {
+        var text = new StringBuilder();
+        foreach (var (key, count) in bookkeeping)
+            text.Append(CultureInfo.InvariantCulture, $"{key} count: {count}\n");
+        Log.Info(text.ToString());
     }
 
     public override void WarmupAll(int playerCount)

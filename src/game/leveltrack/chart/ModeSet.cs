@@ -17,10 +17,10 @@ public struct ModeSet
 
     public readonly SteerMode SteerMode => Spawn?.generator.SteerMode ?? SteerMode.Roll;
 
-    public void Setup(Player player, GameSession gameSession, MusicHandler musicHandler)
+    public void Setup(Player player, GameSession gameSession, MusicHandler musicHandler, bool useTiers)
     {
         Spawn ??= player.modeFactory.CreateSpawnOfType(modeType, player.Difficulty);
-        Spawn?.Setup(player, musicHandler, gameSession.levelDefinition);
+        Spawn?.Setup(player, gameSession, musicHandler, gameSession.levelDefinition, useTiers);
     }
 
     public void SetSpawnInEditor(SpawnMode spawn) => Spawn = spawn;

@@ -52,8 +52,9 @@ public sealed class ModesInTimeContainer : AssetRecord
     /// <summary>Gives every section its spawn mode for this player's run.</summary>
     public void Setup(Player player, GameSession session, MusicHandler musicHandler)
     {
-        foreach (var section in ModesInTime.Prepend(TierMode))
-            section.mode.Setup(player, session, musicHandler);
+        TierMode.mode.Setup(player, session, musicHandler, useTiers: true);
+        foreach (var section in ModesInTime)
+            section.mode.Setup(player, session, musicHandler, useTiers: false);
     }
 
     public StrumPattern GetStrumPattern() => StrumPattern;

@@ -2,12 +2,12 @@ using System.Text;
 
 namespace Velquarin.Quovia;
 
-/// <summary>Turns a chart into a tree of some kind, and back.</summary>
-public abstract class ModesInTimeSerializer<TNode>
+/// <summary>Turns a chart into a tree of some kind, and back. A form that it does not know gives nothing either way.</summary>
+public class ModesInTimeSerializer<TNode>
 {
-    public abstract ModesInTimeContainer Load(TNode node);
+    public virtual ModesInTimeContainer? Load(TNode node) => null;
 
-    public abstract TNode Save(ModesInTimeContainer chart);
+    public virtual TNode? Save(ModesInTimeContainer chart) => default;
 }
 
 /// <summary>A chart's JSON form. Reading reports nothing: a missing number is 0, and a missing part keeps its default.</summary>

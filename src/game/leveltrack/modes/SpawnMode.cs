@@ -21,6 +21,7 @@ public class SpawnMode : PRAssetRecord
     public GeneratorSettings generator = null!;
 
     Player player = null!;
+    GameSession gameSession = null!;
     LevelDefinition levelDefinition = null!;
     MusicHandler? musicHandler;
 
@@ -64,9 +65,11 @@ public class SpawnMode : PRAssetRecord
         return clone;
     }
 
-    public virtual void Setup(Player player, MusicHandler musicHandler, LevelDefinition levelDefinition)
+    /// <param name="useTiers">Whether the section is the chart's tier section; the plain spawn mode treats both alike.</param>
+    public virtual void Setup(
+        Player player, GameSession gameSession, MusicHandler musicHandler, LevelDefinition levelDefinition, bool useTiers)
     {
-        (this.player, MusicHandler, this.levelDefinition) = (player, musicHandler, levelDefinition);
+        (this.player, this.gameSession, MusicHandler, this.levelDefinition) = (player, gameSession, musicHandler, levelDefinition);
         generator.Setup();
         generator.Cleanup();
     }

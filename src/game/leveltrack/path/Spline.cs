@@ -49,7 +49,10 @@ public sealed class Spline : SceneComponent
         }
     }
 
-    /// <summary>The index of the curve at a distance, with the parameter on it as the fraction.</summary>
+    /// <summary>
+    /// The index of the curve at a distance, with the parameter on it as the fraction. Queries mostly move on a little from the
+    /// last, so the table is read onward from where the last one ended, unless the distance lies before it.
+    /// </summary>
     public float GetWrappedCurvePosition(float distance)
     {
         var table = accumulatedLengthsPrecision;
@@ -57,40 +60,19 @@ public sealed class Spline : SceneComponent
             return 0;
 
         float wrapped = (float)Math.Mod(distance, totalLength);
-        int last = lastZIndex;
-        int sample = FirstSampleBeyond(table, (uint)last < (uint)table.Length && wrapped > table[last] ? last : -1, wrapped);
-        if (sample >= table.Length)
-            return 0;
+        int sample = lastZIndex;
+        if ((uint)sample >= (uint)table.Length || wrapped <= table[sample])
+            sample = 0;
 
-        lastZIndex = sample;
-        float start = sample > 0 ? table[sample - 1] : 0;
-        return (float)sample / precision + (wrapped - start) / (table[sample] - start) * precisionMultiply;
-    }
-
-    /// <summary>
-    /// The first sample that ends beyond a distance. Queries mostly move on a little from the last, so when a sample is known
-    /// to end short of it the steps double from there until they pass it; then they halve.
-    /// </summary>
-    static int FirstSampleBeyond(float[] table, int before, float distance)
-    {
-        int beyond = table.Length;
-        if (before >= 0)
+        for (; sample < table.Length; sample++)
         {
-            beyond = before + 1;
-            for (int step = 1; beyond < table.Length && table[beyond] <= distance; step *= 2)
-                (before, beyond) = (beyond, beyond + step);
-            beyond = int.Min(beyond, table.Length);
+            if (table[sample] <= wrapped)
+                continue;
+            lastZIndex = sample;
+            float start = sample > 0 ? table[sample - 1] : 0;
+            return (float)sample / precision + (wrapped - start) / (table[sample] - start) * precisionMultiply;
         }
-
-        while (beyond - before > 1)
-        {
-            int middle = (before + beyond) >>> 1;
-            if (table[middle] > distance)
-                beyond = middle;
-            else
-                before = middle;
-        }
-        return beyond;
+        return 0;
     }
 
     public Vector3 GetPosition(float z) => BezierHelper.GetPosition(this, z);

@@ -31,6 +31,9 @@ public sealed partial class HUDMultiplayer : HUDElement
         Node.LocalScale = new(MountedScale);
     }
 
+    /// <summary>Nothing to undo: every icon finds its own way back to its pool once its animation ends.</summary>
+    public void Reset() { }
+
     protected override void OnValidation(OperationResultHandler pResultHandler)
     {
         AssertNotNull(DoublePointsIcon, "2xPointIconBlueprint");
