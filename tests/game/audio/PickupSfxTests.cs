@@ -13,9 +13,11 @@ public class PickupSfxTests : StageTest
             SoundRecords.Load(name).SfxTag = tag;
         var song = new MusicDefinition { PickupSfxDefinition = new() { Pickup = Sfx.Pickup } };
 
-        AudioModule.Instance.AssignPickupSfx(song, defaults: new() { Pickup = Sfx.Cork, Strum = Sfx.BassSynth });
+        var level = new LevelDefinition { MusicDefinition = song };
 
-        Assert.Equal(AudioItem.HashOf(sound), AudioModule.Instance.pickupSfxCollection.GetSfxAudioItemNameHash(type));
+        AudioModule.Instance.AssignPickupSfx(level, defaults: new() { Pickup = Sfx.Cork, Strum = Sfx.BassSynth });
+
+        Assert.Equal(AudioItem.HashOf(sound), AudioModule.Instance.pickupSfxCollection.GetSfxAudioItemNameHash(Collected(type), null!));
     }
 
     [Theory]
@@ -24,11 +26,15 @@ public class PickupSfxTests : StageTest
     {
         SoundRecords.Load("Bell").SfxTag = Sfx.Pickup;
         SoundRecords.Load("Bass").SfxTag = Sfx.BassSynth;
-        AudioModule.Instance.AssignPickupSfx(new MusicDefinition(), defaults: new() { Pickup = Sfx.Pickup, Strum = Sfx.BassSynth });
+        var level = new LevelDefinition { MusicDefinition = new() };
+        AudioModule.Instance.AssignPickupSfx(level, defaults: new() { Pickup = Sfx.Pickup, Strum = Sfx.BassSynth });
         var sounds = AudioModule.Instance.pickupSfxCollection;
         sounds.Pickup!.DestroyNow();
         sounds.Strum!.DestroyNow();
 
-        Assert.Equal(sound is null ? AudioItem.NoSound : AudioItem.HashOf(sound), sounds.GetSfxAudioItemNameHash(type));
+        Assert.Equal(
+            sound is null ? AudioItem.NoSound : AudioItem.HashOf(sound), sounds.GetSfxAudioItemNameHash(Collected(type), null!));
     }
+
+    static Pickup Collected(EntityType type) => new() { pos = new TrackEntity { type = type } };
 }

@@ -27,8 +27,8 @@ public sealed class PickupSfxCollection
         }
     }
 
-    /// <summary>The sound of a collected pickup of this type.</summary>
-    public int GetSfxAudioItemNameHash(EntityType type) => type switch
+    /// <summary>The sound of a collected pickup, by the type of the entity that it stands for. The boost has no say.</summary>
+    public int GetSfxAudioItemNameHash(Pickup pickup, BattleHandler battleHandler) => pickup.pos.type switch
     {
         EntityType.PickupStrum or EntityType.PickupStrumHold => HashOf(Strum, AudioItem.NoSound),
         > EntityType.PickupAir => AudioShortcut.SFX_PICKUP_GOOD,

@@ -51,12 +51,12 @@ public sealed class AudioModule : SceneComponent
 
     public void FinalizeLoad(AudioMixerDatabase audioMixerDatabase) => _audioManager.Init(audioItems, audioMixerDatabase);
 
-    /// <summary>Chooses a run's pickup sounds: the defaults, except where its song names others.</summary>
-    public void AssignPickupSfx(MusicDefinition song, PickupSfxDefinition defaults)
+    /// <summary>Chooses a run's pickup sounds: the defaults, except where the level's song names others.</summary>
+    public void AssignPickupSfx(LevelDefinition level, PickupSfxDefinition defaults)
     {
         var chosen = new PickupSfxDefinition();
         chosen.SetDefaults(defaults);
-        chosen.ApplyOverride(song.PickupSfxDefinition);
+        chosen.ApplyOverride(level.MusicDefinition.PickupSfxDefinition);
         pickupSfxCollection = new();
         pickupSfxCollection.AssignAudioItems(chosen, audioItems);
     }

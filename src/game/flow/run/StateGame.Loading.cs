@@ -79,7 +79,7 @@ public sealed partial class StateGame
         }
 
         runner.currentLevelSceneRoot = levelSceneRoot;
-        AudioModule.Instance.AssignPickupSfx(Level.MusicDefinition, AudioModule.Instance.pickupSfxDefinition);
+        AudioModule.Instance.AssignPickupSfx(Level, AudioModule.Instance.pickupSfxDefinition);
     }
 
     IEnumerable<Wait> FadeOutPreviewMusicAndFadeOutLoadingImage()

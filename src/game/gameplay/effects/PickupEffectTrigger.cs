@@ -92,7 +92,7 @@ public sealed class PickupEffectTrigger : SceneComponent
         if (!isFreefly)
             animator?.SetTrigger(ANIMATOR_HASH_TRIGGER_PICKUP);
         if (playSound)
-            audioProvider.Play(player.audioModule.pickupSfxCollection.GetSfxAudioItemNameHash(pickup.entityType));
+            audioProvider.Play(player.audioModule.pickupSfxCollection.GetSfxAudioItemNameHash(pickup, player.battleHandler));
         if (isFreefly)
             return;
 

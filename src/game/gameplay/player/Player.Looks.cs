@@ -91,7 +91,7 @@ public sealed partial class Player
     {
         ShowCanvas(false);
         splineGeometry = levelSceneRoot.GetSplineGeometries()[0];
-        splineGeometry.Setup();
+        splineGeometry.Setup(this);
         RegisterMaterialForRotation(splineGeometry.viduvururRipple.targetMaterial);
         RegisterMaterialForRotation(splineGeometry.StrumHoldsBuilder.material);
         RegisterMaterialForRotation(splineGeometry.StrumHoldsBuilder.failedMaterial);

@@ -22,7 +22,7 @@ public sealed class SplineGeometry : PVSceneComponent
         }
     }
 
-    public void Setup()
+    public void Setup(Player player)
     {
         Node.IsActive = true;
         Node.SetLayerToThisAndChildren(LayerUtil.entityLayers[0]);

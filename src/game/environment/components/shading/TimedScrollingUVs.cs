@@ -18,7 +18,7 @@ public sealed class TimedScrollingUVs : SceneComponent
         if (playbackSource is null || !renderer.IsAlive())
             return;
         uvAnimateDirection = Vector2.Clamp(uvAnimateDirection, -Vector2.One, Vector2.One);
-        var offset = uvAnimateDirection * (float)(playbackSource.PlaybackTime - TimeOffset);
+        var offset = uvAnimateDirection * ((float)playbackSource.PlaybackTime - TimeOffset);
         if (renderer.Enabled && materialIndex < renderer.Materials.Length)
             renderer.OwnMaterialAt(materialIndex).SetTextureOffset(textureName, offset);
     }
