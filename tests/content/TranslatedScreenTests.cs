@@ -40,7 +40,7 @@ public sealed class TranslatedScreenTests
             {
                 tour.Board();
                 songs.highscoreList.Populate([Strings.Get("menu.highscores." + notice)], (text, row) =>
-                    row.Get<HighScoreItem>()!.SetData(new(HighScoreEntry.UnknownRank, text, "", -1, -1), Difficulty.Hard, ""));
+                    row.Get<HighScoreItem>()!.SetData(new(HighScoreEntry.UnknownRank, text, "", -1, -1), Difficulty.Hard));
             });
         }
 

@@ -135,7 +135,13 @@ sealed class MenuTour
         view.highscorePanel.Node.IsActive = view.toggleGlobal.IsOn = true;
         view.highscorePanelTransition.In(true);
         view.highscoreList.Populate(Entries(), (entry, row) =>
-            row.Get<HighScoreItem>()!.SetData(entry, Difficulty.Hard, ApplicationSession.OnlineUserId), useNavigation: false);
+        {
+            row.Get<HighScoreItem>()!.SetData(entry, Difficulty.Hard);
+            if (entry.onlineUserId == ApplicationSession.OnlineUserId)
+                row.Get<UISelectedColor>()!.Select();
+            else
+                row.Get<UISelectedColor>()!.Deselect();
+        }, useNavigation: false);
         view.buttonHighscore.Select();
     }
 

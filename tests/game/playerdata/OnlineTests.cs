@@ -59,6 +59,18 @@ public sealed class OnlineTests : IDisposable
         });
     }
 
+    [Theory]
+    [InlineData("x_playing_a_b_hard", true, "a", "b", Difficulty.Hard)]
+    [InlineData("playing__b_beginner", true, "", "b", Difficulty.Beginner)]
+    [InlineData("a_b_medium", false, "", "b", Difficulty.Medium), InlineData("b_easy", false, "", "", Difficulty.Easy)]
+    [InlineData("hard", false, "", "", Difficulty.Beginner), InlineData("", false, "", "", Difficulty.Beginner)]
+    public void A_key_is_read_from_its_end_and_a_short_one_keeps_the_fields_read_before_it_ran_out(
+        string key, bool isRead, string artist, string song, Difficulty difficulty)
+    {
+        bool read = QuestGameSystem.TryGetPresenceDataFields(key, out var a, out var s, out var d, out var error);
+        Assert.Equal((isRead, artist, song, difficulty, PresenceError.None), (read, a, s, d, error));
+    }
+
     [Fact]
     public void An_invitation_accepted_in_the_game_is_followed_unless_its_room_is_not_a_number()
     {

@@ -1,12 +1,13 @@
 namespace Quovia.Tests;
 
-public sealed class SaveFileTests : StageTest
+/// <summary>The save file's place is settled once per process, so every test brings a fresh context and data folder.</summary>
+public sealed class SaveFileTests
 {
     static string SavePath => UserDataQuest.savePath;
 
     [Theory]
     [InlineData(0, 65536), InlineData(1000, 131072)]
-    public void A_first_start_saves_and_loads_again(int levels, int fileLength)
+    public void A_first_start_saves_and_loads_again(int levels, int fileLength) => Isolated.OnStage((_, _) =>
     {
         var data = Load();
         Assert.True(data.LoadWasSuccessful);
@@ -18,28 +19,27 @@ public sealed class SaveFileTests : StageTest
         Assert.False(data.isDirty);
         Assert.Equal(fileLength, new FileInfo(SavePath).Length);
         Assert.Equal(data.WriteToBuffer(simulateOldVersion: false), Load().WriteToBuffer(simulateOldVersion: false));
-    }
+    });
 
     [Theory]
     [InlineData("00000000", true), InlineData("", false), InlineData("010203", false)]
     [InlineData("FFFFFFFF00", false), InlineData("FFFFFF7F00", false), InlineData("0100000000", false)]
-    public void A_file_that_holds_no_record_fails_unless_it_says_so(string hex, bool loads)
+    public void A_file_that_holds_no_record_fails_unless_it_says_so(string hex, bool loads) => Isolated.OnStage((_, _) =>
     {
         File.WriteAllBytes(SavePath, Convert.FromHexString(hex));
         var data = Load();
         Assert.Equal((true, loads, false), (data.isLoaded, data.LoadWasSuccessful, data.IsBuzy));
-    }
+    });
 
     [Theory]
     [InlineData("010203", "TryLoad game failed: ")]
     [InlineData("050000000102030405", "UserData.ReadObject failed for UserData bytes 5 ")]
     [InlineData("another record", null)]
     public void An_unreadable_file_is_reported_where_it_failed_and_another_record_in_it_is_refused_in_silence(
-        string hex, string? warning)
+        string hex, string? warning) => Isolated.OnStage((_, logged) =>
     {
         File.WriteAllBytes(SavePath, hex == "another record"
             ? LookAlikes.ToSaveFile(new LookAlikes.Scores()) : Convert.FromHexString(hex));
-        using var logged = new LogRecorder();
         Assert.False(Load().LoadWasSuccessful);
 
         var problems = logged.Problems.Select(entry => entry.Text).ToList();
@@ -47,10 +47,10 @@ public sealed class SaveFileTests : StageTest
             Assert.Empty(problems);
         else
             Assert.Contains(problems, text => text.StartsWith(warning, StringComparison.Ordinal));
-    }
+    });
 
     [Fact]
-    public void Denied_access_is_a_failure_and_trying_again_reads_the_file()
+    public void Denied_access_is_a_failure_and_trying_again_reads_the_file() => Isolated.OnStage((_, _) =>
     {
         Directory.CreateDirectory(SavePath);
         var data = Load();
@@ -60,10 +60,10 @@ public sealed class SaveFileTests : StageTest
         Save(new UserData { prestige = 3 });
         data.Load();
         Assert.Equal(3, data.prestige);
-    }
+    });
 
     [Fact]
-    public void A_new_game_keeps_the_unreadable_save_it_replaces()
+    public void A_new_game_keeps_the_unreadable_save_it_replaces() => Isolated.OnStage((_, _) =>
     {
         File.WriteAllText(SavePath, "precious");
         var data = Load();
@@ -73,10 +73,10 @@ public sealed class SaveFileTests : StageTest
         Assert.True(Load().LoadWasSuccessful);
         var kept = Assert.Single(Directory.GetFiles(UserDataQuest.saveDirectory, "*unreadable*"));
         Assert.Equal("precious", File.ReadAllText(kept));
-    }
+    });
 
     [Fact]
-    public void A_refused_or_failed_write_reports_once_and_leaves_the_old_save_whole()
+    public void A_refused_or_failed_write_reports_once_and_leaves_the_old_save_whole() => Isolated.OnStage((_, _) =>
     {
         Save(new UserData { prestige = 1 });
         var data = new UserData { prestige = 2, IsBuzy = true };
@@ -87,7 +87,7 @@ public sealed class SaveFileTests : StageTest
         Assert.Equal([false], Save(data));
         Assert.False(data.IsBuzy);
         Assert.Equal(1, Load().prestige);
-    }
+    });
 
     static UserData Load()
     {

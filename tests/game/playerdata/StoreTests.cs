@@ -81,15 +81,17 @@ public sealed class StoreTests : StageTest
     }
 
     [Fact]
-    public void A_desktop_installation_collects_an_older_save_but_never_over_a_newer_one()
-    {
-        var former = Path.Combine(Machine.Current.DataFolder, "former");
-        Assert.All([1, 2], prestige =>
+    public void A_desktop_installation_collects_an_older_save_but_never_over_a_newer_one() =>
+        Isolated.OnStage((_, _) =>
         {
-            SafeFile.Write(Path.Combine(former, "save.dat"), new UserData { prestige = prestige }.WriteToBuffer(simulateOldVersion: false));
-            var data = new UserData();
-            UserDataWindows.Load(data, [former]);
-            Assert.Equal(1, data.prestige);
+            var former = Path.Combine(Machine.Current.DataFolder, "former");
+            Assert.All([1, 2], prestige =>
+            {
+                var older = new UserData { prestige = prestige }.WriteToBuffer(simulateOldVersion: false);
+                SafeFile.Write(Path.Combine(former, "save.dat"), older);
+                var data = new UserData();
+                UserDataWindows.Load(data, [former]);
+                Assert.Equal(1, data.prestige);
+            });
         });
-    }
 }

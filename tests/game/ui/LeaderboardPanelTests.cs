@@ -83,4 +83,30 @@ public sealed class LeaderboardPanelTests : IDisposable
             Assert.Equal([shown], view.highscoreList.Node.Children.Select(row => row.Find("SongScore")!.Get<Label>()!.Text));
         });
     }
+
+    [Fact]
+    public void The_signed_in_players_own_row_is_marked()
+    {
+        var folder = shared.Folder;
+        Isolated.OnStage((host, _) =>
+        {
+            Platform.Connect(new LocalPlatformService(new(folder, "Ann") { IsLockstep = true }));
+            var tour = new MenuTour(host);
+            var level = OnlineGame.Level("first", "Dawn");
+            var (panel, view) = (tour.Root.highscoreManager, tour.Root.viewSongMenu);
+            panel.SubmitScore(level, Difficulty.Hard, 900, 90, (_, _) => { });
+            host.RunFor(0.5);
+            Highscores.ClearAllCache();
+            tour.Songs();
+            view.highscorePanel.Node.IsActive = true;
+
+            panel.SetGameSession(OnlineGame.Session(level, Difficulty.Hard));
+            panel.Show();
+            panel.SetLevel(level);
+            host.RunFor(2);
+
+            var rows = view.highscoreList.Node.Children;
+            Assert.Equal([UISelectedColor.Selection.Selected], rows.Select(row => row.Get<UISelectedColor>()!.selection));
+        });
+    }
 }

@@ -72,6 +72,26 @@ public sealed class MenuScreenTests
     });
 
     [Fact]
+    public void A_popup_on_its_way_out_takes_no_second_answer() => InMenus((host, tour) =>
+    {
+        var popup = tour.Root.viewGenericPopup;
+        int answers = 0;
+        popup.Setup("menu.connection.denied.bread", () =>
+        {
+            answers++;
+            popup.Hide();
+        }, onDeny: null);
+        popup.Show();
+        host.RunFor(1);
+
+        host.Input.Tap(Key.Enter);
+        host.RunFor(0.3);
+        host.Input.Tap(Key.Enter);
+        host.RunFor(2);
+        Assert.Equal((1, false), (answers, popup.IsInPlay));
+    });
+
+    [Fact]
     public void A_results_page_left_in_mid_count_stands_still_as_it_goes() => InMenus((host, tour) =>
     {
         tour.Results(0.9f);

@@ -16,22 +16,46 @@ public sealed partial class QuestGameSystem
 
     public static string StringToPresence(string text) => string.Concat(text.ToLowerInvariant().Where(char.IsLetterOrDigit));
 
+    /// <summary>
+    /// Reads a key from its end, so that the artist, song and difficulty are the last three fields whatever comes before.
+    /// A key that is too short keeps what was read of it.
+    /// </summary>
     public static bool TryGetPresenceDataFields(
         string? key, out string artist, out string song, out Difficulty difficulty, out PresenceError error)
     {
         (artist, song, difficulty, error) = ("", "", Difficulty.Beginner, PresenceError.None);
-        if (key?.Split('_') is not [_, .., var artistField, var songField, var difficultyField])
+        if (string.IsNullOrEmpty(key))
             return false;
 
-        (artist, song) = (artistField, songField);
-        difficulty = difficultyField switch
+        int end = key.Length, separators = 0;
+        for (int i = key.Length - 1; i >= 0; i--)
         {
-            "easy" => Difficulty.Easy,
-            "medium" => Difficulty.Medium,
-            "hard" => Difficulty.Hard,
-            _ => Difficulty.Beginner,
-        };
-        return true;
+            if (key[i] != '_')
+                continue;
+
+            var segment = key[(i + 1)..end];
+            end = i;
+            switch (++separators)
+            {
+                case 1:
+                    difficulty = segment switch
+                    {
+                        "easy" => Difficulty.Easy,
+                        "medium" => Difficulty.Medium,
+                        "hard" => Difficulty.Hard,
+                        _ => Difficulty.Beginner,
+                    };
+                    break;
+                case 2:
+                    song = segment;
+                    break;
+                default:
+                    artist = segment;
+                    return true;
+            }
+        }
+
+        return false;
     }
 
     public override bool TryGetPresenceData(

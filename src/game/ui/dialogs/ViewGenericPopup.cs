@@ -35,9 +35,7 @@ public sealed class ViewGenericPopup : View
 
     public void Hide()
     {
-        if (!Node.IsActiveInScene)
-            return;
-
+        // Out of reach at once: a second press while the popup fades out would give its answer again.
         EnableCanvas(false);
         animator.SetTrigger(ANIMATOR_TRIGGER_OUT);
         StartRoutine(DeactivateSceneNode());

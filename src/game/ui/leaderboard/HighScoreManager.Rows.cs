@@ -94,6 +94,17 @@ public sealed partial class HighScoreManager
         }
     }
 
-    void Population(HighScoreEntry entry, Button row) =>
-        row.Get<HighScoreItem>()!.SetData(entry, difficulty, ApplicationSession.OnlineUserId);
+    void Population(HighScoreEntry entry, Button row)
+    {
+        row.Get<HighScoreItem>()!.SetData(entry, difficulty);
+        var mark = row.Get<UISelectedColor>();
+        if (!mark.IsAlive())
+            return;
+
+        var ownUserId = ApplicationSession.OnlineUserId;
+        if (entry.onlineUserId == ownUserId && ownUserId != HighScoreEntry.NoUserId)
+            mark.Select();
+        else
+            mark.Deselect();
+    }
 }

@@ -34,8 +34,18 @@ public sealed class ViewGameResultHighscore : AnimatedView
         }
     }
 
-    public void Population(HighScoreEntry entry, Button row) =>
-        row.Get<HighScoreItem>()!.SetData(entry, Difficulty.numDifficulties, onlineUserId);
+    public void Population(HighScoreEntry entry, Button row)
+    {
+        row.Get<HighScoreItem>()!.SetData(entry, Difficulty.numDifficulties);
+        var mark = row.Get<UISelectedColor>();
+        if (!mark.IsAlive())
+            return;
+
+        if (entry.onlineUserId == onlineUserId)
+            mark.Select();
+        else
+            mark.Deselect();
+    }
 
     protected override void OnValidation(OperationResultHandler pResultHandler)
     {

@@ -8,9 +8,10 @@ public static class UserDataQuest
     public const string DIVIDER = "/";
     public const string SAVE_FILE_NAME = "save.dat";
 
-    public static string saveDirectory => Machine.Current.DataFolder + DIVIDER;
+    // The data folder belongs to the machine, which does not change while the game runs.
+    public static readonly string saveDirectory = Machine.Current.DataFolder + DIVIDER;
 
-    public static string savePath => saveDirectory + SAVE_FILE_NAME;
+    public static readonly string savePath = saveDirectory + SAVE_FILE_NAME;
 
     public static UserData? currentUserData { get; private set; }
 
