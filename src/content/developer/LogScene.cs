@@ -34,9 +34,12 @@ static class LogScene
 
         public override void Draw(DrawList list)
         {
-            foreach (var (point, weight, tag) in overlay?.LogVisualizer.view ?? [])
+            if (!overlay.IsAlive())
+                return;
+
+            foreach (var (point, weight, tag) in overlay.LogVisualizer.view ?? [])
             {
-                var color = overlay!.LogVisualizer.showTags
+                var color = overlay.LogVisualizer.showTags
                     ? tag == Sea ? NoteLeft : Accent
                     : Color.Lerp(NoteRight, NoteDown, weight);
                 list.AddMesh(mark, Matrix4x4.CreateTranslation(point), paint, color);

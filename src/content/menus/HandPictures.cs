@@ -43,7 +43,7 @@ static class HandPictures
         return Node(isLeft ? "LeftHand Controller" : "RightHand Controller", hand.animator, hand,
             Node("Board", new Canvas { Order = 20 }, new FadeGroup { BlocksPointer = false }, half));
 
-        Visual? GlowOf(string control) => half.Find($"{control}/Glow")?.Get<Visual>();
+        Visual? GlowOf(string control) => half.Find($"{control}/Glow") is var glow && glow.IsAlive() ? glow.Get<Visual>() : null;
     }
 
     /// <summary>The small, plain form for a run.</summary>

@@ -76,7 +76,7 @@ sealed class Scenery(World world, Route route)
 
     SceneNode Show(string name, Mesh solids, Mesh lights, Mesh? reflected = null) =>
         Node(name, new MeshDrawable(solids, Ground), new MeshDrawable(lights, Halos),
-            Reflection((reflected ?? solids, Ground), (lights, Halos)));
+            Reflection((reflected.IsAlive() ? reflected : solids, Ground), (lights, Halos)));
 
     /// <summary>For parts that move, which are made once more for the water to mirror.</summary>
     public static SceneNode Mirrored(string name, Func<IEnumerable<SceneObject>> parts) =>

@@ -38,7 +38,8 @@ static class Fallback
         GameTime.Instance.Pause();
         FrameClock.TimeScale = 1;
         runner.DisposeLevelScene();
-        Menus?.viewGameLoading.TransitionOutDirectly();
+        if (Menus is var menus && menus.IsAlive())
+            menus.viewGameLoading.TransitionOutDirectly();
     }
 
     public static void ShowNotice(Action onAnswered)

@@ -13,8 +13,8 @@ static partial class Widgets
     public static SceneNode Pill(string name, string captionId, Sprite? icon = null, float width = 300) =>
         Node(name, Plated(new ButtonWithEvents(), out var plate), plate, Audible(), new ButtonOnPointerEnterHaptics(),
             Row("Face", 12,
-                icon is null ? null : Icon("Icon", icon, 28).Tinted(OnPlate),
-                Text("Text", Caption, Color.White).Saying(captionId).Snug(width - (icon is null ? 32 : 72)).Tinted(OnPlate)))
+                icon.IsAlive() ? Icon("Icon", icon, 28).Tinted(OnPlate) : null,
+                Text("Text", Caption, Color.White).Saying(captionId).Snug(width - (icon.IsAlive() ? 72 : 32)).Tinted(OnPlate)))
         .Sized(width, ButtonHeight);
 
     /// <summary>Gives a button a dark ground, so that it can stand outside a card.</summary>
@@ -99,7 +99,8 @@ static partial class Widgets
             Glow("Halo", Color.White, softness: 26, RowRadius).Tinted(Halo),
             Box("Fill", Color.White, RowRadius).Giving(out widget.Target));
         widget.Colors = Plate;
-        (widget as ButtonWithEvents)?.DisabledAndSelected = Accent.WithAlpha(0.28f);
+        if (widget is ButtonWithEvents button)
+            button.DisabledAndSelected = Accent.WithAlpha(0.28f);
         return widget;
     }
 

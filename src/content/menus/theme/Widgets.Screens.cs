@@ -89,7 +89,7 @@ static partial class Widgets
     }
 
     public static SceneNode Information(string name = "PopupInformation", Sprite? icon = null) =>
-        Modal(name, new UIInformationDialog(), Notice(icon ?? Icons.Help, null, Pill("Answer Yes", "menu.button.ok")));
+        Modal(name, new UIInformationDialog(), Notice(icon.IsAlive() ? icon : Icons.Help, null, Pill("Answer Yes", "menu.button.ok")));
 
     static SceneNode Modal(string name, Dialog dialog, SceneNode card)
     {

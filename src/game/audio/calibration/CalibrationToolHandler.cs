@@ -61,7 +61,7 @@ public sealed partial class CalibrationToolHandler : PVSceneComponent
         (currentCalibrationState, calibrationAnimator) = (state, activeAnimator);
         (this.bpm, this.pendingSettings) = (bpm, pendingSettings);
         (this.viewCalibrationTool, isAdjustingCalibrationValue, lastSecond) = (viewCalibrationTool, false, -1);
-        activeMusicPlayer = audioItem is null ? new VideoCalibrationPlayer(bpm, pendingSettings) : PlayerOf(audioItem);
+        activeMusicPlayer = audioItem.IsAlive() ? PlayerOf(audioItem) : new VideoCalibrationPlayer(bpm, pendingSettings);
         inputMeasurement = new InputCalibrationMeasurement(activeMusicPlayer, evaluationBpm);
 
         viewCalibrationTool.countdownTimer.Text = "";

@@ -10,7 +10,7 @@ public sealed class AnimatorSyncComponent : SignalFollower
 
     public override void UpdateValues()
     {
-        if (!animator.IsAlive() || animator.Graph is null || AnimatorControllerParameters.Length == 0)
+        if (!animator.IsAlive() || !animator.Graph.IsAlive() || AnimatorControllerParameters.Length == 0)
             return;
 
         if (animator.IsInPlay)

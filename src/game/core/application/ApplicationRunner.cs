@@ -56,7 +56,8 @@ public sealed class ApplicationRunner : ApplicationStateMachine
     protected override void OnFirstFrame()
     {
         Globalizer.selectedLanguage = LocalSettings.Instance.selectedLanguage;
-        Splash?.SetTrigger("Splash");
+        if (Splash.IsAlive())
+            Splash.SetTrigger("Splash");
         ApplicationSession.current.gameSystem.OnCustomizedPrompt += OnCustomizedPrompt;
         ChangeState(NewStartState());
 

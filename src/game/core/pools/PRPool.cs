@@ -98,7 +98,7 @@ public abstract class PRPool<T> : PRAssetRecord, IPRPool where T : SceneComponen
         {
             if (!template.IsAlive())
                 pHandler(new(false, "Blueprint must not be null", this));
-            else if (template.Template.Get<T>() is null)
+            else if (!template.Template.Get<T>().IsAlive())
                 pHandler(new(false, "Blueprint does not have component " + typeof(T).Name, this));
         }
     }

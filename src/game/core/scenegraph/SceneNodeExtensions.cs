@@ -14,7 +14,7 @@ public static class SceneNodeExtensions
 
     public static void SetActiveParentsUntilThisIsActive(this SceneNode go)
     {
-        for (var node = go; node is not null && !go.IsActiveInScene; node = node.Parent)
+        for (var node = go; node.IsAlive() && !go.IsActiveInScene; node = node.Parent)
             node.IsActive = true;
     }
 }

@@ -28,7 +28,7 @@ public static class TransformExtensions
         public SceneNode? FindRecursiveSafe(string pName)
         {
             var found = pSelf.FindRecursive(pName);
-            if (found is null)
+            if (!found.IsAlive())
                 Log.Error($"Could not recursively find a transform named {pName} inside {pSelf.FullName()}");
             return found;
         }
@@ -38,7 +38,7 @@ public static class TransformExtensions
         public string FullName() => pSelf.RelativeName(null);
 
         /// <summary>The path down from <paramref name="pParent"/>, or from the root when that is not an ancestor.</summary>
-        public string RelativeName(SceneNode? pParent) => pSelf == pParent || pSelf.Parent is null || pSelf.Parent == pParent
+        public string RelativeName(SceneNode? pParent) => pSelf == pParent || !pSelf.Parent.IsAlive() || pSelf.Parent == pParent
             ? pSelf.Name
             : $"{pSelf.Parent.RelativeName(pParent)}/{pSelf.Name}";
 

@@ -50,7 +50,8 @@ public sealed class ApplicationSession
     /// <summary>Loads the texts, and applies the stored language as soon as the platform is up.</summary>
     public void Load()
     {
-        stringDatabase ??= AssetCatalog.Current.BuiltIn<StringDatabase>(nameof(StringDatabase));
+        if (!stringDatabase.IsAlive())
+            stringDatabase = AssetCatalog.Current.BuiltIn<StringDatabase>(nameof(StringDatabase));
         if (gameSystem.IsInitialized)
             Globalizer.selectedLanguage = LocalSettings.Instance.selectedLanguage;
         else
@@ -62,5 +63,6 @@ public sealed class ApplicationSession
 
     public string GetString(string id) => GetString(id, Globalizer.selectedLanguage);
 
-    public string GetString(string id, Globalizer.Language language) => stringDatabase?.GetFirstMatch(id, language) ?? "";
+    public string GetString(string id, Globalizer.Language language) =>
+        stringDatabase.IsAlive() ? stringDatabase.GetFirstMatch(id, language) : "";
 }

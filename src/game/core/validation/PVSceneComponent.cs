@@ -34,7 +34,7 @@ public abstract partial class PVSceneComponent : SceneComponent
     public SceneNode? FindTransform(string pPath)
     {
         var found = FindTransformWithoutResultHandling(pPath);
-        if (found is null)
+        if (!found.IsAlive())
             Report(new SceneNodeDoesNotExist(pPath, this));
         return found;
     }
@@ -46,8 +46,10 @@ public abstract partial class PVSceneComponent : SceneComponent
         bool anyDepth = false;
         foreach (string part in pPath.Split('/', StringSplitOptions.RemoveEmptyEntries))
         {
+            if (!node.IsAlive())
+                return null;
             if (part != "*")
-                node = anyDepth ? node?.FindRecursive(part) : node?.ChildNamed(part);
+                node = anyDepth ? node.FindRecursive(part) : node.ChildNamed(part);
             anyDepth = part == "*";
         }
         return node;
@@ -67,7 +69,7 @@ public abstract partial class PVSceneComponent : SceneComponent
     {
         string path = Fill(pMatch, pStrings);
         var node = FindTransform(path);
-        List<T>? found = node is null ? null : node.IsActiveInScene ? node.GetAllInChildren<T>() : [];
+        List<T>? found = !node.IsAlive() ? null : node.IsActiveInScene ? node.GetAllInChildren<T>() : [];
         Report(found is [_, ..] ? Found<T>(path, node!) : new ComponentDoesNotExist(Node, typeof(T)));
         return found!;
     }

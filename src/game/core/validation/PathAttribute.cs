@@ -12,8 +12,8 @@ public sealed class PathAttribute(string path) : Attribute
     public string displayPath => (searchInChildren ? "*/" : "") + (path == "" ? "." : path);
     public bool outsidePath => path.StartsWith("..", StringComparison.Ordinal);
 
-    public SceneNode? FindInTransform(SceneNode root) => root.Find(path)
-        ?? (searchInChildren ? root.Children.Reverse().Select(FindInTransform).FirstOrDefault(found => found is not null) : null);
+    public SceneNode? FindInTransform(SceneNode root) => root.Find(path) is var direct && direct.IsAlive() ? direct
+        : searchInChildren ? root.Children.Reverse().Select(FindInTransform).FirstOrDefault(found => found.IsAlive()) : null;
 
     public static string CompatibilityError(string propertyName, string typeName) =>
         Info(propertyName, $"<color={errorColor}><b>{typeName}</b> is not compatible with <b>PathAttribute</b></color>");

@@ -22,7 +22,7 @@ public sealed class LevelAutoStarter : SceneComponent
 
     protected override void OnFirstFrame()
     {
-        if (levelDefinition is not null && levelSceneDefinition is not null && Get<ApplicationRunner>() is var applicationRunner
+        if (levelDefinition.IsAlive() && levelSceneDefinition.IsAlive() && Get<ApplicationRunner>() is var applicationRunner
             && applicationRunner.IsAlive())
             applicationRunner.NewStartState = NewStartState;
     }

@@ -46,7 +46,7 @@ public sealed partial class IngameEditorWindow : PVSceneComponent
     public float width => rectTransform.Extent.X;
     public float height => rectTransform.Extent.Y;
     public float cursor { get => selectionA; set => selectionA = value; }
-    public float secondsPerBeat => level?.SecondsPerBeat ?? SecondsPerBeatWithoutLevel;
+    public float secondsPerBeat => level.IsAlive() ? level.SecondsPerBeat : SecondsPerBeatWithoutLevel;
     public float stepSeconds => secondsPerBeat * steps[stepIndex];
     public float roundedCursor => Snap(selectionA, stepSeconds);
     public float playHead => audioVisualization.IsAlive() ? audioVisualization.time : 0;

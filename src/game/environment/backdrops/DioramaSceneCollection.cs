@@ -30,8 +30,8 @@ public sealed class DioramaSceneCollection : AssetRecord
             yield break;
         var collection = AssetCatalog.Current.LoadBuiltIn<DioramaSceneCollection>(ResourceName);
         yield return collection;
-        var references = collection.Result?.sceneReferences
-            ?? throw new InvalidOperationException("Could not find " + ResourceName);
+        var references = collection.Result is var loaded && loaded.IsAlive() ? loaded.sceneReferences
+            : throw new InvalidOperationException("Could not find " + ResourceName);
 
         loadSceneAsyncOperationHandles.AddRange(references.Select(AssetCatalog.Current.LoadScene));
         foreach (var handle in loadSceneAsyncOperationHandles)

@@ -69,14 +69,18 @@ public sealed class DolphinLine : PVSceneComponent
 
     protected override void OnEnabled()
     {
-        SignalShowHide?.AddListener(OnShowHide, MusicSyncSignal.EventSignalChange);
-        SignalChangePos?.AddListener(OnChangePosition, MusicSyncSignal.EventSignalChange);
+        if (SignalShowHide.IsAlive())
+            SignalShowHide.AddListener(OnShowHide, MusicSyncSignal.EventSignalChange);
+        if (SignalChangePos.IsAlive())
+            SignalChangePos.AddListener(OnChangePosition, MusicSyncSignal.EventSignalChange);
     }
 
     protected override void OnDisabled()
     {
-        SignalShowHide?.RemoveListener(OnShowHide, MusicSyncSignal.EventSignalChange);
-        SignalChangePos?.RemoveListener(OnChangePosition, MusicSyncSignal.EventSignalChange);
+        if (SignalShowHide.IsAlive())
+            SignalShowHide.RemoveListener(OnShowHide, MusicSyncSignal.EventSignalChange);
+        if (SignalChangePos.IsAlive())
+            SignalChangePos.RemoveListener(OnChangePosition, MusicSyncSignal.EventSignalChange);
     }
 
     protected override void OnLateFrame()

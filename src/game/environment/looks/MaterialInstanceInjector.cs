@@ -28,5 +28,5 @@ public sealed class MaterialInstanceInjector : SceneComponent
     protected override void OnDestroyed() => materialBookkeeper.Dispose();
 
     Material? InstanceOf(Material? material) =>
-        material is not null && materialBookkeeper.TryGetMaterial(material.Name, out var instance) ? instance : material;
+        material.IsAlive() && materialBookkeeper.TryGetMaterial(material.Name, out var instance) ? instance : material;
 }

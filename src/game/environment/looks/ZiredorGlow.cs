@@ -20,7 +20,7 @@ public sealed class ZiredorGlow : SceneComponent
         var drawable = Get<Drawable>();
         (shipMount, material, y) = (Node.GetInParents<ShipMount>(), drawable.IsAlive() ? drawable.OwnMaterial : null,
             Node.LocalPosition.Y);
-        color = material?.GetColor(MATERIAL_COLOR_TINT) ?? default;
+        color = material.IsAlive() ? material.GetColor(MATERIAL_COLOR_TINT) : default;
         airColor = color.WithAlpha(0);
     }
 
@@ -29,7 +29,8 @@ public sealed class ZiredorGlow : SceneComponent
         if (!shipMount.IsAlive())
             return;
         float height = shipMount.Node.LocalPosition.Y;
-        material?.Set(MATERIAL_COLOR_TINT, Color.Lerp(color, airColor, height / fadeRatio));
+        if (material.IsAlive())
+            material.Set(MATERIAL_COLOR_TINT, Color.Lerp(color, airColor, height / fadeRatio));
         Node.LocalPosition = Node.LocalPosition with { Y = y - height * Lag };
     }
 }

@@ -15,8 +15,10 @@ public sealed class BlueprintOptimizer : SceneComponent
     {
         foreach (var (blueprint, places) in blueprints)
         {
+            if (!blueprint.IsAlive())
+                continue;
             foreach (var place in places)
-                blueprint?.Spawn(newParent).At(place.localPos).Rotated(place.rotation).LocalScale = Vector3.Abs(place.scale);
+                blueprint.Spawn(newParent).At(place.localPos).Rotated(place.rotation).LocalScale = Vector3.Abs(place.scale);
         }
         blueprints.Clear();
     }

@@ -44,13 +44,13 @@ public sealed class CombineChildrenExtended : SceneComponent
         {
             end = EndOfBatch(filters, start, vertexLimit, triangleLimit);
             var byMaterial = from filter in filters[start..end]
-                             where filter.Mesh is not null
+                             where filter.Mesh.IsAlive()
                              from material in filter.Materials.OfType<Material>()
                              group filter by material;
             foreach (var sources in byMaterial)
                 yield return Merge($"!C {Name} ({start} - {end})", sources.Key, sources, toParent);
         }
-        foreach (var filter in filters.Skip(index).Where(filter => filter.IsAlive() && filter.Mesh is not null))
+        foreach (var filter in filters.Skip(index).Where(filter => filter.IsAlive() && filter.Mesh.IsAlive()))
             Retire(filter);
     }
 

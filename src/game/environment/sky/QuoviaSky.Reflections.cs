@@ -22,15 +22,17 @@ public sealed partial class QuoviaSky
         if (thisCamera.IsAlive())
             thisCamera.Node.IsActive = false;
         reflectionProbes = Node.GetAllInChildren<ReflectionProbe>();
-        blackCubemap ??= AssetCatalog.Current.BuiltIn<Cubemap>(BlackCubemapName);
+        if (!blackCubemap.IsAlive())
+            blackCubemap = AssetCatalog.Current.BuiltIn<Cubemap>(BlackCubemapName);
     }
 
     /// <summary>Reflections do not cross-fade: they switch when a blend is complete.</summary>
     public void UpdateCubemapToReflectionProbe(Cubemap? cubemapA, Cubemap? cubemapB, float t)
     {
+        var zone = t < 1 ? cubemapA : cubemapB;
+        var shown = zone.IsAlive() ? zone : SceneRenderedCubemap.IsAlive() ? SceneRenderedCubemap : blackCubemap;
         foreach (var probe in reflectionProbes)
-            (probe.Mode, probe.CustomCubemap) =
-                (ProbeMode.Custom, (t < 1 ? cubemapA : cubemapB) ?? SceneRenderedCubemap ?? blackCubemap);
+            (probe.Mode, probe.CustomCubemap) = (ProbeMode.Custom, shown);
     }
 
     public void DisableContinousReflectionProbes() => reflectionProbes.ForEach(probe => probe.RefreshesEveryFrame = false);

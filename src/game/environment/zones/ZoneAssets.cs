@@ -5,7 +5,7 @@ public sealed class ZoneAssets : PRAssetRecord
 {
     public Color assetA0, assetA1, assetA2, assetB0, assetB1, assetC0;
 
-    public string? isEqualTo(ZoneAssets? other) => other is null ? "other is null"
+    public string? isEqualTo(ZoneAssets? other) => !other.IsAlive() ? "other is null"
         : Difference.In(nameof(assetA0), assetA0, other.assetA0)
         ?? Difference.In(nameof(assetA1), assetA1, other.assetA1)
         ?? Difference.In(nameof(assetA2), assetA2, other.assetA2)

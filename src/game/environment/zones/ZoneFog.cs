@@ -11,7 +11,7 @@ public sealed class ZoneFog : PRAssetRecord
     public float StartDistance { get => startDistance; set => startDistance = value; }
     public float EndDistance { get => endDistance; set => endDistance = value; }
 
-    public string? isEqualTo(ZoneFog? other) => other is null ? "other is null"
+    public string? isEqualTo(ZoneFog? other) => !other.IsAlive() ? "other is null"
         : Difference.In("Color differ ", color, other.color)
         ?? Difference.In("Start distance differ ", startDistance, other.startDistance)
         ?? Difference.In("End distance differ ", endDistance, other.endDistance);

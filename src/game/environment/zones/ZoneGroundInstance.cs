@@ -24,7 +24,7 @@ public record struct ZoneGroundInstance(
         Color.Lerp(from.groundColor, to.groundColor, t), Color.Lerp(from.groundRimColor, to.groundRimColor, t), groundRimPower,
         Scalar.Lerp(from.groundSmoothness, to.groundSmoothness, t), Scalar.Lerp(from.groundMetallic, to.groundMetallic, t));
 
-    public readonly string? isEqualTo(ZoneGround? other) => other is null ? "other is null"
+    public readonly string? isEqualTo(ZoneGround? other) => !other.IsAlive() ? "other is null"
         : Difference.In(nameof(groundColor), groundColor, other.groundColor)
         ?? Difference.In(nameof(groundRimColor), groundRimColor, other.groundRimColor)
         ?? Difference.In(nameof(groundRimPower), groundRimPower, other.groundRimPower)

@@ -31,13 +31,13 @@ public sealed class ZoneLight : PRAssetRecord
 
     public void SetColors(IReadOnlyList<Color> list) => colors.Mutate((_, i) => list[i]);
 
-    public string? isEqualTo(ZoneLight? other) => other is null ? "other is null" : Difference.First(
+    public string? isEqualTo(ZoneLight? other) => !other.IsAlive() ? "other is null" : Difference.First(
         colors.Select((own, i) => Difference.In($"Color {i} differ {own} other {other.colors[i]}", own, other.colors[i])));
 
     /// <summary>Also lights the sky as this zone, ready for the cubemap to be rendered.</summary>
     public Cubemap GetOrCreateCubemap()
     {
-        if (cubemap is null)
+        if (!cubemap.IsAlive())
         {
             Log.Info("Create cubemap in memory ");
             cubemap = new(CubeMapSettings.CubeSize, CubeMapSettings.CubeTexFormat);

@@ -10,7 +10,7 @@ public sealed class ZoneSetting(string zoneId)
 
     public bool Validate()
     {
-        string? missing = lights is null ? "No light" : ground is null ? "No ground" : fog is null ? "No fog" : null;
+        string? missing = !lights.IsAlive() ? "No light" : !ground.IsAlive() ? "No ground" : !fog.IsAlive() ? "No fog" : null;
         if (missing is not null)
             Log.Warning(missing);
         return missing is null;
@@ -20,6 +20,6 @@ public sealed class ZoneSetting(string zoneId)
         : Difference.In("zoneId", zoneId, other.zoneId)
         ?? Difference.Within("lights ", lights.isEqualTo(other.lights))
         ?? Difference.Within("ground ", ground.isEqualTo(other.ground))
-        ?? Difference.Within("fog ", fog is null ? Difference.Between(fog, other.fog, (a, b) => a.isEqualTo(b))
+        ?? Difference.Within("fog ", !fog.IsAlive() ? Difference.Between(fog, other.fog, (a, b) => a.isEqualTo(b))
             : fog.isEqualTo(other.fog));
 }

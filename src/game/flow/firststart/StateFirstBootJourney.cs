@@ -39,7 +39,7 @@ public sealed class StateFirstBootJourney(GameSession session) : StateMenuModule
             return;
 
         // The loader has logged the failure, and the rest of the game is still there to be played.
-        if (FBJModule is null)
+        if (!FBJModule.IsAlive())
         {
             GotoStateMainMenu();
             return;

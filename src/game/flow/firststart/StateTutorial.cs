@@ -40,7 +40,7 @@ public sealed class StateTutorial(GameSession session, ApplicationState previous
             SubState.Turns1 => Screen.viewTutorial_turns1,
             _ => null,
         };
-        if (subView is null)
+        if (!subView.IsAlive())
             return;
 
         menuSceneRoot.quest2GuidesR.ShowTutorial(subState);
@@ -52,7 +52,7 @@ public sealed class StateTutorial(GameSession session, ApplicationState previous
 
     public override void Update()
     {
-        if (subView is null)
+        if (!subView.IsAlive())
             return;
 
         foreach (var line in subView.lines)

@@ -137,7 +137,7 @@ public sealed partial class MenuSceneRoot : SceneRoot
     T Register<T>(string path) where T : View
     {
         var view = GetElement<T>(path);
-        if (view is not null)
+        if (view.IsAlive())
             allViews.Add(view);
         return view!;
     }

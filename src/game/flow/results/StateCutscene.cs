@@ -29,9 +29,9 @@ public sealed class StateCutscene(
         yield return ModuleLoader.WaitFor(ModuleLoader.LoadModuleAsync<CutsceneModule>(
             ModuleAssetReferences.Instance.cutsceneModuleAssetReference, it => cutsceneModule = it));
 
-        fmvDefinition =
-            cutsceneModule.database.GetFirstAttribute<FMVDefinition>(films => films.Language == Globalizer.selectedLanguage)
-            ?? cutsceneModule.database.GetFirstAttribute<FMVDefinition>()!;
+        var localised =
+            cutsceneModule.database.GetFirstAttribute<FMVDefinition>(films => films.Language == Globalizer.selectedLanguage);
+        fmvDefinition = localised.IsAlive() ? localised : cutsceneModule.database.GetFirstAttribute<FMVDefinition>()!;
 
         if (!cutsceneRoot.IsAlive()
             && !ModuleLoader.TryFindSceneRoot(Stage.Current.FindScene(cutsceneModule.cutsceneScene), out cutsceneRoot))

@@ -9,7 +9,7 @@ public sealed class StateCustomizedPrompt : StateWithMenuScene
         ApplicationSession.OnlineUserData.Load();
         yield return Wait.For(base.PreloadRoutine());
         OverlayFader.FadeToTransparent(0);
-        if (ApplicationSession.current.stringDatabase is null)
+        if (!ApplicationSession.current.stringDatabase.IsAlive())
             ApplicationSession.current.Load();
     }
 

@@ -21,7 +21,7 @@ public sealed class StateLoad(GameSession? session, ApplicationState? nextStateO
 
     public override void Begin()
     {
-        if (Stage.Current.Find<SoundListener>() is null)
+        if (!Stage.Current.Find<SoundListener>().IsAlive())
             AudioModule.AudioProvider.SetAudioListener(DelayedAction.CreateGhost("AudioListener").Add<SoundListener>());
 
         // The icons load on first use, which should not be in the middle of a screen's entrance.

@@ -42,14 +42,16 @@ public sealed class Boost : SceneComponent
             return;
 
         Sounds.Play(AudioShortcut.SFX_BOOST_DEACTIVATE);
-        defaultSnapshot?.TransitionTo(SnapshotFade);
+        if (defaultSnapshot.IsAlive())
+            defaultSnapshot.TransitionTo(SnapshotFade);
     }
 
     public void Reset(Player player)
     {
         DeactivateBoost(player, playEffects: false);
         boostStartedAtTime = LongAgo;
-        defaultSnapshot?.TransitionTo(SnapshotReset);
+        if (defaultSnapshot.IsAlive())
+            defaultSnapshot.TransitionTo(SnapshotReset);
     }
 
     public void PlayStrumComplete(IAudioProvider audioProvider) => audioProvider.Play(AudioShortcut.SFX_STRUM_HOLD_END);

@@ -22,7 +22,7 @@ public sealed class GameCamera : SceneComponent
     bool wasInStartLerp;
     int currentTierIndex;
 
-    public Camera Camera => field ??= PrepareCamera();
+    public Camera Camera => field.IsAlive() ? field : field = PrepareCamera();
 
     // Read from the opening itself, so that a reset that takes the opening away in the middle also ends it.
     bool isInStartAnimation => startAnimation.IsAlive() && startAnimation.Enabled;
@@ -161,14 +161,14 @@ public sealed class GameCamera : SceneComponent
 
     void PlayLevelSound(AudioItem? sound)
     {
-        if (sound is not null && GameTime.Instance.isRunning && !player.gameSession.isInFirstBoot)
+        if (sound.IsAlive() && GameTime.Instance.isRunning && !player.gameSession.isInFirstBoot)
             AudioModule.AudioProvider.Play(sound.nameHash);
     }
 
     // The probe lets the level's occlusion triggers notice the camera.
     Camera PrepareCamera()
     {
-        if (Get<SphereVolume>() is null)
+        if (!Get<SphereVolume>().IsAlive())
             Node.Add(new SphereVolume { Radius = ProbeRadius, IsProbe = true });
         var camera = Get<Camera>()!;
         ShowEntities(0, camera);

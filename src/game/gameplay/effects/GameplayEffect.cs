@@ -26,7 +26,7 @@ public sealed class GameplayEffect : SceneComponent
             animation.SetInteger(ANIMATOR_INT_LEVEL, level);
         }
         foreach (var emitter in particles)
-            (emitter.Node.LocalPosition, emitter.Material) = (position, newMaterial ?? emitter.Material);
+            (emitter.Node.LocalPosition, emitter.Material) = (position, newMaterial.IsAlive() ? newMaterial : emitter.Material);
         PlayEffect();
     }
 

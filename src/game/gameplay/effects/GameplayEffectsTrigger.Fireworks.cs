@@ -60,7 +60,7 @@ public sealed partial class GameplayEffectsTrigger
 
     protected override void OnFrame()
     {
-        if (player is null)
+        if (!player.IsAlive())
             return;
 
         double boosted = player.time - boostStartedAtTime;
@@ -80,9 +80,9 @@ public sealed partial class GameplayEffectsTrigger
         particlePool.Setup(container);
 
         // A firework that looped would never die, and so never come back to the pool.
-        ParticleBlueprints.ElementAtOrDefault(Firework)?.Template.GetAllInChildren<ParticleEmitter>(includeInactive: true)
-            .ForEach(emitter => emitter.Loops = false);
-        pyroFXpool = MultiplayerBoostPyro is null ? null : new() { variants = [MultiplayerBoostPyro] };
+        if (ParticleBlueprints.ElementAtOrDefault(Firework) is var firework && firework.IsAlive())
+            firework.Template.GetAllInChildren<ParticleEmitter>(includeInactive: true).ForEach(emitter => emitter.Loops = false);
+        pyroFXpool = MultiplayerBoostPyro.IsAlive() ? new() { variants = [MultiplayerBoostPyro] } : null;
         pyroFXpool?.Setup(container);
     }
 

@@ -66,7 +66,8 @@ public sealed class PickupEffectTrigger : SceneComponent
 
     public void ExplodeShip()
     {
-        animator?.SetTrigger(ANIMATOR_HASH_TRIGGER_PICKUP_WRONG);
+        if (animator.IsAlive())
+            animator.SetTrigger(ANIMATOR_HASH_TRIGGER_PICKUP_WRONG);
         Play(HitObstacleAudioSource);
         player.gameplayEffectsTrigger.SpawnExplosionParticle(player.pickupProbe.Node.Position);
         if (!Player.Options.GetVibrationsEnabled())
@@ -82,15 +83,15 @@ public sealed class PickupEffectTrigger : SceneComponent
 
     static void Play(AudioItem? sound)
     {
-        if (sound is not null)
+        if (sound.IsAlive())
             audioProvider.Play(sound.nameHash);
     }
 
     void DoPlayPickupEffect(Pickup pickup, bool playSound)
     {
         bool isFreefly = pickup.pos.modeType == ModeType.Freefly;
-        if (!isFreefly)
-            animator?.SetTrigger(ANIMATOR_HASH_TRIGGER_PICKUP);
+        if (!isFreefly && animator.IsAlive())
+            animator.SetTrigger(ANIMATOR_HASH_TRIGGER_PICKUP);
         if (playSound)
             audioProvider.Play(player.audioModule.pickupSfxCollection.GetSfxAudioItemNameHash(pickup, player.battleHandler));
         if (isFreefly)
@@ -119,7 +120,8 @@ public sealed class PickupEffectTrigger : SceneComponent
 
     void DoPlayFailedEffect(Pickup pickup)
     {
-        animator?.SetTrigger(ANIMATOR_HASH_TRIGGER_PICKUP_WRONG);
+        if (animator.IsAlive())
+            animator.SetTrigger(ANIMATOR_HASH_TRIGGER_PICKUP_WRONG);
         if (!pickup.isOptional)
             Play(PickupWrongAudioSource);
         if (!ShowsParticles)

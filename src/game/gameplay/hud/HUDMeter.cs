@@ -11,9 +11,10 @@ public sealed class HUDMeter : SceneComponent
         set
         {
             meterState = Scalar.Clamp01(value);
-            meterImage?.Fill = meterState;
+            if (meterImage is var image && image.IsAlive())
+                image.Fill = meterState;
         }
     }
 
-    Visual? meterImage => field ??= Get<Visual>();
+    Visual? meterImage => field.IsAlive() ? field : field = Get<Visual>();
 }

@@ -35,7 +35,8 @@ public sealed class HUDPumpMeter : PVSceneComponent
         for (var i = 0; i < stripeCount; i++)
             amount[i] = float.Max(amount[i] - fall, baseScale + float.Abs(spectogramValues[i] * size));
 
-        pumpRenderer?.SetStateAndAmount(state, amount);
+        if (pumpRenderer.IsAlive())
+            pumpRenderer.SetStateAndAmount(state, amount);
     }
 
     protected override void OnValidation(OperationResultHandler pResultHandler) =>

@@ -21,7 +21,7 @@ public sealed partial class LevelSceneRoot
             devStartSongAt = StartAtCustomTime ? CustomTime : 0,
             devSkipTierLoops = SkipTierLoops,
         };
-        session.levelDefinition.sceneDefinition = levelSceneDefinition ?? level.sceneDefinition;
+        session.levelDefinition.sceneDefinition = levelSceneDefinition.IsAlive() ? levelSceneDefinition : level.sceneDefinition;
         session.levelDefinition.playerAssetReference = level.playerAssetReference;
         session.CreatePlayer().SetDifficulty(DifficultyInEditor);
         return new(FirstBoot ? new StateFirstBootJourneyPre(session) : new StateGame(session));

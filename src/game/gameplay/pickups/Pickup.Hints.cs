@@ -40,13 +40,13 @@ public sealed partial class Pickup
         {
             var sprite = ControllerIconMapCollection.Instance.GetIcon(controlType, ActionId, forPickup: true);
             Icon!.Sprite = sprite == ControllerIconMapCollection.Instance.ErrorSprite ? null : sprite;
-            Icon.Enabled = Icon.Sprite is not null;
+            Icon.Enabled = Icon.Sprite.IsAlive();
             Icon.Node.LocalScale = new(iconScale);
         }
 
         if (hasHoldSprite)
             HoldSprite!.Sprite =
-                spriteSupplier is not null && spriteSupplier.TryGetSprite(ControlType.Stadia, out var hold) ? hold : null;
+                spriteSupplier.IsAlive() && spriteSupplier.TryGetSprite(ControlType.Stadia, out var hold) ? hold : null;
     }
 
     /// <summary>A strum's hint fades as the player gets the hang of its kind, and is back after a miss.</summary>
@@ -62,11 +62,11 @@ public sealed partial class Pickup
         if (hasHoldSprite)
             Fade(HoldSprite!, alpha);
         if (hasIconBackground)
-            Fade(IconBackground!, hasIcon && Icon!.Sprite is not null ? alpha : 0);
+            Fade(IconBackground!, hasIcon && Icon!.Sprite.IsAlive() ? alpha : 0);
 
         static void Fade(SpriteDrawable hint, float alpha)
         {
-            hint.Enabled = alpha > 0 && hint.Sprite is not null;
+            hint.Enabled = alpha > 0 && hint.Sprite.IsAlive();
             hint.Color = Color.White.WithAlpha(alpha);
         }
     }

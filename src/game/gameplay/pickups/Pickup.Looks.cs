@@ -23,7 +23,7 @@ public sealed partial class Pickup
 
     /// <summary>Never, for a type that has no colour.</summary>
     public bool IsButtonHeld => IsPickup(entityType)
-        && player?.steering.mappedPickupTiming is { isHoldingButton: true } timing
+        && player.IsAlive() && player.steering.mappedPickupTiming is { isHoldingButton: true } timing
         && timing.tapColor == ConvertToColorIndex(entityType);
 
     public void Activate()
@@ -105,7 +105,7 @@ public sealed partial class Pickup
             return;
 
         stateHandler!.Setup();
-        (stateHandler as PickupStatesTurn)?.SetTurnMode(
-            pos.modeType == ModeType.Bounce ? PickupStatesTurn.TurnMode.Bounce : PickupStatesTurn.TurnMode.Viduvurur);
+        if (stateHandler is PickupStatesTurn turn)
+            turn.SetTurnMode(pos.modeType == ModeType.Bounce ? PickupStatesTurn.TurnMode.Bounce : PickupStatesTurn.TurnMode.Viduvurur);
     }
 }

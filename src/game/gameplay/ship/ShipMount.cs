@@ -21,7 +21,7 @@ public sealed class ShipMount : PVSceneComponent
         _ => ShipList,
     };
 
-    public AnimationMachine? GetCurrentShipAnimator() => CurrentShip?.GetShipAnimator();
+    public AnimationMachine? GetCurrentShipAnimator() => CurrentShip.IsAlive() ? CurrentShip.GetShipAnimator() : null;
 
     public void TransformInto(ShipType shipType)
     {
@@ -29,20 +29,31 @@ public sealed class ShipMount : PVSceneComponent
         if (target == CurrentShip)
             return;
 
-        CurrentShip?.TransformOut();
+        if (CurrentShip.IsAlive())
+            CurrentShip.TransformOut();
         target.TransformIn();
-        if (CurrentShip is not null)
+        if (CurrentShip.IsAlive())
             target.ApplySettings(CurrentShip);
         currentShipVariant = target;
     }
 
-    public void OnStreakTierChange(int tierIndex, bool hasIncremented) =>
-        CurrentShip?.streakSettings.SetCurrentPlayerLevel(tierIndex, hasIncremented);
+    public void OnStreakTierChange(int tierIndex, bool hasIncremented)
+    {
+        if (CurrentShip.IsAlive())
+            CurrentShip.streakSettings.SetCurrentPlayerLevel(tierIndex, hasIncremented);
+    }
 
-    public void BoostValueChanged(float newValue, bool boostReady) =>
-        CurrentShip?.streakSettings.BoostValueChanged(newValue, boostReady);
+    public void BoostValueChanged(float newValue, bool boostReady)
+    {
+        if (CurrentShip.IsAlive())
+            CurrentShip.streakSettings.BoostValueChanged(newValue, boostReady);
+    }
 
-    public void SetCurrentShipStreakEffectsVisible(bool visible) => CurrentShip?.streakSettings.IsVisible = visible;
+    public void SetCurrentShipStreakEffectsVisible(bool visible)
+    {
+        if (CurrentShip.IsAlive())
+            CurrentShip.streakSettings.IsVisible = visible;
+    }
 
     public void AddMultiplayerHud(SceneNode hud)
     {
@@ -51,7 +62,11 @@ public sealed class ShipMount : PVSceneComponent
         (hud.LocalPosition, hud.LocalRotation, hud.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
     }
 
-    public void ShowIsInLead(bool show) => MultiplayerLeader?.Node.IsActive = show;
+    public void ShowIsInLead(bool show)
+    {
+        if (MultiplayerLeader.IsAlive())
+            MultiplayerLeader.Node.IsActive = show;
+    }
 
     protected override void OnValidation(OperationResultHandler pResultHandler)
     {
@@ -66,6 +81,7 @@ public sealed class ShipMount : PVSceneComponent
     {
         ShipList.Node.IsActive = ShipZiredor.Node.IsActive = ShipFreefly.Node.IsActive = false;
         ShowIsInLead(false);
-        MultiplayerLeader?.PlaysWhenEnabled = true;
+        if (MultiplayerLeader.IsAlive())
+            MultiplayerLeader.PlaysWhenEnabled = true;
     }
 }

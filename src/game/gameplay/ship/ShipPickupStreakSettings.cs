@@ -98,13 +98,24 @@ public sealed class ShipPickupStreakSettings : PVSceneComponent
     {
         OnLevelUpAnticipationEnded();
         // Off first, so that an effect which plays when it is enabled plays at every level.
-        LevelUp?.IsActive = false;
-        LevelUp?.IsActive = true;
+        if (LevelUp.IsAlive())
+        {
+            LevelUp.IsActive = false;
+            LevelUp.IsActive = true;
+        }
     }
 
-    public void OnLevelUpAnticipation() => LevelUpAnticipation?.IsActive = true;
+    public void OnLevelUpAnticipation()
+    {
+        if (LevelUpAnticipation.IsAlive())
+            LevelUpAnticipation.IsActive = true;
+    }
 
-    public void OnLevelUpAnticipationEnded() => LevelUpAnticipation?.IsActive = false;
+    public void OnLevelUpAnticipationEnded()
+    {
+        if (LevelUpAnticipation.IsAlive())
+            LevelUpAnticipation.IsActive = false;
+    }
 
     protected override void OnValidation(OperationResultHandler pResultHandler) { }
 
@@ -114,12 +125,16 @@ public sealed class ShipPickupStreakSettings : PVSceneComponent
         IsVisible = true;
         BoostValueChanged(0, boostReady: false);
         SetActiveOnSceneNodes(FreeflyTrails, true);
-        freeFlySteeringTrails = [.. FreeflyTrails.Where(node => node.Get<TrailDrawable>() is not null)
+        freeFlySteeringTrails = [.. FreeflyTrails.Where(node => node.Get<TrailDrawable>().IsAlive())
             .Select(node => node.GetOrAddComponent<TrailRendererValueChanger>())];
         RemoveFreeFlyTrails();
     }
 
-    protected override void OnDisabled() => LevelUp?.IsActive = false;
+    protected override void OnDisabled()
+    {
+        if (LevelUp.IsAlive())
+            LevelUp.IsActive = false;
+    }
 
     static void SetActiveOnSceneNodes(SceneNode[] list, bool active)
     {

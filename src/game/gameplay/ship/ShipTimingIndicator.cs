@@ -34,9 +34,9 @@ public sealed class ShipTimingIndicator : PVSceneComponent
     /// </summary>
     public bool cachedDisplayTimingIndicator { get; private set; }
 
-    Player player => field ??= Node.GetInParents<Player>()!;
+    Player player => field.IsAlive() ? field : field = Node.GetInParents<Player>()!;
 
-    AnimationMachine indicatorAnimator => field ??= Get<AnimationMachine>()!;
+    AnimationMachine indicatorAnimator => field.IsAlive() ? field : field = Get<AnimationMachine>()!;
 
     public void TriggerTick()
     {

@@ -5,13 +5,14 @@ public sealed class ShipVariant : PVSceneComponent
 {
     static readonly int AnimatorHashTriggerForceIdle = AnimationId.Of("ForceIdle");
 
-    public ShipPickupStreakSettings streakSettings => field ??= Get<ShipPickupStreakSettings>()!;
+    public ShipPickupStreakSettings streakSettings => field.IsAlive() ? field : field = Get<ShipPickupStreakSettings>()!;
 
     public AnimationMachine? GetShipAnimator() => Get<AnimationMachine>();
 
     public void TransformIn()
     {
-        GetShipAnimator()?.SetTrigger(AnimatorHashTriggerForceIdle);
+        if (GetShipAnimator() is var animator && animator.IsAlive())
+            animator.SetTrigger(AnimatorHashTriggerForceIdle);
         Node.IsActive = true;
     }
 
@@ -29,7 +30,8 @@ public sealed class ShipVariant : PVSceneComponent
 
     public IEnumerable<Wait> TransformShip(string animationName)
     {
-        GetShipAnimator()?.SetTrigger(animationName);
+        if (GetShipAnimator() is var animator && animator.IsAlive())
+            animator.SetTrigger(animationName);
         yield return Wait.NextFrame;
     }
 

@@ -44,7 +44,7 @@ public sealed class AutoPilot : SceneComponent
             foreach (var pickup in nextTimeEventPickups)
                 Press(pickup.entityType);
 
-        if (nextLaneTargetPickup is not null)
+        if (nextLaneTargetPickup.IsAlive())
             SteerToward(nextLaneTargetPickup);
     }
 
@@ -68,8 +68,8 @@ public sealed class AutoPilot : SceneComponent
 
             if (nextTimeEventPickups is [] || pickup.Time == nextTimeEventPickups[0].Time)
                 nextTimeEventPickups.Add(pickup);
-            if (isFlying ? pickup.entityType == EntityType.PickupAir : IsLanePickup(pickup.entityType))
-                target ??= pickup;
+            if (!target.IsAlive() && (isFlying ? pickup.entityType == EntityType.PickupAir : IsLanePickup(pickup.entityType)))
+                target = pickup;
         }
         return target;
     }

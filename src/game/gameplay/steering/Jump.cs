@@ -28,7 +28,7 @@ public sealed class Jump : SceneComponent
 
     float jumpCurveLength => jumpCurve.EndTime;
 
-    Player player => field ??= Get<Player>()!;
+    Player player => field.IsAlive() ? field : field = Get<Player>()!;
 
     public void ExecuteJump(double jumpTime)
     {

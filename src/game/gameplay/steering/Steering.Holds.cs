@@ -49,8 +49,11 @@ public sealed partial class Steering
     void HoldStrum(Pickup hold)
     {
         var track = player.placePickups;
-        strumHoldFiller?.pos.SetTime(ShownTime);
-        strumHoldFiller?.UpdatePosition(player, track.VerticalOffset, SongTime, track.Speed, GetCurrentLane(modeType));
+        if (strumHoldFiller.IsAlive())
+        {
+            strumHoldFiller.pos.SetTime(ShownTime);
+            strumHoldFiller.UpdatePosition(player, track.VerticalOffset, SongTime, track.Speed, GetCurrentLane(modeType));
+        }
 
         int reached = (int)((player.PlaybackTimeWithInputLatency - hold.Time) / player.SecondsPerBeat * RewardsPerBeat);
         if (reached <= lastMod)

@@ -49,7 +49,7 @@ public sealed partial class Steering
     /// <summary>Counts a hit or a miss, once for each pickup. Without a pickup it is a collision.</summary>
     public void OnPickupEffectAndScoringGoodOrBad(Pickup? pickup, bool isSuccessful, double absDiff, bool playSound = false)
     {
-        if (pickup is not null)
+        if (pickup.IsAlive())
         {
             pickup.isPickedUp = true;
             if (pickup.isScored)
@@ -62,7 +62,7 @@ public sealed partial class Steering
         else
             ScoreMiss(pickup);
 
-        if (pickup is not null)
+        if (pickup.IsAlive())
             player.pickupEffects.Pickup(isSuccessful, pickup.effectColor, pickup, playSound);
     }
 
@@ -156,7 +156,7 @@ public sealed partial class Steering
         if (steerMode == SteerMode.Fly)
             DecrementFreeflyTier();
         player.playerScore.AddModeEvent(good: false, affectStreak: pickup is not { isOptional: true });
-        if (pickup is not null)
+        if (pickup.IsAlive())
             FailPickup(pickup);
         player.playerScore.UpdateHUD(HUDComponentFlag.All);
     }

@@ -81,7 +81,7 @@ public sealed partial class Steering : SceneComponent
     public void ChangedMode(ModeSet modeSet, double modeEndTime)
     {
         (modeType, this.modeEndTime) = (modeSet.modeType, modeEndTime);
-        if (modeSet.Spawn?.generator is GeneratorBounce road)
+        if (modeSet.Spawn.IsAlive() && modeSet.Spawn.generator is GeneratorBounce road)
             jump.jumpDuration = road.JumpLengthInBeats * player.SecondsPerBeat;
 
         if (steerMode != modeSet.SteerMode)

@@ -40,7 +40,7 @@ public sealed class LineTrails : SceneComponent
         }
     }
 
-    LineDrawable trailObj => field ??= Get<LineDrawable>()!;
+    LineDrawable trailObj => field.IsAlive() ? field : field = Get<LineDrawable>()!;
 
     Vector3 SamplePosition =>
         SmoothSamplePosition && pointCount > 2 ? (Node.Position + 2 * points[1] - points[2]) / 2 : Node.Position;

@@ -55,7 +55,7 @@ public sealed class Trail : Drawable
 
     public void StartClean()
     {
-        if (Material?.Has(colorName) == true && OwnMaterial is var instanceMaterial)
+        if (Material.IsAlive() && Material.Has(colorName) && OwnMaterial is var instanceMaterial)
             instanceMaterial.Set(colorName, orgColor ??= instanceMaterial.GetColor(colorName));
         (emit, pointCount) = (true, 0);
         OnLateFrame();

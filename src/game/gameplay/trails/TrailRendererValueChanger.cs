@@ -18,7 +18,7 @@ public sealed class TrailRendererValueChanger : SceneComponent
     protected override void OnCreate()
     {
         (Enabled, trail) = (false, Get<TrailDrawable>());
-        (startWidth, endWidth) = (trail?.StartWidth ?? 0, trail?.EndWidth ?? 0);
+        (startWidth, endWidth) = trail.IsAlive() ? (trail.StartWidth, trail.EndWidth) : (0, 0);
         Apply(0);
     }
 
@@ -31,7 +31,7 @@ public sealed class TrailRendererValueChanger : SceneComponent
 
     void Apply(float strength)
     {
-        if (trail is null)
+        if (!trail.IsAlive())
             return;
 
         (trail.StartWidth, trail.EndWidth) = (startWidth * strength, endWidth * strength);

@@ -72,8 +72,8 @@ public sealed class UISkipIndicator : PVSceneComponent
             return;
 
         // Without its definition the meter still works; it only cannot say which control fills it.
-        Icon.Sprite = definition?.IconFor(lastControlType);
-        Icon.Enabled = Icon.Sprite is not null;
+        Icon.Sprite = definition.IsAlive() ? definition.IconFor(lastControlType) : null;
+        Icon.Enabled = Icon.Sprite.IsAlive();
         Icon.Node.LocalScale = new(lastControlType switch
         {
             ControlType.Keyboard => 0.65f,

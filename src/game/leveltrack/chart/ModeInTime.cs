@@ -17,7 +17,11 @@ public sealed class ModeInTime
         Difference.In("startTime", a.StartAtTime, b.StartAtTime)
             ?? Difference.In("mode.modeType", a.mode.modeType, b.mode.modeType));
 
-    public void SetTimeSpan() => mode.Spawn?.generator.SetTimeSpan(StartAtTime, length);
+    public void SetTimeSpan()
+    {
+        if (mode.Spawn.IsAlive())
+            mode.Spawn.generator.SetTimeSpan(StartAtTime, length);
+    }
 
     public void Cleanup() => mode.Cleanup();
 

@@ -76,7 +76,7 @@ public sealed class ModesInTimeContainer : AssetRecord
 
     public void MoveAllStrumsInTime(double offset) => StrumPattern.OffsetAllStrumsInTime(offset);
 
-    public string? isEqualTo(ModesInTimeContainer? other) => other is null ? $"other {this} is null"
+    public string? isEqualTo(ModesInTimeContainer? other) => !other.IsAlive() ? $"other {this} is null"
         : Difference.In("StartTime", StartTime, other.StartTime)
         ?? Difference.In("EndTime", EndTime, other.EndTime)
         ?? Difference.In("TransitionIntoSongAt", TransitionIntoSongAt.TotalSeconds, other.TransitionIntoSongAt.TotalSeconds)

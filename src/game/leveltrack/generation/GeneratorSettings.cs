@@ -29,7 +29,7 @@ public class GeneratorSettings : PRAssetRecord
     protected float clipLength { get; private set; }
 
     /// <summary>The settings in use; the authored ones until a run is set up.</summary>
-    public GeneratorSpawnSettings spawnSettings { get => field ?? spawnSettingsSingleplayer; private set; }
+    public GeneratorSpawnSettings spawnSettings { get => field.IsAlive() ? field : spawnSettingsSingleplayer; private set; }
 
     /// <summary>What the last call generated, in time order.</summary>
     public List<TrackEntity> GeneratedTrack => _generatedTrack;

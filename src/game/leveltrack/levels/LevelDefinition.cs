@@ -34,9 +34,9 @@ public sealed class LevelDefinition : PRAssetRecord
     /// <summary>Why the level cannot be ridden; null when it can.</summary>
     public string? Fault =>
         string.IsNullOrEmpty(levelId) ? "it has no id"
-        : sceneDefinition is null ? "it has no scene"
-        : MusicDefinition is null ? "it has no song"
-        : Modes is null ? "it has no chart"
+        : !sceneDefinition.IsAlive() ? "it has no scene"
+        : !MusicDefinition.IsAlive() ? "it has no song"
+        : !Modes.IsAlive() ? "it has no chart"
         : Modes.Fault;
 
     public static string GetStringId(LockReason reason) => reason == LockReason.World ? "menu.unlockworld" : "";
@@ -77,7 +77,7 @@ public sealed class LevelDefinition : PRAssetRecord
         MusicDefinition = MusicDefinition,
     };
 
-    public string? isEqualTo(LevelDefinition? other) => other is null ? $"other {this} is null"
+    public string? isEqualTo(LevelDefinition? other) => !other.IsAlive() ? $"other {this} is null"
         : Difference.In("InBuild", InSongSelect, other.InSongSelect)
         ?? Difference.In("levelId", levelId, other.levelId)
         ?? Difference.In("levelOrder", levelOrder, other.levelOrder)
@@ -105,6 +105,6 @@ public sealed class LevelDefinition : PRAssetRecord
 
     string? SongDifference(MusicDefinition? other) =>
         MusicDefinition == other ? null
-        : MusicDefinition is not null && other is not null ? MusicDefinition.isEqualTo(other)
+        : MusicDefinition.IsAlive() && other.IsAlive() ? MusicDefinition.isEqualTo(other)
         : $"{this} MusicDefinition ({MusicDefinition}) or other.MusicDefinition  ({other}) is null ";
 }

@@ -22,9 +22,9 @@ public static class LevelDefinitionSerializer
 
         if (level.sceneDefinition.Zones is [_, ..] zones)
             node["sceneDefinition"]["zones"] = JSONNode.ListOf(zones.Select(SaveZone));
-        if (level.MusicDefinition is not null)
+        if (level.MusicDefinition.IsAlive())
             node["songId"] = level.MusicDefinition.songId;
-        if (level.Modes is not null)
+        if (level.Modes.IsAlive())
             node["modes"] = charts.Save(level.Modes);
         return node;
     }
@@ -51,7 +51,7 @@ public static class LevelDefinitionSerializer
             Modes = charts.Load(node["modes"]),
         };
 
-        if (level.MusicDefinition is null)
+        if (!level.MusicDefinition.IsAlive())
             Log.Info($"Could not find song: ({songId})");
         else if (level.Fault is { } fault)
             Log.Warning($"The level \"{level.Name}\" cannot be played: {fault}.");

@@ -23,7 +23,7 @@ public sealed class LevelSceneDefinition : PRAssetRecord
 
     public void AddZone(string zoneId) => Zones.Add(new(zoneId));
 
-    public string? isEqualTo(LevelSceneDefinition? other) => other is null ? "other is null"
+    public string? isEqualTo(LevelSceneDefinition? other) => !other.IsAlive() ? "other is null"
         : Difference.In("sceneName", sceneName, other.sceneName)
         ?? ZoneDifference(Zones, other.Zones);
 

@@ -35,10 +35,12 @@ public abstract class TrackMeshBuilder : SceneComponent
     /// <summary>Clears away the last run's meshes, and returns the chart to build from.</summary>
     protected ModesInTimeContainer StartOver(LevelDefinition? newLevelDefinition)
     {
-        levelDefinition = newLevelDefinition ?? levelDefinition;
+        if (newLevelDefinition.IsAlive())
+            levelDefinition = newLevelDefinition;
         foreach (var child in Node.GetChildren())
         {
-            child.Get<MeshDrawable>()?.Mesh?.Destroy();
+            if (child.Get<MeshDrawable>() is var drawable && drawable.IsAlive() && drawable.Mesh.IsAlive())
+                drawable.Mesh.Destroy();
             child.Destroy();
         }
         levelDefinition.Modes.ModesInTime.Sort(ModesInTimeContainer.SortByTime);

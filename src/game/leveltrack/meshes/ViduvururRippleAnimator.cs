@@ -20,12 +20,13 @@ public sealed class ViduvururRippleAnimator : SceneComponent
     Mode mode;
     SteerMode currentSteerMode;
 
-    public Material targetMaterial => _targetMaterial ??= Get<Viduvurur>()!.GetClonedMaterial();
+    public Material targetMaterial =>
+        _targetMaterial.IsAlive() ? _targetMaterial : _targetMaterial = Get<Viduvurur>()!.GetClonedMaterial();
 
     /// <summary>The alpha that was last applied.</summary>
     public float currentAlpha { get; private set; }
 
-    MeshDrawable Renderer => field ??= Get<MeshDrawable>()!;
+    MeshDrawable Renderer => field.IsAlive() ? field : field = Get<MeshDrawable>()!;
 
     public MaterialTransitionData[] GetMaterialTransitionData(Mode mode) => mode switch
     {

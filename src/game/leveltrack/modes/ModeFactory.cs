@@ -23,7 +23,7 @@ public sealed class ModeFactory(EntityDatabase entityDatabase)
         string key = Key(modeType, difficulty);
         if (!_blueprints.TryGetValue(key, out var template))
             Log.Warning($"Could not find mode {modeType} with difficulty: {key}");
-        else if (template.generator is null)
+        else if (!template.generator.IsAlive())
             Log.Info("Generator missing from mode " + key);
         else
             return template.Clone();

@@ -44,8 +44,11 @@ public sealed class ModeSelector : SceneComponent
         futureModes.Enqueue(section);
     }
 
-    public void SetEndTimeForCurrentMode(double duration) =>
-        currentMode.Spawn?.generator.SetTimeSpan(musicHandler.PlaybackTime, duration);
+    public void SetEndTimeForCurrentMode(double duration)
+    {
+        if (currentMode.Spawn.IsAlive())
+            currentMode.Spawn.generator.SetTimeSpan(musicHandler.PlaybackTime, duration);
+    }
 
     protected override void OnFrame()
     {
@@ -63,11 +66,12 @@ public sealed class ModeSelector : SceneComponent
             if (futureModes.TryPeek(out var next))
             {
                 (spawn, isFuture) = (next.mode.Spawn, true);
-                if (spawn is not null)
+                if (spawn.IsAlive())
                     PrepareForTunnel(next.mode, spawn);
             }
         }
-        spawn?.GenerateAndSpawn(pregeneratedEntities, isFuture, ref spawnData);
+        if (spawn.IsAlive())
+            spawn.GenerateAndSpawn(pregeneratedEntities, isFuture, ref spawnData);
     }
 
     /// <summary>Turns the tunnel before its notes come into sight, so that the first of them is in the ship's lane.</summary>

@@ -38,7 +38,7 @@ public sealed class TimedModes : SceneComponent
 
     public void SetModes(ModesInTimeContainer chart, ModeSelector modeSelector, MusicHandler musicHandler, bool forceActivate)
     {
-        this.musicHandler = musicHandler ?? throw new ArgumentNullException("musicPlayer");
+        this.musicHandler = musicHandler.IsAlive() ? musicHandler : throw new ArgumentNullException("musicPlayer");
         this.modeSelector = modeSelector;
         player = Get<Player>()!;
         modes = [.. chart.ModesInTime.OrderBy(section => section.StartAtTime)];
@@ -71,7 +71,7 @@ public sealed class TimedModes : SceneComponent
 
     protected override void OnFrame()
     {
-        if (musicHandler is null || noMoreModesToActivate || !GameTime.Instance.isRunning)
+        if (!musicHandler.IsAlive() || noMoreModesToActivate || !GameTime.Instance.isRunning)
             return;
 
         if (lastActiveModeIndex < 0 || modes[modeIndex].StartAtTime < musicHandler.PlaybackTime + CHANGE_MODE_AHEAD_TIME)
@@ -81,7 +81,7 @@ public sealed class TimedModes : SceneComponent
     void LayOut(int i)
     {
         var (mode, start) = (modes[i].mode, modes[i].StartAtTime);
-        if (mode.Spawn is null)
+        if (!mode.Spawn.IsAlive())
             Log.Warning("Spawn is null in mode! " + mode);
         if (i > modeIndex && !(mode.modeType == ModeType.List && modes[i - 1].mode.modeType == ModeType.List))
             placePickups.CreateGate(GetModeGateType(mode.modeType), start, mode);
@@ -105,7 +105,8 @@ public sealed class TimedModes : SceneComponent
         if (section.mode.modeType != ModeType.Bounce)
             return;
 
-        section.mode.Spawn?.SpawnEndRoad(end);
+        if (section.mode.Spawn.IsAlive())
+            section.mode.Spawn.SpawnEndRoad(end);
         placePickups.AddHole(end, next.length);
     }
 }

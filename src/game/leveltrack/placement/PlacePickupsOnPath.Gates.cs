@@ -18,11 +18,11 @@ public sealed partial class PlacePickupsOnPath
 
     public void SetFreeflyZones(List<Tuple2<double, double>> zones) => freeflyZones = zones;
 
-    public void CreateGate(GateType gateType, double localTime, ModeSet modeSet) => gateEffectEntities.Add(new((int)gateType)
+    public void CreateGate(GateType gateType, double localTime, ModeSet modeSet)
     {
-        pos =
-            new() { time = localTime, scaleX = 1, removalOffset = modeSet.Spawn?.generator.spawnSettings.removalOffsetGate ?? 0 },
-    });
+        double removalOffset = modeSet.Spawn.IsAlive() ? modeSet.Spawn.generator.spawnSettings.removalOffsetGate : 0;
+        gateEffectEntities.Add(new((int)gateType) { pos = new() { time = localTime, scaleX = 1, removalOffset = removalOffset } });
+    }
 
     void UpdateGates(float speed, double now)
     {

@@ -36,7 +36,7 @@ public sealed partial class PlacePickupsOnPath : SceneComponent
 
     public void ManualUpdate()
     {
-        if (player is null || !GameTime.Instance.isRunning)
+        if (!player.IsAlive() || !GameTime.Instance.isRunning)
             return;
 
         double now = player.pickupTime < 0 ? GameTime.Instance.time : player.pickupTime;

@@ -12,7 +12,8 @@ public sealed class BadgeComposition
     public UIElement BadgeF = null!;
 
     /// <summary>The badge of a grade; F for an index that is none.</summary>
-    public UIElement GetBadgeFromIndex(int index) => GetVariantsForPool().ElementAtOrDefault(index) ?? BadgeF;
+    public UIElement GetBadgeFromIndex(int index) =>
+        GetVariantsForPool().ElementAtOrDefault(index) is var badge && badge.IsAlive() ? badge : BadgeF;
 
     /// <summary>The templates by grade index.</summary>
     public UIElement[] GetVariantsForPool() => [BadgeF, BadgeD, BadgeC, BadgeB, BadgeA, BadgeS, BadgeSPlus];

@@ -21,7 +21,7 @@ public static partial class QuestFriends
     }
 
     /// <summary>An invitation or a launch link is waiting for song selection to take it.</summary>
-    public static bool IsRunningOnInvite => InviteLevel is not null;
+    public static bool IsRunningOnInvite => InviteLevel.IsAlive();
 
     public static LevelDefinition? InviteLevel { get; private set; }
 

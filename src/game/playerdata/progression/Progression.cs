@@ -49,7 +49,7 @@ public sealed class Progression(IEnumerable<ProgressionDefinition> ladders)
     }
 
     public List<int> GetCutscenesAvailable(int world, int progress) =>
-        definitions.GetValueOrDefault(world)?.GetCutscenesAvailable(progress) ?? [];
+        definitions.GetValueOrDefault(world) is var definition && definition.IsAlive() ? definition.GetCutscenesAvailable(progress) : [];
 
     public List<int> GetAllCutscenes(int world) => GetCutscenesAvailable(world, int.MaxValue);
 
@@ -64,7 +64,8 @@ public sealed class Progression(IEnumerable<ProgressionDefinition> ladders)
 
     /// <returns>-1 when nothing unlocks that world.</returns>
     public int GetNeededProgressToUnlockWorld(int world) => world < NUM_CAMPAIGN_WORLDS
-        ? GetWorldDefinintionThatUnlocksWorld(world)?.GetProgressNeededToUnlockWorld(world) ?? None
+        ? GetWorldDefinintionThatUnlocksWorld(world) is var definition && definition.IsAlive()
+            ? definition.GetProgressNeededToUnlockWorld(world) : None
         : None;
 
     public bool CanUnlockWorld(int world, Worlds worlds) => !CanPlayWorld(world, worlds)

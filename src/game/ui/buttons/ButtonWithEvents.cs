@@ -40,7 +40,8 @@ public class ButtonWithEvents : Button
     {
         bool wasSelected = IsSelected;
         Interactable = value;
-        canvasGroup?.Alpha = value ? 1 : DimmedAlpha;
+        if (canvasGroup.IsAlive())
+            canvasGroup.Alpha = value ? 1 : DimmedAlpha;
         if (wasSelected)
             FocusSystem.Current!.FirstSelected = Node;
     }
@@ -79,7 +80,8 @@ public class ButtonWithEvents : Button
     protected override void OnStateChanged(WidgetState state, bool instantly)
     {
         base.OnStateChanged(state, instantly);
-        colorButtonStatesThingy?.OnStateChange((UITextColorButtonStates.SelectionState)state, instantly);
+        if (colorButtonStatesThingy.IsAlive())
+            colorButtonStatesThingy.OnStateChange((UITextColorButtonStates.SelectionState)state, instantly);
     }
 }
 

@@ -24,7 +24,10 @@ public sealed class UITextColorButtonStates : PVSceneComponent
 
         lastState = newState;
         foreach (var part in parts)
-            part?.FadeTint(GetColorFromState(newState), instant ? 0 : colors.FadeSeconds);
+        {
+            if (part.IsAlive())
+                part.FadeTint(GetColorFromState(newState), instant ? 0 : colors.FadeSeconds);
+        }
     }
 
     public Color GetColorFromState(SelectionState state) => state switch

@@ -8,11 +8,16 @@ public abstract class Dialog : PVSceneComponent
 
     public void HideDialog()
     {
-        transition?.Out(false);
+        if (transition.IsAlive())
+            transition.Out(false);
         Node.IsActive = false;
     }
 
-    public void OutInstantly() => transition?.OutInstantly(false);
+    public void OutInstantly()
+    {
+        if (transition.IsAlive())
+            transition.OutInstantly(false);
+    }
 
     protected static void SoundWhenSelected(Button button) =>
         button.GetOrAddComponent<SelectDispatcher>().Selected = MenuSounds.Navigate;
@@ -20,9 +25,10 @@ public abstract class Dialog : PVSceneComponent
     /// <summary>An empty text keeps the last one.</summary>
     protected void Show(string text, Button selected)
     {
-        if (!string.IsNullOrEmpty(text))
-            label?.Text = text;
-        transition?.Enter(false);
+        if (!string.IsNullOrEmpty(text) && label.IsAlive())
+            label.Text = text;
+        if (transition.IsAlive())
+            transition.Enter(false);
         InputHelper.SetCurrentSelectedSceneNode(null);
         InputHelper.SetCurrentSelectedSceneNode(selected.Node);
     }

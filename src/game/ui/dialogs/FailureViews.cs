@@ -22,11 +22,12 @@ public sealed class ViewControllerDisconnected : PVSceneComponent
 
     public void Show(bool show)
     {
-        cg?.Alpha = show ? 1 : 0;
+        if (cg.IsAlive())
+            cg.Alpha = show ? 1 : 0;
 
         // The notice is never switched off, so its text would miss a change of language.
-        if (show)
-            Node.GetInChildren<UILocalizationLabel>()?.ApplyStrings();
+        if (show && Node.GetInChildren<UILocalizationLabel>() is var label && label.IsAlive())
+            label.ApplyStrings();
     }
 
     protected override void OnValidation(OperationResultHandler pResultHandler) { }

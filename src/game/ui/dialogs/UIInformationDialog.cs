@@ -3,7 +3,7 @@ namespace Velquarin.Quovia;
 /// <summary>A notice with one button.</summary>
 public sealed class UIInformationDialog : Dialog
 {
-    public Button okeyButton => field ??= GetElement<Button>("*/Answer Yes");
+    public Button okeyButton => field.IsAlive() ? field : field = GetElement<Button>("*/Answer Yes");
 
     public FadeGroup canvasGroup { get; private set; } = null!;
 

@@ -3,7 +3,7 @@ namespace Velquarin.Quovia;
 public sealed partial class HighScoreManager
 {
     /// <summary>The board that the panel stands for; none when its difficulty has no leaderboard.</summary>
-    string? Board => levelDefinition is null || difficulty == Difficulty.Beginner
+    string? Board => !levelDefinition.IsAlive() || difficulty == Difficulty.Beginner
         ? null : Highscores.GetHighscoreId(levelDefinition, difficulty);
 
     public void OnDataUpdated() => OnDataUpdated(lastSuccessValue);
@@ -49,7 +49,8 @@ public sealed partial class HighScoreManager
         if (result != ServerResult.Success)
         {
             DoUpdateList([], isMessage: false);
-            menuSceneRoot?.UpdateNetworkServiceLoginStatus(result);
+            if (menuSceneRoot.IsAlive())
+                menuSceneRoot.UpdateNetworkServiceLoginStatus(result);
         }
         else if (Board is { } board && Highscores.HasAnyHighscoreCache(highscoreType, board))
         {
@@ -77,7 +78,7 @@ public sealed partial class HighScoreManager
         var reason = repopulateReason;
         repopulateReason = RepopulateReason.DoNotRepopulate;
         uiList.DestroyAllChildrens();
-        uiList.EnablePooling = template is null;
+        uiList.EnablePooling = !template.IsAlive();
         if (!isMessage && !GameSystem.IsLoggedInForRanking)
             rows = [];
 

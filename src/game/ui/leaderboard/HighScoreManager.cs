@@ -102,7 +102,7 @@ public sealed partial class HighScoreManager : PVSceneComponent
 
     protected override void OnFrame()
     {
-        if (levelDefinition is null || gameSession?.player?.playerGameSession is not { } run)
+        if (!levelDefinition.IsAlive() || gameSession?.player?.playerGameSession is not { } run)
             return;
 
         SetDifficulty(run.Difficulty);

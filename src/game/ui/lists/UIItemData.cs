@@ -17,13 +17,15 @@ public class UIItemData
 
     public static void OnSubmitRelay(UIItemData data, Button button)
     {
-        data.signal?.Invoke();
+        if (data.signal.IsAlive())
+            data.signal.Invoke();
         data.submit?.Invoke();
     }
 
     public static void OnSubmitRelay(UIItemData data, Button button, string pGroup)
     {
-        data.signal?.Invoke(pGroup);
+        if (data.signal.IsAlive())
+            data.signal.Invoke(pGroup);
         data.submit?.Invoke();
     }
 }

@@ -21,7 +21,7 @@ public partial class UIList : PVSceneComponent
     /// <summary>Keeps cleared rows for reuse. The pool does not tell templates apart.</summary>
     public bool EnablePooling { get; set; }
 
-    SceneNode RowParent => scrollRect?.Content.Node ?? Node;
+    SceneNode RowParent => scrollRect.IsAlive() ? scrollRect.Content.Node : Node;
 
     List<Button> AllButtons => Node.GetAllInChildren<Button>(includeInactive: true);
 
@@ -46,7 +46,9 @@ public partial class UIList : PVSceneComponent
         buttons = new Button[data.Count];
         foreach (var (index, element) in data.Index())
         {
-            var row = buttons[index] = GetOrCreateButton((element as UIItemData)?.blueprint ?? blueprintButton ?? itemBlueprint);
+            var own = (element as UIItemData)?.blueprint;
+            var row = buttons[index] =
+                GetOrCreateButton(own.IsAlive() ? own : blueprintButton.IsAlive() ? blueprintButton : itemBlueprint);
             populateBlueprintFunction(element, row);
             row.IsNavigable = useNavigation;
             if (useNavigation)

@@ -9,7 +9,7 @@ public sealed class UIListContent : SceneComponent
     public void RemapSignalObjects(PRDatabase database)
     {
         foreach (var row in Content)
-            row.signal = row.signal is null ? null : database.GetFirstAttribute<SignalObject>(row.signal.Name);
+            row.signal = row.signal.IsAlive() ? database.GetFirstAttribute<SignalObject>(row.signal.Name) : null;
     }
 }
 

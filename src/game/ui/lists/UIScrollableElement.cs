@@ -28,7 +28,7 @@ public sealed class UIScrollableElement : PVSceneComponent, IWheelListener
     public void Initialize(SceneNode[] rows, int selectedIndex)
     {
         buttonList = rows;
-        if (scrollbar is not null)
+        if (scrollbar.IsAlive())
         {
             scrollbar.Size = (float)visibleElements / int.Max(rows.Length, 1);
             scrollbar.Interactable = true;
@@ -48,8 +48,10 @@ public sealed class UIScrollableElement : PVSceneComponent, IWheelListener
             if (!buttonList[i].IsAlive())
                 continue;
 
-            buttonList[i].Get<SongMenuItem>()?.SetIsInScrollView(isInView);
-            buttonList[i].Get<SettingsMenuItem>()?.SetIsInScrollView(isInView);
+            if (buttonList[i].Get<SongMenuItem>() is var song && song.IsAlive())
+                song.SetIsInScrollView(isInView);
+            if (buttonList[i].Get<SettingsMenuItem>() is var setting && setting.IsAlive())
+                setting.SetIsInScrollView(isInView);
         }
     }
 
@@ -82,7 +84,8 @@ public sealed class UIScrollableElement : PVSceneComponent, IWheelListener
 
     void ScrollTo(float position)
     {
-        scrollbar?.Value = GetScrollbarValueFromAnchoredPosition(position);
+        if (scrollbar.IsAlive())
+            scrollbar.Value = GetScrollbarValueFromAnchoredPosition(position);
         MoveTo(position);
     }
 

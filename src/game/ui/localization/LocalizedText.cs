@@ -61,13 +61,13 @@ public abstract class LocalizedText<TLabel> : PVSceneComponent where TLabel : La
             "UILocalizationLabel without localization ID! Add localization ID in order for the text to be set correctly.");
         AssertTrue(ValidateFormatString(), "Format string");
         label = GetElement<TLabel>();
-        authoredText ??= label?.Text;
+        authoredText ??= label.IsAlive() ? label.Text : null;
     }
 
     protected override void OnEnabled()
     {
         DropRetry();
-        if (EnableWhenStringDatabaseIsvalid && ApplicationSession.current.stringDatabase is null)
+        if (EnableWhenStringDatabaseIsvalid && !ApplicationSession.current.stringDatabase.IsAlive())
         {
             label.Text = "";
             onEnableDelayedId = DelayedAction.unscaledTime.Delay(RetrySeconds, OnEnabled);

@@ -15,8 +15,8 @@ public sealed class UILocalizationLabelSettings : AssetRecord
 
     public List<LanguageGroup> languageGroups = [];
 
-    public static UILocalizationLabelSettings? instance =>
-        _instanceReference ??= AssetCatalog.Current.BuiltIn<UILocalizationLabelSettings>("UILocalizationLabelSettings");
+    public static UILocalizationLabelSettings? instance => _instanceReference.IsAlive() ? _instanceReference
+        : _instanceReference = AssetCatalog.Current.BuiltIn<UILocalizationLabelSettings>("UILocalizationLabelSettings");
 
     public bool CoversLanguage(Globalizer.Language language) => GroupsFor(language).Any();
 

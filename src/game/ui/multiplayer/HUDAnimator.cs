@@ -20,13 +20,18 @@ public sealed class HUDAnimator : HUDElement
     public string? CurrentActiveAnimation { get => currentActiveAnimation; set => currentActiveAnimation = value; }
 
     // Found on first use, since a pooled icon is set up before it has ever been active.
-    AnimationMachine? objectAnimator => field ??= Get<AnimationMachine>();
+    AnimationMachine? objectAnimator => field.IsAlive() ? field : field = Get<AnimationMachine>();
 
-    public void EnableAnimator(bool on) => objectAnimator?.Enabled = on;
+    public void EnableAnimator(bool on)
+    {
+        if (objectAnimator is var machine && machine.IsAlive())
+            machine.Enabled = on;
+    }
 
     public void SetTrigger(string name)
     {
-        objectAnimator?.SetTrigger(name);
+        if (objectAnimator is var machine && machine.IsAlive())
+            machine.SetTrigger(name);
         currentActiveAnimation = null;
     }
 

@@ -16,7 +16,7 @@ public sealed class HUDIcon : HUDElement, IDisposable
 
     public void TriggerAnimation(string name)
     {
-        if (hudAnimator is null)
+        if (!hudAnimator.IsAlive())
             preStartQueue.Add(name);
         else
             hudAnimator.SetTrigger(name);
@@ -45,13 +45,23 @@ public sealed class HUDIcon : HUDElement, IDisposable
 
     public void Reset() => SetViewModelUpdateFunction(null);
 
-    public void Dispose() => hudAnimator?.AnimationComplete -= OnComplete;
+    public void Dispose()
+    {
+        if (hudAnimator.IsAlive())
+            hudAnimator.AnimationComplete -= OnComplete;
+    }
 
-    protected override void OnValidation(OperationResultHandler pResultHandler) => IconImage ??= GetElement<SpriteDrawable>();
+    protected override void OnValidation(OperationResultHandler pResultHandler)
+    {
+        if (!IconImage.IsAlive())
+            IconImage = GetElement<SpriteDrawable>();
+    }
 
     protected override void OnFirstFrame()
     {
-        if ((hudAnimator = UseAnimatorInParent ? Node.Parent?.GetInParents<HUDAnimator>() : Get<HUDAnimator>()) is null)
+        var parent = Node.Parent;
+        hudAnimator = !UseAnimatorInParent ? Get<HUDAnimator>() : parent.IsAlive() ? parent.GetInParents<HUDAnimator>() : null;
+        if (!hudAnimator.IsAlive())
             return;
         hudAnimator.AnimationComplete += OnComplete;
         preStartQueue.ForEach(hudAnimator.SetTrigger);

@@ -10,12 +10,14 @@ public sealed class SettingsMenuItem : PVSceneComponent, IMoveListener
 
     public bool isInScrollView { get; private set; }
 
-    public UIInteractableButton interactableButton => field ??= GetElement<UIInteractableButton>(InteractionElement);
+    public UIInteractableButton interactableButton =>
+        field.IsAlive() ? field : field = GetElement<UIInteractableButton>(InteractionElement);
 
     public void SetIsInScrollView(bool value)
     {
         isInScrollView = value;
-        uiControll?.TogglePickup(value);
+        if (uiControll.IsAlive())
+            uiControll.TogglePickup(value);
     }
 
     public bool OnMove(Vector2 direction)
@@ -29,8 +31,10 @@ public sealed class SettingsMenuItem : PVSceneComponent, IMoveListener
 
     protected override void OnAwake()
     {
-        previousArrow?.Clicked += () => Step(-1);
-        nextArrow?.Clicked += () => Step(1);
+        if (previousArrow.IsAlive())
+            previousArrow.Clicked += () => Step(-1);
+        if (nextArrow.IsAlive())
+            nextArrow.Clicked += () => Step(1);
     }
 
     protected override void OnFirstFrame() => uiControll = Node.GetInChildren<UIControl>();

@@ -18,14 +18,15 @@ public abstract class UIButtonChoice : UIInteractableButton
 
     public virtual void UpdateText()
     {
-        if (initialDataSet)
+        if (initialDataSet && toggleAnimator.IsAlive())
         {
-            toggleAnimator?.SetBool(AnimatorHashBoolLeft, animateLeft);
-            toggleAnimator?.SetTrigger(AnimatorHashTriggerSwitch);
+            toggleAnimator.SetBool(AnimatorHashBoolLeft, animateLeft);
+            toggleAnimator.SetTrigger(AnimatorHashTriggerSwitch);
         }
 
         initialDataSet = true;
-        textComponent?.Text = toUpper ? ChosenText.ToUpper(CultureInfo.CurrentCulture) : ChosenText;
+        if (textComponent.IsAlive())
+            textComponent.Text = toUpper ? ChosenText.ToUpper(CultureInfo.CurrentCulture) : ChosenText;
     }
 
     protected override void OnValidation(OperationResultHandler pResultHandler) =>

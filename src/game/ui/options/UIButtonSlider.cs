@@ -41,7 +41,7 @@ public class UIButtonSlider : UIInteractableButton
 
     public void UpdateText()
     {
-        if (textComponent is null)
+        if (!textComponent.IsAlive())
             return;
 
         if (localizedTextFormat == "")

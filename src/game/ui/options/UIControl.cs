@@ -33,7 +33,11 @@ public sealed class UIControl : UIInteractableButton
         pending?.Invoke();
     }
 
-    public void TogglePickup(bool show) => pickupInstance?.IsActive = show;
+    public void TogglePickup(bool show)
+    {
+        if (pickupInstance.IsAlive())
+            pickupInstance.IsActive = show;
+    }
 
     public void SetSelectedIconColor(bool selected) => icon.Color = selected ? Color.Black : Color.White;
 

@@ -25,7 +25,7 @@ public sealed class UIFillSlider : UIButtonSlider
         (leftAnchor, rightAnchor) =
             (GetOptionalElement<SceneNode>("*/LeftAnchor"), GetOptionalElement<SceneNode>("*/RightAnchor"));
         filler = GetElement<SceneNode>("*/Filler");
-        if (filler is not null)
+        if (filler.IsAlive())
             base.OnValidation(pResultHandler);
     }
 }

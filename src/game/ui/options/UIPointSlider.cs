@@ -19,7 +19,7 @@ public class UIPointSlider : UIButtonSlider
     protected override void OnValidation(OperationResultHandler pResultHandler)
     {
         handle = GetElement<AnchoredRect>("*/Handle");
-        if (handle is not null)
+        if (handle.IsAlive())
             base.OnValidation(pResultHandler);
     }
 }

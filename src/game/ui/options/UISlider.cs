@@ -21,7 +21,8 @@ public sealed class UISlider : PVSceneComponent
     public void SetValue(float newValue, float min, float max)
     {
         (minValue, maxValue, Value) = (min, max, float.Clamp(newValue, min, max));
-        text?.Text = string.Format(CultureInfo.CurrentCulture, textFormat, Value);
+        if (text.IsAlive())
+            text.Text = string.Format(CultureInfo.CurrentCulture, textFormat, Value);
 
         var share = Scalar.InverseLerp(min, max, Value);
         var (axis, place) = (isVertical ? 1 : 0, handle.LocalPosition);
@@ -35,6 +36,7 @@ public sealed class UISlider : PVSceneComponent
         arrow2 = GetElement<SceneNode>("*/Arrow2");
         handle = GetElement<SceneNode>("*/Handle");
         text = GetOptionalElement<Label>("*/Text");
-        text?.Text = "";
+        if (text.IsAlive())
+            text.Text = "";
     }
 }

@@ -74,7 +74,8 @@ public sealed class UISingleplayerResult : UIPlayerResult
             if (run.Score <= dailyBest)
                 return;
             PersonalBestNumber.SetNumber(run.Score);
-            Effects?.SetTrigger(TriggerOnBeatDailyBest);
+            if (Effects.IsAlive())
+                Effects.SetTrigger(TriggerOnBeatDailyBest);
         };
     }
 }

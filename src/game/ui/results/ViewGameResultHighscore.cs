@@ -51,7 +51,8 @@ public sealed class ViewGameResultHighscore : AnimatedView
     {
         base.OnValidation(pResultHandler);
         uiList = GetElement<UIList>("*/Scrollable List Content");
-        uiList?.EnablePooling = true;
+        if (uiList.IsAlive())
+            uiList.EnablePooling = true;
         category = GetElement<Label>("*/Category");
         status = GetElement<Label>("*/Status");
     }

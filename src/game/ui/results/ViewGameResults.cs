@@ -93,7 +93,8 @@ public sealed partial class ViewGameResults : AnimatedView
         glowPercent.value = Scalar.Clamp01(1 - (run.percent - 0.5f) * 2);
         glowScore.value = best.score > 0 ? Scalar.Clamp01((1 - (float)run.score / best.score) * 2) : 0;
         highScore.value = run.score < best.score ? 0 : 1;
-        previousBestScore?.value = best.score;
+        if (previousBestScore.IsAlive())
+            previousBestScore.value = best.score;
         ScoreTextBest.SetNumber(best.score);
 
         // The verdict follows what the run earned: a percent that is rounded up to the target earns nothing.

@@ -20,15 +20,15 @@ public sealed class ViewGameResultsCommon : View
     public Button buttonContinue { get; private set; } = null!;
     public Button buttonToggleResults { get; private set; } = null!;
 
-    public UITransition transition => field ??= Get<UITransition>()!;
+    public UITransition transition => field.IsAlive() ? field : field = Get<UITransition>()!;
 
     /// <summary>The frame's own steps, such as its delayed hide, which move on only while the frame is up.</summary>
     ChainReaction chain => field ??= new();
 
     public void SetSession(GameSession session, PlayerGameSession run)
     {
-        if (session.levelDefinition is { } level)
-            textTitle?.Text = level.MusicDefinition.SongName.ToUpperInvariant();
+        if (session.levelDefinition is { } level && textTitle.IsAlive())
+            textTitle.Text = level.MusicDefinition.SongName.ToUpperInvariant();
         difficultySymbol.SetDifficulty(run.Difficulty);
     }
 
@@ -75,10 +75,17 @@ public sealed class ViewGameResultsCommon : View
 
     protected override void OnFrame() => chain.Update();
 
-    protected override void OnDisabled() => scope?.Enabled = false;
+    protected override void OnDisabled()
+    {
+        if (scope.IsAlive())
+            scope.Enabled = false;
+    }
 
-    protected override void OnLateFrame() => scope?.Enabled = countingPage is not { IsInPlay: true } page
-        || !page.GetIsInFirstTransitionIn();
+    protected override void OnLateFrame()
+    {
+        if (scope.IsAlive())
+            scope.Enabled = countingPage is not { IsInPlay: true } page || !page.GetIsInFirstTransitionIn();
+    }
 
     void Hide() => SetActive(false);
 }

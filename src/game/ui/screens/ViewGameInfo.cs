@@ -19,7 +19,8 @@ public sealed class ViewGameInfo : AnimatedView
         Artist.ForEach(label => label.Text = music.ArtistName);
         Song.ForEach(label => label.Text = music.SongName);
         Difficulty.ForEach(label => label.Text = Strings.Of(difficulty));
-        DifficultyIcon?.SetDifficulty(difficulty);
+        if (DifficultyIcon.IsAlive())
+            DifficultyIcon.SetDifficulty(difficulty);
     }
 
     protected override void OnValidation(OperationResultHandler pResultHandler)

@@ -39,7 +39,8 @@ public sealed class SongMenuItem : PVSceneComponent
         UpdateDisplay();
         if (changeTextOnSelect)
             text.Text = isSelected ? textOnSelect : textOnDeselect;
-        chosenMark?.Enabled = isSelected;
+        if (chosenMark.IsAlive())
+            chosenMark.Enabled = isSelected;
     }
 
     public void UpdateDisplay() =>
@@ -62,7 +63,8 @@ public sealed class SongMenuItem : PVSceneComponent
 
     public void SetLockedState(bool canPlayLevel, LevelDefinition.LockReason lockReason)
     {
-        lockIcon?.Enabled = !canPlayLevel;
+        if (lockIcon.IsAlive())
+            lockIcon.Enabled = !canPlayLevel;
         if (canPlayLevel)
             changeTextOnSelect = false;
         else
@@ -105,7 +107,8 @@ public sealed class SongMenuItem : PVSceneComponent
         songRatingHolder = GetElement<UIElement>("*/SongRatingHolder");
         songPercentText = GetElement<Label>("*/SongPercent");
         newIcon = GetElement<Visual>("*/NewIcon");
-        newIcon?.Enabled = false;
+        if (newIcon.IsAlive())
+            newIcon.Enabled = false;
         Button = GetElement<Button>();
         text = Node.GetInChildren<Label>(includeInactive: true)!;
     }

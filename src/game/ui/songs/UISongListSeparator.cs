@@ -33,7 +33,8 @@ public sealed class UISongListSeparator : PVSceneComponent
             var isReward = step >= rewards[next];
             var icon = userProgress >= step ? ProgressDoneIconBlueprint : isReward
                 ? ProgressCutsceneIconBlueprint : ProgressLevelIconBlueprint;
-            icon?.Spawn(progressGrid);
+            if (icon.IsAlive())
+                icon.Spawn(progressGrid);
             next += isReward ? 1 : 0;
         }
     }

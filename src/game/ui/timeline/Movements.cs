@@ -95,8 +95,11 @@ public sealed class CanvasGroupAlpha : RevertablePortionAction
 {
     public float startValue, endValue = 1;
 
-    protected override void Move(SceneNode actor, float portion) =>
-        actor.Get<FadeGroup>()?.Alpha = Scalar.Lerp(startValue, endValue, portion);
+    protected override void Move(SceneNode actor, float portion)
+    {
+        if (actor.Get<FadeGroup>() is var group && group.IsAlive())
+            group.Alpha = Scalar.Lerp(startValue, endValue, portion);
+    }
 
     protected override void Capture(SceneNode actor, List<CapturedValue> values)
     {

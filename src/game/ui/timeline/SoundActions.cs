@@ -16,7 +16,7 @@ public sealed class TriggerAudioItem : GlobalAction, IRevertable
 
     protected override void Trigger()
     {
-        if (audioItem is not null && dataField.Value > 0.5f && !IsSkipping)
+        if (audioItem.IsAlive() && dataField.Value > 0.5f && !IsSkipping)
             MenuSounds.Play(audioItem, playSingleInstance, interrupts: true);
     }
 }
@@ -36,7 +36,7 @@ public sealed class TriggerAudioItemAtPercent : GlobalAction
     {
         var percent = Scalar.Lerp(startPercent.Value, endPercent.Value, useCurve ? Curve.Value.Evaluate(transition) : transition);
         var isPast = percent >= playAtPercent.Value;
-        if (isPast && !isPlaying && audioItem is not null && !IsSkipping)
+        if (isPast && !isPlaying && audioItem.IsAlive() && !IsSkipping)
             MenuSounds.Play(audioItem, playSingleInstance, interrupts: false);
         isPlaying = isPast;
     }

@@ -5,7 +5,7 @@ public abstract class AnimatedView : View
 {
     int? transitionHandle;
 
-    public UITransition transition => field ??= Get<UITransition>()!;
+    public UITransition transition => field.IsAlive() ? field : field = Get<UITransition>()!;
 
     protected virtual float ExitSeconds => 0.25f;
 

@@ -7,7 +7,7 @@ public abstract class SelfDeactivatingView : View
 
     bool inactivateOnTransitionComplete;
 
-    public UITransition Transition { get => field ??= Get<UITransition>()!; set; }
+    public UITransition Transition { get => field.IsAlive() ? field : field = Get<UITransition>()!; set; }
 
     public bool isInteractable => !Transition.GetIsPlayingNonLoopedAnimation();
 

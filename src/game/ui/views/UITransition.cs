@@ -34,7 +34,7 @@ public sealed class UITransition : PVSceneComponent
     public bool isIn { get; private set; }
 
     // Found on first use, since a request may come before the node has ever been active.
-    public AnimationMachine animator => field ??= GetOptionalElement<AnimationMachine>(AnimatorPath)!;
+    public AnimationMachine animator => field.IsAlive() ? field : field = GetOptionalElement<AnimationMachine>(AnimatorPath)!;
 
     public void In(bool left) => In(0, left);
 
@@ -73,13 +73,21 @@ public sealed class UITransition : PVSceneComponent
         In(delay, left);
     }
 
-    public void CancelTrigger(int triggerHash) => animator?.ResetTrigger(triggerHash);
+    public void CancelTrigger(int triggerHash)
+    {
+        if (animator.IsAlive())
+            animator.ResetTrigger(triggerHash);
+    }
 
-    public void ManualUnscaledUpdate() => animator?.Step(FrameClock.UnscaledDelta);
+    public void ManualUnscaledUpdate()
+    {
+        if (animator.IsAlive())
+            animator.Step(FrameClock.UnscaledDelta);
+    }
 
-    public bool GetIsPlayingNonLoopedAnimation() => animator?.Current is { IsLooping: false, NormalizedTime: < 1 };
+    public bool GetIsPlayingNonLoopedAnimation() => animator.IsAlive() && animator.Current is { IsLooping: false, NormalizedTime: < 1 };
 
-    public bool IsAnimating() => animator?.Current is { NormalizedTime: < 1 };
+    public bool IsAnimating() => animator.IsAlive() && animator.Current is { NormalizedTime: < 1 };
 
     /// <summary>While the transition is disabled, the latest trigger is held for its next enabling.</summary>
     public void TriggerNowOrOnEnable(bool left, int triggerHash)

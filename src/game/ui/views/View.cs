@@ -15,7 +15,8 @@ public class View : PVSceneComponent
     public static void PopulateButton(UIItemData menuItem, Button button)
     {
         var text = menuItem.localizedText;
-        button.Node.GetInChildren<Label>(includeInactive: true)?.Text = text;
+        if (button.Node.GetInChildren<Label>(includeInactive: true) is var label && label.IsAlive())
+            label.Text = text;
         button.Name = BUTTON_NAME_BASE + text;
     }
 
@@ -37,7 +38,7 @@ public class View : PVSceneComponent
 
     public void EnableCanvas(bool value)
     {
-        if (deactivateCanvasOnOut && canvasGroup is not null)
+        if (deactivateCanvasOnOut && canvasGroup.IsAlive())
             canvasGroup.BlocksPointer = canvasGroup.Interactable = value;
     }
 

@@ -30,8 +30,8 @@ public sealed class ScrollingUVs : SceneComponent
         if (shaderScrolls)
             return;
         offset += uvAnimationRate * FrameClock.Delta;
-        if (renderer.IsAlive() && renderer.Enabled)
-            Material?.SetTextureOffset(textureName, offset);
+        if (renderer.IsAlive() && renderer.Enabled && Material.IsAlive())
+            Material.SetTextureOffset(textureName, offset);
     }
 
     void HandOver(ShaderProperty speed)

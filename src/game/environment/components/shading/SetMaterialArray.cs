@@ -11,7 +11,9 @@ public sealed class SetMaterialArray : SceneComponent
 
     protected override void OnFrame()
     {
-        material?.Set(Segments, values);
-        material?.Set(SegmentCount, valueCount);
+        if (!material.IsAlive())
+            return;
+        material.Set(Segments, values);
+        material.Set(SegmentCount, valueCount);
     }
 }

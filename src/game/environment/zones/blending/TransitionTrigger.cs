@@ -30,8 +30,9 @@ public sealed class TransitionTrigger : PVSceneComponent, ITriggerListener
     public void StartTransition(float duration, SceneNode? reference)
     {
         Enabled = true;
-        if (currentZoneSetting?.lights is null && sceneroot.IsAlive())
-            currentZoneSetting = sceneroot.levelSceneDefinition?.GetZone(zoneId) ?? currentZoneSetting;
+        if (!(currentZoneSetting?.lights).IsAlive() && sceneroot.IsAlive() && sceneroot.levelSceneDefinition is var scene
+            && scene.IsAlive())
+            currentZoneSetting = scene.GetZone(zoneId) ?? currentZoneSetting;
         if (!transitionHub.IsAlive())
             transitionHub = Node.GetInParents<TransitionHub>();
 

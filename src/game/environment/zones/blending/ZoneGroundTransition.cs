@@ -18,7 +18,7 @@ public sealed class ZoneGroundTransition : ZoneTransition
     protected override void Apply(float t)
     {
         currentValues.Lerp(fromValues, toZone, t);
-        if (material is not null)
+        if (material.IsAlive())
             currentValues.SetValuesToMaterial(material);
     }
 }

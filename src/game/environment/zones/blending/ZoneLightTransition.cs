@@ -14,7 +14,7 @@ public sealed class ZoneLightTransition : ZoneTransition
     public void StartTransition(ZoneLight target, QuoviaSky rig, BlendProgress progress)
     {
         (toZone, sky, fromColors, Progress) = (target, rig, rig.GetColors(), progress);
-        (cubemapA, cubemapB) = (cubemapB ?? target.cubemap, target.cubemap);
+        (cubemapA, cubemapB) = (cubemapB.IsAlive() ? cubemapB : target.cubemap, target.cubemap);
         rig.UpdateCubemapToReflectionProbe(cubemapA, cubemapB, 0);
     }
 

@@ -36,7 +36,7 @@ public abstract class AbstractPickupStates : PVSceneComponent
         if (levelUpTextRenderer.IsAlive())
             return;
 
-        levelUpTextRenderer = Node.FindRecursive(LevelUpTextName)?.Get<SpriteDrawable>();
+        levelUpTextRenderer = Node.FindRecursive(LevelUpTextName) is var label && label.IsAlive() ? label.Get<SpriteDrawable>() : null;
         if (levelUpTextRenderer is { } text)
             text.Enabled = false;
     }
@@ -70,7 +70,8 @@ public abstract class AbstractPickupStates : PVSceneComponent
 
         this.level = int.Clamp(level, 0, LEVEL_COUNT - 1);
         OnLevelChanged(this.level);
-        levelUpTextRenderer?.Sprite = levelUpTextSprites[int.Min(this.level, levelUpTextSprites.Length - 1)];
+        if (levelUpTextRenderer.IsAlive())
+            levelUpTextRenderer.Sprite = levelUpTextSprites[int.Min(this.level, levelUpTextSprites.Length - 1)];
     }
 
     /// <summary>Said again with the same value, this leaves the text alone, so a hit pickup does not show it again.</summary>
@@ -90,7 +91,10 @@ public abstract class AbstractPickupStates : PVSceneComponent
     protected static void PlayParticles(params ReadOnlySpan<ParticleEmitter?> particleSystems)
     {
         foreach (var emitter in particleSystems)
-            emitter?.Play();
+        {
+            if (emitter.IsAlive())
+                emitter.Play();
+        }
     }
 
     void ShowLevelUpText(bool shown)
@@ -102,16 +106,21 @@ public abstract class AbstractPickupStates : PVSceneComponent
     protected static void Show(bool shown, params ReadOnlySpan<Drawable?> parts)
     {
         foreach (var part in parts)
-            part?.Enabled = shown;
+        {
+            if (part.IsAlive())
+                part.Enabled = shown;
+        }
     }
 
     protected static void Stop(bool clears, params ReadOnlySpan<ParticleEmitter?> emitters)
     {
         foreach (var emitter in emitters)
         {
-            emitter?.Stop();
+            if (!emitter.IsAlive())
+                continue;
+            emitter.Stop();
             if (clears)
-                emitter?.Clear();
+                emitter.Clear();
         }
     }
 

@@ -5,9 +5,9 @@ public sealed class ToggleAnimatorTriggerOnButtonDown : SceneComponent
 {
     static readonly int AnimatorHashBoolIsOpen = AnimationId.Of("IsOpen");
 
-    Pickup pickup => field ??= Node.GetInParents<Pickup>()!;
+    Pickup pickup => field.IsAlive() ? field : field = Node.GetInParents<Pickup>()!;
 
-    AnimationMachine animator => field ??= Get<AnimationMachine>()!;
+    AnimationMachine animator => field.IsAlive() ? field : field = Get<AnimationMachine>()!;
 
     protected override void OnFrame() => animator.SetBool(AnimatorHashBoolIsOpen, pickup.isOpen = pickup.IsButtonHeld);
 }
@@ -15,9 +15,9 @@ public sealed class ToggleAnimatorTriggerOnButtonDown : SceneComponent
 /// <summary>Hides a part of a pickup while the button of its colour is held.</summary>
 public sealed class ToggleRendererOnButtonDown : SceneComponent
 {
-    Pickup pickup => field ??= Node.GetInParents<Pickup>()!;
+    Pickup pickup => field.IsAlive() ? field : field = Node.GetInParents<Pickup>()!;
 
-    Drawable rend => field ??= Get<Drawable>()!;
+    Drawable rend => field.IsAlive() ? field : field = Get<Drawable>()!;
 
     protected override void OnFrame() => rend.Enabled = !pickup.IsButtonHeld;
 }

@@ -41,7 +41,8 @@ public sealed class PickupStatesPickup : AbstractPickupStates
             return;
 
         var settings = levelSettings[level - 1];
-        levelGroundOutline?.Mesh = settings.effectGroundOutline;
+        if (levelGroundOutline.IsAlive())
+            levelGroundOutline.Mesh = settings.effectGroundOutline;
         if (levelPickupEffect is { } effect)
         {
             (effect.Color, effect.Sprite) = (settings.effectColor, settings.effectSprite);
@@ -66,7 +67,8 @@ public sealed class PickupStatesPickup : AbstractPickupStates
         Show(false, baseMeshRenderer, levelGroundOutline, starFinalBaseGlowRenderer, symbolIcon, smallIcon, addonMeshRenderer);
         Show(false, baseMeshFakeAA, addonMeshFakeAA);
         Show(level > 0, levelPickupEffect);
-        pickupEffectParticles?.Play();
+        if (pickupEffectParticles.IsAlive())
+            pickupEffectParticles.Play();
         if (mode == StarPickupMode.StarPickup)
             Stop(clears: false, starPickupParticleSystem);
         else if (mode == StarPickupMode.StarFinalPickup)

@@ -14,22 +14,26 @@ public sealed class PickupStatesStrum : AbstractPickupStates
     {
         Show(true, baseMeshRenderer, baseMeshFakeAA);
         Show(false, baseMeshFailedRenderer);
-        hint?.IsActive = true;
+        if (hint.IsAlive())
+            hint.IsActive = true;
         Stop(clears: false, pickupEffectParticles);
     }
 
     protected override void SetStateActivate()
     {
         Show(false, baseMeshRenderer, baseMeshFakeAA, baseMeshFailedRenderer);
-        hint?.IsActive = false;
-        pickupEffectParticles?.Play();
+        if (hint.IsAlive())
+            hint.IsActive = false;
+        if (pickupEffectParticles.IsAlive())
+            pickupEffectParticles.Play();
     }
 
     protected override void SetStateFailed()
     {
         Show(false, baseMeshRenderer, baseMeshFakeAA);
         Show(true, baseMeshFailedRenderer);
-        hint?.IsActive = false;
+        if (hint.IsAlive())
+            hint.IsActive = false;
         Stop(clears: true, pickupEffectParticles);
     }
 }

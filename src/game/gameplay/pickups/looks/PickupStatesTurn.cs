@@ -30,8 +30,8 @@ public sealed class PickupStatesTurn : AbstractPickupStates
     {
         if (state == State.Idle)
             Show(level > 0, levelGroundOutline);
-        if (level > 0)
-            levelGroundOutline?.Color = levelSettings[level - 1].glowColor;
+        if (level > 0 && levelGroundOutline.IsAlive())
+            levelGroundOutline.Color = levelSettings[level - 1].glowColor;
     }
 
     protected override void SetStateIdle()
@@ -43,7 +43,8 @@ public sealed class PickupStatesTurn : AbstractPickupStates
     protected override void SetStateActivate()
     {
         ShowBody(ModeVisibility.Activated);
-        pickupEffectParticles?.Play();
+        if (pickupEffectParticles.IsAlive())
+            pickupEffectParticles.Play();
     }
 
     protected override void SetStateFailed()
