@@ -93,7 +93,7 @@ public sealed class SoundSystem : StageSystem
 
     void Plan(SoundSource source, Playhead playhead, long frame)
     {
-        if (playhead.Clip is not { } clip)
+        if (playhead.Clip is not { } clip || !clip.IsAlive())
             return;
 
         var samples = Device.Mixing == MixingMode.Off ? null : Clips.Use(clip);

@@ -32,7 +32,7 @@ public sealed partial class RenderSystem
                 AddPicture(camera);
         }
 
-        if (ScreenCamera is { } onScreen)
+        if (ScreenCamera is var onScreen && onScreen.IsAlive())
             AddPicture(onScreen);
         AddOverlays();
         return frame;

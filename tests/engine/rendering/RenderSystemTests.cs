@@ -28,6 +28,19 @@ public class RenderSystemTests : StageTest
             RenderSystem.Current.Describe().Calls.Select(call => (call.Mesh, call.Material, call.Count)));
     }
 
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void A_destroyed_mesh_or_sprite_is_no_longer_drawn(bool isSprite)
+    {
+        var sprite = new Sprite();
+        Asset shown = isSprite ? sprite : box;
+        (isSprite ? Stage.Current.ActiveScene.Add(Node("Sprite", new SpriteDrawable { Sprite = sprite })) : Show(box, solid)).At(0, 0, 5);
+        Assert.Single(RenderSystem.Current.Describe().Calls);
+
+        shown.DestroyNow();
+        Assert.Empty(RenderSystem.Current.Describe().Calls);
+    }
+
     static SceneNode Show(Mesh mesh, Material material) =>
         Stage.Current.ActiveScene.Add(Node("Shape", new MeshDrawable(mesh, material)));
 }

@@ -28,7 +28,7 @@ sealed class Climate : SceneComponent
 
     protected override void OnLateFrame()
     {
-        if (RenderSystem.Current.ScreenCamera is { } camera)
+        if (RenderSystem.Current.ScreenCamera is var camera && camera.IsAlive())
         {
             Node.Rotation = Quaternion.Facing(Route.TrendNear(camera.Node.Position));
             (Escort.Position, Escort.Rotation) = (camera.Node.Position, Node.Rotation);

@@ -13,7 +13,7 @@ sealed class Horizon : SceneComponent
 
     protected override void OnLateFrame()
     {
-        if (RenderSystem.Current.ScreenCamera is not { } camera)
+        if (RenderSystem.Current.ScreenCamera is not { } camera || !camera.IsAlive())
             return;
         for (int i = 0; i < Stretches.Length; i++)
             Stretches[i].IsActive = Vector3.Distance(camera.Node.Position with { Y = 0 }, Middles[i]) < Sight;

@@ -7,11 +7,11 @@ public class SpriteDrawable : Drawable
     public Color Color = Color.White;
     public bool FacesCamera;
 
-    public override void Rehearse(DrawList list) => list.Rehearse(Material, texture: Sprite?.Texture);
+    public override void Rehearse(DrawList list) => list.Rehearse(Material, texture: Sprite.IsAlive() ? Sprite.Texture : null);
 
     public override void Draw(DrawList list)
     {
-        if (Sprite is not { } sprite || Color.A <= 0)
+        if (Sprite is not { } sprite || !sprite.IsAlive() || Color.A <= 0)
             return;
 
         var placement = Node.WorldMatrix;

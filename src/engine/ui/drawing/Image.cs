@@ -27,7 +27,7 @@ public sealed class Image : Visual, IFitsContent
 
         if (Sprite is VectorSprite drawing)
             drawing.Paint(painter, area, InkFor(area));
-        else if (Sprite?.Texture is { } texture)
+        else if (Sprite.IsAlive() && Sprite.Texture is var texture && texture.IsAlive())
             painter.Picture(area, texture, Sprite.Region, InkFor(area));
         else
             painter.Box(area, InkFor(area));

@@ -23,7 +23,7 @@ sealed class Navigator
         {
             var area = around.Get<FocusArea>();
             if ((area is not null || around == outermost)
-                && NextWithin(around, from, direction, area is { Wraps: true }) is { } found)
+                && NextWithin(around, from, direction, area is { Wraps: true }) is var found && found.IsAlive())
                 return Enter(found, from);
             if (around == outermost)
                 break;
@@ -33,7 +33,7 @@ sealed class Navigator
     }
 
     static Widget Enter(Widget found, SceneNode from) =>
-        found.Node.GetInParents<FocusArea>() is { } area && !from.IsWithin(area.Node) ? area.Entry ?? found : found;
+        found.Node.GetInParents<FocusArea>() is var area && area.IsAlive() && !from.IsWithin(area.Node) ? area.Entry ?? found : found;
 
     Widget? NextWithin(SceneNode root, SceneNode from, Vector2 direction, bool wraps)
     {

@@ -82,7 +82,7 @@ public sealed class AudioItem : PRAssetRecord
     }
 
     public SoundClip[] GetAudioClips() =>
-        GetAudioClip() is not { } clip ? [] : selectType == SelectionType.simultaneously ? [.. audioClips] : [clip];
+        GetAudioClip() is not { } clip || !clip.IsAlive() ? [] : selectType == SelectionType.simultaneously ? [.. audioClips] : [clip];
 
     /// <summary>How long the next play will last, in seconds.</summary>
     public float GetLength()

@@ -9,7 +9,7 @@ public static class ModuleLoader
     public static LoadHandle<T> LoadModuleAsync<T>(AssetReference moduleAssetReference, Action<T>? onComplete) where T : Asset =>
         AssetCatalog.Current.Load<T>(moduleAssetReference).WhenDone(load =>
         {
-            if (load.Result is { } module)
+            if (load.Result is var module && module.IsAlive())
                 onComplete?.Invoke(module);
             else
                 Log.Error("-> Pelk made me do this... <-", moduleAssetReference);

@@ -20,7 +20,7 @@ public static class TransformExtensions
         public SceneNode? FindRecursive(string pName)
         {
             foreach (var child in pSelf.Children)
-                if ((child.Name == pName ? child : child.FindRecursive(pName)) is { } found)
+                if ((child.Name == pName ? child : child.FindRecursive(pName)) is var found && found.IsAlive())
                     return found;
             return null;
         }

@@ -7,7 +7,7 @@ public sealed class SignalMapper(PRDatabase database)
 
     public void MapSignal(string signal, Action<SignalObject> handler, string group)
     {
-        if (Named(signal) is not { } found)
+        if (Named(signal) is not { } found || !found.IsAlive())
         {
             Log.Error("Signal not found " + signal);
             return;

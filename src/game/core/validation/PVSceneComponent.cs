@@ -61,7 +61,7 @@ public abstract partial class PVSceneComponent : SceneComponent
     public T GetElement<T>(string pMatch, params string[] pStrings) where T : class
     {
         string path = Fill(pMatch, pStrings);
-        return FindTransform(path) is { } node ? ElementOn<T>(node, path) : null!;
+        return FindTransform(path) is var node && node.IsAlive() ? ElementOn<T>(node, path) : null!;
     }
 
     /// <summary>Every such component at a path and below it, on active nodes only.</summary>
@@ -75,7 +75,7 @@ public abstract partial class PVSceneComponent : SceneComponent
     }
 
     public T? GetOptionalElement<T>(string pMatch) where T : class =>
-        FindTransformWithoutResultHandling(pMatch) is { } node ? ComponentOrNode<T>(node) : null;
+        FindTransformWithoutResultHandling(pMatch) is var node && node.IsAlive() ? ComponentOrNode<T>(node) : null;
 
     T ElementOn<T>(SceneNode node, string path) where T : class
     {

@@ -7,7 +7,8 @@ public sealed class DebugDrawMesh : Drawable
 
     public override void Draw(DrawList list)
     {
-        if (skinnedMeshRenderer.IsAlive() && skinnedMeshRenderer.Mesh is { } mesh && Material is { } material)
+        if (skinnedMeshRenderer.IsAlive() && skinnedMeshRenderer.Mesh is var mesh && mesh.IsAlive()
+            && Material is var material && material.IsAlive())
             list.AddMesh(mesh, Node.WorldMatrix, material, Tint);
     }
 }

@@ -11,7 +11,7 @@ public sealed class AssetCatalogDev : SceneComponent
     {
         var load = AssetCatalog.Current.Load<SoundClip>(assetReference);
         yield return load;
-        if (load.Result is { } clip)
+        if (load.Result is var clip && clip.IsAlive())
             Log.Info(clip.Name);
         else
             Log.Warning($"The catalogue has no clip \"{assetReference}\".");

@@ -85,7 +85,7 @@ public sealed class DioramaSceneCollection : AssetRecord
             return null;
         foreach (var top in scene.Roots)
         {
-            if (top.GetInChildren<DioramaSceneRoot>(includeInactive: true) is { } root)
+            if (top.GetInChildren<DioramaSceneRoot>(includeInactive: true) is var root && root.IsAlive())
                 return root;
         }
         Log.Error("Could not find a DioramaSceneRoot in " + scene.Name);

@@ -20,7 +20,7 @@ public sealed class SubtitlesManager : PVSceneComponent
     public void LoadSubtitles(FMVAsset fmvAsset)
     {
         ClearSubtitles();
-        if (fmvAsset.subtitles is not { } text)
+        if (fmvAsset.subtitles is not { } text || !text.IsAlive())
             return;
         try
         {

@@ -65,7 +65,7 @@ public sealed class CombineChildrenExtended : SceneComponent
         int vertices = 0, indices = 0;
         for (int i = start; i < filters.Count; i++)
         {
-            if (filters[i].Mesh is { } mesh
+            if (filters[i].Mesh is var mesh && mesh.IsAlive()
                 && (Fills(ref vertices, mesh.VertexCount, vertexLimit, nameof(vertexLimit))
                     | Fills(ref indices, mesh.Triangles.Length, triangleLimit, nameof(triangleLimit)))
                 && i > start)

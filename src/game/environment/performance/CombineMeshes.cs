@@ -17,7 +17,7 @@ public sealed class CombineMeshes : SceneComponent
         int vertices = 0;
         foreach (var filter in Node.GetAllInChildren<MeshDrawable>(includeInactive: true))
         {
-            if (filter.Mesh is not { } mesh)
+            if (filter.Mesh is not { } mesh || !mesh.IsAlive())
                 continue;
             if ((vertices += mesh.VertexCount) > VertexLimit)
                 break;

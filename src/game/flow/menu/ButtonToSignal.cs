@@ -7,7 +7,7 @@ public sealed class ButtonToSignal : PVSceneComponent
 
     protected override void OnValidation(OperationResultHandler pResultHandler)
     {
-        if (!AssertNotNull(signal, nameof(signal)) || GetElement<Button>() is not { } button)
+        if (!AssertNotNull(signal, nameof(signal)) || GetElement<Button>() is not { } button || !button.IsAlive())
             return;
 
         button.Clicked -= Raise;

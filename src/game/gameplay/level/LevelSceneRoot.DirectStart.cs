@@ -8,7 +8,7 @@ public sealed partial class LevelSceneRoot
     public bool StartAtCustomTime, FirstBoot, SkipTierLoops;
     public double CustomTime;
 
-    public override Func<ApplicationState>? NewStartState => LevelInEditor is not { } level ? null : () => StartDirectly(level);
+    public override Func<ApplicationState>? NewStartState => LevelInEditor is not { } level || !level.IsAlive() ? null : () => StartDirectly(level);
 
     StateBoot StartDirectly(LevelDefinition level)
     {

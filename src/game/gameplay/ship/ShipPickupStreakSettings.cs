@@ -146,7 +146,7 @@ public sealed class ShipPickupStreakSettings : PVSceneComponent
     {
         foreach (var node in list)
         {
-            if (node.Get<LineTrails>() is { } trail)
+            if (node.Get<LineTrails>() is var trail && trail.IsAlive())
                 trail.Fade(active);
             else
                 node.IsActive = active;

@@ -135,7 +135,7 @@ public sealed class ShipTimingIndicator : PVSceneComponent
     // Late, because the ship is placed after every other part of the player.
     protected override void OnLateFrame()
     {
-        if (player.steering is not { } steering)
+        if (player.steering is not { } steering || !steering.IsAlive())
             return;
 
         var modeType = steering.modeType;

@@ -18,7 +18,7 @@ public sealed partial class Steering
 
     void StartStrumHold(Pickup pickup)
     {
-        if (currentStrumHoldPickup is { } previous)
+        if (currentStrumHoldPickup is var previous && previous.IsAlive())
             ReleaseStrum(previous, releasedBeforeStrumEnded: false);
 
         Sounds.Play(AudioShortcut.SFX_STRUM_HOLD_START);
@@ -36,7 +36,7 @@ public sealed partial class Steering
 
     void UpdateStrumHold()
     {
-        if (currentStrumHoldPickup is not { } hold)
+        if (currentStrumHoldPickup is not { } hold || !hold.IsAlive())
             return;
 
         bool isHeld = IsStrumHeld || autoPilot.isEnabled;

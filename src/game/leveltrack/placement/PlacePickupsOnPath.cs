@@ -66,7 +66,7 @@ public sealed partial class PlacePickupsOnPath : SceneComponent
     /// <summary>Null when there is no template for the entity in its mode.</summary>
     public Pickup? Spawn(in TrackEntity entity)
     {
-        if (TakeFromPool(entity) is not { } pickup)
+        if (TakeFromPool(entity) is not { } pickup || !pickup.IsAlive())
             return null;
 
         if (entity.type == EntityType.PickupStrumHold)

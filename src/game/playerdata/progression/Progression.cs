@@ -69,7 +69,7 @@ public sealed class Progression(IEnumerable<ProgressionDefinition> ladders)
         : None;
 
     public bool CanUnlockWorld(int world, Worlds worlds) => !CanPlayWorld(world, worlds)
-        && GetWorldDefinintionThatUnlocksWorld(world) is { } ladder
+        && GetWorldDefinintionThatUnlocksWorld(world) is var ladder && ladder.IsAlive()
         && GetWorldProgress(ladder.WorldIndex, worlds) >= GetNeededProgressToUnlockWorld(world);
 
     public void UnlockWorld(int world, Worlds worlds) => GetWorld(world, worlds).isLocked = false;

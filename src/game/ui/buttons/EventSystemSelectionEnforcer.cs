@@ -13,7 +13,7 @@ public sealed class EventSystemSelectionEnforcer : SceneComponent
 
     protected override void OnLateFrame()
     {
-        if (eventSystem.Selected is { } selected)
+        if (eventSystem.Selected is var selected && selected.IsAlive())
             lastSelected = selected;
         else if (active && lastSelected.IsAlive() && lastSelected.IsActiveInScene)
             eventSystem.Select(lastSelected);

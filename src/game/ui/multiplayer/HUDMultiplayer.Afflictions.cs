@@ -40,7 +40,7 @@ public sealed partial class HUDMultiplayer
     public void EndEffectAttack(AfflictionType affliction, int numPlayers)
     {
         _ = numPlayers;
-        if (activeIcons[(int)affliction] is not { } icon)
+        if (activeIcons[(int)affliction] is not { } icon || !icon.IsAlive())
             return;
         ShowScreenEffect(affliction, false);
         icon.RunEndAffected();

@@ -28,7 +28,7 @@ public sealed partial class HUDMultiplayer
     /// <summary>Throws the item at a point of the camera's viewport.</summary>
     public void ShowAttackUse(Vector3 viewportTarget, Camera? camera)
     {
-        if (TakeItem() is not { } icon)
+        if (TakeItem() is not { } icon || !icon.IsAlive())
             return;
         icon.RunUseAnimation();
         if (camera is null)

@@ -27,7 +27,7 @@ public sealed class ViewGameResultsCommon : View
 
     public void SetSession(GameSession session, PlayerGameSession run)
     {
-        if (session.levelDefinition is { } level && textTitle.IsAlive())
+        if (session.levelDefinition is var level && level.IsAlive() && textTitle.IsAlive())
             textTitle.Text = level.MusicDefinition.SongName.ToUpperInvariant();
         difficultySymbol.SetDifficulty(run.Difficulty);
     }

@@ -49,7 +49,7 @@ public sealed class AnchorAndPivotMovement : RevertablePortionAction
 
     protected override void Move(SceneNode actor, float portion)
     {
-        if (actor.Get<AnchoredRect>() is not { } rect)
+        if (actor.Get<AnchoredRect>() is not { } rect || !rect.IsAlive())
             return;
 
         rect.AnchorMin = Vector2.Lerp(startAnchorMin, endAnchorMin, portion);
@@ -59,7 +59,7 @@ public sealed class AnchorAndPivotMovement : RevertablePortionAction
 
     protected override void Capture(SceneNode actor, List<CapturedValue> values)
     {
-        if (actor.Get<AnchoredRect>() is { } rect)
+        if (actor.Get<AnchoredRect>() is var rect && rect.IsAlive())
         {
             values.Add(new(rect, "anchorMax", rect.AnchorMax));
             values.Add(new(rect, "anchorMin", rect.AnchorMin));
@@ -103,7 +103,7 @@ public sealed class CanvasGroupAlpha : RevertablePortionAction
 
     protected override void Capture(SceneNode actor, List<CapturedValue> values)
     {
-        if (actor.Get<FadeGroup>() is { } group)
+        if (actor.Get<FadeGroup>() is var group && group.IsAlive())
             values.Add(new(group, "alpha", group.Alpha));
     }
 }

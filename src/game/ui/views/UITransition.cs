@@ -106,7 +106,7 @@ public sealed class UITransition : PVSceneComponent
 
     protected override void OnValidation(OperationResultHandler pResultHandler)
     {
-        if (GetElement<AnimationMachine>(AnimatorPath) is not { } machine)
+        if (GetElement<AnimationMachine>(AnimatorPath) is not { } machine || !machine.IsAlive())
             return;
 
         string[] triggers = [InTriggerName, OutTriggerName, InInstantlyTriggerName, OutInstantlyTriggerName];

@@ -36,7 +36,7 @@ public sealed class ScrollingUVs : SceneComponent
 
     void HandOver(ShaderProperty speed)
     {
-        if (Material is not { } material || !material.Has(speed))
+        if (Material is not { } material || !material.IsAlive() || !material.Has(speed))
             return;
         material.Set(speed, new Vector4(uvAnimationRate, 0, 0));
         shaderScrolls = true;

@@ -37,17 +37,18 @@ public sealed class TransitionTrigger : PVSceneComponent, ITriggerListener
             transitionHub = Node.GetInParents<TransitionHub>();
 
         var progress = new BlendProgress(reference, duration, GameTime.Instance.time, distance);
-        if (currentZoneSetting?.lights is { } lights && Sky() is var sky && sky.IsAlive())
+        if (currentZoneSetting?.lights is var lights && lights.IsAlive() && Sky() is var sky && sky.IsAlive())
         {
             zoneLightTransition.StartTransition(lights, sky, progress);
             currentTransitions.Add(zoneLightTransition);
         }
-        if (currentZoneSetting?.ground is { } ground && transitionHub.IsAlive() && transitionHub.GroundMaterial is { } material)
+        if (currentZoneSetting?.ground is var ground && ground.IsAlive() && transitionHub.IsAlive()
+            && transitionHub.GroundMaterial is var material && material.IsAlive())
         {
             groundTransition.StartTransition(ground, material, progress);
             currentTransitions.Add(groundTransition);
         }
-        if (currentZoneSetting?.fog is { } fog)
+        if (currentZoneSetting?.fog is var fog && fog.IsAlive())
         {
             zonefogTransition.StartTransition(fog, playerCamera, progress);
             currentTransitions.Add(zonefogTransition);

@@ -37,8 +37,8 @@ public abstract class AbstractPickupStates : PVSceneComponent
             return;
 
         levelUpTextRenderer = Node.FindRecursive(LevelUpTextName) is var label && label.IsAlive() ? label.Get<SpriteDrawable>() : null;
-        if (levelUpTextRenderer is { } text)
-            text.Enabled = false;
+        if (levelUpTextRenderer.IsAlive())
+            levelUpTextRenderer.Enabled = false;
     }
 
     public void SetState(State state)
@@ -99,8 +99,8 @@ public abstract class AbstractPickupStates : PVSceneComponent
 
     void ShowLevelUpText(bool shown)
     {
-        if (levelUpTextRenderer is { } text && text.Enabled != shown)
-            text.Enabled = shown;
+        if (levelUpTextRenderer.IsAlive() && levelUpTextRenderer.Enabled != shown)
+            levelUpTextRenderer.Enabled = shown;
     }
 
     protected static void Show(bool shown, params ReadOnlySpan<Drawable?> parts)

@@ -43,7 +43,7 @@ public sealed class PickupStatesPickup : AbstractPickupStates
         var settings = levelSettings[level - 1];
         if (levelGroundOutline.IsAlive())
             levelGroundOutline.Mesh = settings.effectGroundOutline;
-        if (levelPickupEffect is { } effect)
+        if (levelPickupEffect is var effect && effect.IsAlive())
         {
             (effect.Color, effect.Sprite) = (settings.effectColor, settings.effectSprite);
             (effect.Node.LocalPosition, effect.Node.LocalScale) = (settings.effectPosition, settings.effectScale);
