@@ -23,10 +23,17 @@ public sealed partial class Player
     public PickupEffectTrigger pickupEffects { get; private set; } = null!;
     public GameplayEffectsTrigger gameplayEffectsTrigger { get; private set; } = null!;
     public SplineGeometry splineGeometry { get; private set; } = null!;
-    public SplineGuideLineManager? splineGuideLineManager => field ??= Node.GetInChildren<SplineGuideLineManager>();
+    public SplineGuideLineManager? splineGuideLineManager
+    {
+        get => field ??= Node.GetInChildren<SplineGuideLineManager>();
+        private set;
+    }
 
-    List<TrailDrawable> ZiredorBounceTrailRenderers =>
-        field ??= shipMount.ShipZiredor.Node.GetAllInChildren<TrailDrawable>(includeInactive: true);
+    List<TrailDrawable> ZiredorBounceTrailRenderers
+    {
+        get => field ??= shipMount.ShipZiredor.Node.GetAllInChildren<TrailDrawable>(includeInactive: true);
+        set;
+    }
 
     /// <summary>This player's own copy of a material: the same one each time.</summary>
     public Material GetSharedMaterial(Material source) =>
@@ -39,14 +46,17 @@ public sealed partial class Player
 
     public void SetupHUD()
     {
-        if (playerHUD.IsAlive() && playerHUD is var hud)
-        {
-            // The multiplier is hidden until it passes 1, and is brought up to date when it first appears.
-            hud.ChainMultiplierHUDCounter.OnStart = RefreshChain;
-            hud.Setup();
-        }
+        if (!playerHUD.IsAlive())
+            return;
+
         playerScore.playerHUD = playerHUD;
-        playerScore.LookUpGradeWords();
+
+        // The multiplier is hidden until it passes 1, and is brought up to date when it first appears.
+        playerHUD.ChainMultiplierHUDCounter.OnStart = RefreshChain;
+        playerHUD.Init();
+        playerHUD.cachedLastPosition = PlayerHUD.NoPosition;
+        playerHUD.HideHud(true);
+        playerHUD.HackReset();
         playerScore.UpdateHUD(HUDComponentFlag.All);
     }
 
@@ -116,6 +126,18 @@ public sealed partial class Player
         gameCamera.ShowPlayer(0);
     }
 
+    // Several players would share the screen side by side, then two rows high; the whole of it stays in view.
+    void FitCanvasToPlayers()
+    {
+        if (!canvas.IsAlive())
+            return;
+
+        var across = int.Min(2, playerCount);
+        var down = int.Min(2, int.Max(1, playerCount / 2));
+        canvas.ReferenceResolution = new(across * ScreenWidth, down * ScreenHeight);
+        canvas.WidthOrHeight = null;
+    }
+
     void ShowCanvas(bool shown)
     {
         if (canvas.IsAlive())
@@ -130,7 +152,8 @@ public sealed partial class Player
         if (!playerHUD.IsAlive())
             return;
 
-        playerHUD.UpdateBoostAndBeat(pickupTime, musicHandler.GetSpectogram(), battleHandler.Boost, battleHandler.IsBoostActive);
+        playerHUD.UpdateBoostAndBeat(pickupTime, SecondsPerBeat, musicHandler.GetSpectogram(), battleHandler.Boost,
+            battleHandler.IsBoostActive, this);
         if (!GameTime.Instance.isRunning)
             playerHUD.ManualUpdateAnimations();
     }

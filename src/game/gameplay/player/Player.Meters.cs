@@ -11,21 +11,40 @@ public sealed partial class Player
 
     PlayerLevelPump Meter => playerScore.ScoreTier;
 
-    // The level meter outlives this object, which a replay replaces.
+    // The level meter outlives this object, which a replay replaces; and whoever still holds this object should not keep
+    // the level's scene alive through it.
     protected override void OnDestroyed()
     {
         if (playerSetting is null)
             return;
 
-        battleHandler.BoostStateChanged -= OnBoostStateChanged;
-        battleHandler.BoostValueChanged -= OnBoostValueChanged;
-        battleHandler.Dispose();
-        modeSelector.Cleanup();
         Meter.OnPumpLevelChange -= OnPlayerLevelChange;
         Meter.OnPumpMeterMaxed -= OnLevelUpAnticipation;
         Meter.OnPumpMeterNotMaxedAnymore -= OnLevelUpAnticipationEnded;
         Meter.OnPumpAdd -= OnPumpAdd;
         Meter.OnPumpFail -= OnPumpFail;
+        battleHandler.BoostStateChanged -= OnBoostStateChanged;
+        battleHandler.BoostValueChanged -= OnBoostValueChanged;
+        battleHandler.Dispose();
+        Meter.OnPumpMeterNotMaxedAnymore = null;
+        if (playerHUD.IsAlive())
+            playerHUD.TearDown();
+        modeSelector.Cleanup();
+        DropReferences();
+    }
+
+    void DropReferences()
+    {
+        (playerSetting, gameSession, levelSceneRoot, musicHandler, audioModule, modeFactory) = (null!, null!, null!, null!, null!, null!);
+        (scoreDefinition, pickupPool, walker, steering, timedModes, modeSelector) = (null!, null!, null!, null!, null!, null!);
+        (placePickups, pickupProbe, battleHandler, autoPilot) = (null!, null!, null!, null!);
+        (canvas, playerHUD, HUDParent, viewGameInfo, handControlL, handControlR) = (null, null, null, null!, null, null);
+        (dolphins, gameCamera, shipMount, timingIndicator, pickupEffects) = (null!, null!, null!, null!, null!);
+        (gameplayEffectsTrigger, splineGeometry, splineGuideLineManager, ZiredorBounceTrailRenderers) = (null!, null!, null, null!);
+        (PumpAddSFX, PumpFailSFX) = (null, null);
+        activeOnPlayerLevels.Clear();
+        rotationMaterials.Clear();
+        sharedMaterials.Clear();
     }
 
     void Subscribe()
@@ -95,6 +114,6 @@ public sealed partial class Player
 
         shipMount.BoostValueChanged(newValue, battleHandler.IsBoostAvailable);
         if (isReady && playerHUD.IsAlive())
-            playerHUD.DisplayBoostReady(pickupTime);
+            playerHUD.DisplayBoostReady(pickupTime, this);
     }
 }

@@ -8,7 +8,9 @@ public sealed partial class Player : PVSceneComponent
     /// <summary>After this many strums of a kind, its hint is no longer shown.</summary>
     public const float SHOW_HELPER_SPRITE_LIMIT_L1 = 4;
 
-    const int playerCount = 1;
+    const float ScreenWidth = 1920, ScreenHeight = 1080;
+
+    readonly int playerCount = 1;
 
     public static GlobalSettings Options => ApplicationSession.OnlineUserData.settings;
 
@@ -26,6 +28,7 @@ public sealed partial class Player : PVSceneComponent
     public ModeSelector modeSelector { get; private set; } = null!;
     public PlacePickupsOnPath placePickups { get; private set; } = null!;
     public PickupProbe pickupProbe { get; private set; } = null!;
+    public PickupPool pickupPool { get; private set; } = null!;
     public BattleHandler battleHandler { get; private set; } = null!;
     public AutoPilot autoPilot { get; private set; } = null!;
 
@@ -86,10 +89,12 @@ public sealed partial class Player : PVSceneComponent
         pickupProbe = this.GetComponentInChildrenEvenDisabled<PickupProbe>()!;
         pickupProbe.Enabled = true;
 
-        placePickups.Setup(root.GetPickupPool(entityDatabase, playerCount), this, entityDatabase);
+        pickupPool = root.GetPickupPool(entityDatabase, playerCount);
+        placePickups.Setup(pickupPool, this, entityDatabase);
         SetupLooks();
         steering.Setup(this);
         autoPilot.Setup(this);
+        FitCanvasToPlayers();
         modeSelector.Setup(musicHandler, this);
         Node.SetLayerToThisAndChildren(LayerUtil.playerLayers[0]);
         Subscribe();
@@ -99,7 +104,7 @@ public sealed partial class Player : PVSceneComponent
     {
         SetupDolphinColorsAndStartState();
         splineGeometry.viduvururRipple.Reset();
-        playerScore.Reset();
+        playerScore.Reset(true);
         playerScore.SetMaxEvents(gameSession.levelDefinition.Modes.GetTotalMaxEvents(Difficulty));
         ShowCanvas(true);
         steering.Reset();
@@ -116,7 +121,7 @@ public sealed partial class Player : PVSceneComponent
             playerHUD.HideBoostReady();
         playerScore.ScoreTier.Reset();
         if (!keepScores)
-            playerScore.Reset();
+            playerScore.Reset(true);
 
         battleHandler.Reset();
         playerStatistics.Reset();
