@@ -5,6 +5,7 @@ public sealed partial class Player
     static readonly ShaderProperty tunnelRotation = "_TunnelRotation";
 
     readonly HashSet<Material> rotationMaterials = [];
+    // Kept by the material itself, not by its hash code: two materials may hash alike.
     readonly Dictionary<Material, Material> sharedMaterials = [];
 
     public Canvas? canvas;
@@ -31,7 +32,8 @@ public sealed partial class Player
 
     List<TrailDrawable> ZiredorBounceTrailRenderers
     {
-        get => field ??= shipMount.ShipZiredor.Node.GetAllInChildren<TrailDrawable>(includeInactive: true);
+        get => field ??= shipMount.ShipZiredor.Node.GetInChildren<MeshDrawable>(includeInactive: true)!.Node
+            .GetAllInChildren<TrailDrawable>(includeInactive: true);
         set;
     }
 
@@ -64,14 +66,14 @@ public sealed partial class Player
 
     public void UpdateControlsShown(bool visible)
     {
-        if (handControlL is null || handControlR is null)
+        if (!handControlL.IsAlive() || !handControlR.IsAlive())
             return;
 
         foreach (var hand in (Quest2HandVisualsSimple[])[handControlL, handControlR])
         {
             hand.Node.IsActive = visible;
-            hand.VerifyConnection();
             hand.ShowIfDeviceIsConnected(isForced: false);
+            hand.VerifyConnection();
         }
     }
 
@@ -97,21 +99,24 @@ public sealed partial class Player
         timingIndicator = GetElement<ShipTimingIndicator>("*/ShipTimingIndicator");
     }
 
-    void SetupLooks()
+    void SetupTrack()
     {
-        ShowCanvas(false);
         splineGeometry = levelSceneRoot.GetSplineGeometries()[0];
         splineGeometry.Setup();
         RegisterMaterialForRotation(splineGeometry.viduvururRipple.targetMaterial);
         RegisterMaterialForRotation(splineGeometry.StrumHoldsBuilder.material);
         RegisterMaterialForRotation(splineGeometry.StrumHoldsBuilder.failedMaterial);
-        if (splineGuideLineManager.IsAlive())
-            splineGuideLineManager.Node.SetParent(levelSceneRoot.Node);
+    }
 
+    void SetupEffectsAndCamera()
+    {
         (pickupEffects = Node.GetInChildren<PickupEffectTrigger>()!).Setup(this);
         (gameplayEffectsTrigger = Node.GetInChildren<GameplayEffectsTrigger>()!).Setup(this);
         (gameCamera = Node.GetInChildren<GameCamera>()!).Rewire();
+    }
 
+    void SetupSkyAndSnow()
+    {
         Atmosphere.Active.Sky = levelSceneRoot.CubemapSkyMaterial ?? Atmosphere.Active.Sky;
         shipMount.SnowParticlesMountain.Node.IsActive = shipMount.SnowParticlesCity.Node.IsActive =
             levelSceneRoot.ShowSnowParticles;

@@ -18,9 +18,13 @@ public sealed partial class Player
         if (playerSetting is null)
             return;
 
+        Meter.OnPumpLevelChange -= shipMount.OnStreakTierChange;
+        Meter.OnPumpLevelChange -= steering.OnTierChange;
+        Meter.OnPumpLevelChange -= gameCamera.OnStreakTierChange;
         Meter.OnPumpLevelChange -= OnPlayerLevelChange;
+        Meter.OnPumpMeterMaxed -= gameCamera.OnLevelUpAnticipation;
         Meter.OnPumpMeterMaxed -= OnLevelUpAnticipation;
-        Meter.OnPumpMeterNotMaxedAnymore -= OnLevelUpAnticipationEnded;
+        Meter.OnPumpMeterNotMaxedAnymore -= gameCamera.OnLevelUpAnticipationEnded;
         Meter.OnPumpAdd -= OnPumpAdd;
         Meter.OnPumpFail -= OnPumpFail;
         battleHandler.BoostStateChanged -= OnBoostStateChanged;
@@ -47,44 +51,45 @@ public sealed partial class Player
         sharedMaterials.Clear();
     }
 
-    void Subscribe()
+    void SubscribeToMeter()
     {
-        activeOnPlayerLevels = levelSceneRoot.Node.GetAllInChildren<ActiveOnPlayerLevels>(includeInactive: true);
+        Meter.OnPumpLevelChange += shipMount.OnStreakTierChange;
+        Meter.OnPumpLevelChange += steering.OnTierChange;
+        Meter.OnPumpLevelChange += gameCamera.OnStreakTierChange;
         Meter.OnPumpLevelChange += OnPlayerLevelChange;
+        Meter.OnPumpMeterMaxed += gameCamera.OnLevelUpAnticipation;
         Meter.OnPumpMeterMaxed += OnLevelUpAnticipation;
-        Meter.OnPumpMeterNotMaxedAnymore += OnLevelUpAnticipationEnded;
+        Meter.OnPumpMeterNotMaxedAnymore += gameCamera.OnLevelUpAnticipationEnded;
+
+        // The first ride keeps the meter quiet.
+        if (gameSession.isInFirstBoot)
+            return;
+
         Meter.OnPumpAdd += OnPumpAdd;
         Meter.OnPumpFail += OnPumpFail;
-        battleHandler.BoostStateChanged += OnBoostStateChanged;
-        battleHandler.BoostValueChanged += OnBoostValueChanged;
     }
 
     void OnPumpAdd() => PlayMeterSound(PumpAddSFX);
 
     void OnPumpFail() => PlayMeterSound(PumpFailSFX);
 
-    void PlayMeterSound(AudioItem? sound)
+    static void PlayMeterSound(AudioItem? sound)
     {
-        if (sound is not null && !gameSession.isInFirstBoot)
+        if (sound.IsAlive())
             Sounds.Play(sound.nameHash);
     }
 
     void OnPlayerLevelChange(int tierIndex, PlayerLevelDefinition tierData, bool hasIncremented)
     {
-        shipMount.OnStreakTierChange(tierIndex, hasIncremented);
-        gameCamera.OnStreakTierChange(tierIndex, hasIncremented);
         foreach (var scenery in activeOnPlayerLevels)
             scenery.SetLevel(tierIndex);
     }
 
     void OnLevelUpAnticipation()
     {
-        gameCamera.OnLevelUpAnticipation();
         if (!gameSession.isInFirstBoot && Meter.CurrentLevel < Meter.LevelCount - 1)
             placePickups.MakeLevelUpPickup(Meter.CurrentLevel);
     }
-
-    void OnLevelUpAnticipationEnded() => gameCamera.OnLevelUpAnticipationEnded();
 
     void OnBoostStateChanged(bool on)
     {
@@ -92,7 +97,7 @@ public sealed partial class Player
         AchievementTracker.EvaluateBoost(playerSetting, on);
         if (on)
         {
-            steering.boost.ActivateBoost(this);
+            steering.boost.ActivateBoost(steering);
         }
         else
         {

@@ -12,6 +12,9 @@ public sealed partial class Player : PVSceneComponent
 
     readonly int playerCount = 1;
 
+    // The ship's speeds in each kind of play, as they were once tuned.
+    public float SpeedFreefly = 45, SpeedList = 35, SpeedGoodAndBad = 60, SpeedBounce = 35;
+
     public static GlobalSettings Options => ApplicationSession.OnlineUserData.settings;
 
     public PlayerSetting playerSetting { get; private set; } = null!;
@@ -71,33 +74,48 @@ public sealed partial class Player : PVSceneComponent
     public void Setup(PlayerSetting playerSetting, LevelSceneRoot root, EntityDatabase entityDatabase, GameSession gameSession,
         ModeFactory modeFactory, MusicHandler musicHandler, AudioModule audioModule)
     {
-        (this.playerSetting, levelSceneRoot, this.gameSession) = (playerSetting, root, gameSession);
-        (this.modeFactory, this.musicHandler, this.audioModule) = (modeFactory, musicHandler, audioModule);
-        scoreDefinition = entityDatabase.Score;
-        Name = "Player 0";
+        (this.audioModule, scoreDefinition, this.gameSession) = (audioModule, entityDatabase.Score, gameSession);
+        (levelSceneRoot, this.playerSetting, this.musicHandler) = (root, playerSetting, musicHandler);
+        activeOnPlayerLevels = root.Node.GetAllInChildren<ActiveOnPlayerLevels>(includeInactive: true);
+        this.modeFactory = modeFactory;
+
+        SetupTrack();
+        pickupPool = root.GetPickupPool(entityDatabase, playerCount);
+        ShowCanvas(false);
 
         walker = GetElement<Walker>();
         (walker.spline, walker.pickupSpline, walker.musicHandler) = (root.spline, root.spline, musicHandler);
         walker.ReturnToStart();
+        if (splineGuideLineManager.IsAlive())
+            splineGuideLineManager.Node.SetParent(root.Node);
 
         timedModes = this.GetOrAddComponent<TimedModes>();
         modeSelector = this.GetOrAddComponent<ModeSelector>();
         placePickups = this.GetOrAddComponent<PlacePickupsOnPath>();
-        steering = this.GetOrAddComponent<Steering>();
-        battleHandler = this.GetOrAddComponent<BattleHandler>();
-        autoPilot = this.GetOrAddComponent<AutoPilot>();
-        pickupProbe = this.GetComponentInChildrenEvenDisabled<PickupProbe>()!;
-        pickupProbe.Enabled = true;
+        placePickups.Setup(pickupPool, this, modeFactory.entityDatabase);
 
-        pickupPool = root.GetPickupPool(entityDatabase, playerCount);
-        placePickups.Setup(pickupPool, this, entityDatabase);
-        SetupLooks();
+        pickupProbe = placePickups.Node.GetInChildren<PickupProbe>(includeInactive: true)!;
+        pickupProbe.Enabled = true;
+        SetupEffectsAndCamera();
+        SetupSkyAndSnow();
+
+        steering = this.GetOrAddComponent<Steering>();
         steering.Setup(this);
+        Node.SetLayerToThisAndChildren(LayerUtil.playerLayers[0]);
+        Name = "Player 0";
+
+        SubscribeToMeter();
+        steering.OnTierChange(Meter.CurrentLevel, Meter.CurrentLevelDefinition, hasIncremented: false);
+
+        battleHandler = this.GetOrAddComponent<BattleHandler>();
+        battleHandler.BoostStateChanged += OnBoostStateChanged;
+        battleHandler.BoostValueChanged += OnBoostValueChanged;
+
+        autoPilot = this.GetOrAddComponent<AutoPilot>();
         autoPilot.Setup(this);
+
         FitCanvasToPlayers();
         modeSelector.Setup(musicHandler, this);
-        Node.SetLayerToThisAndChildren(LayerUtil.playerLayers[0]);
-        Subscribe();
     }
 
     public void SetupGame()
@@ -105,7 +123,8 @@ public sealed partial class Player : PVSceneComponent
         SetupDolphinColorsAndStartState();
         splineGeometry.viduvururRipple.Reset();
         playerScore.Reset(true);
-        playerScore.SetMaxEvents(gameSession.levelDefinition.Modes.GetTotalMaxEvents(Difficulty));
+        if (gameSession.levelDefinition.Modes.IsAlive())
+            playerScore.SetMaxEvents(gameSession.GetModes().GetTotalMaxEvents(Difficulty));
         ShowCanvas(true);
         steering.Reset();
         gameCamera.Reset();
@@ -164,7 +183,7 @@ public sealed partial class Player : PVSceneComponent
     }
 
     public ModeResult GetCurrentModeResult() => new(
-        playerStatistics.CurrentModeType ?? ModeType.List,
+        playerStatistics.CurrentModeType!.Value,
         ModeScore: playerScore.ScorePoints - playerStatistics.ModeResults.LastOrDefault().TotalScore,
         TotalScore: playerScore.ScorePoints,
         playerScore.ModeMaxEvents,

@@ -36,7 +36,7 @@ public sealed class ShipMount : PVSceneComponent
         currentShipVariant = target;
     }
 
-    public void OnStreakTierChange(int tierIndex, bool hasIncremented) =>
+    public void OnStreakTierChange(int tierIndex, PlayerLevelDefinition tierData, bool hasIncremented) =>
         CurrentShip?.streakSettings.SetCurrentPlayerLevel(tierIndex, hasIncremented);
 
     public void BoostValueChanged(float newValue, bool boostReady) =>
