@@ -12,7 +12,7 @@ public sealed partial class Player : PVSceneComponent
 
     readonly int playerCount = 1;
 
-    // The ship's speeds in each kind of play, as they were once tuned.
+    // The ship's speed in each kind of play; the ride itself does not read them.
     public float SpeedFreefly = 45, SpeedList = 35, SpeedGoodAndBad = 60, SpeedBounce = 35;
 
     public static GlobalSettings Options => ApplicationSession.OnlineUserData.settings;
