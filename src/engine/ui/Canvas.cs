@@ -2,11 +2,14 @@ namespace Quovia.Engine.UI;
 
 /// <summary>
 /// The root of an interface that covers the window, wherever its node may be in the scene. It is laid out in units of a
-/// 1920 x 1080 screen, and grows sideways or upwards on windows of another shape.
+/// 1920 x 1080 screen, unless told of another, and grows sideways or upwards on windows of another shape.
 /// </summary>
 public class Canvas : SceneComponent, IOverlay, IRehearses
 {
     public static readonly Vector2 ReferenceSize = new(1920, 1080);
+
+    /// <summary>The screen, in units, that this canvas is laid out for.</summary>
+    public Vector2 ReferenceResolution = ReferenceSize;
 
     /// <summary>
     /// 0 scales by the window's width alone, 1 by its height; by default the whole reference size stays in view.
@@ -19,7 +22,7 @@ public class Canvas : SceneComponent, IOverlay, IRehearses
     {
         get
         {
-            var ratio = Vector2.Max(RenderSystem.ScreenSize, Vector2.One) / ReferenceSize;
+            var ratio = Vector2.Max(RenderSystem.ScreenSize, Vector2.One) / ReferenceResolution;
             return WidthOrHeight is { } mix ? MathF.Pow(ratio.X, 1 - mix) * MathF.Pow(ratio.Y, mix) : Math.Min(ratio.X, ratio.Y);
         }
     }

@@ -4,10 +4,14 @@ public sealed class LayoutTests : CanvasTest
 {
     [Theory]
     [InlineData(1920, 1080, 1f), InlineData(3840, 2160, 2f), InlineData(960, 720, 0.5f), InlineData(2520, 1080, 1f)]
-    public void A_pinned_rectangle_keeps_to_its_corner_on_any_window(int width, int height, float scale)
+    [InlineData(1920, 1080, 0.5f, 3840, 1080), InlineData(1920, 1080, 0.5f, 3840, 2160)]
+    public void A_pinned_rectangle_keeps_to_its_corner_on_any_window(int width, int height, float scale,
+        float referenceWidth = 1920, float referenceHeight = 1080)
     {
         Host.Window.Resize(width, height);
-        Show(Node("Corner").Pinned(Anchor.TopRight, -20, -10).Sized(200, 100).As(out var corner));
+        var canvas = Show(Node("Corner").Pinned(Anchor.TopRight, -20, -10).Sized(200, 100).As(out var corner));
+        canvas.Get<Canvas>()!.ReferenceResolution = new(referenceWidth, referenceHeight);
+        Host.Step();
 
         Assert.Equal(new Rect(width - 220 * scale, height - 110 * scale, 200 * scale, 100 * scale), corner.Rect.ScreenArea);
     }

@@ -53,11 +53,11 @@ public sealed class CameraTests
         host.RideTo(ride, 2);
         var camera = ride.Player.gameCamera;
         var decorations = camera.Get<ShipPickupStreakSettings>()!;
-        camera.OnStreakTierChange(2, hasIncremented: false);
+        camera.OnStreakTierChange(2, default, hasIncremented: false);
         if (!running)
             GameTime.Instance.Pause();
 
-        camera.OnStreakTierChange(1, hasIncremented: false);
+        camera.OnStreakTierChange(1, default, hasIncremented: false);
         host.Step();
 
         Assert.Equal(sounds, AudioModule.AudioProvider.IsInstancePlaying(camera.SfxLevelDown!.nameHash));

@@ -37,13 +37,20 @@ public sealed class HudTests
         }
     });
 
+    [Fact]
+    public void A_counter_knows_its_first_words_before_it_shows_them() => WithHud((_, hud, _) =>
+    {
+        var counter = hud.ChainMultiplierHUDCounter;
+        Assert.Equal(("×0", ""), (counter.Label, counter.Get<Label>()!.Text));
+    });
+
     [Theory]
     [InlineData(0, false, 0, "Unlit"), InlineData(0.4f, false, 14, "Charging"), InlineData(0.4f, true, 14, "Ready")]
     [InlineData(0.5f, false, 16, "Ready"), InlineData(0.92f, false, 32, "Ready")]
     public void The_meter_lights_from_its_middle(float boost, bool isBurning, int litStripes, string look) =>
         WithHud((_, hud, _) =>
     {
-        hud.UpdateBoostAndBeat(0, new float[1024], boost, isBurning);
+        hud.UpdateBoostAndBeat(0, 0.5f, new float[1024], boost, isBurning, player: null);
 
         var stripes = hud.BoostMeter.state;
         Assert.Equal((litStripes, look), (stripes.Count(stripe => stripe != StripeLook.Unlit), stripes[16].ToString()));
@@ -58,13 +65,13 @@ public sealed class HudTests
         const float FallASecond = 0.96f;
         host.FrameRate = frameRate;
         var meter = hud.BoostMeter;
-        meter.UpdateBeat([.. Enumerable.Repeat(1f, 1024)], 0, isBoosting: false);
+        meter.UpdateBeat(0, 0.5f, [.. Enumerable.Repeat(1f, 1024)], 0, isBoosting: false);
         float peak = meter.amount[16];
 
         for (var frame = 0; frame < Seconds * frameRate; frame++)
         {
             host.Step();
-            meter.UpdateBeat(new float[1024], 0, isBoosting: false);
+            meter.UpdateBeat(0, 0.5f, new float[1024], 0, isBoosting: false);
         }
 
         Assert.Equal(peak - FallASecond * Seconds, meter.amount[16], 0.01);
@@ -73,11 +80,11 @@ public sealed class HudTests
     [Fact]
     public void An_unused_boost_is_called_to_mind_every_twenty_seconds() => WithHud((_, hud, _) =>
     {
-        hud.DisplayBoostReady(30);
+        hud.DisplayBoostReady(30, player: null);
         var reminders = Enumerable.Range(31, 45).Where(second =>
         {
             hud.boostReady.ForceHide();
-            hud.UpdateBoostAndBeat(second, new float[1024], 0.6f, isBoosting: false);
+            hud.UpdateBoostAndBeat(second, 0.5f, new float[1024], 0.6f, isBoosting: false, player: null);
             return hud.boostReady.IsVisible();
         });
 

@@ -117,7 +117,7 @@ public sealed class JudgingTests
         var steering = ride.Player.steering;
         host.RideTo(ride, 34);
 
-        steering.boost.ActivateBoost(ride.Player);
+        steering.boost.ActivateBoost(steering);
         float lifted = HeightOfAJump();
         host.RideTo(ride, 35);
 

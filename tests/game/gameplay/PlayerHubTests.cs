@@ -1,3 +1,5 @@
+using System.Collections;
+using System.Reflection;
 using Quovia.Dev;
 using static Quovia.Tests.SmallCharts;
 
@@ -6,7 +8,25 @@ namespace Quovia.Tests;
 public sealed class PlayerHubTests
 {
     [Fact]
-    public void A_player_that_is_done_with_leaves_no_listener_on_its_boost() => Isolated.OnStage((host, _) =>
+    public void A_player_that_is_done_with_leaves_no_listener_on_its_boost_or_its_meter() => Isolated.OnStage((host, _) =>
+    {
+        var ride = host.StartRide(host.BootWith(Chart(8, [])), Difficulty.Hard, new([]));
+        var player = ride.Player;
+        var (boost, modes, meter) = (player.battleHandler, player.modeSelector, player.playerScore.ScoreTier);
+        host.FinishRide(ride);
+        player.Node.Destroy();
+        host.Step();
+
+        boost.SucceedStarPickupStreak(1);
+        Assert.Null(modes.currentMode.Spawn);
+        Assert.Null(meter.OnPumpMeterNotMaxedAnymore);
+        Assert.DoesNotContain(Listeners(boost, nameof(boost.BoostValueChanged), nameof(boost.BoostStateChanged))
+            .Concat(Listeners(meter, nameof(meter.OnPumpLevelChange), nameof(meter.OnPumpMeterMaxed), nameof(meter.OnPumpAdd),
+                nameof(meter.OnPumpFail))), listener => listener.Target is Player or ShipMount or GameCamera or Steering);
+    });
+
+    [Fact]
+    public void A_player_that_is_done_with_holds_on_to_nothing() => Isolated.OnStage((host, _) =>
     {
         var ride = host.StartRide(host.BootWith(Chart(8, [])), Difficulty.Hard, new([]));
         var player = ride.Player;
@@ -14,7 +34,48 @@ public sealed class PlayerHubTests
         player.Node.Destroy();
         host.Step();
 
-        player.battleHandler.SucceedStarPickupStreak(1);
-        Assert.Null(player.modeSelector.currentMode.Spawn);
+        var held = typeof(Player).GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
+            .Where(field => field.GetValue(player) is { } value && value is not ValueType && !IsEmpty(value))
+            .Select(field => field.Name);
+        Assert.Equal([], held);
     });
+
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void The_bounce_ship_trails_are_switched_together(bool on) => Isolated.OnStage((host, _) =>
+    {
+        var player = host.StartRide(host.BootWith(Chart(8, [])), Difficulty.Hard, new([])).Player;
+        var trails = player.shipMount.ShipZiredor.Node.GetAllInChildren<TrailDrawable>(includeInactive: true);
+        trails.ForEach(trail => trail.Enabled = !on);
+
+        player.HideShowZiredorBounceTrailRenderers(on);
+
+        Assert.NotEmpty(trails);
+        Assert.All(trails, trail => Assert.Equal(on, trail.Enabled));
+    });
+
+    [Fact]
+    public void Two_materials_that_hash_alike_get_their_own_copies()
+    {
+        var shader = new Shader("Test");
+        Dictionary<int, Material> seen = [];
+        var (first, second) = (null as Material, null as Material);
+        for (int i = 0; second is null; i++)
+        {
+            var material = new Material(shader) { Name = $"{i}" };
+            if (!seen.TryAdd(material.GetHashCode(), material))
+                (first, second) = (seen[material.GetHashCode()], material);
+        }
+
+        var player = new Player();
+        Assert.Equal(first!.Name, player.GetSharedMaterial(first).Name);
+        Assert.Equal(second.Name, player.GetSharedMaterial(second).Name);
+        Assert.Same(player.GetSharedMaterial(second), player.GetSharedMaterial(second));
+    }
+
+    static bool IsEmpty(object value) => value is IEnumerable items && !items.GetEnumerator().MoveNext();
+
+    static IEnumerable<Delegate> Listeners(object source, params string[] names) => names
+        .Select(name => source.GetType().GetField(name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)!)
+        .SelectMany(field => (field.GetValue(source) as Delegate)?.GetInvocationList() ?? []);
 }

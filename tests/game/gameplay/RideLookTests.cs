@@ -24,7 +24,7 @@ public sealed class RideLookTests
     {
         var mount = Start(host).shipMount;
         mount.BoostValueChanged(0.75f, boostReady: true);
-        mount.OnStreakTierChange(2, hasIncremented: true);
+        mount.OnStreakTierChange(2, default, hasIncremented: true);
         mount.TransformInto(ShipMount.ShipType.Ziredor);
         host.Step(2);
 

@@ -16,8 +16,9 @@ public sealed class Boost : SceneComponent
 
     static IAudioProvider Sounds => AudioModule.AudioProvider;
 
-    public void ActivateBoost(Player player)
+    public void ActivateBoost(Steering steering)
     {
+        var player = steering.player;
         (isBoosting, boostStartedAtTime) = (true, player.pickupTime);
         player.playerScore.ScoreTier.DisableLevelDown = true;
         player.playerStatistics.IncreaseBoostCounter();

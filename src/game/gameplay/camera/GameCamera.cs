@@ -102,7 +102,7 @@ public sealed class GameCamera : SceneComponent
             streakSettings.HidePlayerLevelObjects();
     }
 
-    public void OnStreakTierChange(int tierIndex, bool hasIncremented)
+    public void OnStreakTierChange(int tierIndex, PlayerLevelDefinition tierData, bool hasIncremented)
     {
         currentTierIndex = tierIndex;
         if (streakSettings.IsAlive() && tierIndex < streakSettings.CurrentPlayerLevel)

@@ -8,8 +8,6 @@ namespace Velquarin.Quovia;
 /// </summary>
 public sealed class HUDCounter : HUDLabel
 {
-    const int LongestText = 64;
-
     public bool Round = true;
     public float CountDuration = 0.1f;
 
@@ -54,6 +52,12 @@ public sealed class HUDCounter : HUDLabel
         Node.IsActive = true;
     }
 
+    protected override void OnAwake()
+    {
+        base.OnAwake();
+        label = Format(currentValue);
+    }
+
     protected override void OnFrame()
     {
         if (elapsed is not { } seconds)
@@ -70,13 +74,13 @@ public sealed class HUDCounter : HUDLabel
         complete();
     }
 
-    void ShowValue()
+    void ShowValue() => Label = Round ? Format((int)MathF.Round(currentValue)) : Format(currentValue);
+
+    string Format<T>(T value)
     {
         if (pattern?.Format != defaultText)
             pattern = CompositeFormat.Parse(defaultText);
 
-        Span<char> buffer = stackalloc char[LongestText];
-        buffer.TryWrite(CultureInfo.CurrentCulture, pattern, out var length, Round ? MathF.Round(currentValue) : currentValue);
-        UpdateTextLabel(buffer[..length]);
+        return string.Format(CultureInfo.CurrentCulture, pattern, value);
     }
 }

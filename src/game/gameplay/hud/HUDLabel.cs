@@ -8,17 +8,24 @@ public class HUDLabel : HUDElement
     /// <summary>Runs once, the next time the label comes into play.</summary>
     public Action? OnStart;
 
+    /// <summary>What the label says; the text shows it once it is put there.</summary>
+    protected string label = "";
+
     Vector3 origRectScale = Vector3.One;
 
     public string Label
     {
-        get => textComponent.Text;
-        set => UpdateTextLabel(value);
+        get => label;
+        set
+        {
+            label = value;
+            UpdateTextLabel();
+        }
     }
 
     protected Label textComponent => field ??= Get<Label>()!;
 
-    public void UpdateTextLabel(ReadOnlySpan<char> label) => textComponent.SetText(label);
+    public void UpdateTextLabel() => textComponent.Text = label;
 
     public void SetTextColor(Color color) => textComponent.Color = color;
 

@@ -22,8 +22,11 @@ public sealed class HUDPumpMeter : PVSceneComponent
     public StripeLook[] state { get; private set; } = [];
     public float[] amount { get; private set; } = [];
 
-    public void UpdateBeat(float[] spectogram, float currentValue, bool isBoosting)
+    /// <param name="songTime">The song's time; the stripes follow the samples alone, so it changes nothing.</param>
+    /// <param name="secondsPerBeat">The song's beat; it changes nothing either.</param>
+    public void UpdateBeat(double songTime, float secondsPerBeat, float[] spectogram, float currentValue, bool isBoosting)
     {
+        _ = (songTime, secondsPerBeat);
         var percent = currentValue * Generosity;
         var lit = percent >= BattleHandler.BOOST_ACTIVATION_THRESHOLD || isBoosting ? StripeLook.Ready : StripeLook.Charging;
         var half = stripeCount / 2f;

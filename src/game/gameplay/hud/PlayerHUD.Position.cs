@@ -5,7 +5,7 @@ public readonly record struct PositionInfo(Sprite? backgroundSprite, float textS
 
 public sealed partial class PlayerHUD
 {
-    const int NoPosition = -1;
+    public const int NoPosition = -1;
 
     static readonly string[] placeString = ["1ST", "2ND", "3RD", "4TH"], placeStringNotEnglish = ["1", "2", "3", "4"];
 
@@ -13,10 +13,14 @@ public sealed partial class PlayerHUD
     public Image? positionImage;
     public Label? positionText;
 
-    int cachedLastPosition = NoPosition;
+    /// <summary>The place shown last, or <see cref="NoPosition"/>.</summary>
+    public int cachedLastPosition = NoPosition;
 
-    public void UpdateBattleModePlace(int place)
+    /// <param name="isInLead">Whether this player leads; the place already says so.</param>
+    /// <param name="player">Whose place it is; one HUD serves one player.</param>
+    public void UpdateBattleModePlace(bool isInLead, int place, Player? player)
     {
+        _ = (isInLead, player);
         if (place == cachedLastPosition || positionImage is null || positionText is null)
             return;
 

@@ -25,6 +25,7 @@ public sealed partial class PlayerHUD : PVSceneComponent
     Canvas canvas = null!;
     AnimationMachine canvasAnimator = null!;
     double boostReadyShowedAtTime;
+    Action hideFeedback = null!, hideBoostReady = null!;
 
     public void Init()
     {
@@ -63,46 +64,69 @@ public sealed partial class PlayerHUD : PVSceneComponent
 
     public void OnEndAnimation() => canvasAnimator.SetBool(AnimatorHashBoolShow, false);
 
+    /// <summary>Switches the readouts off and on again, so that they draw afresh.</summary>
+    public void HackReset()
+    {
+        foreach (var text in (Label[])[ScoreHUDCounter, StreakHUDCounter, PercentHUDCounter])
+        {
+            text.Enabled = false;
+            text.Enabled = true;
+        }
+    }
+
     public void ManualUpdateAnimations() => canvasAnimator.Step(FrameClock.UnscaledDelta);
 
     /// <summary>Moves the meter, and reminds a player who sits on a full boost.</summary>
-    public void UpdateBoostAndBeat(double songTime, float[] spectogram, float currentValue, bool isBoosting)
+    public void UpdateBoostAndBeat(double songTime, float secondsPerBeat, float[] spectogram, float currentValue, bool isBoosting,
+        Player? player)
     {
         if (GameSession.current is not { isPauseState: true })
-            BoostMeter.UpdateBeat(spectogram, currentValue, isBoosting);
+            BoostMeter.UpdateBeat(songTime, secondsPerBeat, spectogram, currentValue, isBoosting);
 
         var isReady = currentValue >= BattleHandler.BOOST_ACTIVATION_THRESHOLD && !isBoosting;
         if (isReady && songTime > boostReadyShowedAtTime + BoostReminderSeconds)
-            DisplayBoostReady(songTime);
+            DisplayBoostReady(songTime, player);
     }
 
-    public void DisplayBoostReady(double now)
+    /// <param name="player">Whose boost is ready; one HUD serves one player, so it changes nothing.</param>
+    public void DisplayBoostReady(double now, Player? player)
     {
+        _ = player;
         boostReadyShowedAtTime = now;
         (boostReady.Node.LocalRotation, boostReady.Node.LocalScale) = (Quaternion.Identity, Vector3.One);
-        boostReady.Show();
+        boostReady.SetVisible(true);
+        boostReady.Show(hideBoostReady);
     }
 
     public void HideBoostReady() => boostReady.SetTrigger(AnimatorHashTriggerShakeHide);
 
-    /// <summary>Shows a hit's grade, if the player wants to see them.</summary>
-    public void DisplayMessage(ReadOnlySpan<char> message)
+    /// <summary>Shows a hit's grade, if the player wants to see them. The message stands where it is, whatever the ship and camera do.</summary>
+    public void DisplayMessage(ReadOnlySpan<char> message, Steering? steering, GameCamera? camera)
     {
+        _ = (steering, camera);
         if (!ApplicationSession.OnlineUserData.settings.GetDisplayTimingIndicator())
             return;
 
         feedbackText.SetFeedbackText(message);
-        feedbackText.Show();
+        feedbackText.SetVisible(true);
+        feedbackText.Show(hideFeedback);
     }
 
-    protected override void OnValidation(OperationResultHandler pResultHandler) { }
-
-    protected override void OnAwake() => Init();
-
-    protected override void OnDestroyed()
+    /// <summary>Puts the race place away and takes the canvas with it. Doing it again does no harm.</summary>
+    public void TearDown()
     {
         ResetHud();
         if (canvas.IsAlive())
             canvas.Node.Destroy();
     }
+
+    protected override void OnValidation(OperationResultHandler pResultHandler) { }
+
+    protected override void OnAwake()
+    {
+        (hideFeedback, hideBoostReady) = (() => feedbackText.SetVisible(false), () => boostReady.SetVisible(false));
+        Init();
+    }
+
+    protected override void OnDestroyed() => TearDown();
 }

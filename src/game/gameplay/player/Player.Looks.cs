@@ -5,6 +5,7 @@ public sealed partial class Player
     static readonly ShaderProperty tunnelRotation = "_TunnelRotation";
 
     readonly HashSet<Material> rotationMaterials = [];
+    // Kept by the material itself, not by its hash code: two materials may hash alike.
     readonly Dictionary<Material, Material> sharedMaterials = [];
 
     public Canvas? canvas;
@@ -23,10 +24,18 @@ public sealed partial class Player
     public PickupEffectTrigger pickupEffects { get; private set; } = null!;
     public GameplayEffectsTrigger gameplayEffectsTrigger { get; private set; } = null!;
     public SplineGeometry splineGeometry { get; private set; } = null!;
-    public SplineGuideLineManager? splineGuideLineManager => field ??= Node.GetInChildren<SplineGuideLineManager>();
+    public SplineGuideLineManager? splineGuideLineManager
+    {
+        get => field ??= Node.GetInChildren<SplineGuideLineManager>();
+        private set;
+    }
 
-    List<TrailDrawable> ZiredorBounceTrailRenderers =>
-        field ??= shipMount.ShipZiredor.Node.GetAllInChildren<TrailDrawable>(includeInactive: true);
+    List<TrailDrawable> ZiredorBounceTrailRenderers
+    {
+        get => field ??= shipMount.ShipZiredor.Node.GetInChildren<MeshDrawable>(includeInactive: true)!.Node
+            .GetAllInChildren<TrailDrawable>(includeInactive: true);
+        set;
+    }
 
     /// <summary>This player's own copy of a material: the same one each time.</summary>
     public Material GetSharedMaterial(Material source) =>
@@ -39,14 +48,17 @@ public sealed partial class Player
 
     public void SetupHUD()
     {
-        if (playerHUD.IsAlive() && playerHUD is var hud)
-        {
-            // The multiplier is hidden until it passes 1, and is brought up to date when it first appears.
-            hud.ChainMultiplierHUDCounter.OnStart = RefreshChain;
-            hud.Setup();
-        }
+        if (!playerHUD.IsAlive())
+            return;
+
         playerScore.playerHUD = playerHUD;
-        playerScore.LookUpGradeWords();
+
+        // The multiplier is hidden until it passes 1, and is brought up to date when it first appears.
+        playerHUD.ChainMultiplierHUDCounter.OnStart = RefreshChain;
+        playerHUD.Init();
+        playerHUD.cachedLastPosition = PlayerHUD.NoPosition;
+        playerHUD.HideHud(true);
+        playerHUD.HackReset();
         playerScore.UpdateHUD(HUDComponentFlag.All);
     }
 
@@ -54,14 +66,14 @@ public sealed partial class Player
 
     public void UpdateControlsShown(bool visible)
     {
-        if (handControlL is null || handControlR is null)
+        if (!handControlL.IsAlive() || !handControlR.IsAlive())
             return;
 
         foreach (var hand in (Quest2HandVisualsSimple[])[handControlL, handControlR])
         {
             hand.Node.IsActive = visible;
-            hand.VerifyConnection();
             hand.ShowIfDeviceIsConnected(isForced: false);
+            hand.VerifyConnection();
         }
     }
 
@@ -87,21 +99,24 @@ public sealed partial class Player
         timingIndicator = GetElement<ShipTimingIndicator>("*/ShipTimingIndicator");
     }
 
-    void SetupLooks()
+    void SetupTrack()
     {
-        ShowCanvas(false);
         splineGeometry = levelSceneRoot.GetSplineGeometries()[0];
         splineGeometry.Setup(this);
         RegisterMaterialForRotation(splineGeometry.viduvururRipple.targetMaterial);
         RegisterMaterialForRotation(splineGeometry.StrumHoldsBuilder.material);
         RegisterMaterialForRotation(splineGeometry.StrumHoldsBuilder.failedMaterial);
-        if (splineGuideLineManager.IsAlive())
-            splineGuideLineManager.Node.SetParent(levelSceneRoot.Node);
+    }
 
+    void SetupEffectsAndCamera()
+    {
         (pickupEffects = Node.GetInChildren<PickupEffectTrigger>()!).Setup(this);
         (gameplayEffectsTrigger = Node.GetInChildren<GameplayEffectsTrigger>()!).Setup(this);
         (gameCamera = Node.GetInChildren<GameCamera>()!).Rewire();
+    }
 
+    void SetupSkyAndSnow()
+    {
         Atmosphere.Active.Sky = levelSceneRoot.CubemapSkyMaterial ?? Atmosphere.Active.Sky;
         shipMount.SnowParticlesMountain.Node.IsActive = shipMount.SnowParticlesCity.Node.IsActive =
             levelSceneRoot.ShowSnowParticles;
@@ -114,6 +129,18 @@ public sealed partial class Player
         splineGeometry.ChangeSteerMode(modeSet.SteerMode);
         gameCamera.ChangedMode(modeSet.modeType);
         gameCamera.ShowPlayer(0);
+    }
+
+    // Several players would share the screen side by side, then two rows high; the whole of it stays in view.
+    void FitCanvasToPlayers()
+    {
+        if (!canvas.IsAlive())
+            return;
+
+        var across = int.Min(2, playerCount);
+        var down = int.Min(2, int.Max(1, playerCount / 2));
+        canvas.ReferenceResolution = new(across * ScreenWidth, down * ScreenHeight);
+        canvas.WidthOrHeight = null;
     }
 
     void ShowCanvas(bool shown)
@@ -130,7 +157,8 @@ public sealed partial class Player
         if (!playerHUD.IsAlive())
             return;
 
-        playerHUD.UpdateBoostAndBeat(pickupTime, musicHandler.GetSpectogram(), battleHandler.Boost, battleHandler.IsBoostActive);
+        playerHUD.UpdateBoostAndBeat(pickupTime, SecondsPerBeat, musicHandler.GetSpectogram(), battleHandler.Boost,
+            battleHandler.IsBoostActive, this);
         if (!GameTime.Instance.isRunning)
             playerHUD.ManualUpdateAnimations();
     }

@@ -11,61 +11,85 @@ public sealed partial class Player
 
     PlayerLevelPump Meter => playerScore.ScoreTier;
 
-    // The level meter outlives this object, which a replay replaces.
+    // The level meter outlives this object, which a replay replaces; and whoever still holds this object should not keep
+    // the level's scene alive through it.
     protected override void OnDestroyed()
     {
         if (playerSetting is null)
             return;
 
+        Meter.OnPumpLevelChange -= shipMount.OnStreakTierChange;
+        Meter.OnPumpLevelChange -= steering.OnTierChange;
+        Meter.OnPumpLevelChange -= gameCamera.OnStreakTierChange;
+        Meter.OnPumpLevelChange -= OnPlayerLevelChange;
+        Meter.OnPumpMeterMaxed -= gameCamera.OnLevelUpAnticipation;
+        Meter.OnPumpMeterMaxed -= OnLevelUpAnticipation;
+        Meter.OnPumpMeterNotMaxedAnymore -= gameCamera.OnLevelUpAnticipationEnded;
+        Meter.OnPumpAdd -= OnPumpAdd;
+        Meter.OnPumpFail -= OnPumpFail;
         battleHandler.BoostStateChanged -= OnBoostStateChanged;
         battleHandler.BoostValueChanged -= OnBoostValueChanged;
         battleHandler.Dispose();
+        Meter.OnPumpMeterNotMaxedAnymore = null;
+        if (playerHUD.IsAlive())
+            playerHUD.TearDown();
         modeSelector.Cleanup();
-        Meter.OnPumpLevelChange -= OnPlayerLevelChange;
-        Meter.OnPumpMeterMaxed -= OnLevelUpAnticipation;
-        Meter.OnPumpMeterNotMaxedAnymore -= OnLevelUpAnticipationEnded;
-        Meter.OnPumpAdd -= OnPumpAdd;
-        Meter.OnPumpFail -= OnPumpFail;
+        DropReferences();
     }
 
-    void Subscribe()
+    void DropReferences()
     {
-        activeOnPlayerLevels = levelSceneRoot.Node.GetAllInChildren<ActiveOnPlayerLevels>(includeInactive: true);
+        (playerSetting, gameSession, levelSceneRoot, musicHandler, audioModule, modeFactory) = (null!, null!, null!, null!, null!, null!);
+        (scoreDefinition, pickupPool, walker, steering, timedModes, modeSelector) = (null!, null!, null!, null!, null!, null!);
+        (placePickups, pickupProbe, battleHandler, autoPilot) = (null!, null!, null!, null!);
+        (canvas, playerHUD, HUDParent, viewGameInfo, handControlL, handControlR) = (null, null, null, null!, null, null);
+        (dolphins, gameCamera, shipMount, timingIndicator, pickupEffects) = (null!, null!, null!, null!, null!);
+        (gameplayEffectsTrigger, splineGeometry, splineGuideLineManager, ZiredorBounceTrailRenderers) = (null!, null!, null, null!);
+        (PumpAddSFX, PumpFailSFX) = (null, null);
+        activeOnPlayerLevels.Clear();
+        rotationMaterials.Clear();
+        sharedMaterials.Clear();
+    }
+
+    void SubscribeToMeter()
+    {
+        Meter.OnPumpLevelChange += shipMount.OnStreakTierChange;
+        Meter.OnPumpLevelChange += steering.OnTierChange;
+        Meter.OnPumpLevelChange += gameCamera.OnStreakTierChange;
         Meter.OnPumpLevelChange += OnPlayerLevelChange;
+        Meter.OnPumpMeterMaxed += gameCamera.OnLevelUpAnticipation;
         Meter.OnPumpMeterMaxed += OnLevelUpAnticipation;
-        Meter.OnPumpMeterNotMaxedAnymore += OnLevelUpAnticipationEnded;
+        Meter.OnPumpMeterNotMaxedAnymore += gameCamera.OnLevelUpAnticipationEnded;
+
+        // The first ride keeps the meter quiet.
+        if (gameSession.isInFirstBoot)
+            return;
+
         Meter.OnPumpAdd += OnPumpAdd;
         Meter.OnPumpFail += OnPumpFail;
-        battleHandler.BoostStateChanged += OnBoostStateChanged;
-        battleHandler.BoostValueChanged += OnBoostValueChanged;
     }
 
     void OnPumpAdd() => PlayMeterSound(PumpAddSFX);
 
     void OnPumpFail() => PlayMeterSound(PumpFailSFX);
 
-    void PlayMeterSound(AudioItem? sound)
+    static void PlayMeterSound(AudioItem? sound)
     {
-        if (sound is not null && !gameSession.isInFirstBoot)
+        if (sound.IsAlive())
             Sounds.Play(sound.nameHash);
     }
 
     void OnPlayerLevelChange(int tierIndex, PlayerLevelDefinition tierData, bool hasIncremented)
     {
-        shipMount.OnStreakTierChange(tierIndex, hasIncremented);
-        gameCamera.OnStreakTierChange(tierIndex, hasIncremented);
         foreach (var scenery in activeOnPlayerLevels)
             scenery.SetLevel(tierIndex);
     }
 
     void OnLevelUpAnticipation()
     {
-        gameCamera.OnLevelUpAnticipation();
         if (!gameSession.isInFirstBoot && Meter.CurrentLevel < Meter.LevelCount - 1)
             placePickups.MakeLevelUpPickup(Meter.CurrentLevel);
     }
-
-    void OnLevelUpAnticipationEnded() => gameCamera.OnLevelUpAnticipationEnded();
 
     void OnBoostStateChanged(bool on)
     {
@@ -73,7 +97,7 @@ public sealed partial class Player
         AchievementTracker.EvaluateBoost(playerSetting, on);
         if (on)
         {
-            steering.boost.ActivateBoost(this);
+            steering.boost.ActivateBoost(steering);
         }
         else
         {
@@ -95,6 +119,6 @@ public sealed partial class Player
 
         shipMount.BoostValueChanged(newValue, battleHandler.IsBoostAvailable);
         if (isReady && playerHUD.IsAlive())
-            playerHUD.DisplayBoostReady(pickupTime);
+            playerHUD.DisplayBoostReady(pickupTime, this);
     }
 }

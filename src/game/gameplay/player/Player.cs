@@ -8,7 +8,12 @@ public sealed partial class Player : PVSceneComponent
     /// <summary>After this many strums of a kind, its hint is no longer shown.</summary>
     public const float SHOW_HELPER_SPRITE_LIMIT_L1 = 4;
 
-    const int playerCount = 1;
+    const float ScreenWidth = 1920, ScreenHeight = 1080;
+
+    readonly int playerCount = 1;
+
+    // The ship's speed in each kind of play; the ride itself does not read them.
+    public float SpeedFreefly = 45, SpeedList = 35, SpeedGoodAndBad = 60, SpeedBounce = 35;
 
     public static GlobalSettings Options => ApplicationSession.OnlineUserData.settings;
 
@@ -26,6 +31,7 @@ public sealed partial class Player : PVSceneComponent
     public ModeSelector modeSelector { get; private set; } = null!;
     public PlacePickupsOnPath placePickups { get; private set; } = null!;
     public PickupProbe pickupProbe { get; private set; } = null!;
+    public PickupPool pickupPool { get; private set; } = null!;
     public BattleHandler battleHandler { get; private set; } = null!;
     public AutoPilot autoPilot { get; private set; } = null!;
 
@@ -68,39 +74,57 @@ public sealed partial class Player : PVSceneComponent
     public void Setup(PlayerSetting playerSetting, LevelSceneRoot root, EntityDatabase entityDatabase, GameSession gameSession,
         ModeFactory modeFactory, MusicHandler musicHandler, AudioModule audioModule)
     {
-        (this.playerSetting, levelSceneRoot, this.gameSession) = (playerSetting, root, gameSession);
-        (this.modeFactory, this.musicHandler, this.audioModule) = (modeFactory, musicHandler, audioModule);
-        scoreDefinition = entityDatabase.Score;
-        Name = "Player 0";
+        (this.audioModule, scoreDefinition, this.gameSession) = (audioModule, entityDatabase.Score, gameSession);
+        (levelSceneRoot, this.playerSetting, this.musicHandler) = (root, playerSetting, musicHandler);
+        activeOnPlayerLevels = root.Node.GetAllInChildren<ActiveOnPlayerLevels>(includeInactive: true);
+        this.modeFactory = modeFactory;
+
+        SetupTrack();
+        pickupPool = root.GetPickupPool(entityDatabase, playerCount);
+        ShowCanvas(false);
 
         walker = GetElement<Walker>();
         (walker.spline, walker.pickupSpline, walker.musicHandler) = (root.spline, root.spline, musicHandler);
         walker.ReturnToStart();
+        if (splineGuideLineManager.IsAlive())
+            splineGuideLineManager.Node.SetParent(root.Node);
 
         timedModes = this.GetOrAddComponent<TimedModes>();
         modeSelector = this.GetOrAddComponent<ModeSelector>();
         placePickups = this.GetOrAddComponent<PlacePickupsOnPath>();
-        steering = this.GetOrAddComponent<Steering>();
-        battleHandler = this.GetOrAddComponent<BattleHandler>();
-        autoPilot = this.GetOrAddComponent<AutoPilot>();
-        pickupProbe = this.GetComponentInChildrenEvenDisabled<PickupProbe>()!;
-        pickupProbe.Enabled = true;
+        placePickups.Setup(pickupPool, this, modeFactory.entityDatabase);
 
-        placePickups.Setup(root.GetPickupPool(entityDatabase, playerCount), this, entityDatabase);
-        SetupLooks();
+        pickupProbe = placePickups.Node.GetInChildren<PickupProbe>(includeInactive: true)!;
+        pickupProbe.Enabled = true;
+        SetupEffectsAndCamera();
+        SetupSkyAndSnow();
+
+        steering = this.GetOrAddComponent<Steering>();
         steering.Setup(this);
-        autoPilot.Setup(this);
-        modeSelector.Setup(musicHandler, this);
         Node.SetLayerToThisAndChildren(LayerUtil.playerLayers[0]);
-        Subscribe();
+        Name = "Player 0";
+
+        SubscribeToMeter();
+        steering.OnTierChange(Meter.CurrentLevel, Meter.CurrentLevelDefinition, hasIncremented: false);
+
+        battleHandler = this.GetOrAddComponent<BattleHandler>();
+        battleHandler.BoostStateChanged += OnBoostStateChanged;
+        battleHandler.BoostValueChanged += OnBoostValueChanged;
+
+        autoPilot = this.GetOrAddComponent<AutoPilot>();
+        autoPilot.Setup(this);
+
+        FitCanvasToPlayers();
+        modeSelector.Setup(musicHandler, this);
     }
 
     public void SetupGame()
     {
         SetupDolphinColorsAndStartState();
         splineGeometry.viduvururRipple.Reset();
-        playerScore.Reset();
-        playerScore.SetMaxEvents(gameSession.levelDefinition.Modes.GetTotalMaxEvents(Difficulty));
+        playerScore.Reset(true);
+        if (gameSession.levelDefinition.Modes.IsAlive())
+            playerScore.SetMaxEvents(gameSession.GetModes().GetTotalMaxEvents(Difficulty));
         ShowCanvas(true);
         steering.Reset();
         gameCamera.Reset();
@@ -116,7 +140,7 @@ public sealed partial class Player : PVSceneComponent
             playerHUD.HideBoostReady();
         playerScore.ScoreTier.Reset();
         if (!keepScores)
-            playerScore.Reset();
+            playerScore.Reset(true);
 
         battleHandler.Reset();
         playerStatistics.Reset();
@@ -159,7 +183,7 @@ public sealed partial class Player : PVSceneComponent
     }
 
     public ModeResult GetCurrentModeResult() => new(
-        playerStatistics.CurrentModeType ?? ModeType.List,
+        playerStatistics.CurrentModeType!.Value,
         ModeScore: playerScore.ScorePoints - playerStatistics.ModeResults.LastOrDefault().TotalScore,
         TotalScore: playerScore.ScorePoints,
         playerScore.ModeMaxEvents,

@@ -52,10 +52,18 @@ public sealed partial class PlayerScore
             counter.CounterValue = multiplier;
     }
 
-    void ShowPerfect()
+    void ShowPerfect(Player? player)
     {
         Span<char> text = stackalloc char[LongestGrade];
         text.TryWrite(CultureInfo.CurrentCulture, $"{perfectx}{perfectStreak}", out var length);
-        playerHUD?.DisplayMessage(perfectStreak == 1 ? perfect : text[..length]);
+        ShowGrade(perfectStreak == 1 ? perfect : text[..length], player);
+    }
+
+    void ShowGrade(ReadOnlySpan<char> word, Player? player)
+    {
+        if (player.IsAlive())
+            playerHUD?.DisplayMessage(word, player.steering, player.gameCamera);
+        else
+            playerHUD?.DisplayMessage(word, steering: null, camera: null);
     }
 }

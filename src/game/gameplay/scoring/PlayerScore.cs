@@ -43,6 +43,7 @@ public sealed partial class PlayerScore
 
     public void Reset(bool updateHUD = true)
     {
+        LookUpGradeWords();
         ScorePoints = perfectCount = greatCount = goodCount = 0;
         CurrentPickupStreak = HighestStreak = perfectStreak = HighestPerfectStreak = 0;
         TotalPassedEvents = TotalGoodEvents = 0;
@@ -84,12 +85,12 @@ public sealed partial class PlayerScore
         if (absDiff < TimingSetting.GreatWindow)
         {
             greatCount++;
-            playerHUD?.DisplayMessage(great);
+            ShowGrade(great, player);
         }
         else if (isGraded)
         {
             goodCount++;
-            playerHUD?.DisplayMessage(good);
+            ShowGrade(good, player);
         }
         TellTiming(player, isGraded);
         return false;
@@ -128,7 +129,7 @@ public sealed partial class PlayerScore
             return;
 
         HighestPerfectStreak = int.Max(HighestPerfectStreak, ++perfectStreak);
-        ShowPerfect();
+        ShowPerfect(player);
         TellTiming(player, isOk: true);
     }
 }

@@ -37,7 +37,7 @@ public sealed class ShipMount : PVSceneComponent
         currentShipVariant = target;
     }
 
-    public void OnStreakTierChange(int tierIndex, bool hasIncremented)
+    public void OnStreakTierChange(int tierIndex, PlayerLevelDefinition tierData, bool hasIncremented)
     {
         if (CurrentShip.IsAlive())
             CurrentShip.streakSettings.SetCurrentPlayerLevel(tierIndex, hasIncremented);

@@ -17,12 +17,12 @@ public sealed partial class Steering : SceneComponent
     // The first ride hands the controls over one at a time.
     public bool disableInput, disableRoll;
 
-    Player player = null!;
     AnimationMachine? shipAnimator;
     Vector2 tweenPosition;
     IEnumerator? transitionEnumerator;
     double modeChangedAtTime, modeEndTime, prevUpdatePlaybackTime;
 
+    public Player player { get; private set; } = null!;
     public ModeType modeType { get; private set; }
     public SteerMode steerMode { get; private set; }
     public SceneNode ship { get; private set; } = null!;
@@ -104,6 +104,9 @@ public sealed partial class Steering : SceneComponent
         modeChangedAtTime < SongTime && SongTime < modeChangedAtTime + TimedModes.CHANGE_MODE_AHEAD_TIME;
 
     public int GetCurrentLane(ModeType mode) => mode == ModeType.Bounce ? currentLane : walker.rotationLane;
+
+    /// <summary>The steering feels the same at every player level.</summary>
+    public void OnTierChange(int tierIndex, PlayerLevelDefinition tierData, bool hasIncremented) { }
 
     public void ChangeShipAnimator(AnimationMachine? animator)
     {
