@@ -105,7 +105,7 @@ public sealed class TimedModes : SceneComponent
         if (section.mode.modeType != ModeType.Bounce)
             return;
 
-        section.mode.Spawn?.SpawnEndRoad(end);
+        section.mode.Spawn?.SpawnEndRoad(end, placePickups);
         placePickups.AddHole(end, next.length);
     }
 }
