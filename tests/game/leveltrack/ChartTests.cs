@@ -213,8 +213,8 @@ public sealed class ChartTests : StageTest
         new() { levelId = "level", Modes = chart, MusicDefinition = Song, sceneDefinition = new() };
 
     static LevelDefinition Reloaded(LevelDefinition level) =>
-        LevelDefinitionSerializer.LoadLevelDefinition(
-            JSONNode.CreateFromString($"{LevelDefinitionSerializer.Save(level)}"), _ => Song);
+        new LevelDefinitionSerializer().LoadLevelDefinition(
+            JSONNode.CreateFromString($"{new LevelDefinitionSerializer().Save(level)}"), _ => Song);
 
     static CustomLevelManager OpenStore() => new CustomLevelManager().Tuned(store => Assert.Empty(store.Initialize()));
 }
