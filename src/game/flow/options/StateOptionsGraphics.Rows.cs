@@ -96,7 +96,9 @@ public sealed partial class StateOptionsGraphics
     {
         option.modelListenerFunc += (model, row) =>
         {
-            refreshRateWidget = WidgetOf(row) as UIButtonToggleMultiple ?? refreshRateWidget;
+            var widget = WidgetOf(row) as UIButtonToggleMultiple;
+            if (widget.IsAlive())
+                refreshRateWidget = widget;
             exclusiveRows.Add((model, row));
             EnableExclusiveRows();
         };

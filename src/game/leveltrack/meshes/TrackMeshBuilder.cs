@@ -29,7 +29,9 @@ public abstract class TrackMeshBuilder : SceneComponent
         levelDefinition = newLevelDefinition ?? levelDefinition;
         foreach (var child in Node.GetChildren())
         {
-            child.Get<MeshDrawable>()?.Mesh?.Destroy();
+            var drawable = child.Get<MeshDrawable>();
+            if (drawable.IsAlive() && drawable.Mesh.IsAlive())
+                drawable.Mesh.Destroy();
             child.Destroy();
         }
         levelDefinition.Modes.ModesInTime.Sort(ModesInTimeContainer.SortByTime);
