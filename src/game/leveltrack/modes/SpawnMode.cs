@@ -93,9 +93,8 @@ public class SpawnMode : PRAssetRecord
 
     void SpawnLoop(Queue<TrackEntity> pregenerated, ref GenerationTimeData spawnData, MusicHandler song)
     {
-        var generated = generator.GenerateIfNeeded(ref spawnData, song.PlaybackTime, song.SecondsPerBeat,
-            Strums, -placePickups.VerticalOffset, levelDefinition.Modes.StartTime,
-            song.MusicPlayer.GetClipTotalLength());
+        var generated = generator.GenerateIfNeeded(ref spawnData, song, levelDefinition.seed, player,
+            levelDefinition.Modes.StrumPattern, levelDefinition.Modes.StartTime);
         foreach (var entity in generated)
             pregenerated.Enqueue(entity);
         for (int i = 0; i < MaxSpawnsPerFrame && pregenerated.Count > 0; i++)
