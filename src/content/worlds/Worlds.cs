@@ -74,12 +74,12 @@ public static class Worlds
             {
                 Signal = MusicSignals.Kick, OutMaterial = ground,
                 UseQuoviaEmissionGain = true, FromEmissionGain = QuietPulse, ToEmissionGain = 1.1f,
-            }.Tuned(it => it.Initialize()),
+            }.Tuned(it => it.Initialize(null)),
             new MaterialSyncSetting
             {
                 Signal = MusicSignals.Snare, OutMaterial = ground,
                 UseGlowmereParticleEmissiveGain = true, FromGlowmereEmissionGain = QuietPulse, ToGlowmereEmissionGain = 1.1f,
-            }.Tuned(it => it.Initialize()),
+            }.Tuned(it => it.Initialize(null)),
         ],
     };
 }

@@ -31,12 +31,21 @@ public class MusicVisualsTests : HeardTest
         (setting.UseStandardEmission, setting.FromEmissionScale, setting.ToEmissionScale) = (true, 1, 4);
         setting.FromEmissionColor = setting.ToEmissionColor = Color.White;
 
-        setting.Initialize();
+        setting.Initialize(null);
         setting.Set(strength);
 
         Assert.Equal(
             (gain, offset, emission),
             (material.GetFloat("_EmissionGain"), material.GetTextureOffset("_MainTex").X, material.GetColor("_EmissionColor").R));
+    }
+
+    [Fact]
+    public void A_setting_without_a_material_is_set_up_and_driven_without_harm()
+    {
+        var setting = new MaterialSyncSetting { Signal = note, UseQuoviaColor = true };
+
+        setting.Initialize(null);
+        setting.Set(1);
     }
 
     [Fact]

@@ -84,7 +84,7 @@ public sealed class TextTests : StageTest
         Assert.Equal(inEnglish, Written());
 
         static string[] Written() => [.. Ride.Levels.Select(
-            level => Highscores.GetHighscoreId(level, Difficulty.Medium) + LevelDefinitionSerializer.Save(level))];
+            level => Highscores.GetHighscoreId(level, Difficulty.Medium) + new LevelDefinitionSerializer().Save(level))];
     });
 
     [Theory]

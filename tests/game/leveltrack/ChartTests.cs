@@ -7,6 +7,7 @@ public sealed class ChartTests : StageTest
 {
     static readonly MusicDefinition Song = new() { songId = "song", manualBpm = 120 };
     const float ClipLength = 180;
+    const int Seed = 1000;
 
     [Fact]
     public void A_level_survives_its_json_form()
@@ -152,7 +153,7 @@ public sealed class ChartTests : StageTest
             List<TrackEntity> generated = [];
             for (int frame = 0; frame < 60; frame++)
                 generated.AddRange(
-                    generator.GenerateIfNeeded(ref reached, now: frame / 3, 0.5f, notes, yOffset: 0, songStartAtTime: 0, ClipLength));
+                    generator.GenerateIfNeeded(ref reached, now: frame / 3, 0.5f, Seed, notes, ClipLength, yOffset: 0, songStartAtTime: 0));
             return generated;
         }
 
@@ -172,7 +173,7 @@ public sealed class ChartTests : StageTest
         generator.SetTimeSpan(0, length: 100);
         var reached = new GenerationTimeData { lastGeneratedPickup = 41, lastGeneratedBeatline = 44, lastGeneratedHole = 46 };
 
-        var generated = generator.GenerateIfNeeded(ref reached, now: 41, 0.5f, notes, 0, 0, clipLength);
+        var generated = generator.GenerateIfNeeded(ref reached, now: 41, 0.5f, Seed, notes, clipLength, 0, 0);
 
         Assert.Equal(expected, generated.Where(entity => entity.type != EntityType.Beatline).Select(entity => entity.time));
     }
@@ -201,7 +202,7 @@ public sealed class ChartTests : StageTest
         var reached = new GenerationTimeData();
         List<TrackEntity> generated = [];
         for (int frame = 0; frame < 20 * 60; frame++)
-            generated.AddRange(generator.GenerateIfNeeded(ref reached, frame / 60.0, secondsPerBeat, notes, 0, 0, ClipLength));
+            generated.AddRange(generator.GenerateIfNeeded(ref reached, frame / 60.0, secondsPerBeat, Seed, notes, ClipLength, 0, 0));
 
         Assert.Equal((takesItsPlace ? 0 : 1, 1, 1), (LinesAt(beat), LinesAt(beat - 1), LinesAt(beat + 1)));
 
@@ -213,8 +214,8 @@ public sealed class ChartTests : StageTest
         new() { levelId = "level", Modes = chart, MusicDefinition = Song, sceneDefinition = new() };
 
     static LevelDefinition Reloaded(LevelDefinition level) =>
-        LevelDefinitionSerializer.LoadLevelDefinition(
-            JSONNode.CreateFromString($"{LevelDefinitionSerializer.Save(level)}"), _ => Song);
+        new LevelDefinitionSerializer().LoadLevelDefinition(
+            JSONNode.CreateFromString($"{new LevelDefinitionSerializer().Save(level)}"), _ => Song);
 
     static CustomLevelManager OpenStore() => new CustomLevelManager().Tuned(store => Assert.Empty(store.Initialize()));
 }

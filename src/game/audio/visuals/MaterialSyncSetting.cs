@@ -49,7 +49,14 @@ public sealed class MaterialSyncSetting : PRAssetRecord, ISyncComponent
     SceneNode? playerCamera;
 
     /// <summary>The setting leaves its material alone until this is called.</summary>
-    public void Initialize() => (materialToModify, materialHash) = (OutMaterial, OutMaterial.IsAlive() ? OutMaterial.Name : "");
+    /// <param name="materialBookkeeper">The level's copies of materials; the setting changes the material it was given.</param>
+    public void Initialize(MaterialBookkeeper? materialBookkeeper)
+    {
+        // A setting without a material has no name to key by, and Set leaves it alone anyway.
+        if (materialHash == default && OutMaterial.IsAlive())
+            materialHash = OutMaterial.Name;
+        materialToModify = OutMaterial;
+    }
 
     public void UpdateValues() => Set(Signal.SignalStrength);
 

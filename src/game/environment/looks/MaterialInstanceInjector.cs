@@ -22,7 +22,7 @@ public sealed class MaterialInstanceInjector : SceneComponent
         if (!materialSyncHandler.IsAlive())
             return;
         foreach (var setting in materialSyncHandler.materialSyncSettings)
-            setting.Initialize();
+            setting.Initialize(materialBookkeeper);
     }
 
     protected override void OnDestroyed() => materialBookkeeper.Dispose();

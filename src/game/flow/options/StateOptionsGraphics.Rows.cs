@@ -2,10 +2,10 @@ namespace Velquarin.Quovia;
 
 public sealed partial class StateOptionsGraphics
 {
-    /// <summary>A row of the list, with the step that ties its widget to one pending choice.</summary>
+    /// <summary>A row of the list, with the step that ties its value to one pending choice.</summary>
     sealed class SettingsButton : UIItemData
     {
-        public required Action<UIInteractableButton, Button> modelListenerFunc;
+        public required Action<UIDataModel, Button> modelListenerFunc;
     }
 
     const string TextIds = "menu.options.graphics.";
@@ -27,6 +27,8 @@ public sealed partial class StateOptionsGraphics
     int[] Rates => [.. ratesBySize[SizeOf(pending.resolution)]];
 
     static (int Width, int Height) SizeOf(Resolution resolution) => (resolution.Width, resolution.Height);
+
+    static UIInteractableButton WidgetOf(Button row) => row.Get<SettingsMenuItem>()!.interactableButton;
 
     List<SettingsButton> CreateContentList()
     {
@@ -61,11 +63,11 @@ public sealed partial class StateOptionsGraphics
             label = label,
             stringId = TextIds + textId,
             blueprint = viewSettingsMenu.list.toggleButtonMultipleBlueprint,
-            modelListenerFunc = (widget, _) =>
+            modelListenerFunc = (model, row) =>
             {
-                ((UIButtonToggleMultiple)widget).SetData([.. choices().Select(show)]);
-                widget.model.SetDouble(Array.FindIndex(choices(), isPending));
-                widget.model.OnDoubleUpdate += index =>
+                ((UIButtonToggleMultiple)WidgetOf(row)).SetData([.. choices().Select(show)]);
+                model.SetDouble(Array.FindIndex(choices(), isPending));
+                model.OnDoubleUpdate += index =>
                 {
                     if (index >= 0 && index < choices().Length)
                         choose(choices()[(int)index]);
@@ -79,10 +81,10 @@ public sealed partial class StateOptionsGraphics
         label = "vsync",
         stringId = TextIds + "vsync",
         blueprint = viewSettingsMenu.list.toggleButtonBlueprint,
-        modelListenerFunc = (widget, _) =>
+        modelListenerFunc = (model, _) =>
         {
-            widget.model.SetBool(pending.vsync);
-            widget.model.OnBoolUpdate += isOn =>
+            model.SetBool(pending.vsync);
+            model.OnBoolUpdate += isOn =>
             {
                 pending = pending with { vsync = isOn };
                 ValueChangedByUser();
@@ -92,10 +94,12 @@ public sealed partial class StateOptionsGraphics
 
     SettingsButton ExclusiveOnly(SettingsButton option)
     {
-        option.modelListenerFunc += (widget, row) =>
+        option.modelListenerFunc += (model, row) =>
         {
-            refreshRateWidget = widget as UIButtonToggleMultiple ?? refreshRateWidget;
-            exclusiveRows.Add((widget.model, row));
+            var widget = WidgetOf(row) as UIButtonToggleMultiple;
+            if (widget.IsAlive())
+                refreshRateWidget = widget;
+            exclusiveRows.Add((model, row));
             EnableExclusiveRows();
         };
         return option;

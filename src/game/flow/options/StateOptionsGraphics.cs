@@ -122,7 +122,7 @@ public sealed partial class StateOptionsGraphics : StateMenuModuleBase
             return;
 
         widget.OnPopulation();
-        option.modelListenerFunc(widget, row);
+        option.modelListenerFunc(widget.model, row);
     }
 
     void OnSelectButton(SettingsButton option, Button row)

@@ -57,8 +57,8 @@ public sealed partial class StateGame(GameSession gameSession) : ApplicationStat
             GotoGamePause();
         }
 
-        levelSceneRoot.RoadMeshBuilder.SetPartsVisible(musicHandler.PlaybackTime);
-        levelSceneRoot.StrumHoldsBuilder.SetPartsVisible(musicHandler.PlaybackTime);
+        levelSceneRoot.RoadMeshBuilder.SetPartsVisible((float)musicHandler.PlaybackTime);
+        levelSceneRoot.StrumHoldsBuilder.SetPartsVisible((float)musicHandler.PlaybackTime);
     }
 
     public override void End()

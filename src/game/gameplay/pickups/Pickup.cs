@@ -131,12 +131,19 @@ public sealed partial class Pickup : PVSceneComponent
         PickupFailed();
     }
 
-    public void SetActive(bool b) => Node.IsActive = b;
+    public void SetActive(bool b)
+    {
+        if (Node.IsActive != b)
+            Node.IsActive = b;
+    }
 
     public void SetLayerToPickup(int layer)
     {
         foreach (var node in cachedChildrenSceneNode)
-            node.Layer = layer;
+        {
+            if (node.Layer != layer)
+                node.Layer = layer;
+        }
     }
 
     public override string ToString() => FormattableString.Invariant($"[Pickup name {Name} time {Time} lane {pos.lane}]");

@@ -13,7 +13,8 @@ public sealed class GeneratorBounce : GeneratorSettings
 
     public override SteerMode SteerMode => SteerMode.Coast;
 
-    protected override void GenerateSection(in GenerationTimeData spawnData, List<Strum> strums, float yOffset)
+    protected override void GenerateSection(List<TrackEntity> output, in GenerationTimeData spawnData, int trackSeed,
+        List<Strum> strums, float clipLength, float yOffset)
     {
         // One walk over both windows; the hole window reaches further ahead, so a pickup is a jump first.
         var holes = SectionWindow(spawnData.lastGeneratedHole, spawnData.currentGeneratedHole);
@@ -23,12 +24,12 @@ public sealed class GeneratorBounce : GeneratorSettings
         {
             bool isPickup = strum.type == StrumType.Pickup;
             if (isPickup && IsWithin(strum, holes))
-                GeneratedTrack.Add(
+                output.Add(
                     EntityFor(strum) with { type = EntityType.PickupJump, y = JumpHeight, lane = 0, starPickupData = default });
             if (!IsWithin(strum, pickups))
                 continue;
             if (isPickup)
-                GeneratedTrack.Add(EntityFor(strum) with { x = (strum.lane - 1) * PickupSpacing });
+                output.Add(EntityFor(strum) with { x = (strum.lane - 1) * PickupSpacing });
             else
                 AddStrum(strum, yOffset);
         }

@@ -9,15 +9,16 @@ public sealed class GeneratorFreefly : GeneratorSettings
 
     public override SteerMode SteerMode => SteerMode.Fly;
 
-    protected override void GenerateSection(in GenerationTimeData spawnData, List<Strum> strums, float yOffset)
+    protected override void GenerateSection(List<TrackEntity> output, in GenerationTimeData spawnData, int trackSeed,
+        List<Strum> strums, float clipLength, float yOffset)
     {
-        foreach (var strum in NewPickups(spawnData, strums))
+        foreach (var strum in NewPickups(spawnData, strums, clipLength))
         {
             if (strum.type != StrumType.Pickup)
                 continue;
 
             var place = lanePositions[strum.lane] * Spread;
-            GeneratedTrack.Add(EntityFor(strum) with { type = EntityType.PickupAir, x = place.X, y = place.Y, lane = 0 });
+            output.Add(EntityFor(strum) with { type = EntityType.PickupAir, x = place.X, y = place.Y, lane = 0 });
         }
     }
 }

@@ -26,7 +26,6 @@ public class GeneratorSettings : PRAssetRecord
     // of the beat's when it falls exactly on it.
     List<double> generatedStrumTimes = [];
     double modeStartsAtTime, modeEndsAtTime = double.MaxValue;
-    protected float clipLength { get; private set; }
 
     /// <summary>The settings in use; the authored ones until a run is set up.</summary>
     public GeneratorSpawnSettings spawnSettings { get => field.IsAlive() ? field : spawnSettingsSingleplayer; private set; }
@@ -65,37 +64,48 @@ public class GeneratorSettings : PRAssetRecord
         generatedStrumTimes.Clear();
     }
 
-    /// <param name="yOffset">The height at which strums span the track.</param>
-    /// <param name="clipLength">Seconds of the song's clip, by which the search for a window's first strum is wrapped.</param>
-    public List<TrackEntity> GenerateIfNeeded(
-        ref GenerationTimeData spawnData, double now, float secondsPerBeat, List<Strum> strums, float yOffset,
-        double songStartAtTime, float clipLength)
+    /// <summary>What the generating section adds this frame, up to the look-ahead of each kind, in time order.</summary>
+    /// <param name="songStartAtTime">The chart's start: no beat line comes before it.</param>
+    public List<TrackEntity> GenerateIfNeeded(ref GenerationTimeData spawnData, MusicHandler musicHandler, int seed,
+        Player player, StrumPattern strumPattern, double songStartAtTime) =>
+        GenerateIfNeeded(ref spawnData, musicHandler.PlaybackTime, musicHandler.SecondsPerBeat, seed,
+            strumPattern.GetStrums(player.Difficulty), musicHandler.MusicPlayer.GetClipTotalLength(),
+            -player.placePickups.VerticalOffset, songStartAtTime);
+
+    /// <summary>The same, on readings of the song clock and the player taken by the caller.</summary>
+    internal List<TrackEntity> GenerateIfNeeded(ref GenerationTimeData spawnData, double now, float secondsPerBeat,
+        int seed, List<Strum> strums, float clipLength, float yOffset, double songStartAtTime)
     {
-        GeneratedTrack.Clear();
-        this.clipLength = clipLength;
+        var output = GeneratedTrack;
+        output.Clear();
         if (isExhausted)
-            return GeneratedTrack;
+            return output;
 
         spawnData.MoveGenerationForward(now, spawnSettings);
         isExhausted = spawnData.ClampCurrentGeneratedTo(modeEndsAtTime);
-        GenerateSection(spawnData, strums, yOffset);
-        GenerateBeatLines(secondsPerBeat > 0 ? secondsPerBeat : FallbackSecondsPerBeat,
-            Math.Max(spawnData.lastGeneratedBeatline, Math.Max(modeStartsAtTime, songStartAtTime)),
-            spawnData.currentGeneratedBeatline);
-        spawnData.CompleteGeneration();
+        GenerateSection(output, spawnData, seed, strums, clipLength, yOffset);
 
-        GeneratedTrack.Sort(SortByTime);
-        return GeneratedTrack;
+        double from = Math.Max(spawnData.lastGeneratedBeatline, modeStartsAtTime);
+        if (from < spawnData.currentGeneratedBeatline)
+            GenerateBeatLines(output, secondsPerBeat > 0 ? secondsPerBeat : FallbackSecondsPerBeat,
+                Math.Max(from, songStartAtTime), spawnData.currentGeneratedBeatline);
+
+        output.Sort(SortByTime);
+        spawnData.CompleteGeneration();
+        return output;
     }
 
-    protected virtual void GenerateSection(in GenerationTimeData spawnData, List<Strum> strums, float yOffset) { }
+    /// <param name="trackSeed">Kept for kinds that would vary a chart; none of ours does.</param>
+    /// <param name="clipLength">Seconds of the song's clip, by which the search for a window's first strum is wrapped.</param>
+    /// <param name="yOffset">The height at which strums span the track.</param>
+    protected virtual void GenerateSection(List<TrackEntity> output, in GenerationTimeData spawnData, int trackSeed,
+        List<Strum> strums, float clipLength, float yOffset)
+    {
+    }
 
     /// <summary>The chart's events that this frame's pickup window has reached.</summary>
-    protected StrumScan NewPickups(in GenerationTimeData spawnData, List<Strum> strums) =>
-        InSection(strums, spawnData.lastGeneratedPickup, spawnData.currentGeneratedPickup);
-
-    protected StrumScan InSection(List<Strum> strums, double from, double to) =>
-        new(strums, SectionWindow(from, to), clipLength);
+    protected StrumScan NewPickups(in GenerationTimeData spawnData, List<Strum> strums, float clipLength) =>
+        new(strums, SectionWindow(spawnData.lastGeneratedPickup, spawnData.currentGeneratedPickup), clipLength);
 
     /// <summary>A window of one kind, from where it stopped, but not before the section.</summary>
     protected (double From, double To) SectionWindow(double from, double to) => (Math.Max(from, modeStartsAtTime), to);
@@ -142,7 +152,7 @@ public class GeneratorSettings : PRAssetRecord
         return true;
     }
 
-    void GenerateBeatLines(float secondsPerBeat, double fromTime, double toTime)
+    void GenerateBeatLines(List<TrackEntity> output, float secondsPerBeat, double fromTime, double toTime)
     {
         double beat = float.Round((float)(fromTime / secondsPerBeat));
         if (BeatTime(beat, secondsPerBeat) < fromTime)
@@ -151,7 +161,7 @@ public class GeneratorSettings : PRAssetRecord
         {
             double time = BeatTime(beat, secondsPerBeat);
             if (!TakeStrumAt(time))
-                GeneratedTrack.Add(new()
+                output.Add(new()
                 {
                     type = EntityType.Beatline,
                     time = time,

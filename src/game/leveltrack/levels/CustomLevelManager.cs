@@ -37,7 +37,7 @@ public sealed class CustomLevelManager
     }
 
     public void SetLevelAndSave(LevelDefinition level, Action? onCompleted) =>
-        SetDataAndSave(level.SaveName, LevelDefinitionSerializer.Save(level), onCompleted);
+        SetDataAndSave(level.SaveName, new LevelDefinitionSerializer().Save(level), onCompleted);
 
     public void SetDataAndSave(string name, JSONNode json, Action? onCompleted)
     {
@@ -76,11 +76,11 @@ public sealed class CustomLevelManager
             return;
         }
 
-        var level = LevelDefinitionSerializer.LoadLevelDefinition(json, getSongById);
+        var level = new LevelDefinitionSerializer().LoadLevelDefinition(json, getSongById);
         Log.Info("Loaded " + orgName);
         level.SaveName = newName;
         Log.Info("Set dataCollection renamed to " + newName);
-        dataCollection[newName] = LevelDefinitionSerializer.Save(level);
+        dataCollection[newName] = new LevelDefinitionSerializer().Save(level);
         Delete(orgName, onCompleted);
     }
 

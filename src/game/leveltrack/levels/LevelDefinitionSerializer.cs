@@ -3,11 +3,9 @@ using System.Globalization;
 namespace Velquarin.Quovia;
 
 /// <summary>A level's JSON form. The song is named by its id; the ship, the package and the zones' fog are not carried.</summary>
-public static class LevelDefinitionSerializer
+public sealed class LevelDefinitionSerializer
 {
-    static readonly ModesInTimeSerializerTylJson charts = new();
-
-    public static JSONNode Save(LevelDefinition level)
+    public JSONNode Save(LevelDefinition level)
     {
         var node = new JSONNode
         {
@@ -25,12 +23,12 @@ public static class LevelDefinitionSerializer
         if (level.MusicDefinition.IsAlive())
             node["songId"] = level.MusicDefinition.songId;
         if (level.Modes.IsAlive())
-            node["modes"] = charts.Save(level.Modes);
+            node["modes"] = new ModesInTimeSerializerTylJson().Save(level.Modes);
         return node;
     }
 
     /// <summary>Always gives a level. One that cannot be ridden is logged, and is not <c>isValid</c>.</summary>
-    public static LevelDefinition LoadLevelDefinition(JSONNode node, Func<string, MusicDefinition?> getSongById)
+    public LevelDefinition LoadLevelDefinition(JSONNode node, Func<string, MusicDefinition?> getSongById)
     {
         var scene = node["sceneDefinition"];
         string songId = node["songId"].asText ?? "";
@@ -48,7 +46,7 @@ public static class LevelDefinitionSerializer
                 Zones = [.. scene["zones"].listValues.Select(zone => LoadZone(zone ?? JSONNode.empty))],
             },
             MusicDefinition = getSongById(songId)!,
-            Modes = charts.Load(node["modes"]),
+            Modes = new ModesInTimeSerializerTylJson().Load(node["modes"]),
         };
 
         if (!level.MusicDefinition.IsAlive())

@@ -63,13 +63,11 @@ public sealed class RoadMeshBuilder : TrackMeshBuilder
         }
     }
 
-    public void SetPartsVisible(double time)
+    public void SetPartsVisible(float time)
     {
         foreach (var part in roadMeshParts)
             part.Node.IsActive = part.Time - time is > -ShownBehind and < ShownAhead;
     }
-
-    protected override void Rebuild(Difficulty difficulty) => CreateRoad(null, difficulty);
 
     void CreateSection(float start, float end, List<float> pickups, float maxZ)
     {

@@ -58,11 +58,9 @@ public sealed class StrumHoldsBuilder : TrackMeshBuilder
         return null;
     }
 
-    public void SetPartsVisible(double time)
+    public void SetPartsVisible(float time)
     {
         foreach (var hold in strumHoldMeshes)
             hold.Node.IsActive = hold.StartTime - ShownAhead < time && time < hold.StartTime + hold.TimeLength + ShownBehind;
     }
-
-    protected override void Rebuild(Difficulty difficulty) => CreateStrumHolds(null, difficulty);
 }

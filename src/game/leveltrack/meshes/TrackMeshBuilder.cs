@@ -10,7 +10,9 @@ public abstract class TrackMeshBuilder : SceneComponent
 
     public LevelDefinition levelDefinition = null!;
 
-    /// <summary>Asks for the meshes of the level's hardest chart, to look at them without a run.</summary>
+    /// <summary>
+    /// Asks an authoring view for the meshes of the level's hardest chart. This engine has no such view, so nothing reads it.
+    /// </summary>
     public bool build;
 
     public static float VideoLatency() => (float)(ApplicationSession.OnlineUserData?.settings.VideoLatency ?? 0);
@@ -21,17 +23,6 @@ public abstract class TrackMeshBuilder : SceneComponent
     public float GetSplineTimeFromZPosition(float zPosition) =>
         (zPosition - spline.StartPosition - walker.pickupDistanceOffset) / walker.speed - VideoLatency();
 
-    protected abstract void Rebuild(Difficulty difficulty);
-
-    protected override void OnFrame()
-    {
-        if (!build)
-            return;
-
-        build = false;
-        Rebuild(Difficulty.Hard);
-    }
-
     /// <summary>Clears away the last run's meshes, and returns the chart to build from.</summary>
     protected ModesInTimeContainer StartOver(LevelDefinition? newLevelDefinition)
     {
@@ -39,7 +30,8 @@ public abstract class TrackMeshBuilder : SceneComponent
             levelDefinition = newLevelDefinition;
         foreach (var child in Node.GetChildren())
         {
-            if (child.Get<MeshDrawable>() is var drawable && drawable.IsAlive() && drawable.Mesh.IsAlive())
+            var drawable = child.Get<MeshDrawable>();
+            if (drawable.IsAlive() && drawable.Mesh.IsAlive())
                 drawable.Mesh.Destroy();
             child.Destroy();
         }

@@ -20,7 +20,9 @@ public class SpawnMode : PRAssetRecord
     public Difficulty difficulty;
     public GeneratorSettings generator = null!;
 
+    Walker walker = null!;
     Player player = null!;
+    PlacePickupsOnPath placePickups = null!;
     GameSession gameSession = null!;
     LevelDefinition levelDefinition = null!;
     MusicHandler? musicHandler;
@@ -30,13 +32,12 @@ public class SpawnMode : PRAssetRecord
         get => musicHandler;
         set
         {
-            if (value is null)
+            if (!value.IsAlive())
                 Log.Error("removed musicplayer");
             musicHandler = value;
         }
     }
 
-    PlacePickupsOnPath placePickups => player.placePickups;
     List<Strum> Strums => levelDefinition.Modes.StrumPattern.GetStrums(player.Difficulty);
 
     /// <summary>Puts each entity that has a node where the song time says, and starts its effects when they are due.</summary>
@@ -50,9 +51,9 @@ public class SpawnMode : PRAssetRecord
                 continue;
 
             float z = walker.GetZOfPickupSpline() + (float)(entity.pos.time - time) * speed;
-            walker.pickupSpline.GetSplineTransformWithXYOffset(new(entity.pos.x, entity.pos.y + verticalOffset, z))
+            walker.pickupSpline.GetRotatedSplineTransform(new(entity.pos.x, entity.pos.y + verticalOffset, z), 0)
                 .ApplyTo(entity.transform);
-            if (time > entity.pos.time - entity.pos.activateOffset)
+            if (time > entity.pos.time - entity.pos.activateOffset && !entity.hasBeenActivated)
                 entity.Activate();
         }
     }
@@ -69,7 +70,8 @@ public class SpawnMode : PRAssetRecord
     public virtual void Setup(
         Player player, GameSession gameSession, MusicHandler musicHandler, LevelDefinition levelDefinition, bool useTiers)
     {
-        (this.player, this.gameSession, MusicHandler, this.levelDefinition) = (player, gameSession, musicHandler, levelDefinition);
+        (this.player, walker, MusicHandler, this.gameSession, this.levelDefinition, placePickups) =
+            (player, player.walker, musicHandler, gameSession, levelDefinition, player.placePickups);
         generator.Setup();
         generator.Cleanup();
     }
@@ -85,45 +87,46 @@ public class SpawnMode : PRAssetRecord
     /// <param name="isFuture">The section has not begun, but its first notes are in sight.</param>
     public void GenerateAndSpawn(Queue<TrackEntity> pregenerated, bool isFuture, ref GenerationTimeData spawnData)
     {
-        if (musicHandler is not null && (enabled || isFuture))
+        if ((enabled || isFuture) && musicHandler.IsAlive())
             SpawnLoop(pregenerated, ref spawnData, musicHandler);
     }
 
     void SpawnLoop(Queue<TrackEntity> pregenerated, ref GenerationTimeData spawnData, MusicHandler song)
     {
-        var generated = generator.GenerateIfNeeded(ref spawnData, song.PlaybackTime, song.SecondsPerBeat,
-            Strums, -placePickups.VerticalOffset, levelDefinition.Modes.StartTime,
-            song.MusicPlayer.GetClipTotalLength());
+        var generated = generator.GenerateIfNeeded(ref spawnData, song, levelDefinition.seed, player,
+            levelDefinition.Modes.StrumPattern, levelDefinition.Modes.StartTime);
         foreach (var entity in generated)
             pregenerated.Enqueue(entity);
-        for (int i = 0; i < MaxSpawnsPerFrame && pregenerated.TryDequeue(out var next); i++)
-            Spawn(next, song.SecondsPerBeat);
+        for (int i = 0; i < MaxSpawnsPerFrame && pregenerated.Count > 0; i++)
+            Spawn(pregenerated, placePickups, song.SecondsPerBeat);
     }
 
     /// <summary>The lane of the first pickup from a time on.</summary>
     public int GetFirstColorPickupInMode(double fromTime) =>
         Strums.Find(strum => strum.time >= fromTime && strum.type == StrumType.Pickup).lane;
 
-    public void SpawnHoles(double time, double length)
+    public void SpawnHoles(double time, double length, PlacePickupsOnPath placePickups)
     {
         double removalOffset = generator.spawnSettings.removalOffsetHole;
         if (!placePickups.roadNormal)
-            SpawnEdge(time, HoleStartSpaceID, removalOffset);
-        SpawnEdge(time + length, placePickups.roadNormal ? HoleEndID : HoleEndSpaceID, removalOffset);
+            SpawnEdge(placePickups, time, HoleStartSpaceID, removalOffset);
+        SpawnEdge(placePickups, time + length, placePickups.roadNormal ? HoleEndID : HoleEndSpaceID, removalOffset);
     }
 
-    public void SpawnEndRoad(double time) =>
-        SpawnEdge(time, placePickups.roadNormal ? RoadEndID : RoadEndSpaceID, generator.spawnSettings.removalOffsetRoad);
+    public void SpawnEndRoad(double time, PlacePickupsOnPath placePickups) =>
+        SpawnEdge(placePickups, time, placePickups.roadNormal ? RoadEndID : RoadEndSpaceID,
+            generator.spawnSettings.removalOffsetRoad);
 
-    void SpawnEdge(double time, float piece, double removalOffset)
+    static void SpawnEdge(PlacePickupsOnPath placePickups, double time, float piece, double removalOffset)
     {
         if (!placePickups.IsWithinHole(time))
             placePickups.Spawn(new() { type = EntityType.Hole, time = time, random = piece, removalOffset = removalOffset });
     }
 
-    void Spawn(in TrackEntity entity, float secondsPerBeat)
+    void Spawn(Queue<TrackEntity> pregenerated, PlacePickupsOnPath placePickups, float secondsPerBeat)
     {
-        if (!BelongsOnTrack(entity))
+        var entity = pregenerated.Dequeue();
+        if (!BelongsOnTrack(entity, placePickups))
             return;
 
         placePickups.Spawn(entity);
@@ -132,11 +135,11 @@ public class SpawnMode : PRAssetRecord
             return;
 
         double start = entity.time + RoadAfterJump, length = secondsPerBeat - RoadPerBeat;
-        SpawnHoles(start, length);
+        SpawnHoles(start, length, placePickups);
         placePickups.AddHole(start, length);
     }
 
-    bool BelongsOnTrack(in TrackEntity entity) => entity.modeType switch
+    static bool BelongsOnTrack(in TrackEntity entity, PlacePickupsOnPath placePickups) => entity.modeType switch
     {
         ModeType.Bounce => entity.type != EntityType.Beatline || !placePickups.IsWithinHole(entity.time),
         ModeType.Freefly => entity.type is not (EntityType.PickupJump or EntityType.PickupStrum or EntityType.PickupStrumHold

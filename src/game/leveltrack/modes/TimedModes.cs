@@ -14,18 +14,17 @@ public sealed class TimedModes : SceneComponent
     ModeSelector modeSelector = null!;
     MusicHandler? musicHandler;
     Player player = null!;
+    PlacePickupsOnPath placePickups = null!;
 
-    // The section to make current next.
+    // The section to make current next, or the current one once the last has begun.
     int modeIndex;
     int lastActiveModeIndex = -1;
+    bool noMoreModesToActivate;
     double starttime;
 
     public double currentModeEndsAtTime { get; private set; }
 
     public override int FrameOrder => Order;
-
-    bool noMoreModesToActivate => modeIndex >= modes.Count;
-    PlacePickupsOnPath placePickups => player.placePickups;
 
     public static int SortByTime(ModeInTime a, ModeInTime b) => ModesInTimeContainer.SortByTime(a, b);
 
@@ -38,26 +37,50 @@ public sealed class TimedModes : SceneComponent
 
     public void SetModes(ModesInTimeContainer chart, ModeSelector modeSelector, MusicHandler musicHandler, bool forceActivate)
     {
-        this.musicHandler = musicHandler.IsAlive() ? musicHandler : throw new ArgumentNullException("musicPlayer");
-        this.modeSelector = modeSelector;
+        if (!musicHandler.IsAlive())
+            throw new ArgumentNullException("musicPlayer");
+        (this.musicHandler, this.modeSelector) = (musicHandler, modeSelector);
         player = Get<Player>()!;
-        modes = [.. chart.ModesInTime.OrderBy(section => section.StartAtTime)];
-        modeIndex = GetModeIndex(musicHandler.TransitionIntoSongAt);
-        (starttime, lastActiveModeIndex) = (chart.StartTime, -1);
+        placePickups = player.placePickups;
+        starttime = chart.StartTime;
 
-        if (!player.gameSession.isInFirstBoot)
-            placePickups.CreateGate(
-                GateType.StartLevel, Math.Max(starttime, musicHandler.TransitionIntoSongAt), modes[modeIndex].mode);
-        placePickups.SetFreeflyZones([]);
+        modes = [.. chart.ModesInTime];
+        modes.Sort(SortByTime);
+
+        double transition = musicHandler.TransitionIntoSongAt;
+        modeIndex = GetModeIndex(transition);
+        lastActiveModeIndex = -1;
+        ModeType? previous = null;
+
+        List<Tuple2<double, double>> zones = [];
         for (int i = modeIndex; i < modes.Count; i++)
-            LayOut(i);
+        {
+            var (mode, start) = (modes[i].mode, modes[i].StartAtTime);
+            if (!mode.Spawn.IsAlive())
+                Log.Warning("Spawn is null in mode! " + mode);
+            if (i == modeIndex)
+            {
+                if (!player.gameSession.isInFirstBoot)
+                    placePickups.CreateGate(GateType.StartLevel, Math.Max(starttime, transition), mode);
+            }
+            else if (!(mode.modeType == ModeType.List && previous == ModeType.List))
+                placePickups.CreateGate(GetModeGateType(mode.modeType), start, mode);
+            if (mode.modeType == ModeType.Freefly)
+                zones.Add(new(start, i + 1 < modes.Count ? modes[i + 1].StartAtTime : double.MaxValue));
+            previous = mode.modeType;
+        }
         placePickups.CreateGate(GateType.EndLevel, musicHandler.ManualSongEnd, modes[^1].mode);
+        placePickups.SetFreeflyZones(zones);
 
         if (forceActivate)
             ActivateModeIndex(modeIndex);
     }
 
-    public int GetModeIndex(double time) => int.Max(modes.FindLastIndex(section => section.StartAtTime <= time), 0);
+    public int GetModeIndex(double time)
+    {
+        modes.Sort(SortByTime);
+        return int.Max(modes.FindLastIndex(section => section.StartAtTime <= time), 0);
+    }
 
     public double GetModeLength(int i) =>
         (i + 1 < modes.Count ? modes[i + 1].StartAtTime : musicHandler!.MusicPlayer.SongEndTime) - modes[i].StartAtTime;
@@ -65,48 +88,49 @@ public sealed class TimedModes : SceneComponent
     public void Cleanup()
     {
         modes.ForEach(section => section.Cleanup());
-        (musicHandler, lastActiveModeIndex) = (null, -1);
+        noMoreModesToActivate = false;
         Enabled = true;
+        musicHandler = null;
+        lastActiveModeIndex = -1;
     }
 
     protected override void OnFrame()
     {
-        if (!musicHandler.IsAlive() || noMoreModesToActivate || !GameTime.Instance.isRunning)
+        if (!GameTime.Instance.isRunning)
             return;
 
-        if (lastActiveModeIndex < 0 || modes[modeIndex].StartAtTime < musicHandler.PlaybackTime + CHANGE_MODE_AHEAD_TIME)
+        if (lastActiveModeIndex != modeIndex)
             ActivateModeIndex(modeIndex);
-    }
-
-    void LayOut(int i)
-    {
-        var (mode, start) = (modes[i].mode, modes[i].StartAtTime);
-        if (!mode.Spawn.IsAlive())
-            Log.Warning("Spawn is null in mode! " + mode);
-        if (i > modeIndex && !(mode.modeType == ModeType.List && modes[i - 1].mode.modeType == ModeType.List))
-            placePickups.CreateGate(GetModeGateType(mode.modeType), start, mode);
-        if (mode.modeType == ModeType.Freefly)
-            placePickups.freeflyZones.Add(new(start, i + 1 < modes.Count ? modes[i + 1].StartAtTime : double.MaxValue));
+        else if (modes[modeIndex].StartAtTime < musicHandler!.PlaybackTime + CHANGE_MODE_AHEAD_TIME && !noMoreModesToActivate)
+            ActivateModeIndex(modeIndex);
     }
 
     void ActivateModeIndex(int i)
     {
+        modeIndex = lastActiveModeIndex = i;
         var section = modes[i];
         section.length = GetModeLength(i);
-        double end = section.StartAtTime + section.length;
-        (modeIndex, lastActiveModeIndex, currentModeEndsAtTime) = (i + 1, i, end - CHANGE_MODE_AHEAD_TIME);
         modeSelector.ActivateMode(section);
-        if (noMoreModesToActivate)
-            return;
 
-        var next = modes[modeIndex];
-        next.length = GetModeLength(modeIndex);
+        double end = section.StartAtTime + section.length;
+        currentModeEndsAtTime = end - CHANGE_MODE_AHEAD_TIME;
+        if (i == modes.Count - 1)
+        {
+            noMoreModesToActivate = true;
+            return;
+        }
+
+        var next = modes[i + 1];
+        next.length = GetModeLength(i + 1);
         modeSelector.AddFutureModeInTime(next);
+        modeIndex = lastActiveModeIndex = i + 1;
+
         if (section.mode.modeType != ModeType.Bounce)
             return;
 
-        if (section.mode.Spawn.IsAlive())
-            section.mode.Spawn.SpawnEndRoad(end);
+        var spawn = modeSelector.currentMode.Spawn;
+        if (!placePickups.IsWithinHole(end) && spawn.IsAlive())
+            spawn.SpawnEndRoad(end, placePickups);
         placePickups.AddHole(end, next.length);
     }
 }

@@ -8,7 +8,7 @@ public sealed class SaveItem
     public required string name;
 
     public LevelDefinition GetLevelDefinition(Func<string, MusicDefinition?> getSongById) =>
-        LevelDefinitionSerializer.LoadLevelDefinition(node, getSongById);
+        new LevelDefinitionSerializer().LoadLevelDefinition(node, getSongById);
 
     public override string ToString() => name;
 }
