@@ -36,22 +36,34 @@ public sealed partial class StateGame
         var references = ModuleAssetReferences.Instance;
         var mixers = references.audioMixerDatabase;
         IEnumerable<LoadHandle> sounds = AudioModule.IsLoaded ? [] : AudioModule.Instance.LoadAudioItemsAsync(mixers);
-        yield return ModuleLoader.WaitFor(
-        [
-            ModuleLoader.LoadModuleAsync<MenuModule>(references.menuModuleAssetReference, it => menuModule = it),
-            ModuleLoader.LoadModuleAsync<HUDModule>(references.hudModuleAssetReference, it => hudModule = it),
-            ModuleLoader.LoadModuleAsync<LevelModule>(references.levelModuleAssetReference, it => levelModule = it),
-            ModuleLoader.LoadModuleAsync<MusicSyncModule>(references.musicSyncModuleAssetReference, it => musicSyncModule = it),
-            .. sounds,
-        ]);
+        yield return ModuleLoader.WaitFor([.. ModulesNotLoaded(references), .. sounds]);
         // Sound records that arrived since the last run are made known to the sound service here.
         AudioModule.Instance.FinalizeLoad(mixers);
         yield return ModuleLoader.WaitForScenesOf(menuModule, hudModule, levelModule, musicSyncModule);
 
         menuSceneRoot = menuModule.GetSceneRoot<MenuSceneRoot>()!;
-        EntityDatabase = levelModule.database.GetFirstAttribute<EntityDatabase>()!;
-        if (EntityDatabase is null)
-            Log.Error("No EntityDatabase in LevelModule database");
+        if (!EntityDatabase.IsAlive())
+        {
+            EntityDatabase = levelModule.database.GetFirstAttribute<EntityDatabase>()!;
+            if (!EntityDatabase.IsAlive())
+                Log.Error("No EntityDatabase in LevelModule database");
+        }
+    }
+
+    /// <summary>A replay keeps the modules that this run has loaded.</summary>
+    IEnumerable<LoadHandle> ModulesNotLoaded(ModuleAssetReferences references)
+    {
+        if (!menuModule.IsAlive())
+            yield return ModuleLoader.LoadModuleAsync<MenuModule>(references.menuModuleAssetReference, it => menuModule = it);
+        if (!hudModule.IsAlive())
+            yield return ModuleLoader.LoadModuleAsync<HUDModule>(references.hudModuleAssetReference, it => hudModule = it);
+        if (!levelModule.IsAlive())
+            yield return ModuleLoader.LoadModuleAsync<LevelModule>(references.levelModuleAssetReference, it => levelModule = it);
+        if (!musicSyncModule.IsAlive())
+        {
+            yield return ModuleLoader.LoadModuleAsync<MusicSyncModule>(
+                references.musicSyncModuleAssetReference, it => musicSyncModule = it);
+        }
     }
 
     IEnumerable<Wait> LoadLevel()
