@@ -45,10 +45,12 @@ public sealed partial class StateSelectSongSingleplayer
 
     void BeginUnlockSequence(int cursorRow)
     {
+        isInteractable = false;
         Later(UnlockStart, () => (isUnlockingWorld, isInteractable) = (false, true));
         Later(UnlockStart + 2 * UnlockReveal, SongList.scrollableElement!.UpdateItemsInScrollView);
         if (RevealsSongs)
         {
+            fadeIn = true;
             SongList.FadeChildren(0, 1, null, startIndex: cursorRow - 1, duration: -1, UnlockStart, UnlockReveal);
             Later(UnlockStart + UnlockReveal, PlayUnlockSound);
         }
