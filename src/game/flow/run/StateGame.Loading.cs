@@ -70,11 +70,13 @@ public sealed partial class StateGame
     {
         yield return ModuleLoader.WaitFor(
             ModuleLoader.LoadModuleAsync<Blueprint>(Level.playerAssetReference, it => playerBlueprint = it));
+        // Without its ship the run would be built all the same, and the song would play out over an empty road.
         if (!playerBlueprint.IsAlive())
             throw new InvalidOperationException($"The level \"{Level.Name}\" has no ship \"{Level.playerAssetReference}\".");
 
         var runner = ApplicationRunner.current;
-        runner.currentMusicDefinition = Level.MusicDefinition;
+        if (!runner.currentMusicDefinition.IsAlive() || runner.currentMusicDefinition != Level.MusicDefinition)
+            runner.currentMusicDefinition = Level.MusicDefinition;
         Level.MusicDefinition.SongWithMidi.audioItem.Prepare();
         Level.MusicDefinition.LoadMidi();
         musicSyncModule.Reset();
@@ -84,11 +86,6 @@ public sealed partial class StateGame
         yield return ModuleLoader.WaitFor(
             ModuleLoader.LoadSceneRootAsync<LevelSceneRoot>(Level.sceneDefinition.sceneRefence, root => levelSceneRoot = root));
         menuSceneRoot.viewGameLoading.HideLoadingTriangle();
-        if (!levelSceneRoot.IsAlive())
-        {
-            throw new InvalidOperationException(
-                $"The level \"{Level.Name}\" has no scene \"{Level.sceneDefinition.sceneRefence}\".");
-        }
 
         runner.currentLevelSceneRoot = levelSceneRoot;
         AudioModule.Instance.AssignPickupSfx(Level.MusicDefinition, AudioModule.Instance.pickupSfxDefinition);
