@@ -16,8 +16,6 @@ public sealed partial class StateSelectSongSingleplayer
 
     Button[] PopulateSongList()
     {
-        levels = [.. SongCollection.GetLevels()];
-        levels.Sort(LevelDefinition.SortByLevelOrder);
         songMenuItems.Clear();
 
         var levelRows = SongList.Populate(levels, PopulateButton, null, OnSelect, null, useNavigation: true);

@@ -43,11 +43,9 @@ public sealed partial class StateSelectSongSingleplayer
         delayHandle_showSongView = DelayedAction.time.Delay(UnlockStart, ShowSongView);
     }
 
-    void BeginUnlockSequence(int cursorRow)
+    /// <summary>Returns the row that the list scrolls to.</summary>
+    int BeginUnlockSequence(int cursorRow)
     {
-        isInteractable = false;
-        Later(UnlockStart, () => (isUnlockingWorld, isInteractable) = (false, true));
-        Later(UnlockStart + 2 * UnlockReveal, SongList.scrollableElement!.UpdateItemsInScrollView);
         if (RevealsSongs)
         {
             fadeIn = true;
@@ -55,10 +53,15 @@ public sealed partial class StateSelectSongSingleplayer
             Later(UnlockStart + UnlockReveal, PlayUnlockSound);
         }
 
-        SongList.scrollableElement.ScrollToChildIndex(FindPreviousWorldTitleButtonIndex(cursorRow));
+        isInteractable = false;
+        Later(UnlockStart, () => (isUnlockingWorld, isInteractable) = (false, true));
+        Later(UnlockStart + 2 * UnlockReveal, SongList.scrollableElement!.UpdateItemsInScrollView);
+        int scrollTarget = FindPreviousWorldTitleButtonIndex(cursorRow);
+
         viewSongMenu.DeactivateAllParticles();
         if (DioramaSceneCollection.currentDioramaSceneRoot is var diorama && diorama.IsAlive())
             diorama.DioramaSceneManager.PlayUnlockWorld();
+        return scrollTarget;
     }
 
     void FinishUnlockWorldAnimationInstantly()
