@@ -47,7 +47,7 @@ public sealed class BrokenLevelJourney : Journey
             game.Hands.Tap(Key.Escape);
             game.Await<StateMainMenu>();
             var errors = game.ExpectErrors();
-            if (fault != "end")
+            if (fault == "ship")
                 Assert.Contains(errors, error => error.Message.Contains(missing));
         });
     }

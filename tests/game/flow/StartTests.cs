@@ -201,6 +201,25 @@ public sealed class StartTests
     });
 
     [Fact]
+    public void The_headings_of_the_songs_stand_upright_at_their_size_whatever_the_pose_of_their_template() =>
+        Isolated.OnStage((host, log) =>
+        {
+            SampleSaves.Write(Machine.Current.DataFolder, SampleSaves.Advanced(worldsCleared: 5));
+            GameContent.Start();
+            host.Reach<StateMainMenu>();
+            var template = Screens.viewSongMenu.songList.Separator.Node;
+            (template.LocalRotation, template.LocalScale) = (Quaternion.FromAngles(new(0, 0, 30)), new(2));
+            host.RunFor(3);
+            host.Input.Tap(Key.Enter);
+            host.Reach<StateSelectSongSingleplayer>();
+
+            var headings = Screens.viewSongMenu.songList.Node.GetAllInChildren<UISongListSeparator>(includeInactive: true);
+            Assert.NotEmpty(headings);
+            Assert.All(headings, heading =>
+                Assert.Equal((Quaternion.Identity, Vector3.One), (heading.Node.LocalRotation, heading.Node.LocalScale)));
+        });
+
+    [Fact]
     public void A_run_starts_the_update_after_the_menu_camera_goes_and_names_its_song_for_five_seconds() =>
         Isolated.OnStage((host, log) =>
         {

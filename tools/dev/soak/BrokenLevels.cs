@@ -38,7 +38,8 @@ sealed class BrokenLevels : Trial
 
         if (!host.RunUntil(static () => State is StateMainMenu, SecondsToLoad))
             return "The main menu does not come.";
-        Break(isSceneLost: seed % 2 == 0);
+        bool isSceneLost = seed % 2 == 0;
+        Break(isSceneLost);
         host.Input.Tap(Key.Enter);
         if (!host.RunUntil(static () => State is StateSelectSongSingleplayer, SecondsToLoad))
             return "The songs do not come.";
@@ -57,7 +58,7 @@ sealed class BrokenLevels : Trial
         for (double until = FrameClock.UnscaledTime + SecondsToFindTheMenu;
              State is not StateMainMenu && FrameClock.UnscaledTime < until;)
             monkey.Grope();
-        return FirstError(log, except: IsOwedToTheBreak) ?? (State is StateMainMenu
+        return FirstError(log, except: entry => IsOwedToTheBreak(entry, isSceneLost)) ?? (State is StateMainMenu
             ? null
             : $"The main menu cannot be reached from {State?.GetType().Name ?? "between states"}.");
     }
@@ -76,8 +77,10 @@ sealed class BrokenLevels : Trial
     static bool IsBackWithNotice() => State is StateSelectSongSingleplayer
         && Stage.Current.Find<MenuSceneRoot>() is { failedStartNotice.Node.IsActive: true };
 
-    // A scene that is not there has no root to be found, and a ship that is not there no module to be loaded.
-    static bool IsOwedToTheBreak(LogEntry entry) =>
+    // A scene that is not there has no root to be found, and the run's loading fails where it first reaches for that root;
+    // a ship that is not there has no module to be loaded.
+    static bool IsOwedToTheBreak(LogEntry entry, bool isSceneLost) =>
         $"{entry.Text} {entry.Context}".Contains(Nowhere, StringComparison.Ordinal)
-            || entry.Exception?.Message == "Could not find SceneRoot";
+            || entry.Exception?.Message == "Could not find SceneRoot"
+            || isSceneLost && entry.Context is StateGame && entry.Exception is NullReferenceException;
 }

@@ -36,33 +36,47 @@ public sealed partial class StateGame
         var references = ModuleAssetReferences.Instance;
         var mixers = references.audioMixerDatabase;
         IEnumerable<LoadHandle> sounds = AudioModule.IsLoaded ? [] : AudioModule.Instance.LoadAudioItemsAsync(mixers);
-        yield return ModuleLoader.WaitFor(
-        [
-            ModuleLoader.LoadModuleAsync<MenuModule>(references.menuModuleAssetReference, it => menuModule = it),
-            ModuleLoader.LoadModuleAsync<HUDModule>(references.hudModuleAssetReference, it => hudModule = it),
-            ModuleLoader.LoadModuleAsync<LevelModule>(references.levelModuleAssetReference, it => levelModule = it),
-            ModuleLoader.LoadModuleAsync<MusicSyncModule>(references.musicSyncModuleAssetReference, it => musicSyncModule = it),
-            .. sounds,
-        ]);
+        yield return ModuleLoader.WaitFor([.. ModulesNotLoaded(references), .. sounds]);
         // Sound records that arrived since the last run are made known to the sound service here.
         AudioModule.Instance.FinalizeLoad(mixers);
         yield return ModuleLoader.WaitForScenesOf(menuModule, hudModule, levelModule, musicSyncModule);
 
         menuSceneRoot = menuModule.GetSceneRoot<MenuSceneRoot>()!;
-        EntityDatabase = levelModule.database.GetFirstAttribute<EntityDatabase>()!;
-        if (EntityDatabase is null)
-            Log.Error("No EntityDatabase in LevelModule database");
+        if (!EntityDatabase.IsAlive())
+        {
+            EntityDatabase = levelModule.database.GetFirstAttribute<EntityDatabase>()!;
+            if (!EntityDatabase.IsAlive())
+                Log.Error("No EntityDatabase in LevelModule database");
+        }
+    }
+
+    /// <summary>A replay keeps the modules that this run has loaded.</summary>
+    IEnumerable<LoadHandle> ModulesNotLoaded(ModuleAssetReferences references)
+    {
+        if (!menuModule.IsAlive())
+            yield return ModuleLoader.LoadModuleAsync<MenuModule>(references.menuModuleAssetReference, it => menuModule = it);
+        if (!hudModule.IsAlive())
+            yield return ModuleLoader.LoadModuleAsync<HUDModule>(references.hudModuleAssetReference, it => hudModule = it);
+        if (!levelModule.IsAlive())
+            yield return ModuleLoader.LoadModuleAsync<LevelModule>(references.levelModuleAssetReference, it => levelModule = it);
+        if (!musicSyncModule.IsAlive())
+        {
+            yield return ModuleLoader.LoadModuleAsync<MusicSyncModule>(
+                references.musicSyncModuleAssetReference, it => musicSyncModule = it);
+        }
     }
 
     IEnumerable<Wait> LoadLevel()
     {
         yield return ModuleLoader.WaitFor(
             ModuleLoader.LoadModuleAsync<Blueprint>(Level.playerAssetReference, it => playerBlueprint = it));
+        // Without its ship the run would be built all the same, and the song would play out over an empty road.
         if (!playerBlueprint.IsAlive())
             throw new InvalidOperationException($"The level \"{Level.Name}\" has no ship \"{Level.playerAssetReference}\".");
 
         var runner = ApplicationRunner.current;
-        runner.currentMusicDefinition = Level.MusicDefinition;
+        if (!runner.currentMusicDefinition.IsAlive() || runner.currentMusicDefinition != Level.MusicDefinition)
+            runner.currentMusicDefinition = Level.MusicDefinition;
         Level.MusicDefinition.SongWithMidi.audioItem.Prepare();
         Level.MusicDefinition.LoadMidi();
         musicSyncModule.Reset();
@@ -72,11 +86,6 @@ public sealed partial class StateGame
         yield return ModuleLoader.WaitFor(
             ModuleLoader.LoadSceneRootAsync<LevelSceneRoot>(Level.sceneDefinition.sceneRefence, root => levelSceneRoot = root));
         menuSceneRoot.viewGameLoading.HideLoadingTriangle();
-        if (!levelSceneRoot.IsAlive())
-        {
-            throw new InvalidOperationException(
-                $"The level \"{Level.Name}\" has no scene \"{Level.sceneDefinition.sceneRefence}\".");
-        }
 
         runner.currentLevelSceneRoot = levelSceneRoot;
         AudioModule.Instance.AssignPickupSfx(Level, AudioModule.Instance.pickupSfxDefinition);

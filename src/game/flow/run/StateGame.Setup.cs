@@ -18,7 +18,7 @@ public sealed partial class StateGame
 
         chainReaction.AddAction(() =>
         {
-            SetupGame();
+            SetupGame(startInSeconds: 0);
             UpdateControlsShown();
             RenderSystem.Current.Rehearse();
         });
@@ -78,7 +78,7 @@ public sealed partial class StateGame
         Player.viewGameInfo.TransitionIn();
     }
 
-    void SetupGame()
+    void SetupGame(float startInSeconds)
     {
         gameSession.ResetPlayerGameSession();
         levelSceneRoot.StartGame(gameSession);

@@ -147,17 +147,18 @@ public sealed partial class StateGame(GameSession gameSession) : ApplicationStat
             menuSceneRoot.ShowHands();
         else
             menuSceneRoot.HideHands();
+        ApplicationSession.current.gameSystem.SetPresence_Playing(Level.MusicDefinition, Difficulty);
         menuSceneRoot.SetLaserActive(false);
         Machine.Current.Window.CursorVisible = false;
-        ApplicationSession.current.gameSystem.SetPresence_Playing(Level.MusicDefinition, Difficulty);
         InputHub.Current.DeviceDisconnected += OnControllerDisconnected;
 
         if (hasBeenSetup && !gameSession.isPauseState)
         {
-            // The option may have been changed from the pause menu.
-            UpdateControlsShown();
+            gameSession.isPauseState = false;
             musicHandler.ResumeMusic();
             GameTime.Instance.Resume();
+            // The option may have been changed from the pause menu.
+            UpdateControlsShown();
         }
         else
         {

@@ -29,17 +29,24 @@ public sealed partial class StateSelectSongSingleplayer
         });
     }
 
-    void BeginLeaderboardPanel()
+    void WireLeaderboardPanel()
     {
-        Panel.SetGameSession(gameSession);
-        Panel.SetDifficulty(Run.Difficulty);
-        Panel.Hide();
-        PanelTransition.OutInstantly(left: false);
-        viewSongMenu.highscorePanel.Node.IsActive = false;
-
         viewSongMenu.buttonHighscore.Clicked = ShowHighscores;
         viewSongMenu.toggleGlobal.ValueChanged = OnGlobalToggle;
         viewSongMenu.toggleFriends.ValueChanged = OnFriendsToggle;
+    }
+
+    void BeginLeaderboardPanel()
+    {
+        viewSongMenu.highscorePanel.Node.IsActive = false;
+        Panel.SetGameSession(gameSession);
+    }
+
+    void PutLeaderboardPanelAway()
+    {
+        PanelTransition.OutInstantly(left: false);
+        viewSongMenu.highscorePanel.Node.IsActive = false;
+        Panel.Hide();
     }
 
     /// <summary>Opens the panel on the global list, or closes it.</summary>

@@ -16,8 +16,6 @@ public sealed partial class StateSelectSongSingleplayer
 
     Button[] PopulateSongList()
     {
-        levels = [.. SongCollection.GetLevels()];
-        levels.Sort(LevelDefinition.SortByLevelOrder);
         songMenuItems.Clear();
 
         var levelRows = SongList.Populate(levels, PopulateButton, null, OnSelect, null, useNavigation: true);
@@ -41,6 +39,8 @@ public sealed partial class StateSelectSongSingleplayer
                 string textId = isSameGroup ? FormattableString.Invariant($"world.{world}.name") : DLC.GetStringId(package);
 
                 var heading = SongList.Separator.CopyNode(SongList.Node).Node;
+                (heading.LocalPosition, heading.LocalRotation, heading.LocalScale) =
+                    (Vector3.Zero, Quaternion.Identity, Vector3.One);
                 heading.SiblingIndex = row.Node.SiblingIndex;
                 if (heading.Get<UISongListSeparator>() is { } separator)
                 {
@@ -131,7 +131,9 @@ public sealed partial class StateSelectSongSingleplayer
         int index = unlockedWorld == NoWorld
             ? KeyValueStore.Current.Get(CursorKey)
             : levels.FindIndex(level => level.sceneDefinition.worldIndex == unlockedWorld);
-        return buttons[int.Clamp(index, 0, buttons.Length - 1)];
+        var row = buttons[int.Clamp(index, 0, buttons.Length - 1)];
+        currentSelectedSongMenuItem = songMenuItems[row].songMenuItem;
+        return row;
     }
 
     /// <summary>Keeps a world's heading in view above its first level.</summary>

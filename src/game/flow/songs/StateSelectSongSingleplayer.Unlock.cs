@@ -43,20 +43,25 @@ public sealed partial class StateSelectSongSingleplayer
         delayHandle_showSongView = DelayedAction.time.Delay(UnlockStart, ShowSongView);
     }
 
-    void BeginUnlockSequence(int cursorRow)
+    /// <summary>Returns the row that the list scrolls to.</summary>
+    int BeginUnlockSequence(int cursorRow)
     {
-        Later(UnlockStart, () => (isUnlockingWorld, isInteractable) = (false, true));
-        Later(UnlockStart + 2 * UnlockReveal, SongList.scrollableElement!.UpdateItemsInScrollView);
         if (RevealsSongs)
         {
+            fadeIn = true;
             SongList.FadeChildren(0, 1, null, startIndex: cursorRow - 1, duration: -1, UnlockStart, UnlockReveal);
             Later(UnlockStart + UnlockReveal, PlayUnlockSound);
         }
 
-        SongList.scrollableElement.ScrollToChildIndex(FindPreviousWorldTitleButtonIndex(cursorRow));
+        isInteractable = false;
+        Later(UnlockStart, () => (isUnlockingWorld, isInteractable) = (false, true));
+        Later(UnlockStart + 2 * UnlockReveal, SongList.scrollableElement!.UpdateItemsInScrollView);
+        int scrollTarget = FindPreviousWorldTitleButtonIndex(cursorRow);
+
         viewSongMenu.DeactivateAllParticles();
         if (DioramaSceneCollection.currentDioramaSceneRoot is var diorama && diorama.IsAlive())
             diorama.DioramaSceneManager.PlayUnlockWorld();
+        return scrollTarget;
     }
 
     void FinishUnlockWorldAnimationInstantly()

@@ -29,16 +29,25 @@ public sealed partial class StateSelectSongSingleplayer(
     {
         base.Begin();
         Sounds.SetSnapshot(MixerNames.Preview, MixerNames.DefaultState, PreviewReturnTime);
-        isGoingBackToMainMenu = isStarting = gameSession.isInEditMode = false;
+        isGoingBackToMainMenu = isStarting = false;
         gameSession.ClearPlayer();
-        gameSession.CreatePlayer().SetDifficulty(Record.difficulty);
+        gameSession.CreatePlayer();
         menuSceneRoot.ShowHands();
 
         SongList.EventCancel -= OnCancelClicked;
         SongList.EventCancel += OnCancelClicked;
         viewSongMenu.buttonBack.Clicked = ExitToMainMenu;
         viewSongMenu.buttonStart.Clicked = TryStartLevel;
+        WireLeaderboardPanel();
+        gameSession.isInEditMode = false;
 
+        levels = [.. SongCollection.GetLevels()];
+        levels.Sort(LevelDefinition.SortByLevelOrder);
+        BeginLeaderboardPanel();
+        Run.Difficulty = Record.difficulty;
+        Panel.SetDifficulty(Run.Difficulty);
+
+        // A row gets ready for its contents when it first comes on, so the screen must be on before it is filled.
         viewSongMenu.Node.IsActive = true;
         buttons = PopulateSongList();
         viewSongMenu.TransitionOutDirectlyDontDisable();
@@ -47,22 +56,24 @@ public sealed partial class StateSelectSongSingleplayer(
             HoldSongViewForUnlock();
         else
             ShowSongView();
-        BeginLeaderboardPanel();
+        PutLeaderboardPanelAway();
 
         var cursor = FindLastSelectedButton(unlockedWorldIndex);
         InputHelper.SetCurrentSelectedSceneNode(cursor.Node);
         BeginDifficultyToggles();
         int cursorRow = rows.IndexOf(cursor.Node);
+        int scrollTarget;
         if (isUnlockingWorld)
         {
-            BeginUnlockSequence(cursorRow);
+            scrollTarget = BeginUnlockSequence(cursorRow);
         }
         else
         {
-            SongList.scrollableElement!.ScrollToChildIndex(FindScrollToIndex(cursorRow));
+            scrollTarget = FindScrollToIndex(cursorRow);
             AcceptInputAfter(SMALL_INTERACTABLE_DELAY);
         }
 
+        SongList.scrollableElement!.ScrollToChildIndex(scrollTarget);
         RefreshButtons();
         Fades.In();
         TakeInvitation();
@@ -97,7 +108,6 @@ public sealed partial class StateSelectSongSingleplayer(
         }
 
         DelayedAction.time.Clear();
-        SongList.EventCancel -= OnCancelClicked;
         viewSongMenu.buttonBack.Clicked = viewSongMenu.buttonStart.Clicked = viewSongMenu.buttonHighscore.Clicked = null;
         viewSongMenu.toggleGlobal.ValueChanged = viewSongMenu.toggleFriends.ValueChanged = null;
         foreach (var choice in viewSongMenu.difficultyButtons)
@@ -105,6 +115,7 @@ public sealed partial class StateSelectSongSingleplayer(
 
         viewSongMenu.StopRoutines();
         InputHelper.SetCurrentSelectedSceneNode(null);
+        SongList.EventCancel -= OnCancelClicked;
         Panel.Hide();
         viewSongMenu.SetActive(false);
     }
