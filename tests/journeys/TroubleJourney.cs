@@ -5,9 +5,10 @@ public sealed class TroubleJourney : Journey
 {
     public TroubleJourney() => GetPastFirstStart();
 
+    // The mouse passes over the buttons before any record has been read, and the buttons rumble by the options.
     [Theory]
-    [InlineData(true), InlineData(false)]
-    public void A_damaged_save_can_be_read_again_or_given_up(bool isRepaired)
+    [InlineData(true, Controls.Keyboard), InlineData(false, Controls.Mouse)]
+    public void A_damaged_save_can_be_read_again_or_given_up(bool isRepaired, Controls device)
     {
         var (file, sound) = (SaveFile, File.ReadAllBytes(SaveFile));
         File.WriteAllBytes(file, sound[..100]);
@@ -24,7 +25,7 @@ public sealed class TroubleJourney : Journey
             game.Await(() => isRepaired ? game.State is StateMainMenu : game.State is StateTutorial);
             Assert.False(screen.IsInPlay);
             game.ExpectWarnings();
-        });
+        }, device);
     }
 
     [Theory]

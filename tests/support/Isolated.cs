@@ -33,6 +33,7 @@ static class Isolated
     public static void OnStage(Action<HeadlessHost, LogRecorder> body) => Run(() =>
     {
         using var log = new LogRecorder();
+        StartedRecord.GiveTheSessionDefaults();
         using (var host = new HeadlessHost())
             body(host, log);
         log.AssertNothingThrew();

@@ -4,11 +4,17 @@
 namespace Quovia.Tests;
 
 /// <summary>Gives each test a fresh headless stage, and fails the test if any hook or routine threw on it.</summary>
-public abstract class StageTest(Func<string, Machine>? equip = null) : IDisposable
+public abstract class StageTest : IDisposable
 {
+    protected StageTest(Func<string, Machine>? equip = null)
+    {
+        Host = new(equip: equip);
+        StartedRecord.GiveTheSessionDefaults();
+    }
+
     protected LogRecorder Logged { get; } = new();
 
-    protected HeadlessHost Host { get; } = new(equip: equip);
+    protected HeadlessHost Host { get; }
 
     public virtual void Dispose()
     {

@@ -13,6 +13,20 @@ public sealed class RecordTests
         Assert.Equal((100, 900, 3), (best.progressPoint, best.score, best.ratingIndex));
     }
 
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void An_unplayed_level_is_given_an_empty_best_result_that_does_not_need_saving(bool isLoaded)
+    {
+        var record = isLoaded ? new UserData().WithDefaults() : new UserData();
+        Assert.False(record.LevelHasScore("a", Difficulty.Hard));
+        Assert.Equivalent(new LevelScores { levelId = "a" }, record.GetLevelScore("a", Difficulty.Hard));
+        Assert.Equal((true, false), (record.LevelHasScore("a", Difficulty.Hard), record.isDirty));
+
+        var other = isLoaded ? new UserData().WithDefaults() : new UserData();
+        other.SetLevelScore("b", Difficulty.Easy, new LevelScores { score = 5 });
+        Assert.Equal(5, other.GetLevelScore("b", Difficulty.Easy).score);
+    }
+
     [Fact]
     public void A_ladder_gives_its_films_and_its_world_as_the_points_add_up()
     {

@@ -29,6 +29,7 @@ public sealed class SaveFileTests
         File.WriteAllBytes(SavePath, Convert.FromHexString(hex));
         var data = Load();
         Assert.Equal((true, loads, false), (data.isLoaded, data.LoadWasSuccessful, data.IsBuzy));
+        Assert.All<object?>([data.settings, data.daily, data.levelScores], part => Assert.NotNull(part));
     });
 
     [Theory]
@@ -57,7 +58,7 @@ public sealed class SaveFileTests
         Assert.Equal((false, false), (data.LoadWasSuccessful, data.IsBuzy));
 
         Directory.Delete(SavePath);
-        Save(new UserData { prestige = 3 });
+        Save(new UserData { prestige = 3 }.WithDefaults());
         data.Load();
         Assert.Equal(3, data.prestige);
     });
@@ -78,8 +79,8 @@ public sealed class SaveFileTests
     [Fact]
     public void A_refused_or_failed_write_reports_once_and_leaves_the_old_save_whole() => Isolated.OnStage((_, _) =>
     {
-        Save(new UserData { prestige = 1 });
-        var data = new UserData { prestige = 2, IsBuzy = true };
+        Save(new UserData { prestige = 1 }.WithDefaults());
+        var data = new UserData { prestige = 2, IsBuzy = true }.WithDefaults();
         Assert.Equal([false], Save(data));
 
         data.IsBuzy = false;

@@ -36,7 +36,7 @@ public sealed class SaveFormatTests : StageTest
         var read = LookAlikes.FromSaveFile(Load(LookAlikes.Sample()).WriteToBuffer(simulateOldVersion: false));
         Assert.Equal(Describe(LookAlikes.Sample().Members), Describe(read.Members));
 
-        var fresh = LookAlikes.FromSaveFile(new UserData().WriteToBuffer(simulateOldVersion: false));
+        var fresh = LookAlikes.FromSaveFile(new UserData().WithDefaults().WriteToBuffer(simulateOldVersion: false));
         Assert.Equal(-1, fresh.Members["savedDay"]);
         Assert.Empty(fresh.Settings.settingsPerControl);
     }
@@ -45,6 +45,7 @@ public sealed class SaveFormatTests : StageTest
     [InlineData("daily", false, false), InlineData("levelScores", false, false), InlineData("savedDay", false, false)]
     [InlineData("settings", true, false), InlineData("worldProgression", true, false), InlineData("daily", true, true)]
     [InlineData("awards", false, true), InlineData("joystickDeadZones", true, true), InlineData("accumulatedScore", false, true)]
+    [InlineData("levelScores", true, true)]
     public void Only_the_later_members_may_be_missing(string member, bool isThereWithoutValue, bool loads)
     {
         var sample = LookAlikes.Sample();
@@ -52,7 +53,9 @@ public sealed class SaveFormatTests : StageTest
             sample.Members[member] = null;
         else
             sample.Members.Remove(member);
-        Assert.Equal(loads, Load(sample).LoadWasSuccessful);
+        var data = Load(sample);
+        Assert.Equal(loads, data.LoadWasSuccessful);
+        Assert.All<object?>([data.settings, data.daily, data.levelScores], part => Assert.NotNull(part));
     }
 
     [Fact]

@@ -87,7 +87,7 @@ public sealed class StoreTests : StageTest
             var former = Path.Combine(Machine.Current.DataFolder, "former");
             Assert.All([1, 2], prestige =>
             {
-                var older = new UserData { prestige = prestige }.WriteToBuffer(simulateOldVersion: false);
+                var older = new UserData { prestige = prestige }.WithDefaults().WriteToBuffer(simulateOldVersion: false);
                 SafeFile.Write(Path.Combine(former, "save.dat"), older);
                 var data = new UserData();
                 UserDataWindows.Load(data, [former]);

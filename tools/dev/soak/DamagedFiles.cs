@@ -100,7 +100,7 @@ sealed class DamagedFiles : Trial
         }
         catch (EndOfStreamException)
         {
-            return new UserData();
+            return new UserData().Tuned(record => record.SetDefaults());
         }
     }
 

@@ -9,6 +9,7 @@ static class SampleSaves
     public static UserData Advanced(int worldsCleared)
     {
         var record = new UserData { hasPlayedFirstBoot = true };
+        record.SetDefaults();
         foreach (var songs in Soundtrack.Campaign.GroupBy(song => song.World).Take(worldsCleared))
         {
             var world = record.worldProgression[songs.Key] = new(songs.Key) { isLocked = false };

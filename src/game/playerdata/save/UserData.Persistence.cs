@@ -80,7 +80,7 @@ public sealed partial class UserData
             if (length < 0 || length > reader.BaseStream.Length - reader.BaseStream.Position)
                 throw new InvalidDataException("The file is shorter than the record it announces.");
 
-            record = length == 0 ? new UserData() : SaveDecoder.Decode(reader.ReadBytes(length));
+            record = length == 0 ? WithDefaults() : SaveDecoder.Decode(reader.ReadBytes(length));
         }
         catch (Exception error)
         {
@@ -88,11 +88,18 @@ public sealed partial class UserData
             Log.Warning(FormattableString.Invariant(
                 $"UserData.ReadObject failed for UserData bytes {length} {error.Message} {error.StackTrace}"));
             success = false;
-            return new UserData();
+            return WithDefaults();
         }
 
         success = record is not null;
-        return record ?? new UserData();
+        return record ?? WithDefaults();
+    }
+
+    static UserData WithDefaults()
+    {
+        var record = new UserData();
+        record.SetDefaults();
+        return record;
     }
 
     /// <summary>Ends a load: with the content of a save file or, when that is absent or unreadable, with the defaults.</summary>

@@ -5,9 +5,11 @@ public sealed partial class UserData
 {
     const int NoSavedDay = -1;
 
-    public GlobalSettings settings = new();
-    public Dictionary<(string LevelId, Difficulty Difficulty), int> daily = [];
-    public Dictionary<(string LevelId, Difficulty Difficulty), LevelScores> levelScores = [];
+    // These three come from the save file or from the defaults, and the start-up load always gives one or the other
+    // before the game reads them.
+    public GlobalSettings settings = null!;
+    public Dictionary<(string LevelId, Difficulty Difficulty), int> daily = null!;
+    public Dictionary<(string LevelId, Difficulty Difficulty), LevelScores> levelScores = null!;
     public Dictionary<int, WorldProgression> worldProgression = [];
     public List<int> awardedAchievments = [];
     public int savedDay = NoSavedDay;
@@ -50,15 +52,17 @@ public sealed partial class UserData
     /// <summary>The best result on a level, which starts as an empty record when there is none.</summary>
     public LevelScores GetLevelScore(string levelId, Difficulty difficulty)
     {
+        levelScores ??= [];
         if (!levelScores.TryGetValue((levelId, difficulty), out var best))
             SetLevelScore(levelId, difficulty, best = new LevelScores { levelId = levelId });
         return best;
     }
 
     public void SetLevelScore(string levelId, Difficulty difficulty, LevelScores record) =>
-        levelScores[(levelId, difficulty)] = record;
+        (levelScores ??= [])[(levelId, difficulty)] = record;
 
-    public bool LevelHasScore(string levelId, Difficulty difficulty) => levelScores.ContainsKey((levelId, difficulty));
+    public bool LevelHasScore(string levelId, Difficulty difficulty) =>
+        levelScores?.ContainsKey((levelId, difficulty)) ?? false;
 
     public int GetSumOfMaxScoreOfEachLevel() =>
         levelScores.GroupBy(entry => entry.Key.LevelId).Sum(level => level.Max(entry => entry.Value.score));
