@@ -58,7 +58,9 @@ public sealed class ApplicationRunner : ApplicationStateMachine
         Globalizer.selectedLanguage = LocalSettings.Instance.selectedLanguage;
         if (Splash.IsAlive())
             Splash.SetTrigger("Splash");
-        ApplicationSession.current.gameSystem.OnCustomizedPrompt += OnCustomizedPrompt;
+        var session = ApplicationSession.current;
+        session.InitializeGameSystem();
+        session.gameSystem.OnCustomizedPrompt += OnCustomizedPrompt;
         ChangeState(NewStartState());
 
         // Started early, so that the catalogue is likely read by the time the load needs it.
