@@ -12,7 +12,7 @@ public abstract class GameSystem
     const float FocusGrace = 0.25f;
 
     static bool _focusLost;
-    static double timeFocusGained;
+    static float timeFocusGained;
 
     public abstract event Action<bool>? OnNetworkStateChanged;
     public abstract event Action<string>? OnCustomizedPrompt;
@@ -24,7 +24,7 @@ public abstract class GameSystem
         set
         {
             if (_focusLost && !value)
-                timeFocusGained = FrameClock.RealTime;
+                timeFocusGained = (float)FrameClock.RealTime;
             _focusLost = value;
         }
     }
