@@ -46,16 +46,16 @@ public sealed partial class GlobalSettings : IEquatable<GlobalSettings>
     public GlobalSettings Clone() => new()
     {
         settingsPerControl = settingsPerControl.ConvertAll(setting => setting.MakeCopy()),
-        musicVolume = musicVolume,
-        effectsVolume = effectsVolume,
-        videoLatency = videoLatency,
+        VideoLatency = videoLatency,
+        EffectsVolume = effectsVolume,
+        MusicVolume = musicVolume,
         SubtitlesEnabled = SubtitlesEnabled,
     };
 
     public bool Equals(GlobalSettings? other) => other is not null
-        && musicVolume == other.musicVolume
-        && effectsVolume == other.effectsVolume
-        && videoLatency == other.videoLatency
+        && Math.AlmostEqualRelative(musicVolume, other.musicVolume, float.Epsilon)
+        && Math.AlmostEqualRelative(effectsVolume, other.effectsVolume, float.Epsilon)
+        && Math.AlmostEqualRelative(videoLatency, other.videoLatency, double.Epsilon)
         && SubtitlesEnabled == other.SubtitlesEnabled
         && IsEqualSettingsPerController(this, other);
 
