@@ -20,6 +20,18 @@ public sealed class StateMachineTests : StageTest
     }
 
     [Fact]
+    public void A_state_put_in_place_by_the_verify_function_can_ask_for_the_next()
+    {
+        var substitute = new Recorded("substitute", calls);
+        machine.OnVerify = state => state is Recorded { Name: "asked" } ? substitute : state;
+
+        machine.ChangeState(new Recorded("asked", calls));
+        substitute.ChangeState(new Recorded("next", calls));
+
+        Assert.Equal(["substitute preload", "substitute begin", "substitute end", "next preload", "next begin"], calls);
+    }
+
+    [Fact]
     public void A_start_without_a_splash_has_none_to_wait_for_or_to_destroy()
     {
         var runner = new ApplicationRunner();
@@ -143,6 +155,7 @@ public sealed class StateMachineTests : StageTest
 
     sealed class Recorded(string name, List<string> calls) : ApplicationState
     {
+        public string Name => name;
         public int PreloadFrames { get; init; }
         public string? ThrowsIn { get; init; }
 
