@@ -41,7 +41,6 @@ static class Ships
             FreeflyTrails = steering,
             BoostLevel1 = [Node("Spark", Light(RideColors.Star, 0.9f)).At(0, 0.45f, -1.5f)],
             BoostLevel3 = [Node("Charge", Light(RideColors.Star, 1.8f)).At(0, 0.45f, -1.5f)],
-            LevelUp = RideEffects.LevelUp(),
         };
         var body = Node("Hull",
         [
@@ -49,7 +48,7 @@ static class Ships
             .. decorations.BoostLevel1, .. decorations.BoostLevel3,
         ]);
         var moves = new AnimationMachine { Graph = Moves() };
-        return Node(name, new ShipVariant(), decorations, moves, decorations.LevelUp, Node("Hover", body)).Get<ShipVariant>()!;
+        return Node(name, new ShipVariant(), decorations, moves, RideEffects.LevelUp(), Node("Hover", body)).Get<ShipVariant>()!;
     }
 
     /// <summary>The engine burns in the level's colour. Higher levels add streamers, then fins of light, then a halo.</summary>

@@ -29,6 +29,25 @@ public sealed class CameraTests
         Assert.Equal(origin.Z + controller.cameraOffset.Z + flyDepth * blendAfterASecond, mount.Z, 0.1f);
     });
 
+    [Fact]
+    public void A_replay_begun_while_the_camera_blends_starts_in_its_first_modes_place() => Isolated.OnStage((host, _) =>
+    {
+        var ride = host.StartRide(host.BootWith(Chart(12, [])), Difficulty.Hard, new([]));
+        host.RunUntil(() => GameTime.Instance.time >= 3);
+        var (walker, steering) = (ride.Player.walker, ride.Player.steering);
+        var controller = steering.cameraController;
+        controller.ChangeMode(SteerMode.Fly);
+        host.RunFor(0.5);
+
+        GameTime.Instance.Reset();
+        GameTime.Instance.StartGameTime();
+        controller.ChangeMode(SteerMode.Roll);
+        host.Step();
+
+        float rollDepth = walker.cameraOriginPos.Z + steering.ship.LocalPosition.Z + controller.cameraOffset.Z;
+        Assert.Equal(rollDepth, walker.CameraMount!.LocalPosition.Z, 1e-3f);
+    });
+
     [Theory]
     [InlineData(SteerMode.Coast, 0), InlineData(SteerMode.Fly, 30)]
     public void Changing_mode_levels_the_ship_except_for_flight(SteerMode mode, float rollAfter) =>

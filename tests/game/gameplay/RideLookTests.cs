@@ -114,8 +114,8 @@ public sealed class RideLookTests
     public void Every_level_up_plays_the_ships_level_up_effect_again() => Isolated.OnStage((host, _) =>
     {
         var effect = new EnableCounter();
-        var decorations = new ShipPickupStreakSettings { LevelUp = Node("LevelUp", effect) };
-        host.Stage.ActiveScene.Add(Node("Ship", decorations, decorations.LevelUp));
+        var decorations = new ShipPickupStreakSettings();
+        host.Stage.ActiveScene.Add(Node("Ship", decorations, Node("LevelUp", effect)));
         host.Step();
         int before = effect.enables;
         decorations.SetCurrentPlayerLevel(1, hasIncremented: true);
@@ -127,8 +127,8 @@ public sealed class RideLookTests
     public void A_form_that_comes_back_does_not_play_its_last_level_up_again() => Isolated.OnStage((host, _) =>
     {
         var effect = new EnableCounter();
-        var decorations = new ShipPickupStreakSettings { LevelUp = Node("LevelUp", effect) };
-        var ship = host.Stage.ActiveScene.Add(Node("Ship", decorations, decorations.LevelUp));
+        var decorations = new ShipPickupStreakSettings();
+        var ship = host.Stage.ActiveScene.Add(Node("Ship", decorations, Node("LevelUp", effect)));
         host.Step();
         decorations.SetCurrentPlayerLevel(1, hasIncremented: true);
         int before = effect.enables;
@@ -137,6 +137,22 @@ public sealed class RideLookTests
         ship.IsActive = true;
         host.Step();
         Assert.Equal(before, effect.enables);
+    });
+
+    [Fact]
+    public void A_decoration_that_has_gone_is_passed_over_and_the_rest_still_show() => Isolated.OnStage((host, _) =>
+    {
+        var (gone, kept) = (Node("Gone"), Node("Kept"));
+        var decorations = new ShipPickupStreakSettings { PickupStreakTier2 = [gone, kept], FreeFlyTier1 = [gone] };
+        host.Stage.ActiveScene.Add(Node("Ship", decorations, gone, kept));
+        host.Step();
+        gone.Destroy();
+        host.Step();
+
+        decorations.SetCurrentPlayerLevel(1, hasIncremented: false);
+        decorations.IsInFreeFly(true);
+
+        Assert.True(kept.IsActive);
     });
 
     sealed class EnableCounter : SceneComponent

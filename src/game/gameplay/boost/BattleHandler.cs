@@ -16,22 +16,23 @@ public sealed partial class BattleHandler : SceneComponent, INotifyDataChange, I
     static readonly bool[] afflictionDefinitions = [true, false, true, false, true, true];
 
     readonly HashSet<int> failedPickupSets = [];
-    readonly Dictionary<int, Action?> pickupFailDelegates = [];
+    readonly Dictionary<int, List<Action>> pickupFailDelegates = [];
     Player player = null!;
+    PlayerHUD? playerHUD;
 
     public event DataChangeEventHandler DataChanged = delegate { };
 
     /// <summary>With the old value and the new.</summary>
-    public event Action<float, float>? BoostValueChanged;
+    public event Action<float, float> BoostValueChanged = delegate { };
 
-    public event Action<bool>? BoostStateChanged;
+    public event Action<bool> BoostStateChanged = delegate { };
 
     /// <summary>From 0 to 1.</summary>
     public float Boost { get; private set; }
 
     public bool IsBoostActive { get; private set; }
     public bool IsBoostAvailable => Boost >= BOOST_ACTIVATION_THRESHOLD;
-    public bool IsSetup => player.IsAlive();
+    public bool IsSetup { get; private set; }
 
     /// <summary>What the player holds to use against others; empty when they ride alone.</summary>
     public List<AfflictionType> inventory { get; } = [];
@@ -43,8 +44,9 @@ public sealed partial class BattleHandler : SceneComponent, INotifyDataChange, I
 
     public void Setup(Player player)
     {
-        this.player = player;
+        (this.player, playerHUD) = (player, player.playerHUD);
         Reset();
+        IsSetup = true;
     }
 
     public void Reset()
@@ -58,8 +60,8 @@ public sealed partial class BattleHandler : SceneComponent, INotifyDataChange, I
             if (rival.IsAlive())
                 rival.Reset();
         }
-        if (player.IsAlive() && player.playerHUD.IsAlive())
-            player.playerHUD.ResetHud();
+        if (playerHUD.IsAlive())
+            playerHUD.ResetHud();
     }
 
     public void Dispose()
@@ -67,7 +69,6 @@ public sealed partial class BattleHandler : SceneComponent, INotifyDataChange, I
         Reset();
         foreach (var rival in allOtherShips.Where(rival => rival.IsAlive()))
             rival.Node.Destroy();
-        allOtherShips.Clear();
     }
 
     public bool HasFailedPickupSet(int setId) => failedPickupSets.Contains(setId);
@@ -77,7 +78,11 @@ public sealed partial class BattleHandler : SceneComponent, INotifyDataChange, I
     public void SubscribeToStarSetFailEvent(int setId, Action? callback)
     {
         if (callback is not null && setId != 0 && IsSetup)
-            pickupFailDelegates[setId] = pickupFailDelegates.GetValueOrDefault(setId) + callback;
+        {
+            if (!pickupFailDelegates.TryGetValue(setId, out var callbacks))
+                pickupFailDelegates[setId] = callbacks = [];
+            callbacks.Add(callback);
+        }
     }
 
     public void FailStarPickup(int setId)
@@ -86,14 +91,18 @@ public sealed partial class BattleHandler : SceneComponent, INotifyDataChange, I
             return;
 
         failedPickupSets.Add(setId);
-        if (pickupFailDelegates.Remove(setId, out var onFailed))
-            onFailed?.Invoke();
+        if (!pickupFailDelegates.TryGetValue(setId, out var callbacks))
+            return;
+
+        for (int i = 0; i < callbacks.Count; i++)
+            callbacks[i]();
+        pickupFailDelegates.Remove(setId);
     }
 
     public void SucceedStarPickupStreak(int setId)
     {
         if (IsSetup && !HasFailedPickupSet(setId))
-            SetBoost(Boost + BoostPerSet);
+            SetBoost(float.Min(1, Boost + BoostPerSet));
     }
 
     public void ForceStopBoost()
@@ -104,14 +113,14 @@ public sealed partial class BattleHandler : SceneComponent, INotifyDataChange, I
 
     protected override void OnFrame()
     {
-        if (!IsSetup || player.gameSession.isPauseState)
+        if (player.gameSession.isPauseState)
             return;
 
         if (IsBoostActive)
         {
             float old = Boost;
             Boost -= FrameClock.Delta * DrainPerSecond;
-            BoostValueChanged?.Invoke(old, Boost);
+            BoostValueChanged(old, Boost);
             if (Boost <= 0)
             {
                 SetActive(false);
@@ -127,15 +136,15 @@ public sealed partial class BattleHandler : SceneComponent, INotifyDataChange, I
     void SetBoost(float value)
     {
         float old = Boost;
-        Boost = Scalar.Clamp01(value);
+        Boost = value;
         if (Boost != old)
-            BoostValueChanged?.Invoke(old, Boost);
+            BoostValueChanged(old, Boost);
     }
 
     // Those told of the change see it made, so that a boost cut short with enough left is offered again at once.
     void SetActive(bool burns)
     {
         IsBoostActive = burns;
-        BoostStateChanged?.Invoke(burns);
+        BoostStateChanged(burns);
     }
 }

@@ -19,14 +19,13 @@ public sealed class Boost : SceneComponent
     public void ActivateBoost(Steering steering)
     {
         var player = steering.player;
-        (isBoosting, boostStartedAtTime) = (true, player.pickupTime);
-        player.playerScore.ScoreTier.DisableLevelDown = true;
-        player.playerStatistics.IncreaseBoostCounter();
-
         Sounds.Play(AudioShortcut.SFX_BOOST_ACTIVATE);
         Sounds.Play(AudioShortcut.SFX_BOOST_LOOP);
         Sounds.PlaySingleInstance(AudioShortcut.SFX_VO_JOYS, interrupt: false);
+        (isBoosting, boostStartedAtTime) = (true, player.pickupTime);
         player.gameplayEffectsTrigger.PlayBoost();
+        player.playerStatistics.IncreaseBoostCounter();
+        player.playerScore.ScoreTier.DisableLevelDown = true;
         if (player.playerHUD.IsAlive())
             player.playerHUD.HideBoostReady();
         if (Player.Options.GetVibrationsEnabled())
@@ -35,16 +34,16 @@ public sealed class Boost : SceneComponent
 
     public void DeactivateBoost(Player player, bool playEffects)
     {
-        isBoosting = player.playerScore.ScoreTier.DisableLevelDown = false;
         Sounds.Stop(AudioShortcut.SFX_BOOST_LOOP);
-        HapticsSender.StopVibrations();
+        isBoosting = player.playerScore.ScoreTier.DisableLevelDown = false;
         player.gameplayEffectsTrigger.StopBoost(playEffects);
-        if (!playEffects)
-            return;
-
-        Sounds.Play(AudioShortcut.SFX_BOOST_DEACTIVATE);
-        if (defaultSnapshot.IsAlive())
-            defaultSnapshot.TransitionTo(SnapshotFade);
+        if (playEffects)
+        {
+            Sounds.Play(AudioShortcut.SFX_BOOST_DEACTIVATE);
+            if (defaultSnapshot.IsAlive())
+                defaultSnapshot.TransitionTo(SnapshotFade);
+        }
+        HapticsSender.StopVibrations();
     }
 
     public void Reset(Player player)

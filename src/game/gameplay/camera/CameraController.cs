@@ -25,9 +25,10 @@ public sealed class CameraController : SceneComponent
     public void ChangeMode(SteerMode newMode)
     {
         (prevSteerMode, steerMode, lastModeChangeTime) = (steerMode, newMode, GameTime.Instance.time);
-        isInTransition = lastModeChangeTime > SnapUntil;
         if (newMode != SteerMode.Fly)
             ship.LocalRotation = Quaternion.Identity;
+        // Set either way: a replay begun while the last run was still blending must not carry that blend into its start.
+        isInTransition = lastModeChangeTime > SnapUntil;
     }
 
     protected override void OnLateFrame() => UpdateMovement();

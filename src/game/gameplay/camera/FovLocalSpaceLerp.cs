@@ -11,6 +11,8 @@ public sealed class FovLocalSpaceLerp : SceneComponent
 
     Player player = null!;
 
+    public static float InverseLerpUnclamped(float a, float b, float value) => a == b ? 0 : (value - a) / (b - a);
+
     public static Vector3 LerpUnclamped(Vector3 a, Vector3 b, float t) => a + (b - a) * t;
 
     protected override void OnCreate() => player = Node.GetInParents<Player>()!;
@@ -22,6 +24,6 @@ public sealed class FovLocalSpaceLerp : SceneComponent
 
         lastFov = fov;
         Node.LocalPosition =
-            LerpUnclamped(LocalPositionAtFov60, LocalPositionAtFov110, Math.InverseLerpUnclamped(NarrowFov, WideFov, fov));
+            LerpUnclamped(LocalPositionAtFov60, LocalPositionAtFov110, InverseLerpUnclamped(NarrowFov, WideFov, fov));
     }
 }

@@ -14,11 +14,16 @@ public sealed class GameCamera : SceneComponent
 
     public AudioItem? SfxLevelUp, SfxLevelDown;
 
+    // Authored with the camera, for the opening and the close of a run.
+    public LevelUpItemWalker? StartItemWalkerBlueprint;
+    public Curve? EndCameraYChange;
+
+    Walker playerWalker = null!;
     Player player = null!;
     ShipPickupStreakSettings? streakSettings;
     AnimationMachine? startAnimation;
     /// <summary>Run seconds at which the opening came to rest; 0 when there is none.</summary>
-    double lerpStartTime;
+    float lerpStartTime;
     bool wasInStartLerp;
     int currentTierIndex;
 
@@ -45,12 +50,18 @@ public sealed class GameCamera : SceneComponent
     public void ShowPlayer(int playerId) =>
         Camera.CullingMask = AddLayerMask(Camera.CullingMask, LayerUtil.playerLayers[playerId]);
 
-    public void Rewire() => (player, streakSettings) = (Node.GetInParents<Player>()!, Get<ShipPickupStreakSettings>());
+    public void Rewire()
+    {
+        playerWalker = Node.GetInParents<Walker>()!;
+        player = playerWalker.IsAlive() ? playerWalker.Get<Player>()! : null!;
+        streakSettings = Get<ShipPickupStreakSettings>();
+    }
 
     public void Reset()
     {
         Enabled = true;
         RemoveStartAnimation();
+        Camera.Enabled = true;
     }
 
     /// <param name="startAnimationIndex">Which opening to play; the template holds only one so far.</param>
@@ -70,10 +81,11 @@ public sealed class GameCamera : SceneComponent
 
     public void RemoveStartAnimation()
     {
+        lerpStartTime = 0;
         Camera.Enabled = true;
         if (startAnimation.IsAlive())
             startAnimation.Node.Destroy();
-        (startAnimation, lerpStartTime) = (null, 0);
+        startAnimation = null;
     }
 
     /// <summary>Has the HUD come up once the opening is over, or at once when there is none.</summary>
@@ -136,6 +148,9 @@ public sealed class GameCamera : SceneComponent
 
     protected override void OnFrame()
     {
+        if (!player.IsAlive())
+            return;
+
         if (isInStartAnimation)
         {
             FollowStartAnimation(startAnimation!);
@@ -154,9 +169,10 @@ public sealed class GameCamera : SceneComponent
 
     void FollowStartAnimation(AnimationMachine animation)
     {
-        animation.Speed = GameTime.Instance.isRunning ? 1 : 0;
-        if (animation.Current.NameId == AnimatorHashStateReady)
-            (animation.Enabled, wasInStartLerp, lerpStartTime) = (false, true, GameTime.Instance.time - ReadyFrame);
+        if (animation.Current.NameId != AnimatorHashStateReady)
+            animation.Speed = GameTime.Instance.isRunning ? 1 : 0;
+        else
+            (animation.Enabled, wasInStartLerp, lerpStartTime) = (false, true, (float)(GameTime.Instance.time - ReadyFrame));
     }
 
     void PlayLevelSound(AudioItem? sound)

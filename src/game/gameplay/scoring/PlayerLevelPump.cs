@@ -10,7 +10,7 @@ public sealed class PlayerLevelPump
 
     const float PerfectPump = 3, ImperfectPump = 1;
 
-    static readonly PlayerLevelDefinition[] levels =
+    readonly PlayerLevelDefinition[] levels =
     [
         new(1, GroundBoost: 0.1f, GroundFOV: 0, BoostFOV: 20, BaseShake: 0, PumpIncreaseLimit: 5, PumpDecreaseLimit: -1),
         new(2, GroundBoost: 0.2f, GroundFOV: 10, BoostFOV: 20, BaseShake: 0, PumpIncreaseLimit: 5, PumpDecreaseLimit: -1),

@@ -64,7 +64,7 @@ public sealed class ShipMount : PVSceneComponent
 
     public void ShowIsInLead(bool show)
     {
-        if (MultiplayerLeader.IsAlive())
+        if (MultiplayerLeader.IsAlive() && MultiplayerLeader.Node.IsActive != show)
             MultiplayerLeader.Node.IsActive = show;
     }
 

@@ -13,7 +13,8 @@ public sealed class ShipPickupStreakSettings : PVSceneComponent
     /// <summary>They show while the ship steers in flight.</summary>
     public SceneNode[] FreeflyTrails = [];
 
-    public SceneNode? LevelUp, LevelUpAnticipation;
+    public SceneNode? LevelUp { get; private set; }
+    public SceneNode? LevelUpAnticipation { get; private set; }
 
     TrailRendererValueChanger[] freeFlySteeringTrails = [];
     bool isFreefly;
@@ -36,9 +37,10 @@ public sealed class ShipPickupStreakSettings : PVSceneComponent
 
     public void SetCurrentPlayerLevel(int tier, bool hasIncremented)
     {
-        CurrentPlayerLevel = tier;
         HidePlayerLevelObjects();
-        SetActiveOnSceneNodes(PickupStreakTier(tier), IsVisible);
+        if (IsVisible)
+            SetActiveOnSceneNodes(PickupStreakTier(tier), true);
+        CurrentPlayerLevel = tier;
         if (hasIncremented)
             OnLevelUp();
     }
@@ -117,16 +119,19 @@ public sealed class ShipPickupStreakSettings : PVSceneComponent
             LevelUpAnticipation.IsActive = false;
     }
 
-    protected override void OnValidation(OperationResultHandler pResultHandler) { }
+    // Either effect may be left out of a set of decorations.
+    protected override void OnValidation(OperationResultHandler pResultHandler) =>
+        (LevelUp, LevelUpAnticipation) =
+            (FindTransformWithoutResultHandling("*/LevelUp"), FindTransformWithoutResultHandling("*/LevelUpAnticipation"));
 
     // Not in the first frame: a form that appears in mid-run has been handed the other's decorations by then.
     protected override void OnAwake()
     {
         IsVisible = true;
         BoostValueChanged(0, boostReady: false);
-        SetActiveOnSceneNodes(FreeflyTrails, true);
-        freeFlySteeringTrails = [.. FreeflyTrails.Where(node => node.Get<TrailDrawable>().IsAlive())
+        freeFlySteeringTrails = [.. FreeflyTrails.Where(node => node.IsAlive() && node.Get<TrailDrawable>().IsAlive())
             .Select(node => node.GetOrAddComponent<TrailRendererValueChanger>())];
+        SetActiveOnSceneNodes(FreeflyTrails, true);
         RemoveFreeFlyTrails();
     }
 
@@ -139,13 +144,19 @@ public sealed class ShipPickupStreakSettings : PVSceneComponent
     static void SetActiveOnSceneNodes(SceneNode[] list, bool active)
     {
         foreach (var node in list)
-            node.IsActive = active;
+        {
+            if (node.IsAlive())
+                node.IsActive = active;
+        }
     }
 
     static void SetActiveOnSceneNodesOrFadeInOut(SceneNode[] list, bool active)
     {
         foreach (var node in list)
         {
+            if (!node.IsAlive())
+                continue;
+
             if (node.Get<LineTrails>() is var trail && trail.IsAlive())
                 trail.Fade(active);
             else

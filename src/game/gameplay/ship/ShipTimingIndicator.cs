@@ -135,9 +135,10 @@ public sealed class ShipTimingIndicator : PVSceneComponent
     // Late, because the ship is placed after every other part of the player.
     protected override void OnLateFrame()
     {
-        if (player.steering is not { } steering || !steering.IsAlive())
+        if (!player.IsAlive() || !player.steering.IsAlive())
             return;
 
+        var steering = player.steering;
         var modeType = steering.modeType;
         if (modeType != lastModeType)
         {

@@ -5,9 +5,13 @@ public sealed class ShipVariant : PVSceneComponent
 {
     static readonly int AnimatorHashTriggerForceIdle = AnimationId.Of("ForceIdle");
 
-    public ShipPickupStreakSettings streakSettings => field.IsAlive() ? field : field = Get<ShipPickupStreakSettings>()!;
+    public string AnimationTransformInName = "In", AnimationTransformOutName = "Out";
 
-    public AnimationMachine? GetShipAnimator() => Get<AnimationMachine>();
+    AnimationMachine? shipAnimator;
+
+    public ShipPickupStreakSettings streakSettings { get; private set; } = null!;
+
+    public AnimationMachine? GetShipAnimator() => shipAnimator;
 
     public void TransformIn()
     {
@@ -35,6 +39,10 @@ public sealed class ShipVariant : PVSceneComponent
         yield return Wait.NextFrame;
     }
 
-    protected override void OnValidation(OperationResultHandler pResultHandler) =>
+    protected override void OnValidation(OperationResultHandler pResultHandler)
+    {
+        shipAnimator = Get<AnimationMachine>();
+        streakSettings = Get<ShipPickupStreakSettings>()!;
         AssertNotNull(streakSettings, nameof(streakSettings));
+    }
 }
