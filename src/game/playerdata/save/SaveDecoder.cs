@@ -40,7 +40,9 @@ static class SaveDecoder
         data.accumulatedScore = root.Optional("accumulatedScore", 0L);
         data.joystickDeadZoneDictionary = root.Optional<ClassRecord?>("joystickDeadZones", null)
             .ToMap(pair => (pair.Required<ClassRecord>("key").DeviceId, pair.Required<float>("value")));
-        data.awardedAchievments = [.. root.Optional<ClassRecord?>("awards", null).ListItems<int>().Distinct()];
+        var awards = root.Optional<ClassRecord?>("awards", null).ListItems<int>();
+        data.awardedAchievments = new List<int>(awards.Capacity);
+        data.awardedAchievments.AddRange(awards.Distinct());
         return data;
     }
 
@@ -85,6 +87,7 @@ static class SaveDecoder
         settings.SubtitlesEnabled = record.Optional("<SubtitlesEnabled>k__BackingField", settings.SubtitlesEnabled);
 
         var controls = record.Optional<ClassRecord?>("settingsPerControl", null).ListItems<SerializationRecord>();
+        settings.settingsPerControl.Capacity = controls.Capacity;
         settings.settingsPerControl.AddRange(controls.Cast<ClassRecord>().Select(Control));
 
         var visualType = (GlobalSettings.VisualPickup?)record.Optional<ClassRecord?>("visualType", null)?.EnumValue;
