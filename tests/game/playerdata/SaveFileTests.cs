@@ -23,11 +23,15 @@ public sealed class SaveFileTests
 
     [Theory]
     [InlineData("00000000", true), InlineData("", false), InlineData("010203", false)]
-    [InlineData("FFFFFFFF00", false), InlineData("FFFFFF7F00", false), InlineData("0100000000", false)]
+    [InlineData("FFFFFFFF00", false), InlineData("FFFFFF7F00", false), InlineData("00FFFF7F00", false)]
+    [InlineData("0100000000", false)]
     public void A_file_that_holds_no_record_fails_unless_it_says_so(string hex, bool loads) => Isolated.OnStage((_, _) =>
     {
         File.WriteAllBytes(SavePath, Convert.FromHexString(hex));
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
         var data = Load();
+        // A damaged length must not have the reader set aside the gigabytes that it claims.
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 16 << 20);
         Assert.Equal((true, loads, false), (data.isLoaded, data.LoadWasSuccessful, data.IsBuzy));
         Assert.All<object?>([data.settings, data.daily, data.levelScores], part => Assert.NotNull(part));
     });

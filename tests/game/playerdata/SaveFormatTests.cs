@@ -41,6 +41,24 @@ public sealed class SaveFormatTests : StageTest
         Assert.Empty(fresh.Settings.settingsPerControl);
     }
 
+    [Fact]
+    public void Lists_and_maps_are_written_at_the_size_they_had_and_read_back_at_it()
+    {
+        var data = new UserData().WithDefaults();
+        data.AwardAchievement(4);
+        data.GetLevelScore("a", Difficulty.Hard);
+        data.ResetProgression();
+        var file = data.WriteToBuffer(simulateOldVersion: false);
+
+        var read = LookAlikes.FromSaveFile(file);
+        var best = (Dictionary<KeyValuePair<string, LookAlikes.Difficulty>, LookAlikes.Scores>)read.Members["levelScores"]!;
+        var daily = (Dictionary<KeyValuePair<string, LookAlikes.Difficulty>, int>)read.Members["daily"]!;
+        Assert.Equal((4, 1), (((List<int>)read.Members["awards"]!).Capacity, ((List<int>)read.Members["awards"]!).Count));
+        Assert.Equal((3, 0), (best.Capacity, best.Count));
+        Assert.Equal(0, daily.Capacity);
+        Assert.Equal(file, Load(file).WriteToBuffer(simulateOldVersion: false));
+    }
+
     [Theory]
     [InlineData("daily", false, false), InlineData("levelScores", false, false), InlineData("savedDay", false, false)]
     [InlineData("settings", true, false), InlineData("worldProgression", true, false), InlineData("daily", true, true)]

@@ -53,11 +53,13 @@ public static partial class AchievementTracker
             Award(topGrade);
     }
 
+    static readonly Difficulty[] BadgeOrder = [Difficulty.Beginner, Difficulty.Easy, Difficulty.Medium, Difficulty.Hard];
+
     static void EvaluateBadges(IEnumerable<LevelDefinition> levels, UserData record, int topGrade)
     {
         var grades = (
             from level in levels
-            from difficulty in Enum.GetValues<Difficulty>()
+            from difficulty in BadgeOrder
             where record.LevelHasScore(level.levelId, difficulty)
             select record.GetLevelScore(level.levelId, difficulty).ratingIndex).ToList();
 

@@ -46,13 +46,24 @@ public static partial class AchievementTracker
     /// <param name="pickup">The pickup judged, when there is one; the rules do not look at it.</param>
     public static void EvaluatePickupEvent(Pickup? pickup, bool hit, bool perfect, bool isFreeflyWhenHitIsTrue)
     {
+        if (!hit)
+        {
+            numPerfectsInARow = 0;
+            numMissesWhileBoosting++;
+            return;
+        }
+
         // Every ring counts as perfect, so rings neither lengthen nor break a chain.
-        if (hit && isFreeflyWhenHitIsTrue)
+        if (isFreeflyWhenHitIsTrue)
             return;
 
-        if (!hit)
-            numMissesWhileBoosting++;
-        numPerfectsInARow = hit && perfect ? numPerfectsInARow + 1 : 0;
+        if (!perfect)
+        {
+            numPerfectsInARow = 0;
+            return;
+        }
+
+        numPerfectsInARow++;
         AwardReached(numPerfectsInARow, PerfectChainEasy, PerfectChainMedium, PerfectChainHard);
     }
 

@@ -12,8 +12,16 @@ public sealed class BadgeComposition
     public UIElement BadgeF = null!;
 
     /// <summary>The badge of a grade; F for an index that is none.</summary>
-    public UIElement GetBadgeFromIndex(int index) =>
-        GetVariantsForPool().ElementAtOrDefault(index) is var badge && badge.IsAlive() ? badge : BadgeF;
+    public UIElement GetBadgeFromIndex(int index) => index switch
+    {
+        1 => BadgeD,
+        2 => BadgeC,
+        3 => BadgeB,
+        4 => BadgeA,
+        5 => BadgeS,
+        6 => BadgeSPlus,
+        _ => BadgeF,
+    };
 
     /// <summary>The templates by grade index.</summary>
     public UIElement[] GetVariantsForPool() => [BadgeF, BadgeD, BadgeC, BadgeB, BadgeA, BadgeS, BadgeSPlus];

@@ -42,9 +42,12 @@ public sealed class QuestAchievementService : IAchievementsService
 
         Platform.Service.GetAchievementProgress(name, progress =>
         {
+            if (!progress.IsError && progress.Value is { IsUnlocked: true } entry && entry.Name == name)
+                return;
+
             if (progress.IsError)
                 Retry("Could not get progress for achievement " + name, () => UnlessUnlocked(id, report));
-            else if (!progress.Value.IsUnlocked)
+            else
                 report(name);
         });
     }

@@ -26,10 +26,6 @@ static class SaveDecoder
                 .ToMap(pair => (pair.Required<int>("key"), World(pair.Required<ClassRecord>("value")))),
             settings = Settings(root.Required<ClassRecord>("settings")),
             savedDay = root.Required<int>("savedDay"),
-            accumulatedScore = root.Optional("accumulatedScore", 0L),
-            joystickDeadZoneDictionary = root.Optional<ClassRecord?>("joystickDeadZones", null)
-                .ToMap(pair => (pair.Required<ClassRecord>("key").DeviceId, pair.Required<float>("value"))),
-            awardedAchievments = [.. root.Optional<ClassRecord?>("awards", null).ListItems<int>().Distinct()],
         };
 
         // These were added one after another, so the first that is missing marks the age of the file.
@@ -40,6 +36,13 @@ static class SaveDecoder
 
         if (root.Optional("difficulty", -1) is >= 0 and < (int)Difficulty.numDifficulties and var difficulty)
             data.difficulty = (Difficulty)difficulty;
+
+        data.accumulatedScore = root.Optional("accumulatedScore", 0L);
+        data.joystickDeadZoneDictionary = root.Optional<ClassRecord?>("joystickDeadZones", null)
+            .ToMap(pair => (pair.Required<ClassRecord>("key").DeviceId, pair.Required<float>("value")));
+        var awards = root.Optional<ClassRecord?>("awards", null).ListItems<int>();
+        data.awardedAchievments = new List<int>(awards.Capacity);
+        data.awardedAchievments.AddRange(awards.Distinct());
         return data;
     }
 
@@ -84,6 +87,7 @@ static class SaveDecoder
         settings.SubtitlesEnabled = record.Optional("<SubtitlesEnabled>k__BackingField", settings.SubtitlesEnabled);
 
         var controls = record.Optional<ClassRecord?>("settingsPerControl", null).ListItems<SerializationRecord>();
+        settings.settingsPerControl.Capacity = controls.Capacity;
         settings.settingsPerControl.AddRange(controls.Cast<ClassRecord>().Select(Control));
 
         var visualType = (GlobalSettings.VisualPickup?)record.Optional<ClassRecord?>("visualType", null)?.EnumValue;

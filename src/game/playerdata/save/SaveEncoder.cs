@@ -25,7 +25,7 @@ static class SaveEncoder
         ("accumulatedScore", data.accumulatedScore),
         ("joystickDeadZones",
             Map(data.joystickDeadZoneDictionary, StreamType.Guid, StreamObject.DeviceId, StreamType.Single, zone => zone)),
-        ("awards", StreamObject.List(StreamType.Int32, data.awardedAchievments.ToArray(), data.awardedAchievments.Count)));
+        ("awards", StreamObject.List(StreamType.Int32, WithSpareSlots(data.awardedAchievments), data.awardedAchievments.Count)));
 
     static StreamObject Encode((string LevelId, Difficulty Difficulty) key) =>
         StreamObject.Pair(LevelKeyType, key.LevelId, StreamObject.Enumeration(DifficultyType, (int)key.Difficulty));
@@ -48,12 +48,13 @@ static class SaveEncoder
 
     static StreamObject Encode(GlobalSettings settings)
     {
-        var controls = new StreamArray(ControlSettingType, [.. settings.settingsPerControl.Select(Encode)]);
+        var controls = new StreamArray(ControlSettingType,
+            [.. WithSpareSlots(settings.settingsPerControl).Select(control => control is null ? null : Encode(control))]);
         var visualType = Enumeration("Velquarin.Quovia.GlobalSettings+VisualPickup");
         return new(Class("Velquarin.Quovia.GlobalSettings"),
             ("musicVolume", settings.MusicVolume),
             ("effectsVolume", settings.EffectsVolume),
-            ("settingsPerControl", StreamObject.List(ControlSettingType, controls, controls.Items.Length)),
+            ("settingsPerControl", StreamObject.List(ControlSettingType, controls, settings.settingsPerControl.Count)),
             ("videoLatency", settings.VideoLatency),
             ("<SubtitlesEnabled>k__BackingField", settings.SubtitlesEnabled),
             ("visualType", StreamObject.Enumeration(visualType, (int)settings.visualType)));
@@ -72,7 +73,16 @@ static class SaveEncoder
     static StreamObject Map<TKey, TValue>(
         Dictionary<TKey, TValue> map, StreamType keyType, Func<TKey, object> key,
         StreamType valueType, Func<TValue, object> value)
-        where TKey : notnull => StreamObject.Map(keyType, valueType, map.Select(entry => (key(entry.Key), value(entry.Value))));
+        where TKey : notnull =>
+        StreamObject.Map(keyType, valueType, map.Select(entry => (key(entry.Key), value(entry.Value))), map.Capacity);
+
+    /// <summary>A list's items as its capacity holds them, with the unused slots at the end.</summary>
+    static T?[] WithSpareSlots<T>(List<T> list)
+    {
+        var items = new T?[list.Capacity];
+        list.CopyTo(items!);
+        return items;
+    }
 
     static StreamType Class(string name) => new(name, IsOwn: true);
 

@@ -7,15 +7,16 @@ public sealed partial class UserData
 
     const float LoadPollSeconds = 0.1f;
 
-    public static byte[]? byteBuffer { get; private set; }
+    /// <summary>The bytes of the latest save.</summary>
+    public static byte[]? byteBuffer;
 
     /// <summary>A load or a save is running.</summary>
-    public bool IsBuzy { get; set; }
+    public bool IsBuzy;
 
     /// <summary>A load has ended, with or without success.</summary>
-    public bool isLoaded { get; set; }
+    public bool isLoaded;
 
-    public bool LoadWasSuccessful { get; set; }
+    public bool LoadWasSuccessful;
 
     /// <summary>The file on disk could not be read into this record, so it must not simply be written over.</summary>
     internal bool ShadowsUnreadableFile { get; set; }

@@ -21,11 +21,11 @@ public sealed partial class UserData
     public Dictionary<Guid, float> joystickDeadZoneDictionary = [];
 
     /// <summary>There are changes that have not been saved.</summary>
-    public bool isDirty { get; set; }
+    public bool isDirty;
 
-    public bool didBeatARecord { get; set; }
+    public bool didBeatARecord;
 
-    public bool hasSeenSongSelectThisSession { get; set; }
+    public bool hasSeenSongSelectThisSession;
 
     /// <summary>The difficulty chosen last.</summary>
     public Difficulty difficulty
@@ -33,8 +33,11 @@ public sealed partial class UserData
         get;
         set
         {
-            isDirty |= field != value;
+            if (field == value)
+                return;
+
             field = value;
+            isDirty = true;
         }
     }
 

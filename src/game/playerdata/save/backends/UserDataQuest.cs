@@ -47,7 +47,7 @@ public static class UserDataQuest
     {
         try
         {
-            onComplete(DoSaveGame(record, buffer));
+            DoSaveGame(record, buffer, onComplete);
         }
         catch (Exception error)
         {
@@ -55,8 +55,10 @@ public static class UserDataQuest
         }
     }
 
-    static bool DoSaveGame(UserData record, byte[] buffer)
+    // The record says whether the file on disk is one that could not be read, which is kept aside before it is replaced.
+    static void DoSaveGame(UserData record, byte[] buffer, Action<bool> onComplete)
     {
+        bool isSaved;
         try
         {
             var now = DateTime.UtcNow.ToString("yyyyMMdd-HHmmss-fff", CultureInfo.InvariantCulture);
@@ -66,12 +68,14 @@ public static class UserDataQuest
 
             SafeFile.Write(savePath, buffer);
             Log.Info($"Saved user data to '{savePath}'.");
-            return true;
+            isSaved = true;
         }
         catch (Exception error)
         {
             Log.Warning("File io save failed " + error.Message);
-            return false;
+            isSaved = false;
         }
+
+        onComplete(isSaved);
     }
 }

@@ -10,7 +10,9 @@ sealed record StreamObject(StreamType Type, params (string Name, object? Value)[
     public static StreamObject List(StreamType element, object items, int count) =>
         new(StreamType.Collection("List", element), ("_items", items), ("_size", count), ("_version", 0));
 
-    public static StreamObject Map(StreamType key, StreamType value, IEnumerable<(object Key, object Value)> entries)
+    /// <param name="hashSize">The size of the map's hash table: 0 until it first holds an entry, and never less than its count.</param>
+    public static StreamObject Map(
+        StreamType key, StreamType value, IEnumerable<(object Key, object Value)> entries, int hashSize)
     {
         var pairType = StreamType.Pair(key, value);
         var pairs = new StreamArray(pairType, [.. entries.Select(entry => Pair(pairType, entry.Key, entry.Value))]);
@@ -19,9 +21,9 @@ sealed record StreamObject(StreamType Type, params (string Name, object? Value)[
         var isKeyEquatable = key == StreamType.Int32 || key == StreamType.String || key == StreamType.Guid;
         var comparer = StreamType.Collection(isKeyEquatable ? "GenericEqualityComparer" : "ObjectEqualityComparer", key);
 
-        (string, object?)[] head = [("Version", 0), ("Comparer", new StreamObject(comparer)), ("HashSize", pairs.Items.Length)];
+        (string, object?)[] head = [("Version", 0), ("Comparer", new StreamObject(comparer)), ("HashSize", hashSize)];
         return new(StreamType.Collection("Dictionary", key, value),
-            pairs.Items is [] ? head : [.. head, ("KeyValuePairs", pairs)]);
+            hashSize == 0 ? head : [.. head, ("KeyValuePairs", pairs)]);
     }
 
     public static StreamObject DeviceId(Guid id)
@@ -38,4 +40,5 @@ sealed record StreamObject(StreamType Type, params (string Name, object? Value)[
 }
 
 /// <summary>An array of objects on its way into a stream.</summary>
-sealed record StreamArray(StreamType Element, StreamObject[] Items);
+/// <remarks>A list's spare slots are written as null items.</remarks>
+sealed record StreamArray(StreamType Element, StreamObject?[] Items);

@@ -8,6 +8,9 @@ static class StreamRecordExtensions
     // A few bytes can claim millions of empty slots, and no list's spare capacity comes near this.
     const int LongestArray = 1 << 20;
 
+    // The sizes a file gives its collections are hints only; past this one a damaged file would ask for memory at will.
+    const int LargestCapacityHint = 1 << 16;
+
     extension(ClassRecord record)
     {
         /// <summary>A member that must be there, and must have a value of that type.</summary>
@@ -26,14 +29,38 @@ static class StreamRecordExtensions
 
     extension(ClassRecord? collection)
     {
-        public Dictionary<TKey, TValue> ToMap<TKey, TValue>(Func<ClassRecord, (TKey, TValue)> readPair) where TKey : notnull =>
-            collection is null || collection.Required<int>("HashSize") == 0
-                ? []
-                : Items<SerializationRecord>(collection, "KeyValuePairs").Cast<ClassRecord>().Select(readPair).ToDictionary();
+        /// <summary>The entries of a map, in a map of the size that it had.</summary>
+        public Dictionary<TKey, TValue> ToMap<TKey, TValue>(Func<ClassRecord, (TKey, TValue)> readPair) where TKey : notnull
+        {
+            var hashSize = collection?.Required<int>("HashSize") ?? 0;
+            if (collection is null || hashSize == 0)
+                return [];
 
-        public T[] ListItems<T>() =>
-            collection is null ? [] : Items<T>(collection, "_items")[..collection.Required<int>("_size")];
+            var pairs = Items<SerializationRecord>(collection, "KeyValuePairs");
+            var map = new Dictionary<TKey, TValue>(CapacityFor(hashSize, pairs.Length));
+            foreach (var pair in pairs)
+            {
+                var (key, value) = readPair((ClassRecord)pair);
+                map.Add(key, value);
+            }
+
+            return map;
+        }
+
+        /// <summary>The items of a list, in a list of the capacity that it had.</summary>
+        public List<T> ListItems<T>()
+        {
+            if (collection is null)
+                return [];
+
+            var items = Items<T>(collection, "_items");
+            var list = new List<T>(CapacityFor(items.Length, 0));
+            list.AddRange(items[..collection.Required<int>("_size")]);
+            return list;
+        }
     }
+
+    static int CapacityFor(int hint, int count) => int.Clamp(hint, count, int.Max(count, LargestCapacityHint));
 
     static T[] Items<T>(ClassRecord record, string name)
     {
