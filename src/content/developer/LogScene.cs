@@ -52,8 +52,9 @@ static class LogScene
         {
             var (sin, cos) = MathF.SinCos((float)FrameClock.Time / LapSeconds * MathF.Tau);
             probe.Position = new Vector3(cos, 0, sin) * LapRadius;
-            if (overlay is not { LogVisualizer: var viewer })
+            if (!overlay.IsAlive())
                 return;
+            var viewer = overlay.LogVisualizer;
             overlay.SetLogTag(cos < 0 ? Sea : Hills);
             if (Workbench.Pressed(Key.T))
                 (viewer.showTags, viewer.showFrameRate) = (viewer.showFrameRate, viewer.showTags);

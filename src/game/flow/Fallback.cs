@@ -44,12 +44,13 @@ static class Fallback
 
     public static void ShowNotice(Action onAnswered)
     {
-        if (Menus is not { failedStartNotice: var notice })
+        if (Menus is not { } menus || !menus.IsAlive())
         {
             onAnswered();
             return;
         }
 
+        var notice = menus.failedStartNotice;
         var underneath = InputHelper.GetCurrentSelectedObject();
         notice.okeyButton.Clicked = () =>
         {
@@ -62,9 +63,10 @@ static class Fallback
 
     public static void HideNotice()
     {
-        if (Menus is not { failedStartNotice: var notice })
+        if (Menus is not { } menus || !menus.IsAlive())
             return;
 
+        var notice = menus.failedStartNotice;
         notice.okeyButton.Clicked = null;
         notice.HideDialog();
     }

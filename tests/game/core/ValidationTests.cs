@@ -43,6 +43,15 @@ public sealed class ValidationTests : StageTest
     }
 
     [Fact]
+    public void A_destroyed_field_is_reported_as_unset()
+    {
+        var (kept, gone) = (new SignalObject(), new SignalObject());
+        gone.DestroyNow();
+
+        Assert.Equal((true, false), (finder.AssertNotNull(kept, "kept"), finder.AssertNotNull(gone, "gone")));
+    }
+
+    [Fact]
     public void A_record_keeps_the_failures_of_its_last_validation_only()
     {
         var record = new Titled();

@@ -77,6 +77,18 @@ public sealed class TimelineTests
         Assert.Equal([false, true], generatedAfter);
     });
 
+    [Fact]
+    public void A_section_whose_spawner_was_destroyed_is_spent_rolls_and_leaves_the_spawner_alone()
+    {
+        var spawner = new SpawnMode { enabled = true, generator = new GeneratorFreefly() };
+        var section = new ModeSet();
+        section.SetSpawnInEditor(spawner);
+        spawner.DestroyNow();
+
+        section.SetEnabled(false);
+        Assert.Equal((true, SteerMode.Roll, true), (section.IsExhausted, section.SteerMode, spawner.enabled));
+    }
+
     [Theory]
     [InlineData(EntityType.PickupAir, true), InlineData(EntityType.Hole, true), InlineData(EntityType.PickupJump, false)]
     [InlineData(EntityType.PickupStrum, false), InlineData(EntityType.PickupStrumEnd, false), InlineData(EntityType.Beatline, false)]

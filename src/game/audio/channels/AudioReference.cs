@@ -9,7 +9,7 @@ public sealed class AudioReference : WeakResource<SoundClip>
             throw new InvalidOperationException($"Invalid resource path: {resourcePath}");
 
         yield return Wait.For(base.Load());
-        while (isLoaded && payload is { IsDecoded: false } clip)
+        while (isLoaded && payload is var clip && clip.IsAlive() && !clip.IsDecoded)
         {
             clip.Decode();
             yield return Wait.NextFrame;

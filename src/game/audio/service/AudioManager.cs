@@ -95,7 +95,7 @@ public sealed partial class AudioManager : IAudioProvider
 
     public bool IsInstancePlaying(int nameHash) => PlayersOf(nameHash).Count > 0 || IsQueued(nameHash);
 
-    public bool IsInstancePaused(int nameHash) => PlayersOf(nameHash) is [{ IsPaused: true }, ..];
+    public bool IsInstancePaused(int nameHash) => PlayersOf(nameHash) is [var oldest, ..] && oldest.IsAlive() && oldest.IsPaused;
 
     public SoundMixer? GetMixer(string name) => audioMixerCollection.GetValueOrDefault(name);
 

@@ -29,7 +29,7 @@ public sealed class AudioObject : PVSceneComponent, IDisposable
 
     public bool IsPaused => source.IsPaused || isScheduledToPlay;
 
-    public double GetClipTime() => source.Clip is { } clip ? source.SamplePosition / (double)clip.Rate : 0;
+    public double GetClipTime() => source.Clip is var clip && clip.IsAlive() ? source.SamplePosition / (double)clip.Rate : 0;
 
     /// <summary>Starts a record's clip, now or at a time on the audio clock.</summary>
     public void ScheduleItem(

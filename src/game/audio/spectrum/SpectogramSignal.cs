@@ -26,7 +26,8 @@ public sealed class SpectogramSignal : SceneComponent
     public void Follow(MusicHandler handler)
     {
         source = handler.MusicPlayer;
-        ScaleLog = handler.Song is { OverrideSpectogramSignalValue: true } song ? song.SpectogramSignalValue : orgScaleLog;
+        ScaleLog = handler.Song is var song && song.IsAlive() && song.OverrideSpectogramSignalValue
+            ? song.SpectogramSignalValue : orgScaleLog;
     }
 
     protected override void OnCreate() =>

@@ -18,7 +18,8 @@ public sealed class ApplicationRunner : ApplicationStateMachine
 
     public static ApplicationRunner current { get; private set; } = null!;
 
-    public bool HasFinishedAnimatingSplashes => Splash is not { Current.NormalizedTime: < 1 };
+    public bool HasFinishedAnimatingSplashes =>
+        Splash is not { } splash || !splash.IsAlive() || splash.Current is not { NormalizedTime: < 1 };
 
     AnimationMachine? Splash => splashAnimator.IsAlive() && splashAnimator.Node.IsActiveInScene ? splashAnimator : null;
 

@@ -8,8 +8,9 @@ public abstract partial class PVSceneComponent
 
     public bool AssertNotNull<T>([NotNullWhen(true)] T? pObject, string pFieldName)
     {
-        Report(OperationResultMessage.Field<T>(pObject is not null, pFieldName, this));
-        return pObject is not null;
+        bool isSet = pObject is SceneObject live ? live.IsAlive() : pObject is not null;
+        Report(OperationResultMessage.Field<T>(isSet, pFieldName, this));
+        return isSet;
     }
 
     public bool AssertTrue(bool pItem, string pErrorMessage, params object?[] pFormat)

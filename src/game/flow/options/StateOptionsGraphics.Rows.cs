@@ -110,7 +110,8 @@ public sealed partial class StateOptionsGraphics
         foreach (var (model, row) in exclusiveRows)
         {
             model.enabled = pending.fullscreenMode == WindowMode.ExclusiveFullScreen;
-            (row as ButtonWithEvents)?.SetInteractable(model.enabled);
+            if (row is ButtonWithEvents button && button.IsAlive())
+                button.SetInteractable(model.enabled);
         }
     }
 

@@ -118,7 +118,8 @@ public sealed partial class StateOptionsGraphics : StateMenuModuleBase
     static void PopulateButton(SettingsButton option, Button row)
     {
         View.PopulateButton(option, row);
-        if (row.Get<SettingsMenuItem>()?.interactableButton is not { } widget)
+        if (row.Get<SettingsMenuItem>() is not { } item || !item.IsAlive()
+            || item.interactableButton is not { } widget || !widget.IsAlive())
             return;
 
         widget.OnPopulation();
@@ -131,7 +132,7 @@ public sealed partial class StateOptionsGraphics : StateMenuModuleBase
             return;
 
         currentSelectedIndex = Array.IndexOf(settingsButtons, row);
-        selectedInteractableButton = row.Get<SettingsMenuItem>()?.interactableButton;
+        selectedInteractableButton = row.Get<SettingsMenuItem>() is var item && item.IsAlive() ? item.interactableButton : null;
     }
 
     void OnSubmit(SettingsButton option, Button row)
@@ -140,7 +141,7 @@ public sealed partial class StateOptionsGraphics : StateMenuModuleBase
             return;
 
         option.submit?.Invoke();
-        if (row.Node.GetInChildren<UIControl>() is not { } control)
+        if (row.Node.GetInChildren<UIControl>() is not { } control || !control.IsAlive())
             return;
 
         // The key that the control waits for must not also move the selection.

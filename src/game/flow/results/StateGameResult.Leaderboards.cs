@@ -64,7 +64,7 @@ public sealed partial class StateGameResult
     /// <summary>Whether the session still has a player and a level, which the invitation names.</summary>
     bool IsRunKept()
     {
-        if (gameSession is { player: not null, levelDefinition: not null })
+        if (gameSession is { player: not null } && gameSession.levelDefinition.IsAlive())
             return true;
 
         Log.Warning("The run was let go before its score was in, so nobody is invited to it.");

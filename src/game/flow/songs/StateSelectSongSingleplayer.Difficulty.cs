@@ -49,7 +49,7 @@ public sealed partial class StateSelectSongSingleplayer
     {
         foreach (var row in buttons)
         {
-            if (row.Get<AnimationMachine>() is { } animator)
+            if (row.Get<AnimationMachine>() is var animator && animator.IsAlive())
             {
                 yield return Wait.Seconds(viewSongMenu.flashInterval);
                 animator.SetTrigger("Flash");

@@ -52,7 +52,7 @@ public sealed partial class StateSelectSongSingleplayer
     /// <summary>Opens the panel on the global list, or closes it.</summary>
     void ShowHighscores()
     {
-        if (!IsHighscoreEnabled || gameSession.levelDefinition is not { SupportsHighscores: true })
+        if (!IsHighscoreEnabled || !gameSession.levelDefinition.IsAlive() || !gameSession.levelDefinition.SupportsHighscores)
             return;
 
         Panel.Show();

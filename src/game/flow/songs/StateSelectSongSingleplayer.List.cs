@@ -42,7 +42,7 @@ public sealed partial class StateSelectSongSingleplayer
                 (heading.LocalPosition, heading.LocalRotation, heading.LocalScale) =
                     (Vector3.Zero, Quaternion.Identity, Vector3.One);
                 heading.SiblingIndex = row.Node.SiblingIndex;
-                if (heading.Get<UISongListSeparator>() is { } separator)
+                if (heading.Get<UISongListSeparator>() is var separator && separator.IsAlive())
                 {
                     separator.SetLabel(Text(textId) is not "" and var text ? text : textId);
                     if (package == SongPackage.Secret_Levels_Switch)
@@ -142,5 +142,5 @@ public sealed partial class StateSelectSongSingleplayer
     /// <summary>The first level of the world before the one that begins at this row.</summary>
     int FindPreviousWorldTitleButtonIndex(int row) => row < 2 ? 0 : Array.FindLastIndex(rows, row - 2, IsSeparator) + 1;
 
-    static bool IsSeparator(SceneNode row) => row.GetInChildren<UISongListSeparator>(includeInactive: true) is not null;
+    static bool IsSeparator(SceneNode row) => row.GetInChildren<UISongListSeparator>(includeInactive: true).IsAlive();
 }

@@ -131,7 +131,7 @@ public sealed partial class StateSelectSongSingleplayer(
     /// <summary>An invitation is taken once, whether or not its level can be played.</summary>
     void TakeInvitation()
     {
-        if (!gameSystem.IsOnline || QuestFriends.InviteLevel is not { } level)
+        if (!gameSystem.IsOnline || QuestFriends.InviteLevel is not { } level || !level.IsAlive())
             return;
 
         Run.Difficulty = QuestFriends.InviteDifficulty;
@@ -142,7 +142,8 @@ public sealed partial class StateSelectSongSingleplayer(
 
     void TryStartLevel()
     {
-        if (gameSession.levelDefinition is { } level && selectedLevelButton is { Interactable: true } row)
+        if (gameSession.levelDefinition is var level && level.IsAlive()
+            && selectedLevelButton is var row && row.IsAlive() && row.Interactable)
             StartLevel(level, row, isForced: false);
     }
 

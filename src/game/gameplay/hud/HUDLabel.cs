@@ -23,7 +23,7 @@ public class HUDLabel : HUDElement
         }
     }
 
-    protected Label textComponent => field ??= Get<Label>()!;
+    protected Label textComponent => field.IsAlive() ? field : field = Get<Label>()!;
 
     public void UpdateTextLabel() => textComponent.Text = label;
 

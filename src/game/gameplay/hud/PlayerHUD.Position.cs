@@ -21,7 +21,7 @@ public sealed partial class PlayerHUD
     public void UpdateBattleModePlace(bool isInLead, int place, Player? player)
     {
         _ = (isInLead, player);
-        if (place == cachedLastPosition || positionImage is null || positionText is null)
+        if (place == cachedLastPosition || !positionImage.IsAlive() || !positionText.IsAlive())
             return;
 
         cachedLastPosition = place;

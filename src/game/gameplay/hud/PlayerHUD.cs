@@ -29,7 +29,7 @@ public sealed partial class PlayerHUD : PVSceneComponent
 
     public void Init()
     {
-        if (canvas is not null)
+        if (canvas.IsAlive())
             return;
 
         canvas = Node.GetInParents<Canvas>()!;

@@ -12,7 +12,7 @@ public sealed class ParticlesReducedOnNumberOfPlayers : StartListener
 
     public override void OnStartGame(GameSession gameSession)
     {
-        if (Get<ParticleEmitter>() is not { Emits: true } particles)
+        if (Get<ParticleEmitter>() is not { } particles || !particles.IsAlive() || !particles.Emits)
             return;
 
         // At the first run rather than at creation, which a node that is switched off has not had yet.

@@ -26,7 +26,7 @@ public sealed partial class Player
     public SplineGeometry splineGeometry { get; private set; } = null!;
     public SplineGuideLineManager? splineGuideLineManager
     {
-        get => field ??= Node.GetInChildren<SplineGuideLineManager>();
+        get => field.IsAlive() ? field : field = Node.GetInChildren<SplineGuideLineManager>();
         private set;
     }
 
@@ -117,7 +117,7 @@ public sealed partial class Player
 
     void SetupSkyAndSnow()
     {
-        Atmosphere.Active.Sky = levelSceneRoot.CubemapSkyMaterial ?? Atmosphere.Active.Sky;
+        Atmosphere.Active.Sky = levelSceneRoot.CubemapSkyMaterial is var sky && sky.IsAlive() ? sky : Atmosphere.Active.Sky;
         shipMount.SnowParticlesMountain.Node.IsActive = shipMount.SnowParticlesCity.Node.IsActive =
             levelSceneRoot.ShowSnowParticles;
         if (levelSceneRoot.ShowSnowParticles)

@@ -111,7 +111,7 @@ public sealed partial class Player
 
     void OnBoostValueChanged(float oldValue, float newValue)
     {
-        bool isReady = battleHandler is { IsBoostAvailable: true, IsBoostActive: false };
+        bool isReady = battleHandler.IsAlive() && battleHandler.IsBoostAvailable && !battleHandler.IsBoostActive;
         if (isReady)
             steering.boost.PlaySfx_BoostReady();
         else if (newValue > oldValue)

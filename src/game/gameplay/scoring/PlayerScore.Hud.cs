@@ -20,7 +20,7 @@ public sealed partial class PlayerScore
 
     public void UpdateHUD(HUDComponentFlag flags)
     {
-        if (playerHUD is not { } hud)
+        if (playerHUD is not { } hud || !hud.IsAlive())
             return;
 
         if ((flags & HUDComponentFlag.Score) != 0)
@@ -61,9 +61,12 @@ public sealed partial class PlayerScore
 
     void ShowGrade(ReadOnlySpan<char> word, Player? player)
     {
+        if (playerHUD is not { } hud || !hud.IsAlive())
+            return;
+
         if (player.IsAlive())
-            playerHUD?.DisplayMessage(word, player.steering, player.gameCamera);
+            hud.DisplayMessage(word, player.steering, player.gameCamera);
         else
-            playerHUD?.DisplayMessage(word, steering: null, camera: null);
+            hud.DisplayMessage(word, steering: null, camera: null);
     }
 }

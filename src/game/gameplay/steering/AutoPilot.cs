@@ -81,7 +81,7 @@ public sealed class AutoPilot : SceneComponent
         if (steering.modeType == ModeType.Freefly)
         {
             var ring = player.placePickups.FindPickupAtTime(target.Time, EntityType.PickupAir);
-            if (ring is { isPickedUp: false })
+            if (ring.IsAlive() && !ring.isPickedUp)
                 SteerDirection = steering.WayTo(ring) * steeringSpeed;
             return;
         }

@@ -155,7 +155,7 @@ public sealed partial class Steering
             AchievementTracker.EvaluatePickupEvent(pickup, hit: false, perfect: false, isFreeflyWhenHitIsTrue: false);
         if (steerMode == SteerMode.Fly)
             DecrementFreeflyTier();
-        player.playerScore.AddModeEvent(good: false, affectStreak: pickup is not { isOptional: true });
+        player.playerScore.AddModeEvent(good: false, affectStreak: !pickup.IsAlive() || !pickup.isOptional);
         if (pickup.IsAlive())
             FailPickup(pickup);
         player.playerScore.UpdateHUD(HUDComponentFlag.All);

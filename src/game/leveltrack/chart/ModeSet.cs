@@ -13,30 +13,36 @@ public struct ModeSet
     public readonly string name => modeType.ToString();
 
     /// <summary>The section has nothing more to generate, or nothing to generate with.</summary>
-    public readonly bool IsExhausted => Spawn is not { generator.isExhausted: false };
+    public readonly bool IsExhausted => !Spawn.IsAlive() || !Spawn.generator.IsAlive() || Spawn.generator.isExhausted;
 
-    public readonly SteerMode SteerMode => Spawn?.generator.SteerMode ?? SteerMode.Roll;
+    public readonly SteerMode SteerMode => Spawn.IsAlive() ? Spawn.generator.SteerMode : SteerMode.Roll;
 
     public void Setup(Player player, GameSession gameSession, MusicHandler musicHandler, bool useTiers)
     {
-        Spawn ??= player.modeFactory.CreateSpawnOfType(modeType, player.Difficulty);
-        Spawn?.Setup(player, gameSession, musicHandler, gameSession.levelDefinition, useTiers);
+        if (!Spawn.IsAlive())
+            Spawn = player.modeFactory.CreateSpawnOfType(modeType, player.Difficulty);
+        if (Spawn.IsAlive())
+            Spawn.Setup(player, gameSession, musicHandler, gameSession.levelDefinition, useTiers);
     }
 
     public void SetSpawnInEditor(SpawnMode spawn) => Spawn = spawn;
 
     public readonly void SetEnabled(bool enabled)
     {
-        Spawn?.enabled = enabled;
+        if (!Spawn.IsAlive())
+            return;
+
+        Spawn.enabled = enabled;
         if (enabled)
-            Spawn?.OnActivated();
+            Spawn.OnActivated();
         else
-            Spawn?.OnDeactivate();
+            Spawn.OnDeactivate();
     }
 
     public void Cleanup()
     {
-        Spawn?.OnDeactivate();
+        if (Spawn.IsAlive())
+            Spawn.OnDeactivate();
         (Spawn, hasAutoRotated) = (null, false);
     }
 }

@@ -65,11 +65,11 @@ public sealed partial class QuestGameSystem
         if (!TryGetPresenceDataFields(apiKey, out var artist, out var song, out difficulty, out error))
             return false;
 
-        levelDefinition = SongCollection.GetLevels().FirstOrDefault(level => level.MusicDefinition is { } music
-            && StringToPresence(music.ArtistName) == artist && StringToPresence(music.SongName) == song);
-        if (levelDefinition is null)
+        levelDefinition = SongCollection.GetLevels().FirstOrDefault(level => level.MusicDefinition is var music
+            && music.IsAlive() && StringToPresence(music.ArtistName) == artist && StringToPresence(music.SongName) == song);
+        if (!levelDefinition.IsAlive())
             error = PresenceError.NotAvailableOnPurpose;
-        return levelDefinition is not null;
+        return levelDefinition.IsAlive();
     }
 
     static void SetPresence(string key)

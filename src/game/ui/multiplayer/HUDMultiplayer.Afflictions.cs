@@ -17,7 +17,7 @@ public sealed partial class HUDMultiplayer
         int numPlayers, Vector3 fromViewport, Camera camera)
     {
         _ = (instigatorIndex, battleHandler, numPlayers);
-        if (!HasIcon(affliction) || activeIcons[(int)affliction] is not null)
+        if (!HasIcon(affliction) || activeIcons[(int)affliction].IsAlive())
             return;
         ShowScreenEffect(affliction, true);
         var icon = activeIcons[(int)affliction] = TakeIcon(effectIconPool, affliction);

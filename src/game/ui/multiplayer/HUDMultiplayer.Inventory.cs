@@ -31,7 +31,7 @@ public sealed partial class HUDMultiplayer
         if (TakeItem() is not { } icon || !icon.IsAlive())
             return;
         icon.RunUseAnimation();
-        if (camera is null)
+        if (!camera.IsAlive())
             return;
         double thrownAt = GameTime.Instance.time;
         icon.SetViewModelUpdateFunction(() =>
@@ -43,7 +43,11 @@ public sealed partial class HUDMultiplayer
         });
     }
 
-    public void ShowAttackFail() => TakeItem()?.RunFailAnimation();
+    public void ShowAttackFail()
+    {
+        if (TakeItem() is var icon && icon.IsAlive())
+            icon.RunFailAnimation();
+    }
 
     // The place is cleared first, because an icon's completion puts the next item there.
     HUDIcon? TakeItem()

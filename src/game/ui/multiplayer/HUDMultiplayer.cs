@@ -52,7 +52,7 @@ public sealed partial class HUDMultiplayer : HUDElement
     {
         foreach (var (index, template) in attackTypeIcon.Index())
         {
-            if (template is null)
+            if (!template.IsAlive())
                 continue;
             inventoryIconPool.AddItemType($"{(AfflictionType)index}",
                 () => CreateIcon(template, multiplayerPickupHolder), IconsUpFront);
@@ -64,7 +64,8 @@ public sealed partial class HUDMultiplayer : HUDElement
     {
         var icon = template.CopyNode(parent);
         (icon.UseAnimatorInParent, icon.Node.IsActive) = (false, false);
-        icon.Get<HUDAnimator>()?.EnableAnimator(true);
+        if (icon.Get<HUDAnimator>() is var animator && animator.IsAlive())
+            animator.EnableAnimator(true);
         return icon;
     }
 
@@ -75,7 +76,7 @@ public sealed partial class HUDMultiplayer : HUDElement
         pool.Return($"{affliction}", icon);
     }
 
-    bool HasIcon(AfflictionType affliction) => attackTypeIcon.ElementAtOrDefault((int)affliction) is not null;
+    bool HasIcon(AfflictionType affliction) => attackTypeIcon.ElementAtOrDefault((int)affliction).IsAlive();
 
     HUDIcon TakeIcon(ProceduralPool pool, AfflictionType affliction)
     {

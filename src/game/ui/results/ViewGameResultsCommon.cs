@@ -84,7 +84,7 @@ public sealed class ViewGameResultsCommon : View
     protected override void OnLateFrame()
     {
         if (scope.IsAlive())
-            scope.Enabled = countingPage is not { IsInPlay: true } page || !page.GetIsInFirstTransitionIn();
+            scope.Enabled = countingPage is not { } page || !page.IsAlive() || !page.IsInPlay || !page.GetIsInFirstTransitionIn();
     }
 
     void Hide() => SetActive(false);
