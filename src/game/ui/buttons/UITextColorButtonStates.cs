@@ -13,7 +13,9 @@ public sealed class UITextColorButtonStates : PVSceneComponent
     public bool UseDisabledAndHilited;
     public Color DisabledAndHilited = Color.Black;
 
-    Visual?[] parts = [];
+    Label? text;
+    Label?[] texts = [];
+    Visual?[] images = [];
     ButtonWithEvents button = null!;
     SelectionState lastState;
 
@@ -23,11 +25,12 @@ public sealed class UITextColorButtonStates : PVSceneComponent
             return;
 
         lastState = newState;
-        foreach (var part in parts)
-        {
-            if (part.IsAlive())
-                part.FadeTint(GetColorFromState(newState), instant ? 0 : colors.FadeSeconds);
-        }
+        var (color, seconds) = (GetColorFromState(newState), instant ? 0 : colors.FadeSeconds);
+        Fade(text, color, seconds);
+        foreach (var part in texts)
+            Fade(part, color, seconds);
+        foreach (var part in images)
+            Fade(part, color, seconds);
     }
 
     public Color GetColorFromState(SelectionState state) => state switch
@@ -43,8 +46,15 @@ public sealed class UITextColorButtonStates : PVSceneComponent
     protected override void OnValidation(OperationResultHandler pResultHandler)
     {
         button = GetElement<ButtonWithEvents>();
-        parts = [.. textNames.Prepend(textName).Select(path => GetElement<Label>(path)),
-            .. imageNames.Select(path => GetElement<Visual>(path))];
+        text = GetElement<Label>(textName);
+        texts = [.. textNames.Select(path => GetElement<Label>(path))];
+        images = [.. imageNames.Select(path => GetElement<Visual>(path))];
+    }
+
+    static void Fade(Visual? part, Color color, float seconds)
+    {
+        if (part.IsAlive())
+            part.FadeTint(color, seconds);
     }
 
     // The parts keep their own colours until the button first changes its state.

@@ -26,6 +26,9 @@ public partial class UIList
             {
                 for (var i = 0; i < rows.Length; i++)
                 {
+                    if (!rows[i].IsAlive())
+                        continue;
+
                     var rowStart = start + View.TRANSITION_DELAY_PER_ELEMENT * (i - startIndex) + (i > startIndex
                         ? secondDelay : 0);
                     var progress = FrameClock.Time >= end ? 1 : (float)(FrameClock.Time - rowStart) / seconds;

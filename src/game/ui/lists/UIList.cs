@@ -6,6 +6,9 @@ public partial class UIList : PVSceneComponent
     /// <summary>The row template, on a node that belongs to no scene.</summary>
     public Button itemBlueprint = null!;
 
+    /// <summary>Settings for explicit links between neighbouring rows. The rows find their neighbours by layout instead.</summary>
+    public bool wrap = true, useVerticalNavigation = true, useHorizontalNavigation = true;
+
     readonly List<Button> pooledItems = [];
     ScrollView? scrollRect;
     bool isInited;
@@ -47,12 +50,18 @@ public partial class UIList : PVSceneComponent
         foreach (var (index, element) in data.Index())
         {
             var own = (element as UIItemData)?.blueprint;
-            var row = buttons[index] =
-                GetOrCreateButton(own.IsAlive() ? own : blueprintButton.IsAlive() ? blueprintButton : itemBlueprint);
+            var row = GetOrCreateButton(own.IsAlive() ? own : blueprintButton.IsAlive() ? blueprintButton : itemBlueprint);
+            (row.Node.LocalPosition, row.Node.LocalRotation, row.Node.LocalScale) =
+                (Vector3.Zero, Quaternion.Identity, Vector3.One);
             populateBlueprintFunction(element, row);
-            row.IsNavigable = useNavigation;
+            buttons[index] = row;
+        }
+
+        foreach (var (index, element) in data.Index())
+        {
+            buttons[index].IsNavigable = useNavigation;
             if (useNavigation)
-                SetNavigation(element, row, OnSubmit, OnSelect);
+                SetNavigation(element, buttons[index], OnSubmit, OnSelect);
         }
 
         return buttons;
@@ -60,9 +69,12 @@ public partial class UIList : PVSceneComponent
 
     public virtual void DestroyAllChildrens()
     {
-        foreach (var row in AllButtons)
-        {
+        var rows = AllButtons;
+        foreach (var row in rows)
             row.Clicked = null;
+
+        foreach (var row in rows)
+        {
             if (EnablePooling)
             {
                 row.Node.IsActive = false;

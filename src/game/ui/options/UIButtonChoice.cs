@@ -5,11 +5,12 @@ namespace Velquarin.Quovia;
 /// <summary>An option that shows one of a few texts, and plays a small animation when it changes.</summary>
 public abstract class UIButtonChoice : UIInteractableButton
 {
-    static readonly int AnimatorHashBoolLeft = AnimationId.Of("Left");
-    static readonly int AnimatorHashTriggerSwitch = AnimationId.Of("Switch");
+    readonly int AnimatorHashBoolLeft = AnimationId.Of("Left");
+    readonly int AnimatorHashTriggerSwitch = AnimationId.Of("Switch");
 
     public bool toUpper;
     public bool animateLeft;
+    public float lastClick;
 
     AnimationMachine? toggleAnimator;
     bool initialDataSet;

@@ -5,7 +5,11 @@ namespace Velquarin.Quovia;
 /// <summary>An option that is a number in a range.</summary>
 public class UIButtonSlider : UIInteractableButton
 {
+    public bool isVertical = true;
     public bool invertDirection = true;
+
+    /// <summary>The value that an authoring view would show.</summary>
+    public float testValue = 0.3f;
 
     /// <summary>A pattern with {0} for the value and {stringId} for the localized text.</summary>
     public string textFormat = "";

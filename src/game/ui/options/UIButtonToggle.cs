@@ -18,5 +18,18 @@ public class UIButtonToggle : UIButtonChoice
 
     public override void Step(int direction) => model.SetBool(!value);
 
-    public override void OnPopulation() => model.OnBoolUpdate += SetValue;
+    public override void OnPopulation() => model.OnBoolUpdate += OnModelUpdate;
+
+    // A click on the row is the options screen's to answer.
+    protected override void OnFirstFrame()
+    {
+        if (Node.GetInParents<Button>() is { } button && button.IsAlive())
+            button.Clicked += static () => { };
+    }
+
+    void OnModelUpdate(bool newValue)
+    {
+        value = newValue;
+        UpdateText();
+    }
 }

@@ -3,7 +3,12 @@ namespace Velquarin.Quovia;
 /// <summary>A row that shows which control answers an action. Bindings are fixed, so it never changes one.</summary>
 public sealed class UIControl : UIInteractableButton
 {
+    /// <summary>The picture of each pad button, authored with the row's template.</summary>
+    public SceneNode? Pickup_PS4_Cross, Pickup_PS4_Circle, Pickup_PS4_Square, Pickup_PS4_Triangle,
+        Pickup_XBOX_A, Pickup_XBOX_B, Pickup_XBOX_X, Pickup_XBOX_Y, Pickup_Left, Pickup_Right;
+
     public Action? OnValueChangedByUser, onReturnFocus;
+    public GlobalSettings.VisualPickup currentVisualType;
     public SceneNode? pickupInstance;
 
     Image icon = null!;

@@ -12,6 +12,8 @@ public sealed class UIFillSlider : UIButtonSlider
     public SceneNode? leftAnchor { get; private set; }
     public SceneNode? rightAnchor { get; private set; }
 
+    public float lastClick;
+
     public override void UpdateHandle()
     {
         UpdateText();
@@ -22,8 +24,7 @@ public sealed class UIFillSlider : UIButtonSlider
 
     protected override void OnValidation(OperationResultHandler pResultHandler)
     {
-        (leftAnchor, rightAnchor) =
-            (GetOptionalElement<SceneNode>("*/LeftAnchor"), GetOptionalElement<SceneNode>("*/RightAnchor"));
+        (leftAnchor, rightAnchor) = (GetElement<SceneNode>("*/LeftAnchor"), GetElement<SceneNode>("*/RightAnchor"));
         filler = GetElement<SceneNode>("*/Filler");
         if (filler.IsAlive())
             base.OnValidation(pResultHandler);

@@ -9,6 +9,8 @@ public class UIPointSlider : UIButtonSlider
 
     protected AnchoredRect handle = null!;
 
+    public float lastClick;
+
     public override void UpdateHandle()
     {
         UpdateText();

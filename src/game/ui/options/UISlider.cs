@@ -7,6 +7,9 @@ public sealed class UISlider : PVSceneComponent
 {
     public bool isVertical = true;
     public bool invertDirection = true;
+
+    /// <summary>The value that an authoring view would show.</summary>
+    public float testValue = 0.3f;
     public float minValue;
     public float maxValue = 1;
     public string textFormat = "";

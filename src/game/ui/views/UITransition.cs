@@ -92,8 +92,14 @@ public sealed class UITransition : PVSceneComponent
     /// <summary>While the transition is disabled, the latest trigger is held for its next enabling.</summary>
     public void TriggerNowOrOnEnable(bool left, int triggerHash)
     {
-        (doSetTriggerAtStart, startLeft, startTriggerHash) = (!isStarted, left, triggerHash);
-        if (!isStarted || !animator.IsAlive())
+        doSetTriggerAtStart = false;
+        if (!isStarted)
+        {
+            (doSetTriggerAtStart, startLeft, startTriggerHash) = (true, left, triggerHash);
+            return;
+        }
+
+        if (!animator.IsAlive())
             return;
 
         animator.SetBool(AnimatorHashBoolLeft, left);
@@ -111,8 +117,7 @@ public sealed class UITransition : PVSceneComponent
 
         string[] triggers = [InTriggerName, OutTriggerName, InInstantlyTriggerName, OutInstantlyTriggerName];
 
-        // A machine that is not in play is looked over when it is.
-        if (machine.IsInPlay)
+        if (machine.Enabled && machine.Node.IsActiveInScene)
         {
             foreach (var trigger in triggers)
                 AssertTrue(machine.HasTrigger(AnimationId.Of(trigger)), trigger + " - trigger not found");
@@ -137,7 +142,10 @@ public sealed class UITransition : PVSceneComponent
     {
         (__triggerHash, __left, __speed) = (triggerHash, left, speed);
         if (lastAnimationId is not null)
+        {
             DelayedAction.unscaledTime.Remove(lastAnimationId);
+            lastAnimationId = null;
+        }
 
         if (delay == 0)
             __Trigger();
@@ -147,11 +155,11 @@ public sealed class UITransition : PVSceneComponent
 
     void __Trigger()
     {
-        lastAnimationId = null;
         if (!this.IsAlive() || !animator.IsAlive())
             return;
 
         animator.Speed = __speed;
         TriggerNowOrOnEnable(__left, __triggerHash);
+        lastAnimationId = null;
     }
 }
