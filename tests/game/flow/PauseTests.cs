@@ -74,8 +74,9 @@ public sealed class PauseTests
         Assert.Same(session, GameSession.current);
     });
 
-    [Fact]
-    public void A_choice_that_comes_too_soon_or_second_does_nothing() => Isolated.OnStage((host, log) =>
+    [Theory]
+    [InlineData("Restart"), InlineData("Options")]
+    public void A_choice_that_comes_too_soon_or_second_does_nothing(string second) => Isolated.OnStage((host, log) =>
     {
         var ride = host.StartShortRide();
         var menu = Screens.viewGamePause;
@@ -85,7 +86,9 @@ public sealed class PauseTests
         host.Choose<StateGamePause>(menu.buttonQuit);
 
         menu.buttonContinue.Clicked!();
-        host.Choose<StateGame>(menu.buttonRestart);
+        // A refused choice that would not have closed the menu must not leave the run marked as paused, or it is not resumed.
+        var secondButton = second == "Restart" ? menu.buttonRestart : menu.Node.GetInChildren<ButtonToSignal>()!.Get<Button>()!;
+        host.Choose<StateGame>(secondButton);
 
         Assert.InRange(ride.SongTime, 3.8, 4.2);
     });

@@ -4,7 +4,11 @@ public sealed partial class MenuSceneRoot
 {
     public const float PreviewMusicFadeTime = 0.3f;
 
-    int? currentPreviewSongHash, lastPreviewSongHash;
+    const int NoPreview = int.MinValue;
+
+    int currentPreviewSongHash = NoPreview;
+    // None, not 0, until a preview has been taken out: there is no sound of hash 0 to play again.
+    int lastPreviewSongHash = NoPreview;
 
     static IAudioProvider Sounds => AudioModule.AudioProvider;
 
@@ -25,18 +29,18 @@ public sealed partial class MenuSceneRoot
 
     public void PlayLastPreviewMusic(float fadeTime)
     {
-        if (lastPreviewSongHash is { } last)
-            PlayPreviewMusic(last, fadeTime);
+        if (lastPreviewSongHash != NoPreview)
+            PlayPreviewMusic(lastPreviewSongHash, fadeTime);
     }
 
     /// <summary>Returns whether a preview was playing.</summary>
     public bool TransitionOutPreviewMusic(float fadeTime)
     {
-        if (currentPreviewSongHash is not { } playing)
+        if (currentPreviewSongHash == NoPreview)
             return false;
 
-        Sounds.Stop(playing, fadeTime);
-        (lastPreviewSongHash, currentPreviewSongHash) = (playing, null);
+        Sounds.Stop(currentPreviewSongHash, fadeTime);
+        (lastPreviewSongHash, currentPreviewSongHash) = (currentPreviewSongHash, NoPreview);
         return true;
     }
 }

@@ -37,14 +37,12 @@ public sealed partial class MenuSceneRoot : SceneRoot
 
     public bool XrRigActive { set => xrRig.IsActive = value; }
 
-    /// <summary>
-    /// The camera draws over the run, instead of a picture of its own, while that is paused or shows the hands.
-    /// </summary>
+    /// <summary>Switched off, the camera goes on drawing the hands over the run when the player wants them shown.</summary>
     public void EnableMenuCamera(bool enable)
     {
         bool keepsHands = !enable && ApplicationSession.OnlineUserData.settings.GetShowControllers();
         canvas.Enabled = IsMenuCameraEnabled = enable;
-        menuCamera.Role = keepsHands || StateGamePause.IsRunFrozen ? CameraRole.Overlay : CameraRole.Base;
+        menuCamera.Role = keepsHands ? CameraRole.Overlay : CameraRole.Base;
         if (!keepsHands)
             XrRigActive = enable;
     }
@@ -131,8 +129,6 @@ public sealed partial class MenuSceneRoot : SceneRoot
             viewControllerDisconnected.Node.IsActive = true;
         gameSystem.OnNetworkStateChanged += OnNetworkStateChanged;
     }
-
-    protected override void OnDisposeSceneRoot() => gameSystem.OnNetworkStateChanged -= OnNetworkStateChanged;
 
     T Register<T>(string path) where T : View
     {

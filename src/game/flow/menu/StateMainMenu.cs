@@ -41,7 +41,10 @@ public sealed class StateMainMenu(GameSession session, bool showLogoInTransition
         if (Record.isDirty)
             SaveAndReturn();
         else if (isSelectSongStateForced)
+        {
+            isSelectSongStateForced = false;
             SelectSingleplayer();
+        }
     }
 
     public override void End()
@@ -69,6 +72,7 @@ public sealed class StateMainMenu(GameSession session, bool showLogoInTransition
         viewStartMenu.TransitionIn(showLogoInTransition);
         viewStartMenu.In(viewStartMenu.listStart, left: true, FirstRowDelay);
         showLogoInTransition = false;
+        menuSceneRoot.menuCamera.BackgroundColor = Atmosphere.Active.FogColor;
         Fades.In();
     }
 
@@ -109,7 +113,6 @@ public sealed class StateMainMenu(GameSession session, bool showLogoInTransition
 
     void SelectSingleplayer()
     {
-        isSelectSongStateForced = false;
         float rowsOut = viewStartMenu.Out(viewStartMenu.listStart, left: true, 0);
         Sounds.Stop(AudioShortcut.SONG_IDLE, MusicFadeOut);
         ChangeState(new StateSelectSongSingleplayer(gameSession, rowsOut, animateIn: true, fromLeft: false, fadeIn: true));

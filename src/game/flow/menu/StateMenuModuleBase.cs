@@ -17,8 +17,7 @@ public abstract class StateMenuModuleBase(GameSession session) : ApplicationStat
     protected BadgeDefinitions menuBadges { get; private set; } = null!;
     protected SignalMapper signalMapper { get; private set; } = null!;
 
-    /// <summary>A menu that is opened over a paused run has the run for its backdrop.</summary>
-    protected virtual bool ShouldLoadDioramaSceneCollection => !StateGamePause.IsRunFrozen;
+    protected virtual bool ShouldLoadDioramaSceneCollection => true;
 
     public override IEnumerable<Wait> PreloadRoutine()
     {
@@ -84,11 +83,8 @@ public abstract class StateMenuModuleBase(GameSession session) : ApplicationStat
             diorama.ShowDiorama(subSceneIndex);
     }
 
-    protected void ShowDioramaScene(int sceneIndex, int subSceneIndex)
-    {
+    protected static void ShowDioramaScene(int sceneIndex, int subSceneIndex) =>
         DioramaSceneCollection.Show(sceneIndex, subSceneIndex);
-        menuSceneRoot.menuCamera.BackgroundColor = Atmosphere.Active.FogColor;
-    }
 
     protected void MapSignal(string signal, Action<SignalObject> handler) =>
         signalMapper.MapSignal(signal, handler, SignalObject.DEFAULT_GROUP);

@@ -50,7 +50,10 @@ public sealed class StateCutscene(
 
         var films = fmvDefinition.fmv;
         if (showCredits || cutsceneId >= films.Length - 1)
-            cutsceneRoot!.SetupCutscene(films[^1], subtitlesEnabled: false, showCredits: true);
+        {
+            (showCredits, cutsceneId) = (true, films.Length - 1);
+            cutsceneRoot!.SetupCutscene(films[cutsceneId], subtitlesEnabled: false, showCredits: true);
+        }
         else
             cutsceneRoot!.SetupCutscene(worldId < 0 ? fmvDefinition.intro : films[int.Max(cutsceneId, 0)],
                 Record.settings.SubtitlesEnabled, showCredits: false);

@@ -46,6 +46,9 @@ public sealed partial class StateGameResult
 
     void TrySubmitScore()
     {
+        if (!IsHighscoreEnabled)
+            return;
+
         Log.Info(isSubmitting ? "Already submitting" : "SubmitScore");
         if (isSubmitting)
             return;
@@ -105,6 +108,7 @@ public sealed partial class StateGameResult
 
         if (toggleIndex == ResultView.Global)
             ShowHighscores(list, animateOut: false);
+        isLoadingFriendScores = true;
         Fetch(HighScoreType.Friends, OnGotFriendHighscores);
     }
 
@@ -132,22 +136,31 @@ public sealed partial class StateGameResult
 
     void ShowGlobalPage()
     {
+        SubmitUnlessDone();
+        DelayedAction.unscaledTime.Remove(transitionInHandle);
+        isInteractable = false;
         menuSceneRoot.OnNetworkStateChanged(gameSystem.IsOnline);
         BoardPage.TransitionIn();
         ShowBoard("menu.highscores.global", animateOut: false);
+        transitionInHandle = DelayedAction.unscaledTime.Delay(PageTurnTime, () => isInteractable = true);
     }
 
     void ShowFriendsPage()
     {
+        SubmitUnlessDone();
         if (!BoardPage.Node.IsActive)
             BoardPage.TransitionIn();
         ShowBoard("menu.highscores.friends", animateOut: true);
     }
 
-    void ShowBoard(string categoryId, bool animateOut)
+    void SubmitUnlessDone()
     {
         if (!isSubmitting && !submitCompletedSuccessfully)
             TrySubmitScore();
+    }
+
+    void ShowBoard(string categoryId, bool animateOut)
+    {
         BoardPage.SetCategory(Text(categoryId));
         ShowCurrentList(animateOut);
     }

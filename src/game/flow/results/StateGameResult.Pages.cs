@@ -13,18 +13,12 @@ public sealed partial class StateGameResult
     ViewGameResultStats StatsPage => menuSceneRoot.viewGameResultStats;
     ViewGameResultHighscore BoardPage => menuSceneRoot.viewGameResultHighscore;
 
-    void ShowFirstPage()
+    void ShowFirstPage(LevelScores oldScore)
     {
-        var oldScore = BestScore.Clone();
-        SetupBadges();
-        Frame.SetSession(gameSession, player.playerGameSession);
-        StatsPage.SetActive(false);
-        BoardPage.SetActive(false);
-
         ScorePage.FirstShow();
         ScorePage.Populate(scoreThisRound, oldScore);
         ScorePage.TransitionIn(left: true);
-        StatsPage.Populate(player, scoreThisRound, oldScore, menuBadges);
+        StatsPage.Populate(player, scoreThisRound, oldScore, badges);
         Frame.TransitionIn(left: true);
     }
 
@@ -32,7 +26,7 @@ public sealed partial class StateGameResult
     {
         var holder = ScorePage.BadgeHolder.Node;
         holder.DestroyAllChildren();
-        menuBadges.LargeBadges.GetBadgeFromIndex(scoreThisRound.ratingIndex).CopyNode(holder);
+        badges.LargeBadges.GetBadgeFromIndex(scoreThisRound.ratingIndex).CopyNode(holder);
     }
 
     void OnToggleView()
@@ -54,7 +48,6 @@ public sealed partial class StateGameResult
                 break;
             case ResultView.Global:
                 ShowGlobalPage();
-                AfterPageTurn(null);
                 break;
             case ResultView.Friends:
                 ShowFriendsPage();
@@ -62,13 +55,13 @@ public sealed partial class StateGameResult
         }
     }
 
-    void AfterPageTurn(Action? bringIn)
+    void AfterPageTurn(Action bringIn)
     {
         isInteractable = false;
         DelayedAction.unscaledTime.Remove(transitionInHandle);
         transitionInHandle = DelayedAction.unscaledTime.Delay(PageTurnTime, () =>
         {
-            bringIn?.Invoke();
+            bringIn();
             isInteractable = true;
         });
     }
@@ -80,7 +73,7 @@ public sealed partial class StateGameResult
         {
             ResultView.Score => ScorePage,
             ResultView.Stats => StatsPage,
-            ResultView.Global when !forceOut && IsHighscoreEnabled => null,
+            ResultView.Global when !forceOut => null,
             _ => BoardPage,
         };
         if (page.IsAlive())

@@ -13,10 +13,12 @@ public sealed partial class StateGameResult(
     const float CameraMoveTime = 2;
 
     readonly ChainReaction chainReaction = new();
+    LevelSceneRoot? levelSceneRoot = levelSceneRoot;
     // Let go of once the run is handed back for a replay.
     StateGame? run = stateGame;
     bool isInteractable;
     bool isLeaving;
+    BadgeDefinitions badges = null!;
 
     StateGame Run => run ?? throw new InvalidOperationException("The run has been handed back for a replay.");
     PlayerSetting player => gameSession.player!;
@@ -30,30 +32,44 @@ public sealed partial class StateGameResult(
     // The press that skips the count also reaches whichever button is selected.
     bool IsSkippingCount => IsCounting && userInput.UI.Ok.triggered;
 
+    public override IEnumerable<Wait> PreloadRoutine()
+    {
+        yield return Wait.For(base.PreloadRoutine());
+        badges = menuModule.database.GetFirstAttribute<BadgeDefinitions>()!;
+    }
+
     public override void Begin()
     {
         base.Begin();
         Fades.In();
-        isStateActive = isInteractable = true;
+        isLoadingGlobalScores = isLoadingFriendScores = false;
+        isStateActive = true;
 
         Sounds.Stop(Level.MusicDefinition.SongWithMidi.audioItem.nameHash, MusicFade);
         Sounds.SetSnapshot(MixerNames.Preview, MixerNames.ResultState, 0);
         menuSceneRoot.PlayLastPreviewMusic(MusicFade);
         BeginLeaderboards();
 
-        levelSceneRoot.DisableContinousReflectionProbes();
+        levelSceneRoot!.DisableContinousReflectionProbes();
         Run.DeactivateSceneRoot();
         ShowDioramaScene(Level.sceneDefinition.dioramaIndex, DioramaSceneCollection.RESULT_DIORAMA_SUBSCENE_INDEX);
-        menuSceneRoot.ShowHands();
+
+        var oldScore = BestScore.Clone();
+        SetupBadges();
         gameSystem.SetPresence_Result(ViewGameResults.ToVisualPercentString(player.playerGameSession.PlayerScore.Percent));
 
+        Frame.SetSession(gameSession, player.playerGameSession);
+        foreach (var page in (View[])[StatsPage, BoardPage, Frame])
+            page.SetActive(false);
         Frame.buttonRestart.Clicked = OnRestart;
         Frame.buttonContinue.Clicked = OnContinue;
         Frame.buttonToggleResults.Clicked = OnToggleView;
-        ShowFirstPage();
+        menuSceneRoot.ShowHands();
+        isInteractable = true;
+        ShowFirstPage(oldScore);
 
         AchievementTracker.EvaluateGameSession(
-            gameSession, Run.EntityDatabase.Score, menuBadges, SongCollection.GetLevels(), progressionModule);
+            gameSession, Run.EntityDatabase.Score, badges, SongCollection.GetLevels(), progressionModule);
     }
 
     public override void Update()
@@ -66,10 +82,11 @@ public sealed partial class StateGameResult(
     public override void End()
     {
         base.End();
-        isStateActive = false;
         Sounds.SetSnapshot(MixerNames.Preview, MixerNames.DefaultState, MusicFade);
         if (levelSceneRoot.IsAlive())
             levelSceneRoot.GatherStrays();
+        levelSceneRoot = null;
+        isStateActive = false;
         Frame.buttonRestart.Clicked = Frame.buttonContinue.Clicked = Frame.buttonToggleResults.Clicked = null;
         foreach (var page in (View[])[ScorePage, StatsPage, BoardPage, Frame])
             page.TransitionOutDirectly();
@@ -89,15 +106,13 @@ public sealed partial class StateGameResult(
         }
     }
 
-    /// <summary>Takes the pages out, unless the player has chosen a way to leave already.</summary>
+    /// <summary>Whether the player may still choose a way to leave; once one is chosen, nothing else is taken.</summary>
     bool TryLeave()
     {
         if (isLeaving || IsSkippingCount)
             return false;
 
-        (isLeaving, isInteractable) = (true, false);
-        DelayedAction.unscaledTime.Remove(transitionInHandle);
-        TransitionOutFromState(forceOut: true);
+        isLeaving = true;
         return true;
     }
 
@@ -108,7 +123,10 @@ public sealed partial class StateGameResult(
         if (!isInteractable || !TryLeave())
             return;
 
+        isInteractable = false;
+        DelayedAction.unscaledTime.Remove(transitionInHandle);
         Sounds.StopAll(SoundFadeOut);
+        TransitionOutFromState(forceOut: false);
         Fades.OutThen(() =>
         {
             if (Record.isDirty)
@@ -130,6 +148,10 @@ public sealed partial class StateGameResult(
     {
         if (!TryLeave())
             return;
+
+        DelayedAction.unscaledTime.Remove(transitionInHandle);
+        isInteractable = false;
+        TransitionOutFromState(forceOut: true);
 
         chainReaction.AddFrameRoutine(DioramaSceneCollection.LerpActiveDioramaCameraToLevelSelectState(
             CameraMoveTime, () => ShowDioramaSubScene(DioramaSceneCollection.LEVELSELECT_DIORAMA_SUBSCENE_INDEX)));

@@ -24,9 +24,9 @@ public sealed class StateGameEnd(Player player, GameSession gameSession, LevelSc
         Sounds.Stop(AudioShortcut.SFX_BOOST_LOOP);
         Sounds.Stop(AudioShortcut.SFX_STRUM_HOLD_LOOP);
         Sounds.Play(AudioShortcut.SFX_PASS_END_GATE);
+        OverlayFader.FadeToBlack(Fades.Duration);
         menuSceneRoot.SetLaserActive(true);
-
-        Fades.OutThen(() =>
+        DelayedAction.unscaledTime.Delay(Fades.Duration, () =>
         {
             gameSession.isPauseState = true;
             if (player.playerHUD.IsAlive())

@@ -13,9 +13,6 @@ public sealed class StateGamePause(StateGame stateGame, LevelSceneRoot levelScen
     bool stateFirstBegin = true;
     bool isClosingMenu;
 
-    /// <summary>True in the pause menu and on every screen that is opened from it.</summary>
-    public static bool IsRunFrozen => FrameClock.TimeScale == 0;
-
     protected override bool ShouldLoadDioramaSceneCollection => false;
 
     ViewGamePause View => menuSceneRoot.viewGamePause;
@@ -28,7 +25,6 @@ public sealed class StateGamePause(StateGame stateGame, LevelSceneRoot levelScen
         interactiveAt = FrameClock.UnscaledTime + InputDelay;
         if (stateFirstBegin)
         {
-            stateFirstBegin = false;
             gameSession.isPauseState = true;
             Sounds.PauseAll();
             PlayMenuConfirmSound();
@@ -41,13 +37,19 @@ public sealed class StateGamePause(StateGame stateGame, LevelSceneRoot levelScen
         FrameClock.TimeScale = 0;
 
         base.Begin();
+        View.buttonContinue.Clicked = OnResume;
+        View.buttonRestart.Clicked = OnReplay;
+        View.buttonQuit.Clicked = OnQuit;
+        View.buttonSkip.Clicked = OnGotoResult;
         menuSceneRoot.SetMenuCameraRenderType(CameraRole.Overlay, Player.gameCamera.Camera);
         PopulateMenu();
+        MapSignal("SignalOptions", _ => OnSelectOptions());
         View.TransitionIn();
         menuSceneRoot.viewSettingsMenu.SetActive(false);
         menuSceneRoot.ShowHands();
         menuSceneRoot.ForBothHands(hand => hand.ShowGuides());
         menuSceneRoot.SetLaserActive(true);
+        stateFirstBegin = false;
     }
 
     public override void Update()
@@ -61,11 +63,11 @@ public sealed class StateGamePause(StateGame stateGame, LevelSceneRoot levelScen
         base.End();
         InputHub.Current.DeviceConnected -= OnDeviceConnected;
         InputHub.Current.DeviceDisconnected -= OnDeviceDisconnected;
-        View.buttonContinue.Clicked = View.buttonRestart.Clicked = View.buttonQuit.Clicked = View.buttonSkip.Clicked = null;
-        FrameClock.TimeScale = 1;
-
         menuSceneRoot.viewControllerDisconnected.Show(false);
+        View.TransitionOutDirectly();
         menuSceneRoot.TransitionOutDirectly();
+        FrameClock.TimeScale = 1;
+        View.buttonContinue.Clicked = View.buttonRestart.Clicked = View.buttonQuit.Clicked = View.buttonSkip.Clicked = null;
         menuSceneRoot.HideHands();
         menuSceneRoot.ForBothHands(hand => hand.HideGuides());
         if (isClosingMenu)
@@ -85,11 +87,6 @@ public sealed class StateGamePause(StateGame stateGame, LevelSceneRoot levelScen
     {
         View.buttonRestart.Node.IsActive = View.buttonQuit.Node.IsActive = !gameSession.isInFirstBoot;
         View.buttonSkip.Node.IsActive = gameSession.isInFirstBoot;
-        View.buttonContinue.Clicked = OnResume;
-        View.buttonRestart.Clicked = OnReplay;
-        View.buttonQuit.Clicked = OnQuit;
-        View.buttonSkip.Clicked = OnGotoResult;
-        MapSignal("SignalOptions", _ => OnSelectOptions());
     }
 
     /// <summary>Only the first choice counts, and none that comes too soon.</summary>

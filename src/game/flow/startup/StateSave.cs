@@ -9,7 +9,11 @@ public sealed class StateSave(UserData dataToSave, Action? onSavingDone) : State
 
     protected override bool LoadsMenuScenes => false;
 
-    public override void Begin() => dataToSave.Save(OnSaveComplete, simulateOldVersion: false);
+    public override void Begin()
+    {
+        menuSceneRoot = menuModule.GetSceneRoot<MenuSceneRoot>()!;
+        dataToSave.Save(OnSaveComplete, simulateOldVersion: false);
+    }
 
     public override void GotoStateMainMenu()
     {

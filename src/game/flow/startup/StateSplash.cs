@@ -3,6 +3,7 @@ namespace Velquarin.Quovia;
 /// <summary>Lets the splash play out, then fades to the load.</summary>
 public sealed class StateSplash(GameSession? gameSession) : ApplicationState
 {
+    readonly float fadeDuration = Fades.Duration;
     bool isFadingOut;
 
     public override void Update()
@@ -11,7 +12,8 @@ public sealed class StateSplash(GameSession? gameSession) : ApplicationState
             return;
 
         isFadingOut = true;
-        Fades.OutThen(GotoLoad);
+        OverlayFader.FadeToBlack(fadeDuration);
+        DelayedAction.unscaledTime.Delay(fadeDuration, GotoLoad);
     }
 
     public override void End() => ApplicationRunner.current.DestroySplash();
