@@ -107,6 +107,19 @@ public sealed class TimelineTests
         Assert.Equal((spawned, opensHole), (track.FindPickupAtTime(6, EntityType.PickupJump) is not null, track.IsWithinHole(6.25)));
     });
 
+    [Theory]
+    [InlineData(ModeType.Freefly, 2), InlineData(ModeType.Bounce, 2), InlineData(ModeType._REMOVE_ME, 0)]
+    public void Only_a_ship_coming_out_of_flight_or_off_the_road_is_turned_to_the_tunnels_first_note(ModeType middle, int lane) =>
+        Isolated.OnStage((host, log) =>
+        {
+            var chart = Chart(24, [Note(17, lane: 2)], (0, ModeType.List), (8, middle), (16, ModeType.List));
+            var ride = host.StartRide(host.BootWith(chart), Difficulty.Hard, new([]));
+
+            host.RideTo(ride, 14);
+
+            Assert.Equal(lane, ride.Player.walker.rotationLane);
+        });
+
     [Fact]
     public void A_change_of_controller_keeps_the_pickups_in_the_order_that_they_came() => Isolated.OnStage((host, log) =>
     {
