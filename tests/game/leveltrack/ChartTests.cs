@@ -1,3 +1,4 @@
+using Quovia.Dev;
 using static System.FormattableString;
 using static Quovia.Tests.SmallCharts;
 
@@ -133,10 +134,12 @@ public sealed class ChartTests : StageTest
     }
 
     [Fact]
-    public void Each_note_and_beat_is_generated_once_and_a_boundary_belongs_to_the_later_section()
+    public void Each_note_and_beat_is_generated_once_and_a_boundary_belongs_to_the_later_section() => Isolated.OnStage((host, log) =>
     {
-        List<Strum> notes =
-            [Note(3), Note(3, EntityType.PickupRight), Note(3, EntityType.PickupUp), Note(8), Note(8, EntityType.PickupUp)];
+        var notes = Chart(20,
+            [Note(3), Note(3, EntityType.PickupRight), Note(3, EntityType.PickupUp), Note(8), Note(8, EntityType.PickupUp)]);
+        var player = Rider(host);
+        var song = new SongClock(bpm: 120, ClipLength);
 
         List<TrackEntity> first = Generate(from: 0), second = Generate(from: 8);
 
@@ -153,30 +156,31 @@ public sealed class ChartTests : StageTest
             List<TrackEntity> generated = [];
             for (int frame = 0; frame < 60; frame++)
                 generated.AddRange(
-                    generator.GenerateIfNeeded(ref reached, now: frame / 3, 0.5f, Seed, notes, ClipLength, yOffset: 0, songStartAtTime: 0));
+                    generator.GenerateIfNeeded(ref reached, song.At(frame / 3), Seed, player, notes.StrumPattern, 0));
             return generated;
         }
 
         static IEnumerable<double> TimesOf(List<TrackEntity> entities, bool beats) =>
             entities.Where(entity => entity.type == EntityType.Beatline == beats).Select(entity => entity.time);
-    }
+    });
 
     [Theory]
     [InlineData(new[] { 10, 42, 43, 44.0 }, 40, new[] { 42, 43.0 }), InlineData(new[] { 42, 30, 45.0 }, 40, new[] { 42.0 })]
     [InlineData(new[] { 42, 30, 45.0 }, 0, new double[0]), InlineData(new[] { 42, 1, 43.0 }, 40, new[] { 42, 43.0 })]
     [InlineData(new[] { 50, 30, 42.0 }, 0, new double[0])]
     public void A_window_is_entered_at_its_start_wrapped_by_the_clip_and_walked_to_its_end(
-        double[] times, float clipLength, double[] expected)
+        double[] times, float clipLength, double[] expected) => Isolated.OnStage((host, log) =>
     {
-        List<Strum> notes = [.. times.Select(time => Note(time))];
+        var notes = Chart(100, [.. times.Select(time => Note(time))]);
         var generator = new GeneratorListPattern();
         generator.SetTimeSpan(0, length: 100);
         var reached = new GenerationTimeData { lastGeneratedPickup = 41, lastGeneratedBeatline = 44, lastGeneratedHole = 46 };
 
-        var generated = generator.GenerateIfNeeded(ref reached, now: 41, 0.5f, Seed, notes, clipLength, 0, 0);
+        var generated = generator.GenerateIfNeeded(
+            ref reached, new SongClock(bpm: 120, clipLength).At(41), Seed, Rider(host), notes.StrumPattern, 0);
 
         Assert.Equal(expected, generated.Where(entity => entity.type != EntityType.Beatline).Select(entity => entity.time));
-    }
+    });
 
     [Theory]
     [InlineData(nameof(GeneratorListPattern), 120, 24, true, StrumType.Strum, true)]
@@ -186,29 +190,34 @@ public sealed class ChartTests : StageTest
     [InlineData(nameof(GeneratorListPattern), 120, 24, true, StrumType.Pickup, false)]
     [InlineData(nameof(GeneratorFreefly), 120, 24, true, StrumType.Strum, false)]
     public void A_generated_strum_exactly_on_a_beat_takes_the_place_of_its_beat_line(
-        string generatorKind, int bpm, int beat, bool exactlyOnTheBeat, StrumType type, bool takesItsPlace)
-    {
-        float secondsPerBeat = new MusicDefinition { manualBpm = bpm }.SecondsPerBeat;
-        double time = exactlyOnTheBeat ? GeneratorSettings.BeatTime(beat, secondsPerBeat) : beat * 60.0 / bpm;
-        List<Strum> notes = [new() { time = time, type = type }];
-        GeneratorSettings generator = generatorKind switch
+        string generatorKind, int bpm, int beat, bool exactlyOnTheBeat, StrumType type, bool takesItsPlace) =>
+        Isolated.OnStage((host, log) =>
         {
-            nameof(GeneratorBounce) => new GeneratorBounce(),
-            nameof(GeneratorFreefly) => new GeneratorFreefly(),
-            _ => new GeneratorListPattern(),
-        };
-        generator.SetTimeSpan(0, length: 30);
+            var (player, song) = (Rider(host), new SongClock(bpm, ClipLength));
+            float secondsPerBeat = song.Music.SecondsPerBeat;
+            double time = exactlyOnTheBeat ? GeneratorSettings.BeatTime(beat, secondsPerBeat) : beat * 60.0 / bpm;
+            var notes = Chart(30, [new() { time = time, type = type }]);
+            GeneratorSettings generator = generatorKind switch
+            {
+                nameof(GeneratorBounce) => new GeneratorBounce(),
+                nameof(GeneratorFreefly) => new GeneratorFreefly(),
+                _ => new GeneratorListPattern(),
+            };
+            generator.SetTimeSpan(0, length: 30);
 
-        var reached = new GenerationTimeData();
-        List<TrackEntity> generated = [];
-        for (int frame = 0; frame < 20 * 60; frame++)
-            generated.AddRange(generator.GenerateIfNeeded(ref reached, frame / 60.0, secondsPerBeat, Seed, notes, ClipLength, 0, 0));
+            var reached = new GenerationTimeData();
+            List<TrackEntity> generated = [];
+            for (int frame = 0; frame < 20 * 60; frame++)
+                generated.AddRange(generator.GenerateIfNeeded(ref reached, song.At(frame / 60.0), Seed, player, notes.StrumPattern, 0));
 
-        Assert.Equal((takesItsPlace ? 0 : 1, 1, 1), (LinesAt(beat), LinesAt(beat - 1), LinesAt(beat + 1)));
+            Assert.Equal((takesItsPlace ? 0 : 1, 1, 1), (LinesAt(beat), LinesAt(beat - 1), LinesAt(beat + 1)));
 
-        int LinesAt(int beatNumber) => generated.Count(entity =>
-            entity.type == EntityType.Beatline && entity.time == GeneratorSettings.BeatTime(beatNumber, secondsPerBeat));
-    }
+            int LinesAt(int beatNumber) => generated.Count(entity =>
+                entity.type == EntityType.Beatline && entity.time == GeneratorSettings.BeatTime(beatNumber, secondsPerBeat));
+        });
+
+    /// <summary>A player to generate for: the one of a run that has just begun.</summary>
+    static Player Rider(HeadlessHost host) => host.StartRide(host.BootWith(Chart(9, [])), Difficulty.Hard).Player;
 
     static LevelDefinition Level(ModesInTimeContainer chart) =>
         new() { levelId = "level", Modes = chart, MusicDefinition = Song, sceneDefinition = new() };
@@ -218,4 +227,28 @@ public sealed class ChartTests : StageTest
             JSONNode.CreateFromString($"{new LevelDefinitionSerializer().Save(level)}"), _ => Song);
 
     static CustomLevelManager OpenStore() => new CustomLevelManager().Tuned(store => Assert.Empty(store.Initialize()));
+
+    /// <summary>A song of its own whose clock stands wherever the test puts it.</summary>
+    sealed class SongClock
+    {
+        // A clip is only measured, never heard, so a few samples a second make one of any length.
+        const int SampleRate = 100;
+
+        readonly AudioItem sound;
+
+        public SongClock(float bpm, double clipLength)
+        {
+            sound = new() { Name = "Clock", audioClips = [Tones.Ramp(clipLength, SampleRate)] };
+            Music.Setup(new() { manualBpm = bpm, SongWithMidi = new() { audioItem = sound } },
+                new MusicSyncModule { database = new() }, transitionIntoSongAt: 0, songEndTime: 1000);
+        }
+
+        public MusicHandler Music { get; } = new();
+
+        public MusicHandler At(double time)
+        {
+            Music.MusicPlayer.SwitchAudioItem(sound, (float)time, fadeTime: 0, endTime: null, start: false);
+            return Music;
+        }
+    }
 }

@@ -104,6 +104,48 @@ public sealed class TimelineTests
             Assert.Equal(spawned, ride.Player.placePickups.FindPickupAtTime(6, type) is not null);
         });
 
+    [Theory]
+    [InlineData(ModeType.List, false, false), InlineData(ModeType.Bounce, true, true), InlineData(ModeType._REMOVE_ME, true, false)]
+    public void A_jump_is_kept_out_of_the_tunnel_and_only_one_from_the_road_opens_a_hole(
+        ModeType mode, bool spawned, bool opensHole) => Isolated.OnStage((host, log) =>
+    {
+        var ride = host.StartRide(host.BootWith(Chart(20, [])), Difficulty.Hard);
+        host.RideTo(ride, 2);
+        var spawnData = new GenerationTimeData();
+        ride.Player.modeSelector.currentMode.Spawn!.GenerateAndSpawn(
+            new([new() { type = EntityType.PickupJump, time = 6, modeType = mode, removalOffset = 1 }]), false, ref spawnData);
+
+        var track = ride.Player.placePickups;
+        Assert.Equal((spawned, opensHole), (track.FindPickupAtTime(6, EntityType.PickupJump) is not null, track.IsWithinHole(6.25)));
+    });
+
+    [Theory]
+    [InlineData(ModeType.Freefly, 2), InlineData(ModeType.Bounce, 2), InlineData(ModeType._REMOVE_ME, 0)]
+    public void Only_a_ship_coming_out_of_flight_or_off_the_road_is_turned_to_the_tunnels_first_note(ModeType middle, int lane) =>
+        Isolated.OnStage((host, log) =>
+        {
+            var chart = Chart(24, [Note(17, lane: 2)], (0, ModeType.List), (8, middle), (16, ModeType.List));
+            var ride = host.StartRide(host.BootWith(chart), Difficulty.Hard, new([]));
+
+            host.RideTo(ride, 14);
+
+            Assert.Equal(lane, ride.Player.walker.rotationLane);
+        });
+
+    [Fact]
+    public void A_change_of_controller_keeps_the_pickups_in_the_order_that_they_came() => Isolated.OnStage((host, log) =>
+    {
+        var ride = host.StartRide(host.BootWith(Chart(20, [])), Difficulty.Hard);
+        host.RideTo(ride, 2);
+        var track = ride.Player.placePickups;
+        foreach (var (type, time) in new[] { (EntityType.PickupLeft, 6), (EntityType.PickupAir, 6.5), (EntityType.PickupUp, 7) })
+            track.Spawn(new() { type = type, time = time, modeType = ModeType.List, removalOffset = 1 });
+
+        track.ChangeControlType();
+
+        Assert.Equal([6, 6.5, 7], track.activePickups.Where(note => Pickup.IsPickup(note.pos.type)).Select(note => note.Time));
+    });
+
     [Fact]
     public void A_level_up_marks_the_first_note_three_beats_away_or_else_the_next_to_appear() => Isolated.OnStage((host, log) =>
     {

@@ -31,7 +31,7 @@ public sealed class GeneratorBounce : GeneratorSettings
             if (isPickup)
                 output.Add(EntityFor(strum) with { x = (strum.lane - 1) * PickupSpacing });
             else
-                AddStrum(strum, yOffset);
+                output.AddRange(AddStrum(strum, yOffset, strum.time));
         }
     }
 

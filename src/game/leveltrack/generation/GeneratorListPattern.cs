@@ -11,7 +11,7 @@ public sealed class GeneratorListPattern : GeneratorSettings
             if (strum.type == StrumType.Pickup)
                 output.Add(EntityFor(strum));
             else
-                AddStrum(strum, yOffset);
+                output.AddRange(AddStrum(strum, yOffset, strum.time));
         }
     }
 }

@@ -67,28 +67,22 @@ public class GeneratorSettings : PRAssetRecord
     /// <summary>What the generating section adds this frame, up to the look-ahead of each kind, in time order.</summary>
     /// <param name="songStartAtTime">The chart's start: no beat line comes before it.</param>
     public List<TrackEntity> GenerateIfNeeded(ref GenerationTimeData spawnData, MusicHandler musicHandler, int seed,
-        Player player, StrumPattern strumPattern, double songStartAtTime) =>
-        GenerateIfNeeded(ref spawnData, musicHandler.PlaybackTime, musicHandler.SecondsPerBeat, seed,
-            strumPattern.GetStrums(player.Difficulty), musicHandler.MusicPlayer.GetClipTotalLength(),
-            -player.placePickups.VerticalOffset, songStartAtTime);
-
-    /// <summary>The same, on readings of the song clock and the player taken by the caller.</summary>
-    internal List<TrackEntity> GenerateIfNeeded(ref GenerationTimeData spawnData, double now, float secondsPerBeat,
-        int seed, List<Strum> strums, float clipLength, float yOffset, double songStartAtTime)
+        Player player, StrumPattern strumPattern, double songStartAtTime)
     {
         var output = GeneratedTrack;
         output.Clear();
         if (isExhausted)
             return output;
 
-        spawnData.MoveGenerationForward(now, spawnSettings);
+        spawnData.MoveGenerationForward(musicHandler.PlaybackTime, spawnSettings);
         isExhausted = spawnData.ClampCurrentGeneratedTo(modeEndsAtTime);
-        GenerateSection(output, spawnData, seed, strums, clipLength, yOffset);
+        var strums = strumPattern.GetStrums(player.Difficulty);
+        float clipLength = musicHandler.MusicPlayer.GetClipTotalLength();
+        GenerateSection(output, spawnData, seed, strums, clipLength, -player.placePickups.VerticalOffset);
 
         double from = Math.Max(spawnData.lastGeneratedBeatline, modeStartsAtTime);
         if (from < spawnData.currentGeneratedBeatline)
-            GenerateBeatLines(output, secondsPerBeat > 0 ? secondsPerBeat : FallbackSecondsPerBeat,
-                Math.Max(from, songStartAtTime), spawnData.currentGeneratedBeatline);
+            GenerateBeatLines(output, musicHandler, Math.Max(from, songStartAtTime), spawnData.currentGeneratedBeatline);
 
         output.Sort(SortByTime);
         spawnData.CompleteGeneration();
@@ -122,21 +116,21 @@ public class GeneratorSettings : PRAssetRecord
     };
 
     /// <summary>A hold also gets a piece that marks its end.</summary>
-    protected void AddStrum(in Strum strum, float yOffset)
+    protected IEnumerable<TrackEntity> AddStrum(Strum strum, float yOffset, double time)
     {
         var start = new TrackEntity
         {
-            time = strum.time,
+            time = time,
             type = strum.length == 0 ? EntityType.PickupStrum : EntityType.PickupStrumHold,
             y = yOffset,
             length = strum.length,
             removalOffset = spawnSettings.removalOffsetPickup + strum.length,
             modeType = modeType,
         };
-        GeneratedTrack.Add(start);
-        generatedStrumTimes.Add(strum.time);
+        generatedStrumTimes.Add(time);
+        yield return start;
         if (strum.length != 0)
-            GeneratedTrack.Add(start with { type = EntityType.PickupStrumEnd, time = strum.time + strum.length, length = 0 });
+            yield return start with { type = EntityType.PickupStrumEnd, time = time + strum.length, length = 0 };
     }
 
     /// <summary>Forgets the strums that a beat has passed, and the one on the beat itself, if there is one.</summary>
@@ -152,8 +146,9 @@ public class GeneratorSettings : PRAssetRecord
         return true;
     }
 
-    void GenerateBeatLines(List<TrackEntity> output, float secondsPerBeat, double fromTime, double toTime)
+    void GenerateBeatLines(List<TrackEntity> output, MusicHandler musicHandler, double fromTime, double toTime)
     {
+        float secondsPerBeat = musicHandler.SecondsPerBeat > 0 ? musicHandler.SecondsPerBeat : FallbackSecondsPerBeat;
         double beat = float.Round((float)(fromTime / secondsPerBeat));
         if (BeatTime(beat, secondsPerBeat) < fromTime)
             beat++;

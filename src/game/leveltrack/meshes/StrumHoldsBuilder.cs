@@ -50,10 +50,11 @@ public sealed class StrumHoldsBuilder : TrackMeshBuilder
         strumHoldMeshes.Add(AddPart($"StrumHold_{index}", rings.Build(), hold.material, hold));
     }
 
-    public StrumHoldMesh? FindHold(float startTime)
+    /// <summary>The first hold that starts within the span, both ends included.</summary>
+    public StrumHoldMesh? FindHold(float from, float to)
     {
         foreach (var hold in strumHoldMeshes)
-            if (hold.StartTime == startTime)
+            if (hold.StartTime >= from && hold.StartTime <= to)
                 return hold;
         return null;
     }

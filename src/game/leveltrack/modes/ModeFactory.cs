@@ -3,13 +3,13 @@ namespace Velquarin.Quovia;
 /// <summary>Makes each section's spawn mode from the template for its play mode and difficulty.</summary>
 public sealed class ModeFactory(EntityDatabase entityDatabase)
 {
-    readonly Dictionary<string, SpawnMode> _blueprints = [];
+    Dictionary<string, SpawnMode> _blueprints = [];
 
     public EntityDatabase entityDatabase { get; } = entityDatabase;
 
     public void Setup(IEnumerable<SpawnMode> templates)
     {
-        _blueprints.Clear();
+        _blueprints = [];
         foreach (var template in templates)
         {
             string key = Key(template.modeType, template.difficulty);
@@ -22,12 +22,21 @@ public sealed class ModeFactory(EntityDatabase entityDatabase)
     {
         string key = Key(modeType, difficulty);
         if (!_blueprints.TryGetValue(key, out var template))
+        {
             Log.Warning($"Could not find mode {modeType} with difficulty: {key}");
-        else if (!template.generator.IsAlive())
+            return null;
+        }
+
+        var clone = template.Clone();
+        if (!clone.generator.IsAlive())
+        {
             Log.Info("Generator missing from mode " + key);
-        else
-            return template.Clone();
-        return null;
+            return null;
+        }
+
+        clone.generator = clone.generator.CloneGenerator();
+        clone.generator.SetModeType(clone.modeType);
+        return clone;
     }
 
     static string Key(ModeType modeType, Difficulty difficulty) => $"{modeType} {difficulty}";

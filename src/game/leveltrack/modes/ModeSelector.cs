@@ -77,7 +77,8 @@ public sealed class ModeSelector : SceneComponent
     /// <summary>Turns the tunnel before its notes come into sight, so that the first of them is in the ship's lane.</summary>
     void PrepareForTunnel(ModeSet next, SpawnMode queued)
     {
-        if (currentMode.hasAutoRotated || currentMode.modeType == ModeType.List || next.modeType != ModeType.List)
+        if (currentMode.hasAutoRotated || currentMode.modeType is not (ModeType.Bounce or ModeType.Freefly)
+            || next.modeType != ModeType.List)
             return;
 
         currentMode.hasAutoRotated = true;

@@ -44,27 +44,22 @@ public class SpawnMode : PRAssetRecord
     public static void UpdateEffectEntities(
         double time, List<EffectEntity> entities, Walker walker, float verticalOffset, float speed)
     {
+        float z = walker.GetZOfPickupSpline();
         for (int i = entities.Count - 1; i >= 0; i--)
         {
             var entity = entities[i];
             if (!entity.transform.IsAlive())
                 continue;
 
-            float z = walker.GetZOfPickupSpline() + (float)(entity.pos.time - time) * speed;
-            walker.pickupSpline.GetRotatedSplineTransform(new(entity.pos.x, entity.pos.y + verticalOffset, z), 0)
-                .ApplyTo(entity.transform);
+            var place = new Vector3(entity.pos.x, entity.pos.y + verticalOffset, z + (float)(entity.pos.time - time) * speed);
+            walker.pickupSpline.GetRotatedSplineTransform(place, 0).ApplyTo(entity.transform);
             if (time > entity.pos.time - entity.pos.activateOffset && !entity.hasBeenActivated)
                 entity.Activate();
         }
     }
 
-    public SpawnMode Clone()
-    {
-        var clone = (SpawnMode)MemberwiseClone();
-        clone.generator = generator.CloneGenerator();
-        clone.generator.SetModeType(modeType);
-        return clone;
-    }
+    /// <summary>A copy that shares its generator with the template, until it is given one of its own.</summary>
+    public SpawnMode Clone() => (SpawnMode)MemberwiseClone();
 
     /// <param name="useTiers">Whether the section is the chart's tier section; the plain spawn mode treats both alike.</param>
     public virtual void Setup(
@@ -78,7 +73,8 @@ public class SpawnMode : PRAssetRecord
 
     public void OnActivated()
     {
-        generator.Cleanup();
+        if (generator.IsAlive())
+            generator.Cleanup();
         enabled = true;
     }
 
@@ -130,7 +126,7 @@ public class SpawnMode : PRAssetRecord
             return;
 
         placePickups.Spawn(entity);
-        if (entity.type != EntityType.PickupJump
+        if (entity is not { type: EntityType.PickupJump, modeType: ModeType.Bounce }
             || player.steering.modeType == ModeType.Bounce && entity.time >= player.timedModes.currentModeEndsAtTime)
             return;
 
@@ -144,7 +140,8 @@ public class SpawnMode : PRAssetRecord
         ModeType.Bounce => entity.type != EntityType.Beatline || !placePickups.IsWithinHole(entity.time),
         ModeType.Freefly => entity.type is not (EntityType.PickupJump or EntityType.PickupStrum or EntityType.PickupStrumHold
             or EntityType.PickupStrumHoldFiller or EntityType.PickupStrumEnd or EntityType.Beatline),
-        _ => entity.type != EntityType.PickupJump,
+        ModeType.List => entity.type != EntityType.PickupJump,
+        _ => true,
     };
 }
 

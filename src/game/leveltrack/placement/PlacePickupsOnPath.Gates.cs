@@ -14,7 +14,7 @@ public sealed partial class PlacePickupsOnPath
     readonly SceneNodePool<Placement> gatePool = new();
 
     /// <summary>The start and end of each flight that is still to come.</summary>
-    public List<Tuple2<double, double>> freeflyZones { get; private set; } = [];
+    public List<Tuple2<double, double>> freeflyZones { get; set; } = [];
 
     public void SetFreeflyZones(List<Tuple2<double, double>> zones) => freeflyZones = zones;
 

@@ -33,20 +33,30 @@ public sealed partial class PlacePickupsOnPath
 
     void UpdateStrumholds(double now)
     {
-        ShowStatus(strumHoldTrackEntities, success: true, now);
-        ShowStatus(strumHoldsFailTrackEntities, success: false, now);
-        ShowStatus(strumBounceHoldTrackEntities, success: true, now);
-        ShowStatus(strumBounceHoldFailTrackEntities, success: false, now);
+        Forget(strumHoldTrackEntities, now);
+        Forget(strumHoldsFailTrackEntities, now);
+        Forget(strumBounceHoldTrackEntities, now);
+        Forget(strumBounceHoldFailTrackEntities, now);
+        ShowStatus(strumHoldTrackEntities, success: true);
+        ShowStatus(strumHoldsFailTrackEntities, success: false);
+        ShowStatus(strumBounceHoldTrackEntities, success: true);
+        ShowStatus(strumBounceHoldFailTrackEntities, success: false);
     }
 
-    void ShowStatus(List<TrackEntity> holds, bool success, double now)
+    static void Forget(List<TrackEntity> holds, double now)
     {
         for (int i = holds.Count - 1; i >= 0; i--)
-        {
             if (now > holds[i].time + holds[i].length + HoldMemory)
                 holds.RemoveAt(i);
-            else if (player.levelSceneRoot.StrumHoldsBuilder.FindHold((float)holds[i].time) is var hold && hold.IsAlive())
-                hold.SetStatus(success);
+    }
+
+    void ShowStatus(List<TrackEntity> holds, bool success)
+    {
+        foreach (var hold in holds)
+        {
+            var mesh = player.levelSceneRoot.StrumHoldsBuilder.FindHold((float)hold.time, (float)(hold.time + hold.length));
+            if (mesh.IsAlive())
+                mesh.SetStatus(success);
         }
     }
 

@@ -16,20 +16,38 @@ public sealed partial class PlacePickupsOnPath
     /// <summary>Holes that overlap become one; holes that only touch stay apart.</summary>
     public void AddHole(double start, double length)
     {
-        if (length <= 0)
-            return;
-
-        double end = start + length;
-        for (int i = holes.Count - 1; i >= 0; i--)
+        for (double end = start + length; end - start > 0;)
         {
-            if (holes[i].start >= end || holes[i].end <= start)
-                continue;
+            for (int i = holes.Count - 1; i >= 0; i--)
+            {
+                if (holes[i].IsWithin(start) && holes[i].IsWithin(end))
+                    return;
+                if (start <= holes[i].start && holes[i].end <= end)
+                    holes.RemoveAt(i);
+            }
 
-            (start, end) = (Math.Min(start, holes[i].start), Math.Max(end, holes[i].end));
-            holes.RemoveAt(i);
+            int overlapped = FirstHoleHoldingEither(start, end);
+            if (overlapped < 0)
+            {
+                holes.Add(new(start, end));
+                holes.Sort(ByStart);
+                return;
+            }
+
+            if (holes[overlapped].IsWithin(start))
+                start = holes[overlapped].start;
+            else
+                end = holes[overlapped].end;
+            holes.RemoveAt(overlapped);
         }
-        holes.Add(new(start, end));
-        holes.Sort(ByStart);
+    }
+
+    int FirstHoleHoldingEither(double start, double end)
+    {
+        for (int i = 0; i < holes.Count; i++)
+            if (holes[i].IsWithin(start) || holes[i].IsWithin(end))
+                return i;
+        return -1;
     }
 
     static int ByStart(Hole a, Hole b) => a.start.CompareTo(b.start);

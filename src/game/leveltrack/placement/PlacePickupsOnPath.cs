@@ -39,26 +39,28 @@ public sealed partial class PlacePickupsOnPath : SceneComponent
         if (!player.IsAlive() || !GameTime.Instance.isRunning)
             return;
 
-        double now = player.pickupTime < 0 ? GameTime.Instance.time : player.pickupTime;
+        // While the run's clock is still below zero, the pickups follow it rather than the song.
+        float speed = Speed;
+        double runTime = GameTime.Instance.time, now = runTime < 0 ? runTime : player.pickupTime;
         if (Enabled)
             CheckPassedPickups();
 
-        int lane = player.steering.GetCurrentLane(player.steering.modeType);
         for (int i = activePickups.Count - 1; i >= 0; i--)
         {
             var pickup = activePickups[i];
-            if (pickup.Node.IsActive && pickup.Time >= now - pickup.pos.removalOffset)
+            if (!pickup.Node.IsActive || pickup.Time < now - pickup.pos.removalOffset)
             {
-                pickup.UpdatePosition(player, VerticalOffset, now, Speed, lane);
-                continue;
+                ReturnToPool(pickup);
+                activePickups.RemoveAt(i);
             }
-
-            ReturnToPool(pickup);
-            activePickups.RemoveAt(i);
         }
 
-        UpdateGates(Speed, now);
-        UpdateFreeflyZones(Speed, now);
+        int lane = player.steering.GetCurrentLane(player.steering.modeType);
+        for (int i = activePickups.Count - 1; i >= 0; i--)
+            activePickups[i].UpdatePosition(player, VerticalOffset, now, speed, lane);
+
+        UpdateGates(speed, now);
+        UpdateFreeflyZones(speed, now);
         UpdateHoles(now);
         UpdateStrumholds(now);
     }
@@ -71,20 +73,21 @@ public sealed partial class PlacePickupsOnPath : SceneComponent
 
         if (entity.type == EntityType.PickupStrumHold)
             HoldsOf(entity.modeType).Held?.Add(entity);
+        pickup.Node.Position = OffGrid;
         activePickups.Add(pickup);
-        (pickup.pos, pickup.player, pickup.Node.Position) = (entity, player, OffGrid);
-        pickup.SetLayerToPickup(LayerUtil.entityLayers[0]);
-        pickup.SetGamepad(player.controlType);
 
         bool carriesLevelUp = MakeNextPickupALevelUpToLevel >= 0 && Pickup.IsPickupable(entity.type);
         pickup.SetIsLevelUp(carriesLevelUp);
         if (carriesLevelUp)
             MakeNextPickupALevelUpToLevel = -1;
 
-        bool isStar = player.battleHandler.CanPickUpSet(entity.starPickupData);
-        pickup.ShowStarPickup(isStar);
-        if (isStar)
-            player.battleHandler.SubscribeToStarSetFailEvent(entity.starPickupData.SetID, pickup.OnStarPickupFailed);
+        (pickup.pos, pickup.player) = (entity, player);
+        pickup.SetLayerToPickup(LayerUtil.entityLayers[0]);
+        var star = entity.starPickupData;
+        pickup.ShowStarPickup(player.battleHandler.CanPickUpSet(star));
+        pickup.SetGamepad(player.controlType);
+        if (!player.battleHandler.HasFailedPickupSet(star.SetID))
+            player.battleHandler.SubscribeToStarSetFailEvent(star.SetID, pickup.OnStarPickupFailed);
         pickup.OnSpawned();
         return pickup;
     }
@@ -126,7 +129,7 @@ public sealed partial class PlacePickupsOnPath : SceneComponent
     {
         foreach (var pickup in activePickups)
             foreach (var type in entityTypes)
-                if (pickup.Time == time && pickup.pos.type == type)
+                if (Math.AlmostEqualRelative(pickup.Time, time, double.Epsilon) && pickup.pos.type == type)
                     return pickup;
         return null;
     }
@@ -134,10 +137,18 @@ public sealed partial class PlacePickupsOnPath : SceneComponent
     /// <summary>Swaps the live pickups for those made for the controller now in use. Rings look the same for all.</summary>
     public void ChangeControlType()
     {
-        foreach (var old in activePickups.FindAll(pickup => pickup.pos.type != EntityType.PickupAir && !pickup.isScored))
+        var live = activePickups.ToArray();
+        activePickups.Clear();
+        foreach (var old in live)
         {
+            if (old.pos.type == EntityType.PickupAir || old.isScored)
+            {
+                activePickups.Add(old);
+                continue;
+            }
+
+            // The pool may hand the same pickup back, so what it was is read first.
             var (entity, isLevelUp, isOptional) = (old.pos, old.isLevelUp, old.isOptional);
-            activePickups.Remove(old);
             ReturnToPool(old);
             var fresh = Spawn(entity)!;
             fresh.SetIsLevelUp(isLevelUp);
@@ -171,12 +182,12 @@ public sealed partial class PlacePickupsOnPath : SceneComponent
     {
         pickupPool.ReturnAllToPool();
         gatePool.ReturnAllToPool();
-        RemoveAllActivePickups();
         gateEffectEntities.Clear();
         holes.Clear();
         ClearHolds();
-        MakeNextPickupALevelUpToLevel = -1;
+        RemoveAllActivePickups();
         Enabled = true;
+        MakeNextPickupALevelUpToLevel = -1;
     }
 
     Pickup? TakeFromPool(in TrackEntity entity) => entity.type switch
@@ -194,7 +205,7 @@ public sealed partial class PlacePickupsOnPath : SceneComponent
         for (int i = 0; i < activePickups.Count; i++)
         {
             var pickup = activePickups[i];
-            if (pickup.isScored || !pickup.Node.IsActive || !player.steering.HasPassed(pickup))
+            if (!pickup.IsAlive() || !pickup.Node.IsActive || pickup.isScored || !player.steering.HasPassed(pickup))
                 continue;
 
             var star = pickup.pos.starPickupData;

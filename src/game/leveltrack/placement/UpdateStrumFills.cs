@@ -6,14 +6,15 @@ public sealed class UpdateStrumFills : SceneComponent
     const float Lead = 2;
 
     Player? player;
+    PlacePickupsOnPath? placement;
     SceneNode holder = null!;
     Trail[] trails = [];
     float length;
     double time;
 
-    public void Setup(Player player, SceneNode trailHolder, float length, double time)
+    public void Setup(Player player, PlacePickupsOnPath placement, SceneNode trailHolder, float length, double time)
     {
-        (this.player, holder, this.length, this.time) = (player, trailHolder, length, time);
+        (this.player, this.placement, holder, this.length, this.time) = (player, placement, trailHolder, length, time);
         holder.SetParent(player.Node.Parent);
         trails = [.. holder.GetAllInChildren<Trail>()];
         Array.ForEach(trails, trail => trail.emit = false);
@@ -24,7 +25,7 @@ public sealed class UpdateStrumFills : SceneComponent
         if (!player.IsAlive())
             return;
 
-        double now = player.pickupTime < 0 ? player.time : player.pickupTime, reached = Math.Min(now + Lead, time + length);
+        double now = player.time < 0 ? player.time : player.pickupTime, reached = Math.Min(now + Lead, time + length);
         var walker = player.walker;
         walker.spline.GetSplineTransform(walker.posInSplineZ + walker.speed * (float)(reached - now)).ApplyTo(holder);
         foreach (var trail in trails)
