@@ -1,5 +1,3 @@
-namespace Velquarin.Quovia;
-
 /// <summary>The built-in record that describes this build.</summary>
 public sealed class BuildData : AssetRecord
 {
