@@ -1,5 +1,3 @@
-namespace Velquarin.Quovia;
-
 /// <summary>The mixers that every sound plays through, and that the sound service addresses by name.</summary>
 public sealed class AudioMixerDatabase : PRAssetRecord
 {
