@@ -10,9 +10,3 @@ public sealed class BuildData : AssetRecord
 
     public string GetVersionString() => $"{nameInVersionString}.{typeof(BuildData).Assembly.GetName().Version?.ToString(3)}";
 }
-
-/// <summary>The place for a publisher's own touches to a build.</summary>
-public class BrandingModule : AssetRecord
-{
-    public virtual void ApplyBrand() { }
-}
