@@ -1,5 +1,3 @@
-namespace Velquarin.Quovia;
-
 /// <summary>Names the mixer group of a run's music.</summary>
 public sealed class AudioDatabase : AssetRecord
 {

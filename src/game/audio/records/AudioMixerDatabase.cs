@@ -1,5 +1,3 @@
-namespace Velquarin.Quovia;
-
 /// <summary>The mixers that every sound plays through, and that the sound service addresses by name.</summary>
 public sealed class AudioMixerDatabase : PRAssetRecord
 {
@@ -22,17 +20,4 @@ public sealed class AudioMixerDatabase : PRAssetRecord
         for (int i = 0; i < Mixers.Length; i++)
             AssertNotNull(Mixers[i], $"{nameof(Mixers)}[{i}]");
     }
-}
-
-/// <summary>The mixers, parameters and snapshots that the game sets by name.</summary>
-public static class MixerNames
-{
-    public const string Master = "MasterMixer";
-    public const string MusicVolume = "MusicVolume";
-    public const string EffectsVolume = "SFXVolume";
-
-    public const string Preview = "PreviewMusicMixer";
-    public const string DefaultState = "Default";
-    public const string LoadingState = "LoadingState";
-    public const string ResultState = "ResultState";
 }

@@ -1,5 +1,3 @@
-namespace Velquarin.Quovia;
-
 /// <summary>The name hashes of the sounds that the game's code plays by itself.</summary>
 public static class AudioShortcut
 {

@@ -1,5 +1,3 @@
-namespace Velquarin.Quovia;
-
 /// <summary>The sound that each kind of pickup makes in the current run.</summary>
 public sealed class PickupSfxCollection
 {

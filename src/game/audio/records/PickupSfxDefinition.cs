@@ -1,5 +1,3 @@
-namespace Velquarin.Quovia;
-
 /// <summary>The tag of the sound that each kind of pickup should make.</summary>
 public sealed class PickupSfxDefinition
 {

@@ -1,5 +1,3 @@
-namespace Velquarin.Quovia;
-
 /// <summary>The tags by which a song chooses its pickup sounds.</summary>
 public enum Sfx
 {

@@ -1,5 +1,3 @@
-namespace Velquarin.Quovia;
-
 /// <summary>The game's one state machine. It lives for the whole process, and starts the game on its first frame.</summary>
 public sealed class ApplicationRunner : ApplicationStateMachine
 {

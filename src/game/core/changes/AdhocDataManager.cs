@@ -1,7 +1,5 @@
 using System.Collections.ObjectModel;
 
-namespace Velquarin.Quovia;
-
 /// <summary>Keeps one visual for each item of a changing set of data, and reads as the list of those visuals.</summary>
 public sealed class AdhocDataManager<TData, TVisual>() : ReadOnlyCollection<TVisual>(new List<TVisual>()) where TData : notnull
 {

@@ -1,5 +1,3 @@
-namespace Velquarin.Quovia;
-
 /// <summary>
 /// Types story texts letter by letter and obeys their commands: <c>t</c> pauses, <c>r</c> rubs letters out,
 /// <c>br</c> breaks the line, <c>page</c> waits for <see cref="Skip"/> and <c>complete</c> ends the story.

@@ -1,5 +1,3 @@
-namespace Velquarin.Quovia;
-
 /// <summary>Every shown text, by language and id. There is no fall-back: what is missing reads as "".</summary>
 public sealed class StringDatabase : PRAssetRecord
 {

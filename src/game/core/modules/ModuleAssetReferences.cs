@@ -1,4 +1,4 @@
-namespace Velquarin.Quovia;
+namespace Velquarin;
 
 /// <summary>The built-in record that says where in the catalogue each module is.</summary>
 public sealed class ModuleAssetReferences : AssetRecord

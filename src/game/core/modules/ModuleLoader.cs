@@ -1,6 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 
-namespace Velquarin.Quovia;
+namespace Velquarin;
 
 /// <summary>Loads module records and their scenes from the asset catalogue.</summary>
 public static class ModuleLoader

@@ -1,5 +1,3 @@
-namespace Velquarin.Quovia;
-
 /// <summary>
 /// Keeps a ring of copies of each scenery tile, reusing the oldest, and switches off those the camera has left behind.
 /// </summary>

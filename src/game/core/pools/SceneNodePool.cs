@@ -1,5 +1,3 @@
-namespace Velquarin.Quovia;
-
 /// <summary>Reuses copies of several templates under one container. The copy that has been free longest goes out first.</summary>
 public class SceneNodePool<T> where T : SceneComponent
 {

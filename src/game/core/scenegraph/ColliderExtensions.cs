@@ -1,5 +1,3 @@
-namespace Velquarin.Quovia;
-
 /// <summary>Tests a sphere against an oriented box, outside the trigger system.</summary>
 public static class ColliderExtensions
 {

@@ -1,5 +1,3 @@
-namespace Velquarin.Quovia;
-
 /// <summary>Helpers for setting nodes up.</summary>
 public static class TransformExtensions
 {

@@ -1,5 +1,3 @@
-namespace Velquarin.Quovia;
-
 /// <summary>The shared schedulers, one for each clock. Each is made on first use and outlives scene changes.</summary>
 public static class DelayedAction
 {

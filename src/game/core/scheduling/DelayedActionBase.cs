@@ -1,5 +1,3 @@
-namespace Velquarin.Quovia;
-
 /// <summary>Runs callbacks when they come due on a clock: in time order, ties in the order they were scheduled.</summary>
 public abstract class DelayedActionBase : SceneComponent
 {

@@ -1,5 +1,3 @@
-namespace Velquarin.Quovia;
-
 /// <summary>Calls functions once a frame, newest first, each until it returns false. It sleeps while it has none.</summary>
 public sealed class NoFrameRoutine : SceneComponent
 {

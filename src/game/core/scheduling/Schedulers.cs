@@ -1,5 +1,3 @@
-namespace Velquarin.Quovia;
-
 /// <summary>Schedules on game time, which stands still during a pause.</summary>
 public sealed class DelayedActionTime : DelayedActionBase
 {

@@ -1,5 +1,3 @@
-namespace Velquarin.Quovia;
-
 /// <summary>What the whole game shares for as long as it runs: the texts, the platform and the player's record.</summary>
 public sealed class ApplicationSession
 {

@@ -1,5 +1,3 @@
-namespace Velquarin.Quovia;
-
 /// <summary>The built-in record that describes this build.</summary>
 public sealed class BuildData : AssetRecord
 {
@@ -11,10 +9,4 @@ public sealed class BuildData : AssetRecord
     public static BuildData Instance => AssetCatalog.Current.BuiltIn<BuildData>(nameof(BuildData))!;
 
     public string GetVersionString() => $"{nameInVersionString}.{typeof(BuildData).Assembly.GetName().Version?.ToString(3)}";
-}
-
-/// <summary>The place for a publisher's own touches to a build.</summary>
-public class BrandingModule : AssetRecord
-{
-    public virtual void ApplyBrand() { }
 }

@@ -1,5 +1,3 @@
-namespace Velquarin.Quovia;
-
 /// <summary>Attaches handlers to a database's signals by name, and remembers which signals to clear afterwards.</summary>
 public sealed class SignalMapper(PRDatabase database)
 {

@@ -1,5 +1,3 @@
-namespace Velquarin.Quovia;
-
 public sealed partial class EasyAnimate
 {
     /// <summary>Something that runs on a channel.</summary>

@@ -1,5 +1,3 @@
-namespace Velquarin.Quovia;
-
 /// <summary>Runs tweens and timeouts on named channels, one to a channel, as its owner updates it.</summary>
 public sealed partial class EasyAnimate(Func<float>? nowProvider = null)
 {

@@ -25,7 +25,3 @@ public sealed class PathAttribute(string path) : Attribute
 
     static string Marked(string text, bool missing) => $"<color={(missing ? errorColor : successColor)}>{text}</color>";
 }
-
-/// <summary>Marks a field that an editor shows as a record of its own.</summary>
-[AttributeUsage(AttributeTargets.Field)]
-public sealed class PRAssetRecordProperty : Attribute;

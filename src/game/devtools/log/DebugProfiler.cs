@@ -1,7 +1,5 @@
 using System.Globalization;
 
-namespace Velquarin.Quovia;
-
 /// <summary>Logs the memory in use once a second.</summary>
 public sealed class DebugProfiler : SceneComponent
 {

@@ -1,5 +1,3 @@
-namespace Velquarin.Quovia;
-
 /// <summary>Logged rows by device and session, in the order in which they came.</summary>
 public sealed class LogModel
 {

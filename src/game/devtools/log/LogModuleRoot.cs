@@ -5,14 +5,6 @@ namespace Velquarin.Modules.LogModules;
 /// <summary>The module whose scene holds the frame-rate overlay.</summary>
 public sealed class LogModule : ApplicationModule;
 
-/// <summary>Lets the game say what the performance log is looking at.</summary>
-public interface ILogProvider
-{
-    void SetLogTag(string tag);
-
-    void SetTrackTransform(SceneNode? transform);
-}
-
 /// <summary>Shows the frame rate over whatever else is on the screen: green when it is high enough, else red.</summary>
 public class LogModuleRoot : SceneRoot, ILogProvider
 {

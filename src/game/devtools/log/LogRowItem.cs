@@ -1,7 +1,5 @@
 using System.Globalization;
 
-namespace Velquarin.Quovia;
-
 /// <summary>One row of the performance log, as the texts that the server keeps.</summary>
 public sealed record LogRowItem(string ProjectName, string SessionID, string DeviceName,
     string ElapsedTime, string TrackPosition, string Tag, string FrameRate)

@@ -1,8 +1,6 @@
 using System.Globalization;
 using System.Text;
 
-namespace Velquarin.Quovia;
-
 /// <summary>
 /// Turns a session's rows into points along the track and into a report. Its session ids have a "/" for each blank.
 /// </summary>

@@ -1,8 +1,6 @@
 using System.Text;
 using EngineLog = Quovia.Engine.Log;
 
-namespace Velquarin.Quovia;
-
 /// <summary>Keeps a table of the memory in use at moments of a developer's choosing.</summary>
 public static class MemoryLogger
 {

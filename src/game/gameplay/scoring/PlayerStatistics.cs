@@ -1,5 +1,3 @@
-namespace Velquarin.Quovia;
-
 /// <summary>What a run keeps beside its score, and ways to fit a series of values into a fixed number of buckets.</summary>
 public sealed class PlayerStatistics
 {
