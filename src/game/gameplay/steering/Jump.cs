@@ -13,6 +13,7 @@ public sealed class Jump : SceneComponent
     public Curve jumpCurve = Curve.Linear((0, 0), (1, 1));
 
     public float jumpHeight = 2, jumpDuration = 2, jumpSteer = 1;
+    public float JumpMoveRange, jumpSteerThreshold = 0.2f;
     public Vector3 BoostJumpScale = new(1, 1.5f, 1);
     public int jumpDurationMultiplier = 1;
     public SoundSource? JumpSound;
@@ -32,8 +33,8 @@ public sealed class Jump : SceneComponent
 
     public void ExecuteJump(double jumpTime)
     {
-        (jumpStart, jumpDir, isJumping) = (jumpTime, 0, true);
         isBoostJump = player.steering.modeType == ModeType.Bounce && boostStartedWithinWindow;
+        (jumpStart, jumpDir, isJumping) = (jumpTime, 0, true);
         if (JumpSound.IsAlive())
             JumpSound.Play();
         player.gameplayEffectsTrigger.PlayJump();
@@ -69,6 +70,8 @@ public sealed class Jump : SceneComponent
     }
 
     public void Reset() => (isJumping, jumpStart) = (false, LongAgo);
+
+    protected override void OnFirstFrame() => jumpDurationMultiplier = 1;
 
     void Land(float height) => player.gameplayEffectsTrigger.PlayLand(
         new(player.steering.shipTargetLocalPosition.X, height - GroundClearance, 0),
