@@ -27,7 +27,7 @@ public sealed class Jump : SceneComponent
     public bool boostStartedWithinWindow =>
         Math.Abs(player.pickupTime - player.steering.boost.boostStartedAtTime) < TimingSetting.OkWindow;
 
-    float jumpCurveLength => jumpCurve.EndTime;
+    float jumpCurveLength;
 
     Player player => field.IsAlive() ? field : field = Get<Player>()!;
 
@@ -71,7 +71,7 @@ public sealed class Jump : SceneComponent
 
     public void Reset() => (isJumping, jumpStart) = (false, LongAgo);
 
-    protected override void OnFirstFrame() => jumpDurationMultiplier = 1;
+    protected override void OnFirstFrame() => (jumpCurveLength, jumpDurationMultiplier) = (jumpCurve.EndTime, 1);
 
     void Land(float height) => player.gameplayEffectsTrigger.PlayLand(
         new(player.steering.shipTargetLocalPosition.X, height - GroundClearance, 0),
