@@ -33,13 +33,15 @@ public sealed class PlayerScoreTests
         Assert.Equal((4, 0.75f), (score.HighestStreak, score.Percent));
     }
 
-    [Fact]
-    public void More_misses_than_the_chart_has_events_leave_the_percent_at_zero()
+    [Theory]
+    [InlineData(1, 2), InlineData(0, 0), InlineData(0, 1)]
+    public void More_misses_than_the_chart_has_events_or_a_chart_without_events_leave_the_percent_at_zero(
+        int chartEvents, int misses)
     {
         var score = new PlayerScore();
-        score.SetMaxEvents(1);
-        score.AddModeEvent(good: false, affectStreak: true);
-        score.AddModeEvent(good: false, affectStreak: true);
+        score.SetMaxEvents(chartEvents);
+        for (int i = 0; i < misses; i++)
+            score.AddModeEvent(good: false, affectStreak: true);
         Assert.Equal(0, score.Percent);
     }
 

@@ -84,8 +84,9 @@ public sealed class TrackTests : StageTest
     }
 
     [Theory]
-    [InlineData(-50, 10, 0), InlineData(50, 15, 5), InlineData(100, 20, 10), InlineData(150, 20, 10)]
-    public void A_blend_of_two_fly_areas_goes_no_further_than_either(float z, float radius, float pickupX)
+    [InlineData(-50, 5, 0), InlineData(50, 15, 5), InlineData(100, 20, 10), InlineData(150, 25, 10)]
+    public void Beyond_two_fly_areas_the_circle_carries_on_changing_but_the_ring_stays_at_the_nearer(
+        float z, float radius, float pickupX)
     {
         var area = FlyArea.InverseLerp(new(0, 0, 10, 0, Vector2.Zero), new(100, 0, 20, 0, new(10, 0)), z);
 

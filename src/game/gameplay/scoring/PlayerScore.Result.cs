@@ -26,10 +26,12 @@ public sealed partial class PlayerScore
     public static float CalculateLevelMaxPoints(
         IEnumerable<Strum> strums, ScoreDefinition scoreDefinition, float secondsPerBeat, double endTime)
     {
+        const int TopMultiplier = 4;
+
         var meter = new PlayerLevelPump();
-        var (now, levelUpAt, sum) = (0.0, double.PositiveInfinity, 0f);
+        var (now, levelUpAt, sum, multiplier) = (0.0, 0.0, 0f, 1);
         var isLevelUp = false;
-        meter.OnPumpLevelChange += (_, _, _) => isLevelUp = false;
+        meter.OnPumpLevelChange += (_, _, _) => (isLevelUp, multiplier) = (false, int.Min(TopMultiplier, multiplier + 1));
         meter.OnPumpMeterMaxed += () =>
         {
             var beat = GameTime.RoundTimeToBeat(now, secondsPerBeat);
@@ -39,11 +41,10 @@ public sealed partial class PlayerScore
         foreach (var strum in strums.Where(strum => strum.time >= 0).TakeWhile(strum => strum.time <= endTime))
         {
             now = strum.time;
-            if (now >= levelUpAt)
-                (isLevelUp, levelUpAt) = (true, double.PositiveInfinity);
+            if (levelUpAt > 0 && now >= levelUpAt)
+                (isLevelUp, levelUpAt) = (true, -1);
 
             meter.AddPump(isPerfect: true, isLevelUp);
-            var multiplier = meter.CurrentLevelDefinition.Multiplier;
             sum += scoreDefinition.PointPerfect * multiplier;
             if (strum.type == StrumType.Strum)
                 sum += scoreDefinition.HoldPoints(strum.length, secondsPerBeat) * multiplier;

@@ -15,6 +15,7 @@ public sealed class AutoPilot : SceneComponent
     public float steeringSpeed = 0.1f;
 
     Player player = null!;
+    Pickup? nextLaneTargetPickup;
 
     public Vector2 SteerDirection { get; private set; }
 
@@ -36,7 +37,7 @@ public sealed class AutoPilot : SceneComponent
 
     public void UpdateSimulatedInput()
     {
-        var nextLaneTargetPickup = FindTargets();
+        nextLaneTargetPickup = FindTargets();
 
         pressedEntityTypes.Clear();
         SteerDirection = Vector2.Zero;

@@ -13,6 +13,7 @@ public sealed class Jump : SceneComponent
     public Curve jumpCurve = Curve.Linear((0, 0), (1, 1));
 
     public float jumpHeight = 2, jumpDuration = 2, jumpSteer = 1;
+    public float JumpMoveRange, jumpSteerThreshold = 0.2f;
     public Vector3 BoostJumpScale = new(1, 1.5f, 1);
     public int jumpDurationMultiplier = 1;
     public SoundSource? JumpSound;
@@ -26,14 +27,14 @@ public sealed class Jump : SceneComponent
     public bool boostStartedWithinWindow =>
         Math.Abs(player.pickupTime - player.steering.boost.boostStartedAtTime) < TimingSetting.OkWindow;
 
-    float jumpCurveLength => jumpCurve.EndTime;
+    float jumpCurveLength;
 
     Player player => field.IsAlive() ? field : field = Get<Player>()!;
 
     public void ExecuteJump(double jumpTime)
     {
-        (jumpStart, jumpDir, isJumping) = (jumpTime, 0, true);
         isBoostJump = player.steering.modeType == ModeType.Bounce && boostStartedWithinWindow;
+        (jumpStart, jumpDir, isJumping) = (jumpTime, 0, true);
         if (JumpSound.IsAlive())
             JumpSound.Play();
         player.gameplayEffectsTrigger.PlayJump();
@@ -69,6 +70,8 @@ public sealed class Jump : SceneComponent
     }
 
     public void Reset() => (isJumping, jumpStart) = (false, LongAgo);
+
+    protected override void OnFirstFrame() => (jumpCurveLength, jumpDurationMultiplier) = (jumpCurve.EndTime, 1);
 
     void Land(float height) => player.gameplayEffectsTrigger.PlayLand(
         new(player.steering.shipTargetLocalPosition.X, height - GroundClearance, 0),

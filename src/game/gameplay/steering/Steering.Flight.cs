@@ -58,7 +58,7 @@ public sealed partial class Steering
         var stick = disableInput ? Vector2.Zero
             : autoPilot.isEnabled ? autoPilot.SteerDirection
             : InputHelper.GetDirectionGameplay(Player.Options.GetInvertedControls());
-        var direction = prevSteerDirection = stick.Normalized * FlyControl.Evaluate(stick.Length());
+        var direction = stick.Normalized * FlyControl.Evaluate(stick.Length());
 
         (smoothFly.damp, smoothFly.spring) = (FlyDamp, FlySpring);
         smoothFly.SetTarget(direction);
@@ -73,6 +73,7 @@ public sealed partial class Steering
         }
         if (Decorations.IsAlive())
             Decorations.ShowFreeflyTrails(direction.LengthSquared() > TrailSteeringSquared);
+        prevSteerDirection = direction;
     }
 
     /// <summary>Returns how hard the edge pushed.</summary>

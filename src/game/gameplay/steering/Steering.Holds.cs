@@ -2,7 +2,10 @@ namespace Velquarin.Quovia;
 
 public sealed partial class Steering
 {
-    const int RewardsPerBeat = 8;
+    const double EighthOfABeat = 0.125;
+
+    // Each eighth held earns a quarter of the table's figure, so a whole hold earns twice that figure for each of its beats.
+    const float ShareOfAnEighth = 0.25f;
 
     Pickup? currentStrumHoldPickup;
 
@@ -18,18 +21,20 @@ public sealed partial class Steering
 
     void StartStrumHold(Pickup pickup)
     {
-        if (currentStrumHoldPickup is var previous && previous.IsAlive())
-            ReleaseStrum(previous, releasedBeforeStrumEnded: false);
+        if (currentStrumHoldPickup.IsAlive())
+            ReleaseStrum(releasedBeforeStrumEnded: false);
 
         Sounds.Play(AudioShortcut.SFX_STRUM_HOLD_START);
         Sounds.Play(AudioShortcut.SFX_STRUM_HOLD_LOOP);
         currentStrumHoldPickup = pickup;
-        strumHoldFiller = player.placePickups.Spawn(pickup.pos with
+        var section = player.modeSelector.currentMode.Spawn;
+        strumHoldFiller = player.placePickups.Spawn(new TrackEntity
         {
             type = EntityType.PickupStrumHoldFiller,
+            y = -player.placePickups.VerticalOffset,
             time = ShownTime,
-            length = 0,
-            removalOffset = pickup.pos.removalOffset - pickup.pos.length,
+            removalOffset = section.IsAlive() ? section.generator.spawnSettings.removalOffsetPickup : 0,
+            modeType = pickup.mode,
         });
         player.gameplayEffectsTrigger.HoldStrum(true);
     }
@@ -40,14 +45,20 @@ public sealed partial class Steering
             return;
 
         bool isHeld = IsStrumHeld || autoPilot.isEnabled;
-        if (isHeld)
-            HoldStrum(hold);
-        if (!isHeld || (float)SongTime > hold.Time + hold.pos.length)
-            ReleaseStrum(hold, releasedBeforeStrumEnded: !isHeld);
+        if (!isHeld)
+        {
+            ReleaseStrum(releasedBeforeStrumEnded: true);
+            return;
+        }
+
+        HoldStrum();
+        if ((float)SongTime > hold.Time + hold.pos.length)
+            ReleaseStrum(releasedBeforeStrumEnded: false);
     }
 
-    void HoldStrum(Pickup hold)
+    void HoldStrum()
     {
+        var hold = currentStrumHoldPickup!;
         var track = player.placePickups;
         if (strumHoldFiller.IsAlive())
         {
@@ -55,43 +66,47 @@ public sealed partial class Steering
             strumHoldFiller.UpdatePosition(player, track.VerticalOffset, SongTime, track.Speed, GetCurrentLane(modeType));
         }
 
-        int reached = (int)((player.PlaybackTimeWithInputLatency - hold.Time) / player.SecondsPerBeat * RewardsPerBeat);
+        double held = player.PlaybackTimeWithInputLatency - hold.Time;
+        if (held <= 0)
+            return;
+
+        int reached = (int)(held / (player.SecondsPerBeat * EighthOfABeat));
         if (reached <= lastMod)
             return;
 
-        int points = (int)(player.scoreDefinition.HoldPoints(1, 1) / RewardsPerBeat);
-        (lastMod, strumRewardedPoints) = (reached, strumRewardedPoints + points);
+        lastMod = reached;
+        int points = (int)(player.scoreDefinition.StrumHoldPer8th * ShareOfAnEighth);
         player.AddScoreAndModify(points);
+        strumRewardedPoints += points;
     }
 
     /// <summary>
     /// Letting go early keeps what was earned and is no miss. Holding to the end makes up for rewards that a slow frame skipped.
     /// </summary>
-    void ReleaseStrum(Pickup hold, bool releasedBeforeStrumEnded)
+    void ReleaseStrum(bool releasedBeforeStrumEnded)
     {
+        var hold = currentStrumHoldPickup!;
+        if (releasedBeforeStrumEnded)
+            player.L1HoldCount = 0;
+        else
+            player.L1HoldCount++;
+        Sounds.Stop(AudioShortcut.SFX_STRUM_HOLD_LOOP);
+        strumHoldFiller = null;
+        player.gameplayEffectsTrigger.HoldStrum(false);
+        player.gameplayEffectsTrigger.CompletedStrum(player.playerScore.ScoreTier.CurrentLevel);
+        boost.PlayStrumComplete(Sounds);
+
         if (releasedBeforeStrumEnded)
         {
-            FailHold(hold);
+            player.placePickups.StrumholdFailed(hold.Time, hold.mode);
+            hold.PickupFailed();
         }
         else
         {
-            player.L1HoldCount++;
             player.playerScore.AddScore(
-                int.Max(0, (int)player.scoreDefinition.HoldPoints(hold.pos.length, player.SecondsPerBeat) - strumRewardedPoints));
+                int.Max(0, (int)(player.scoreDefinition.HoldPoints(hold.pos.length, player.SecondsPerBeat) - strumRewardedPoints)));
         }
-
-        Sounds.Stop(AudioShortcut.SFX_STRUM_HOLD_LOOP);
-        boost.PlayStrumComplete(Sounds);
-        player.gameplayEffectsTrigger.HoldStrum(false);
-        player.gameplayEffectsTrigger.CompletedStrum(player.playerScore.ScoreTier.CurrentLevel);
         ForgetHold();
-    }
-
-    void FailHold(Pickup hold)
-    {
-        player.placePickups.StrumholdFailed(hold.Time, hold.mode);
-        player.L1HoldCount = 0;
-        hold.PickupFailed();
     }
 
     void ForgetHold() => (currentStrumHoldPickup, strumHoldFiller, lastMod, strumRewardedPoints) = (null, null, 0, 0);

@@ -13,6 +13,8 @@ public sealed partial class Steering
     // The live pickups as the scan found them: a hold that starts adds its filler, and the scan must not take it up.
     readonly List<Pickup> tempPickups = new(100);
 
+    readonly HashSet<EntityType> collectedEntityTypes = [];
+
     public MappedPickupTiming mappedPickupTiming { get; } = new();
 
     /// <summary>Nothing is pressed for a ring, so in flight the input latency plays no part.</summary>
@@ -41,8 +43,13 @@ public sealed partial class Steering
     {
         if (isSuccessful && pickup.entityType == EntityType.PickupStrumHold)
             StartStrumHold(pickup);
-        if (isSuccessful && pickup.StarPickupData is { SetID: > 0, IsLastInSet: true } star)
-            player.battleHandler.SucceedStarPickupStreak(star.SetID);
+        if (pickup.StarPickupData is { SetID: > 0 } star)
+        {
+            if (!isSuccessful)
+                player.battleHandler.FailStarPickup(star.SetID);
+            else if (star.IsLastInSet)
+                player.battleHandler.SucceedStarPickupStreak(star.SetID);
+        }
         OnPickupEffectAndScoringGoodOrBad(pickup, isSuccessful, absDiff, playSound: pickup.mode == ModeType.Freefly);
     }
 
@@ -74,16 +81,15 @@ public sealed partial class Steering
     /// </summary>
     void CollectPickups()
     {
+        collectedEntityTypes.Clear();
         tempPickups.Clear();
         tempPickups.AddRange(player.placePickups.activePickups);
         double? chordTime = null;
-        ulong collectedEntityTypes = 0;
 
         foreach (var pickup in tempPickups)
         {
             double late = JudgingTime - pickup.Time;
-            ulong kind = 1UL << (int)pickup.entityType;
-            if (pickup.isPickedUp || !Pickup.IsPickupable(pickup.entityType) || (collectedEntityTypes & kind) != 0
+            if (pickup.isPickedUp || !Pickup.IsPickupable(pickup.entityType) || collectedEntityTypes.Contains(pickup.entityType)
                 || late < -TimingSetting.FailWindow || late > LateLimit(pickup))
                 continue;
 
@@ -98,7 +104,7 @@ public sealed partial class Steering
             }
             else if (TryCollectByPress(pickup, Math.Abs(late)))
             {
-                collectedEntityTypes |= kind;
+                collectedEntityTypes.Add(pickup.entityType);
             }
         }
     }

@@ -12,8 +12,8 @@ public sealed partial class Steering
     // to turn must be within this many times the turn so far.
     const float TurnUnderway = 5;
 
-    // Where the middle lane of the road ends, to either side.
-    const float LaneEdge = 2;
+    // The road is judged as three lanes of this width from its left edge, so the middle one ends 2 to either side.
+    const float RoadLeftEdge = -6, JudgedLaneWidth = 4;
 
     public float stickToSplineSpeed = 1;
 
@@ -25,12 +25,17 @@ public sealed partial class Steering
     /// <summary>The lane of the road that the ship is making for.</summary>
     public int rollLane { get; private set; } = MiddleLane;
 
-    /// <summary>The lane of the road that the ship is in.</summary>
-    int currentLane => shipTargetLocalPosition.X switch { < -LaneEdge => 0, < LaneEdge => MiddleLane, _ => LastLane };
+    // The lane of the road that the ship was in at the start of the frame's step.
+    int currentLane;
+
+    Plane tmpPlane;
+
+    void UpdateCurrentLane() =>
+        currentLane = (int)float.Clamp((shipTargetLocalPosition.X - RoadLeftEdge) / JudgedLaneWidth, 0, LastLane);
 
     void Bank()
     {
-        var tmpPlane = new Plane(Node.Right, -Vector3.Dot(Node.Right, Node.Position));
+        tmpPlane = new Plane(Node.Right, -Vector3.Dot(Node.Right, Node.Position));
         float bend = Plane.DotCoordinate(tmpPlane, walker.spline.GetPosition(walker.posInSplineZ + LookAheadDistance));
         var angles = ship.LocalAngles;
         var banked = Quaternion.FromAngles(angles.X, angles.Y, -bend * (boost.isBoosting ? ROLL_IN_SPLINE_BOOST : ROLL_IN_SPLINE));

@@ -47,8 +47,9 @@ public sealed partial class Steering : SceneComponent
     {
         this.player = player;
         ship = player.shipMount.Node;
-        jump = this.GetOrAddComponent<Jump>();
-        boost = this.GetOrAddComponent<Boost>();
+        shipAnimator = ship.GetInChildren<AnimationMachine>();
+        jump = Get<Jump>()!;
+        boost = Get<Boost>()!;
         cameraController = this.GetOrAddComponent<CameraController>();
         cameraController.Setup(walker, ship);
         player.pickupProbe.PickupEvent += OnPhysicallyPickedUp;
@@ -60,6 +61,7 @@ public sealed partial class Steering : SceneComponent
         if (!GameTime.Instance.isRunning)
             return;
 
+        UpdateCurrentLane();
         if (autoPilot.isEnabled)
             autoPilot.UpdateSimulatedInput();
         if (steerMode != SteerMode.Fly)
@@ -119,14 +121,16 @@ public sealed partial class Steering : SceneComponent
         jump.Reset();
         boost.Reset(player);
         mappedPickupTiming.Reset();
-        ForgetHold();
+        disableInput = disableRoll = false;
         Animate("ForceIdle");
+        shipTargetLocalPosition = Vector2.Zero;
         smoothFly.SetValue(Vector2.Zero);
+        tweenPosition = Vector2.Zero;
         walker.SetRotationLane(0, instant: false);
         walker.rotation = 0;
-        disableInput = disableRoll = false;
-        (shipTargetLocalPosition, tweenPosition, transitionEnumerator) = (Vector2.Zero, Vector2.Zero, null);
-        lastCollisionGracePeriodEndsAtTime = modeChangedAtTime = 0;
+        lastCollisionGracePeriodEndsAtTime = 0;
+        transitionEnumerator = null;
+        modeChangedAtTime = 0;
         rollLane = MiddleLane;
     }
 

@@ -75,7 +75,9 @@ public sealed class Walker : SceneComponent
         if (!spline.IsAlive())
             return;
 
-        currentPosAndRot = spline.GetRotatedSplineTransform(posInSpline, rotateSelf ? rotation : 0);
+        currentPosAndRot = rotateSelf
+            ? spline.GetRotatedSplineTransform(posInSpline, rotation)
+            : spline.GetSplineTransformWithXYOffset(posInSpline);
         (Node.Position, Node.LocalRotation) = currentPosAndRot;
     }
 

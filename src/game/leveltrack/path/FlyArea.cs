@@ -9,7 +9,10 @@ public record struct FlyArea(float z, float circleY, float circleRadius, float g
         0, Math.Lerp(a.circleY, b.circleY, t), Math.Lerp(a.circleRadius, b.circleRadius, t), Math.Lerp(a.groundY, b.groundY, t),
         Math.Lerp(a.pickup, b.pickup, t));
 
-    /// <summary>The area at a distance between those of two others; beyond them, the nearer of the two.</summary>
+    /// <summary>
+    /// The area at a distance between those of two others. Beyond them the circle carries on as it was changing, but a ring
+    /// stays where it stands at the nearer of the two.
+    /// </summary>
     public static FlyArea InverseLerp(FlyArea a, FlyArea b, float z) =>
-        Lerp(a, b, Scalar.Clamp01(Math.InverseLerpUnclamped(a.z, b.z, z))) with { z = z };
+        Lerp(a, b, Math.InverseLerpUnclamped(a.z, b.z, z)) with { z = z };
 }
