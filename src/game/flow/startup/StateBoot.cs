@@ -5,8 +5,13 @@ namespace Velquarin.Quovia;
 /// </summary>
 public sealed class StateBoot(ApplicationState? nextStateOnlyInEditor = null) : ApplicationState
 {
+    // The boot comes before any session exists, so it has none to hand on.
+    readonly GameSession? gameSession = null;
+
     public override void Begin() =>
-        ChangeState(nextStateOnlyInEditor is null ? new StateSplash(null) : new StateLoad(null, nextStateOnlyInEditor));
+        ChangeState(nextStateOnlyInEditor is null
+            ? new StateSplash(gameSession)
+            : new StateLoad(gameSession, nextStateOnlyInEditor));
 
     public override void GotoStateMainMenu() { }
 }
