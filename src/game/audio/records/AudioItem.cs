@@ -17,6 +17,9 @@ public sealed class AudioItem : PRAssetRecord
     static readonly Dictionary<int, string> nameHashLookup = [];
 
     public SoundClip[] audioClips = [];
+
+    /// <summary>Made empty, and never filled or read.</summary>
+    public List<LoadHandle> loadingHandles = [];
     public bool Loop;
     public SelectionType selectType;
 

@@ -12,6 +12,9 @@ public class SpectogramArray : SceneComponent
     public SpectogramSignal Signal = null!;
     public SinWave[] Waves = [];
 
+    /// <summary>The name of a colour on the material. Nothing reads it: the strip carries the colours.</summary>
+    public string MaterialColorProperty = "";
+
     Material? material;
     Texture data = null!;
 

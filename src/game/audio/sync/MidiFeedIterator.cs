@@ -15,6 +15,9 @@ public sealed class MidiFeedIterator
     readonly List<double> times = [];
     int index;
 
+    /// <summary>Nothing reads or sets it.</summary>
+    public double timeOfNextEvent;
+
     public MidiFeedIterator(MidiSequence sequence, Predicate<MidiMessage> filter, double time)
     {
         ParseEvents(sequence, filter);

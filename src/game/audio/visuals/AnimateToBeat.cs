@@ -9,6 +9,10 @@ public sealed class AnimateToBeat : UpdateListener
     /// <summary>For each part, how many times a beat the tween runs.</summary>
     public List<float> TimeScales = [];
 
+    // Switches for shaping the poses by hand; the game itself never looks at them.
+    public bool SaveOutPositions, SaveInPositions, ShowOut, ShowIn, previewTween;
+    public float previewTime;
+
     public Curve? tween { get; set => field = value?.Looping(); } = Curve.Eased((0, 0), (1, 1)).Looping();
 
     public override void UpdateGame(double currentTime, float secondsPerBeat)

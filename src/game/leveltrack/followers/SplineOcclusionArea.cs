@@ -26,6 +26,10 @@ public sealed class SplineOcclusionArea : SceneComponent
     public bool useSpacing;
     public float[] spacing = [];
 
+    // Kept with the area, though nothing reads them.
+    public bool recalculateNormals;
+    public float lastUpdate, updateAtTime;
+
     public void CreateSplineMesh()
     {
         Node.DestroyAllChildrenImmediate();

@@ -24,6 +24,9 @@ public class Viduvurur : StartListener
     public float interval = 10, splineInterval = 2, intervalTriangle = 100;
     public bool UseTriangles;
 
+    // Kept with the tunnel, though nothing reads them.
+    public float switchInterval = 4, lastUpdate, updateAtTime;
+
     Material? _clonedMaterial;
 
     MeshDrawable Renderer => Get<MeshDrawable>()!;

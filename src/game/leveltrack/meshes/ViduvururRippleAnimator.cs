@@ -14,6 +14,9 @@ public sealed class ViduvururRippleAnimator : SceneComponent
     public MaterialTransitionData[] Effects = [], FailedEffects = [], LargerEffects = [], ShowEffects = [], HideEffects = [];
     public float Alpha = 1;
 
+    /// <summary>Nothing reads or sets it.</summary>
+    public Mode lastPrintedMode;
+
     Material? _targetMaterial;
     Color rippleColor;
     double? startTime;

@@ -17,6 +17,11 @@ public sealed class SplineEditor : SceneComponent
     /// <summary>Whether an authoring view lists the handles. This engine has no such view, so nothing reads it.</summary>
     public bool HideControlPoints = true;
 
+    // Settings for working on the path by hand. Nothing in the game reads them.
+    public bool drawFreeflyArea;
+    public Vector3 MoveAll;
+    public float MoveY, lastUpdate, zInterval = 25;
+
     /// <summary>Has the path taken from the children even when none of them has moved.</summary>
     public bool forceUpdate = true;
 
