@@ -17,6 +17,13 @@ public sealed partial class GameplayEffectsTrigger : SceneComponent
     public GameplayEffect[] LandEffects = [];
     public required MaterialsDatabase materialsDatabase;
 
+    // Tuning authored with the effects, though nothing in a run reads it.
+    public float OnBoostCameraShakeDuration = 1, OnBoostCameraShakeSpeed = 10, OnBoostCameraShakeMagnitude = 1;
+    public float OnLandCameraShakeDuration = 1, OnLandCameraShakeSpeed = 10, OnLandCameraShakeMagnitude = 1;
+    public float ChainUpEffectDuration = 1;
+    public Curve? ChainUpCurve;
+    public float BloomValue = 0.4f, AberrationValue = 50;
+
     Player player = null!;
     Material[] landEffectMaterials = [];
 

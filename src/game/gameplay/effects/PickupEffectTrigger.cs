@@ -30,6 +30,9 @@ public sealed class PickupEffectTrigger : SceneComponent
 
     public ShaderProperty[] ShipPickupColorMaterialName = [];
 
+    // Authored beside the ship's colour materials, though nothing tints them with it.
+    public Color PickupFailColor = Color.Red;
+
     Player player = null!;
     int ANIMATOR_HASH_TRIGGER_PICKUP, ANIMATOR_HASH_TRIGGER_PICKUP_WRONG;
 

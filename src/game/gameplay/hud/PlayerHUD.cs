@@ -7,6 +7,10 @@ public sealed partial class PlayerHUD : PVSceneComponent
 {
     const double BoostReminderSeconds = 20;
 
+    // Label keys kept with the boost reminder, though nothing looks them up.
+    public const string LOCALIZED_KEY_SHAKE_TO_BOOST = "menu.options.shaketoboost";
+    public const string LOCALIZED_KEY_BUTTON_TO_BOOST = "menu.options.buttontoboost";
+
     static readonly int AnimatorHashBoolShow = AnimationId.Of("Show");
     static readonly int AnimatorHashTriggerHideDirectly = AnimationId.Of("HideDirectly");
     static readonly int AnimatorHashTriggerShakeHide = AnimationId.Of("ShakeHide");

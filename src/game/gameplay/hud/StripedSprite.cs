@@ -13,6 +13,9 @@ public sealed class StripedSprite : Visual
     /// <summary>The share of its place that a stripe fills.</summary>
     public float width = 0.6f;
 
+    // Authored with the look, though nothing reads them.
+    public bool ForceUpdate, ForceSendShader;
+
     StripeLook[] looks = [];
     float[] heights = [];
 

@@ -7,6 +7,10 @@ public sealed class PickupStatesAir : AbstractPickupStates
 
     public required AnimationMachine animator;
 
+    // Authored with the ring, though nothing reads them.
+    public MeshDrawable? baseMeshOutside, baseMeshInside;
+    public ParticleEmitter? innerRingParticleSystem, energyParticleSystem;
+
     protected override State defaultState => State.Spawn;
 
     protected override void SetStateSpawn() => animator.SetTrigger(Spawn);

@@ -14,6 +14,9 @@ public sealed class PickupStatesPickup : AbstractPickupStates
 
     public required MeshDrawable baseMeshRenderer;
     public required Mesh baseMesh, baseMeshStarPower, baseMeshFailed;
+
+    // Authored with the other meshes; no state shows them.
+    public Mesh? outline1Mesh, outline2Mesh, outline3Mesh;
     public MeshDrawable? addonMeshRenderer, levelGroundOutline;
     public Drawable? starFinalBaseGlowRenderer, symbolIcon, smallIcon;
     public Drawable? baseMeshFakeAA, addonMeshFakeAA;
