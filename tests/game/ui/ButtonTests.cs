@@ -20,6 +20,20 @@ public sealed class ButtonTests : CanvasTest
         Assert.Equal(normal, text.Tint);
     }
 
+    [Fact]
+    public void Each_state_gives_its_own_colour_and_a_value_that_names_none_is_refused()
+    {
+        var colors = new ColorBlock(Color.Red, Color.Green, Color.Blue, Color.White, Color.Black);
+        var states = Show(Node("Button", new ButtonWithEvents(), new UITextColorButtonStates { colors = colors },
+            Node("Text", new Label()))).Find("Button")!.Get<UITextColorButtonStates>()!;
+
+        Assert.Equal([colors.Normal, colors.Highlighted, colors.Pressed, colors.Selected, colors.Disabled],
+            Enum.GetValues<UITextColorButtonStates.SelectionState>().Select(states.GetColorFromState));
+        var error = Assert.Throws<ArgumentOutOfRangeException>(
+            () => states.GetColorFromState((UITextColorButtonStates.SelectionState)5));
+        Assert.Contains("The state 5 is unsupported.", error.Message);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
