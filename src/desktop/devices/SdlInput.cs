@@ -59,8 +59,8 @@ public sealed unsafe class SdlInput : IInputSource, IDisposable
             DeviceEvent.Of((int)e.gbutton.which, button, e.gbutton.down),
         SDL_EVENT_GAMEPAD_AXIS_MOTION when SdlControls.Translate(e.gaxis.Axis) is var (axis, sign) =>
             DeviceEvent.Of((int)e.gaxis.which, axis, float.Clamp(sign * e.gaxis.value / (float)short.MaxValue, -1, 1)),
-        SDL_EVENT_GAMEPAD_ADDED or SDL_EVENT_GAMEPAD_REMOVED =>
-            DeviceEvent.Plug((int)e.gdevice.which, e.Type == SDL_EVENT_GAMEPAD_ADDED),
+        SDL_EVENT_GAMEPAD_ADDED => DeviceEvent.Plug((int)e.gdevice.which, true, SDL_GetGamepadNameForID(e.gdevice.which) ?? ""),
+        SDL_EVENT_GAMEPAD_REMOVED => DeviceEvent.Plug((int)e.gdevice.which, false),
         _ => null,
     };
 }

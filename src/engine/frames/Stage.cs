@@ -36,6 +36,8 @@ public sealed partial class Stage : IDisposable
 
     public static Stage Current => current ?? throw new InvalidOperationException("No stage is open.");
 
+    public static bool IsOpen => current is not null;
+
     public Machine Machine { get; }
 
     public bool HasFocus

@@ -36,7 +36,7 @@ public sealed class HeadlessInput : IInputSource
 
     public void Scroll(float notchesUp) => Send(DeviceEvent.Scroll(new(0, notchesUp)));
 
-    public void PlugPad(int pad = FirstPad) => Send(DeviceEvent.Plug(pad, true));
+    public void PlugPad(int pad = FirstPad, string name = "") => Send(DeviceEvent.Plug(pad, true, name));
 
     public void UnplugPad(int pad = FirstPad) => Send(DeviceEvent.Plug(pad, false));
 

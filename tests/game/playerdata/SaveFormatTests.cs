@@ -42,6 +42,38 @@ public sealed class SaveFormatTests : StageTest
     }
 
     [Fact]
+    public void The_options_are_kept_under_the_name_of_the_pad_last_used_and_the_save_holds_it()
+    {
+        var data = new UserData().WithDefaults();
+        string InUse()
+        {
+            Host.Step();
+            return data.settings.LastUsedDeviceId;
+        }
+
+        Assert.Equal("", InUse());
+        Host.Input.PlugPad(1, "Pad A");
+        Host.Input.PlugPad(2, "Pad B");
+        Assert.Equal("Pad B", InUse());
+        Host.Input.Tap(PadButton.South, pad: 1);
+        Host.Input.Move(PadAxis.LeftX, 0.3f, pad: 2);
+        Assert.Equal("Pad A", InUse());
+        data.settings.SetVibrationsEnabled(false);
+
+        Host.Input.UnplugPad(1);
+        Assert.Equal("Pad B", InUse());
+        Host.Input.PlugPad(3, "Pad C");
+        Host.Input.UnplugPad(3);
+        Assert.Equal("Pad B", InUse());
+        Host.Input.UnplugPad(2);
+        Assert.Equal("", InUse());
+
+        var loaded = Load(data.WriteToBuffer(simulateOldVersion: false)).settings;
+        Assert.Equal(["Pad A"], loaded.settingsPerControl.Select(setting => setting.deviceId));
+        Assert.False(loaded.GetVibrationsEnabled());
+    }
+
+    [Fact]
     public void Lists_and_maps_are_written_at_the_size_they_had_and_read_back_at_it()
     {
         var data = new UserData().WithDefaults();

@@ -2,8 +2,11 @@ namespace Quovia.Engine.Input;
 
 public enum DeviceEventKind { Key, MouseButton, MouseMove, Scroll, PadButton, PadAxis, PadPlugged, PadUnplugged }
 
-/// <summary>One change on one device. <c>Code</c> is the key, button or axis; a single number travels in the value's x.</summary>
-public readonly record struct DeviceEvent(DeviceEventKind Kind, int Code = 0, Vector2 Value = default, int PadId = 0)
+/// <summary>
+/// One change on one device. <c>Code</c> is the key, button or axis; a single number travels in the value's x. A pad
+/// that is plugged in brings its product name.
+/// </summary>
+public readonly record struct DeviceEvent(DeviceEventKind Kind, int Code = 0, Vector2 Value = default, int PadId = 0, string Name = "")
 {
     public bool IsDown => Value.X != 0;
 
@@ -21,8 +24,8 @@ public readonly record struct DeviceEvent(DeviceEventKind Kind, int Code = 0, Ve
 
     public static DeviceEvent Scroll(Vector2 notches) => new(DeviceEventKind.Scroll, Value: notches);
 
-    public static DeviceEvent Plug(int pad, bool plugged) =>
-        new(plugged ? DeviceEventKind.PadPlugged : DeviceEventKind.PadUnplugged, PadId: pad);
+    public static DeviceEvent Plug(int pad, bool plugged, string name = "") =>
+        new(plugged ? DeviceEventKind.PadPlugged : DeviceEventKind.PadUnplugged, PadId: pad, Name: plugged ? name : "");
 
     static Vector2 Level(bool down) => down ? Vector2.UnitX : Vector2.Zero;
 }

@@ -9,10 +9,12 @@ public sealed class Gamepads : Device
     static readonly int ButtonCount = Enum.GetValues<PadButton>().Length;
     static readonly int AxisCount = Enum.GetValues<PadAxis>().Length;
 
-    readonly Dictionary<int, (bool[] Buttons, float[] Axes)> pads = [];
+    // In the order in which they were plugged in.
+    readonly OrderedDictionary<int, (bool[] Buttons, float[] Axes, string Name)> pads = [];
     readonly Control leftStick;
     readonly Control rightStick;
     readonly Control dpad;
+    int? current;
 
     internal Gamepads()
     {
@@ -20,6 +22,12 @@ public sealed class Gamepads : Device
         rightStick = Add("rightStick", isPlanar: true);
         dpad = Add("dpad", isPlanar: true);
     }
+
+    /// <summary>
+    /// The product name of the pad that was plugged in or used last, else of the first one still plugged in; empty
+    /// without a pad.
+    /// </summary>
+    public string NameInUse => current is { } id ? pads[id].Name : pads.Count > 0 ? pads.GetAt(0).Value.Name : "";
 
     internal Vector2 LeftStick => leftStick.Value;
 
@@ -48,8 +56,10 @@ public sealed class Gamepads : Device
     /// <summary>Takes in a pad's event. False when it comes from a pad that is not plugged in.</summary>
     internal bool Apply(in DeviceEvent change)
     {
+        const float deliberate = 0.5f;
+
         if (change.Kind == DeviceEventKind.PadPlugged)
-            pads[change.PadId] = (new bool[ButtonCount], new float[AxisCount]);
+            pads[change.PadId] = (new bool[ButtonCount], new float[AxisCount], change.Name);
         if (!pads.TryGetValue(change.PadId, out var pad))
             return false;
 
@@ -59,6 +69,11 @@ public sealed class Gamepads : Device
             pad.Axes[change.Code] = change.Value.X;
         else if (change.Kind == DeviceEventKind.PadUnplugged)
             pads.Remove(change.PadId);
+
+        if (change.Kind == DeviceEventKind.PadPlugged || MathF.Abs(change.Value.X) >= deliberate)
+            current = change.PadId;
+        else if (change.Kind == DeviceEventKind.PadUnplugged && current == change.PadId)
+            current = null;
 
         leftStick.Set(Stick(PadAxis.LeftX, PadAxis.LeftY));
         rightStick.Set(Stick(PadAxis.RightX, PadAxis.RightY));
@@ -72,7 +87,7 @@ public sealed class Gamepads : Device
     internal override void ReleaseAll()
     {
         base.ReleaseAll();
-        foreach (var (buttons, axes) in pads.Values)
+        foreach (var (buttons, axes, _) in pads.Values)
         {
             Array.Clear(buttons);
             Array.Clear(axes);

@@ -4,8 +4,8 @@ public sealed partial class GlobalSettings
 {
     public List<SettingPerControl> settingsPerControl = [];
 
-    /// <summary>The name of the game pad in use. Pads reach the game as hand controllers, so there never is one.</summary>
-    public string LastUsedDeviceId => "";
+    /// <summary>The product name of the game pad in use, or empty when no pad is plugged in.</summary>
+    public string LastUsedDeviceId => Stage.IsOpen ? InputHub.Current.Pads.NameInUse : "";
 
     SettingPerControl InUse => GetOrCreateControlSetting(ControlTypeHelper.GetLastUsedControlType(), LastUsedDeviceId);
 
