@@ -28,17 +28,24 @@ public sealed unsafe partial class SdlWindow
 
     SDL_DisplayID Display => SDL_GetDisplayForWindow(handle);
 
-    public void SetResolution(Resolution resolution, WindowMode mode)
+    public bool SetResolution(Resolution resolution, WindowMode mode)
     {
         Mode = mode;
         var hasSize = resolution is { Width: > 0, Height: > 0 };
-        if (Mode == WindowMode.Windowed)
-            BecomeWindow(hasSize ? resolution : HeadlessWindow.DefaultWindow);
-        else
-            FillDisplay(hasSize && Mode == WindowMode.ExclusiveFullScreen ? resolution : null);
+        var done = Mode == WindowMode.Windowed
+            ? BecomeWindow(hasSize ? resolution : HeadlessWindow.DefaultWindow)
+            : FillDisplay(hasSize && Mode == WindowMode.ExclusiveFullScreen ? resolution : null);
 
         SDL_SyncWindow(handle);
         Measure();
+        return done;
+    }
+
+    public bool TryGetRefreshRate(out int refreshRate)
+    {
+        var mode = SDL_GetCurrentDisplayMode(Display);
+        refreshRate = mode is null ? 0 : Describe(mode).RefreshRate;
+        return mode is not null;
     }
 
     /// <summary>Reads the size and the refresh rate again, after something may have changed them.</summary>
@@ -55,23 +62,23 @@ public sealed unsafe partial class SdlWindow
         ? HeadlessWindow.DefaultWindow
         : new(mode->w, mode->h, mode->refresh_rate > 0 ? (int)MathF.Round(mode->refresh_rate) : UsualRefreshRate);
 
-    void BecomeWindow(Resolution size)
+    bool BecomeWindow(Resolution size)
     {
         // The size may have been stored for a larger display than this one.
         var desktop = Describe(SDL_GetDesktopDisplayMode(Display));
         var centred = (int)SDL_WINDOWPOS_CENTERED_DISPLAY(Display);
-        SDL_SetWindowFullscreen(handle, false);
-        SDL_SetWindowSize(handle, int.Min(size.Width, desktop.Width), int.Min(size.Height, desktop.Height));
-        SDL_SetWindowPosition(handle, centred, centred);
+        // Each step is tried whatever became of the one before it.
+        return SDL_SetWindowFullscreen(handle, false)
+            & SDL_SetWindowSize(handle, int.Min(size.Width, desktop.Width), int.Min(size.Height, desktop.Height))
+            & SDL_SetWindowPosition(handle, centred, centred);
     }
 
     /// <summary>Without a resolution, or without a display mode near it, the display keeps the desktop's mode.</summary>
-    void FillDisplay(Resolution? wanted)
+    bool FillDisplay(Resolution? wanted)
     {
         SDL_DisplayMode closest;
         var switches = wanted is var (width, height, rate)
             && SDL_GetClosestFullscreenDisplayMode(Display, width, height, rate, true, &closest);
-        SDL_SetWindowFullscreenMode(handle, switches ? &closest : null);
-        SDL_SetWindowFullscreen(handle, true);
+        return SDL_SetWindowFullscreenMode(handle, switches ? &closest : null) & SDL_SetWindowFullscreen(handle, true);
     }
 }

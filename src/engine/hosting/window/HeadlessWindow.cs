@@ -22,11 +22,33 @@ public sealed class HeadlessWindow : IWindow
 
     public bool CursorVisible { get; set; } = true;
 
-    public void SetResolution(Resolution resolution, WindowMode mode)
+    /// <summary>How many of the coming changes the display refuses.</summary>
+    public int Refusals { get; set; }
+
+    /// <summary>How many of the coming questions for the refresh rate go unanswered.</summary>
+    public int UnreadRefreshRates { get; set; }
+
+    public bool SetResolution(Resolution resolution, WindowMode mode)
     {
+        if (Refusals > 0)
+        {
+            Refusals--;
+            return false;
+        }
+
         Mode = mode;
         var usual = mode == WindowMode.Windowed ? DefaultWindow : Display;
         Resolution = resolution is { Width: > 0, Height: > 0 } ? resolution : usual;
+        return true;
+    }
+
+    public bool TryGetRefreshRate(out int refreshRate)
+    {
+        refreshRate = UnreadRefreshRates > 0 ? 0 : Resolution.RefreshRate;
+        if (UnreadRefreshRates == 0)
+            return true;
+        UnreadRefreshRates--;
+        return false;
     }
 
     public void Resize(int width, int height) => Resolution = Resolution with { Width = width, Height = height };

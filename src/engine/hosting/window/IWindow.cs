@@ -31,6 +31,12 @@ public interface IWindow
 
     bool CursorVisible { get; set; }
 
-    /// <summary>A size of 0 x 0 is the display's in full screen, and 1280 x 720 in a window.</summary>
-    void SetResolution(Resolution resolution, WindowMode mode);
+    /// <summary>
+    /// A size of 0 x 0 is the display's in full screen, and 1280 x 720 in a window. False when the display refused the
+    /// change, in which case it may have been made in part.
+    /// </summary>
+    bool SetResolution(Resolution resolution, WindowMode mode);
+
+    /// <summary>The refresh rate that the display shows at now; false when the display cannot tell.</summary>
+    bool TryGetRefreshRate(out int refreshRate);
 }
