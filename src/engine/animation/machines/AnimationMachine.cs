@@ -62,10 +62,13 @@ public sealed class AnimationMachine : Animated
     public void SetFloat(string parameter, float value) => SetFloat(AnimationId.Of(parameter), value);
 
     /// <summary>Jumps to the start of a state, on every layer that has one of that name.</summary>
-    public void Play(string state)
+    public void Play(string state) => Play(AnimationId.Of(state));
+
+    /// <summary>Jumps to the start of the state of that id, on every layer that has one.</summary>
+    public void Play(int id)
     {
         foreach (var layer in Layers)
-            layer.Play(AnimationId.Of(state));
+            layer.Play(id);
     }
 
     /// <summary>Advances by hand, in place of this frame's own step. A step of zero just takes pending transitions.</summary>

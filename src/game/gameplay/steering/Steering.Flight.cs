@@ -68,8 +68,8 @@ public sealed partial class Steering
         Lean((direction + smoothFly.current) / 2, straightening: KeepInsideArea());
         if (shipAnimator.IsAlive())
         {
-            shipAnimator.SetFloat("x", direction.X);
-            shipAnimator.SetFloat("y", direction.Y);
+            shipAnimator.SetFloat(AnimatorHashX, direction.X);
+            shipAnimator.SetFloat(AnimatorHashY, direction.Y);
         }
         if (Decorations.IsAlive())
             Decorations.ShowFreeflyTrails(direction.LengthSquared() > TrailSteeringSquared);

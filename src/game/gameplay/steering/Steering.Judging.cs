@@ -144,11 +144,11 @@ public sealed partial class Steering
         {
             IncrementFreeflyTier();
             bool rollsRight = prevSteerDirection.X == 0 ? Dice.Shared.Chance(0.5f) : prevSteerDirection.X > 0;
-            Animate(rollsRight ? "RollRightFreefly" : "RollLeftFreefly");
+            Animate(rollsRight ? AnimatorHashRollRightFreefly : AnimatorHashRollLeftFreefly);
         }
         else
         {
-            Animate("OnPickup");
+            Animate(AnimatorHashOnPickup);
         }
 
         if (pickup.entityType == EntityType.PickupStrum)

@@ -61,7 +61,7 @@ public sealed partial class Steering
             return;
 
         walker.SetRotationLane(walker.rotationLane + direction, instant: false);
-        Animate(direction < 0 ? "RollLeft" : "RollRight");
+        Animate(direction < 0 ? AnimatorHashRollLeft : AnimatorHashRollRight);
     }
 
     void UpdateCoast()
@@ -71,8 +71,8 @@ public sealed partial class Steering
         {
             rollLane = int.Clamp(rollLane + direction, 0, LastLane);
             Animate(jump.isJumping
-                ? direction < 0 ? "BounceLeftAir" : "BounceRightAir"
-                : direction < 0 ? "BounceLeft" : "BounceRight");
+                ? direction < 0 ? AnimatorHashBounceLeftAir : AnimatorHashBounceRightAir
+                : direction < 0 ? AnimatorHashBounceLeft : AnimatorHashBounceRight);
         }
 
         float laneX = (rollLane - MiddleLane) * GeneratorBounce.LANE_WIDTH;

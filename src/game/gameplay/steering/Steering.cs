@@ -9,6 +9,14 @@ public sealed partial class Steering : SceneComponent
 {
     const int MiddleLane = 1, LastLane = 2;
 
+    static readonly int AnimatorHashRollLeft = AnimationId.Of("RollLeft"), AnimatorHashRollRight = AnimationId.Of("RollRight"),
+        AnimatorHashForceIdle = AnimationId.Of("ForceIdle"), AnimatorHashOnPickup = AnimationId.Of("OnPickup"),
+        AnimatorHashRollLeftFreefly = AnimationId.Of("RollLeftFreefly"),
+        AnimatorHashRollRightFreefly = AnimationId.Of("RollRightFreefly"),
+        AnimatorHashBounceLeftAir = AnimationId.Of("BounceLeftAir"), AnimatorHashBounceRightAir = AnimationId.Of("BounceRightAir"),
+        AnimatorHashBounceLeft = AnimationId.Of("BounceLeft"), AnimatorHashBounceRight = AnimationId.Of("BounceRight"),
+        AnimatorHashX = AnimationId.Of("x"), AnimatorHashY = AnimationId.Of("y");
+
     /// <summary>The seconds in which the ship glides back to the centre when the play mode changes.</summary>
     public float transitionDuration = 1.3f;
 
@@ -113,7 +121,7 @@ public sealed partial class Steering : SceneComponent
     public void ChangeShipAnimator(AnimationMachine? animator)
     {
         shipAnimator = animator;
-        Animate("ForceIdle");
+        Animate(AnimatorHashForceIdle);
     }
 
     public void Reset()
@@ -122,7 +130,7 @@ public sealed partial class Steering : SceneComponent
         boost.Reset(player);
         mappedPickupTiming.Reset();
         disableInput = disableRoll = false;
-        Animate("ForceIdle");
+        Animate(AnimatorHashForceIdle);
         shipTargetLocalPosition = Vector2.Zero;
         smoothFly.SetValue(Vector2.Zero);
         tweenPosition = Vector2.Zero;
@@ -174,7 +182,7 @@ public sealed partial class Steering : SceneComponent
         tweenPosition = Vector2.Zero;
     }
 
-    void Animate(string trigger)
+    void Animate(int trigger)
     {
         if (shipAnimator.IsAlive() && shipAnimator.IsInPlay)
             shipAnimator.SetTrigger(trigger);

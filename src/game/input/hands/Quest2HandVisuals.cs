@@ -3,6 +3,12 @@ namespace Velquarin.Quovia;
 /// <summary>One hand's controls as the menus show them: with guides, the tutorial's highlights and the pointer's laser.</summary>
 public sealed class Quest2HandVisuals : HandModel
 {
+    static readonly int AnimatorHashStateShowIdle = AnimationId.Of("ShowIdle");
+    static readonly int AnimatorHashShowGuides = AnimationId.Of("showGuides"), AnimatorHashShow = AnimationId.Of("show"),
+        AnimatorHashShowTutorial = AnimationId.Of("showTutorial");
+    static readonly int AnimatorHashTutorialPickups1 = AnimationId.Of("tutorial_Pickups1"),
+        AnimatorHashTutorialStrums1 = AnimationId.Of("tutorial_Strums1"), AnimatorHashTutorialTurns1 = AnimationId.Of("tutorial_Turns1");
+
     public Visual? button1Glow, button2Glow, optionsGlow, triggerGlow, gripGlow, thumbstickGlow;
     public PointerLaserLine? line;
     public AnimationMachine animator = null!;
@@ -20,7 +26,7 @@ public sealed class Quest2HandVisuals : HandModel
     public void ShowGuidesInstantly()
     {
         SetVisible(true);
-        animator.Play("ShowIdle");
+        animator.Play(AnimatorHashStateShowIdle);
         SetGlows(true);
     }
 
@@ -33,23 +39,25 @@ public sealed class Quest2HandVisuals : HandModel
         SetGlows(false);
         var (step, glow) = subState switch
         {
-            StateTutorial.SubState.Pickups1 => ("tutorial_Pickups1", button1Glow),
-            StateTutorial.SubState.Strums1 => ("tutorial_Strums1", triggerGlow),
-            StateTutorial.SubState.Turns1 => ("tutorial_Turns1", thumbstickGlow),
-            _ => ((string?)null, (Visual?)null),
+            StateTutorial.SubState.Pickups1 => (AnimatorHashTutorialPickups1, button1Glow),
+            StateTutorial.SubState.Strums1 => (AnimatorHashTutorialStrums1, triggerGlow),
+            StateTutorial.SubState.Turns1 => (AnimatorHashTutorialTurns1, thumbstickGlow),
+            _ => ((int?)null, (Visual?)null),
         };
-        if (step is not null)
-            animator.SetBool(step, true);
+        if (step is { } id)
+            animator.SetBool(id, true);
         if (glow.IsAlive())
             glow.Enabled = true;
-        animator.SetBool("showTutorial", true);
+        animator.SetBool(AnimatorHashShowTutorial, true);
     }
 
     public void HideTutorial()
     {
         SetGlows(false);
-        foreach (var parameter in (string[])["showTutorial", "tutorial_Pickups1", "tutorial_Strums1", "tutorial_Turns1"])
-            animator.SetBool(parameter, false);
+        animator.SetBool(AnimatorHashTutorialPickups1, false);
+        animator.SetBool(AnimatorHashShowTutorial, false);
+        animator.SetBool(AnimatorHashTutorialStrums1, false);
+        animator.SetBool(AnimatorHashTutorialTurns1, false);
     }
 
     /// <summary>Each label reads its text again in the language now chosen as it is switched back on.</summary>
@@ -64,7 +72,7 @@ public sealed class Quest2HandVisuals : HandModel
         }
     }
 
-    protected override void SetVisible(bool visible) => animator.SetBool("show", visible);
+    protected override void SetVisible(bool visible) => animator.SetBool(AnimatorHashShow, visible);
 
     protected override void OnCreate()
     {
@@ -75,7 +83,7 @@ public sealed class Quest2HandVisuals : HandModel
 
     void SetGuides(bool show)
     {
-        animator.SetBool("showGuides", show);
+        animator.SetBool(AnimatorHashShowGuides, show);
         SetGlows(show);
     }
 
