@@ -151,6 +151,17 @@ public class UserInputTests : StageTest
     }
 
     [Fact]
+    public void A_disposed_set_hears_nothing_and_cannot_be_switched_on_again()
+    {
+        input.Dispose();
+        Host.Input.Tap(Key.Enter);
+        Host.Step();
+        Assert.False(input.UI.Ok.triggered);
+        Assert.Throws<ObjectDisposedException>(input.Enable);
+        Assert.Throws<ObjectDisposedException>(input.UI.Enable);
+    }
+
+    [Fact]
     public void A_mask_or_a_device_list_narrows_the_bindings()
     {
         Assert.False(NavigatesWith(() => input.bindingMask = new() { groups = "Gamepad" }));

@@ -3,8 +3,11 @@ using System.Text.Json;
 
 namespace Quovia.Engine.Input;
 
-/// <summary>A game's action maps, read from JSON. Its paths meet the devices when an action is enabled.</summary>
-public sealed class ActionSet : IEnumerable<ControlAction>
+/// <summary>
+/// A game's action maps, read from JSON. Its paths meet the devices when an action is enabled. Once disposed, its actions
+/// are off for good.
+/// </summary>
+public sealed class ActionSet : IEnumerable<ControlAction>, IDisposable
 {
     ActionSet(JsonElement json)
     {
@@ -18,6 +21,8 @@ public sealed class ActionSet : IEnumerable<ControlAction>
     public IReadOnlyList<ActionMap> maps { get; }
 
     public IReadOnlyList<string> controlSchemes { get; }
+
+    public bool IsDisposed { get; private set; }
 
     /// <summary>When set, only the bindings that match its path, action and groups count.</summary>
     public ActionBinding? bindingMask
@@ -61,6 +66,12 @@ public sealed class ActionSet : IEnumerable<ControlAction>
     {
         foreach (var map in maps)
             map.Disable();
+    }
+
+    public void Dispose()
+    {
+        Disable();
+        IsDisposed = true;
     }
 
     public IEnumerator<ControlAction> GetEnumerator() => maps.SelectMany(map => map.actions).GetEnumerator();

@@ -51,8 +51,10 @@ public sealed class ControlAction
 
     public Vector2 ReadVector2() => value;
 
+    /// <exception cref="ObjectDisposedException">Its set has been disposed.</exception>
     public void Enable()
     {
+        ObjectDisposedException.ThrowIf(set.IsDisposed, set);
         if (enabled)
             return;
         hub = InputHub.Current;

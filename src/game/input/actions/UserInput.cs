@@ -41,7 +41,7 @@ public sealed partial class UserInput : IEnumerable<ControlAction>, IDisposable
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
-    public void Dispose() => asset.Disable();
+    public void Dispose() => asset.Dispose();
 
     /// <summary>Moves a map's notifications to another listener, whose handlers come in the order of the map's actions.</summary>
     static void ReplaceCallbacks<T>(ActionMap map, ref T? current, T? next, Func<T, Action<ControlAction>[]> handlersOf)
