@@ -3,14 +3,16 @@ namespace Quovia.Engine;
 /// <summary>
 /// Where content is found by key or label. The built-in assets are there from the start; the rest is listed when the
 /// catalogue is read, unless it was listed directly. Each asset is built once, when it is first wanted; a load that has
-/// work to do completes at the start of the next frame.
+/// work to do completes at the start of the next frame, those of a higher priority before the others.
 /// </summary>
 public sealed class AssetCatalog : StageSystem
 {
     readonly OrderedDictionary<string, Entry> assets = [];
     readonly Dictionary<string, Entry> builtIns = [];
     readonly Dictionary<string, Action<Scene>> scenes = [];
-    readonly Queue<Action> pending = [];
+    // By priority, the highest first, and then in the order in which they began.
+    readonly List<(int Priority, Action Complete)> pending = [];
+    readonly List<(int Priority, Action Complete)> due = [];
     readonly Queue<Action<AssetCatalog>> unread = [];
 
     public static AssetCatalog Current => Stage.Current.System<AssetCatalog>();
@@ -57,8 +59,9 @@ public sealed class AssetCatalog : StageSystem
     public LoadHandle<T> LoadBuiltIn<T>(string name) where T : Asset => Begin(() => BuiltIn<T>(name));
 
     /// <summary>
-    /// Fails, without a word in the log, when the key is unknown or holds something else as the load completes. Loads
-    /// complete in the order in which they began, so one begun after the catalogue's reading finds what it lists.
+    /// Fails, without a word in the log, when the key is unknown or holds something else as the load completes. Loads of
+    /// one priority complete in the order in which they began, so one begun after the catalogue's reading finds what it
+    /// lists.
     /// </summary>
     public LoadHandle<T> Load<T>(AssetReference reference) where T : Asset => Begin(
         () => assets.GetValueOrDefault(reference.Key)?.Asset as T,
@@ -74,9 +77,10 @@ public sealed class AssetCatalog : StageSystem
 
     IEnumerable<Entry> Labelled(string label) => assets.Values.Where(entry => entry.Labels.Contains(label));
 
-    /// <summary>Adds the scene to those that are loaded.</summary>
-    public LoadHandle<Scene> LoadScene(AssetReference reference) =>
-        Begin(() => scenes.TryGetValue(reference.Key, out var fill) ? Stage.Current.OpenScene(reference.Key, fill) : null);
+    /// <summary>Adds the scene to those that are loaded. Of the loads that are due together, those of a higher priority come first.</summary>
+    public LoadHandle<Scene> LoadScene(AssetReference reference, int priority = 0) => Begin(
+        () => scenes.TryGetValue(reference.Key, out var fill) ? Stage.Current.OpenScene(reference.Key, fill) : null,
+        priority: priority);
 
     protected override void OnPhase(FramePhase phase)
     {
@@ -84,8 +88,11 @@ public sealed class AssetCatalog : StageSystem
             return;
 
         // Loads that a completion starts belong to the next frame.
-        for (int due = pending.Count; due > 0; due--)
-            pending.Dequeue()();
+        due.AddRange(pending);
+        pending.Clear();
+        foreach (var (_, complete) in due)
+            complete();
+        due.Clear();
     }
 
     static Asset? BuiltOrNone(Entry entry)
@@ -101,13 +108,19 @@ public sealed class AssetCatalog : StageSystem
         }
     }
 
-    LoadHandle<T> Begin<T>(Func<T?> load, bool atOnce = false) where T : class
+    LoadHandle<T> Begin<T>(Func<T?> load, bool atOnce = false, int priority = 0) where T : class
     {
         var handle = new LoadHandle<T>(load);
         if (atOnce)
+        {
             handle.Complete();
-        else
-            pending.Enqueue(handle.Complete);
+            return handle;
+        }
+
+        var place = pending.Count;
+        while (place > 0 && pending[place - 1].Priority < priority)
+            place--;
+        pending.Insert(place, (priority, handle.Complete));
         return handle;
     }
 

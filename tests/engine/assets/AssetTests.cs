@@ -68,6 +68,27 @@ public class AssetTests : StageTest
     }
 
     [Fact]
+    public void Loads_due_together_complete_by_priority_and_then_in_the_order_they_began()
+    {
+        var catalog = AssetCatalog.Current;
+        List<string> completed = [];
+        var record = catalog.Register("Rules", () => new Record());
+        foreach (var name in (string[])["Low", "High", "Higher"])
+            catalog.RegisterScene(name, () => Node(name));
+        void Note<T>(LoadHandle<T> load, string name) where T : class => load.WhenDone(_ => completed.Add(name));
+
+        Note(catalog.Load<Record>(record), "record");
+        Note(catalog.LoadScene("Low"), "Low");
+        Note(catalog.LoadScene("High", priority: 100), "High");
+        Note(catalog.LoadScene("Higher", priority: 200), "Higher");
+        Note(catalog.LoadScene("Low", priority: 100).WhenDone(_ => Note(catalog.LoadScene("Higher", 200), "next")), "High 2");
+        Host.Step();
+        Assert.Equal(["Higher", "High", "High 2", "record", "Low"], completed);
+        Host.Step();
+        Assert.Equal("next", completed[^1]);
+    }
+
+    [Fact]
     public void A_scene_can_be_unloaded_and_loaded_again_in_one_frame_and_is_started_before_its_waiter_resumes()
     {
         List<string> story = [];

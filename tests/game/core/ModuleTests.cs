@@ -24,6 +24,18 @@ public sealed class ModuleTests : StageTest
     }
 
     [Fact]
+    public void A_scene_begun_after_a_module_in_the_same_frame_is_loaded_before_it()
+    {
+        List<string> loaded = [];
+        var module = AssetCatalog.Current.Register("Module", () => new ApplicationModule());
+        var scene = AssetCatalog.Current.RegisterScene("Scene", () => Node("Scene", new SceneRoot()));
+        ModuleLoader.LoadModuleAsync<ApplicationModule>(module, _ => loaded.Add("module"));
+        ModuleLoader.LoadSceneRootAsync<SceneRoot>(scene, _ => loaded.Add("scene"));
+        Host.Step();
+        Assert.Equal(["scene", "module"], loaded);
+    }
+
+    [Fact]
     public void A_load_calls_back_once_and_a_failed_one_only_logs()
     {
         int calls = 0;

@@ -5,6 +5,9 @@ namespace Velquarin;
 /// <summary>Loads module records and their scenes from the asset catalogue.</summary>
 public static class ModuleLoader
 {
+    /// <summary>Scenes come before the other loads that are due with them.</summary>
+    public const int SceneLoadPriority = 100;
+
     /// <summary>Calls back once, at once when the record is in memory. A failed load is logged and not called back.</summary>
     public static LoadHandle<T> LoadModuleAsync<T>(AssetReference moduleAssetReference, Action<T>? onComplete) where T : Asset =>
         AssetCatalog.Current.Load<T>(moduleAssetReference).WhenDone(load =>
@@ -17,7 +20,7 @@ public static class ModuleLoader
 
     public static LoadHandle LoadSceneRootAsync<T>(AssetReference sceneAssetReference, Action<T>? onComplete)
         where T : SceneRoot =>
-        AssetCatalog.Current.LoadScene(sceneAssetReference).WhenDone(load =>
+        AssetCatalog.Current.LoadScene(sceneAssetReference, SceneLoadPriority).WhenDone(load =>
         {
             if (!TryFindSceneRoot(load.Result, out T? root))
                 throw new InvalidOperationException("Could not find SceneRoot");

@@ -33,7 +33,8 @@ public sealed class DioramaSceneCollection : AssetRecord
         var references = collection.Result is var loaded && loaded.IsAlive() ? loaded.sceneReferences
             : throw new InvalidOperationException("Could not find " + ResourceName);
 
-        loadSceneAsyncOperationHandles.AddRange(references.Select(AssetCatalog.Current.LoadScene));
+        loadSceneAsyncOperationHandles.AddRange(
+            references.Select(reference => AssetCatalog.Current.LoadScene(reference, ModuleLoader.SceneLoadPriority)));
         foreach (var handle in loadSceneAsyncOperationHandles)
             yield return handle;
         dioramaSceneRoots.AddRange(loadSceneAsyncOperationHandles.Select(handle => RootOf(handle.Result)));
