@@ -27,7 +27,11 @@ public sealed class PlayerInput
         hub.DeviceDisconnected -= OnDeviceDisconnected;
     }
 
-    static void OnDeviceConnected(HandController device) => inputDevices.Add(device);
+    static void OnDeviceConnected(HandController device)
+    {
+        if (device.Has(DeviceTraits.Controller))
+            inputDevices.Add(device);
+    }
 
     static void OnDeviceDisconnected(HandController device) => inputDevices.Remove(device);
 }

@@ -44,4 +44,16 @@ public class HapticsTests : StageTest
         HapticsSender.SetVibration(1, 1);
         Assert.Equal(1, Host.Input.LastRumble.Left);
     }
+
+    [Theory]
+    [InlineData(true, 0.4f), InlineData(false, 0f)]
+    public void A_hover_reads_the_vibrations_option_even_over_a_button_that_cannot_be_used(bool isInteractable, float buzz)
+    {
+        var settings = ApplicationSession.OnlineUserData.settings;
+        settings.settingsPerControl.Clear();
+        var button = Place(new Button { Interactable = isInteractable });
+        button.Node.Add(new ButtonOnPointerEnterHaptics()).OnHover(true);
+        Assert.Single(settings.settingsPerControl);
+        Assert.Equal(buzz, Host.Input.LastRumble.Left);
+    }
 }

@@ -10,8 +10,8 @@ public abstract class PointerEnterHaptics : SceneComponent, IHoverListener
 
     public void OnHover(bool isOver)
     {
-        if (isOver && widget.IsAlive() && widget.Interactable
-            && ApplicationSession.OnlineUserData.settings.GetVibrationsEnabled())
+        if (isOver && ApplicationSession.OnlineUserData.settings.GetVibrationsEnabled()
+            && widget.IsAlive() && widget.Interactable)
             HapticsSender.SetVibration(hoverHapticsAmplitude, hoverHapticsDuration);
     }
 
