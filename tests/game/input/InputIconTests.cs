@@ -85,5 +85,35 @@ public class InputIconTests : StageTest
         Assert.True(target.IsActive);
     }
 
+    [Fact]
+    public void A_hint_bar_holds_its_last_items_and_takes_a_click_at_most_once_a_tenth_of_a_second()
+    {
+        var item = new InputIndicatorItem
+        {
+            centerButton = new(),
+            rightButton = new(),
+            centerImage = new(),
+            rightImage = new(),
+            underlineImage = new(),
+            labelText = new(),
+        };
+        Node("Hint", item, item.centerButton, Node("Control", item.centerImage), Node("Right", item.rightImage, item.rightButton),
+            Node("Caption", item.labelText), Node("Underline", item.underlineImage));
+        var bar = Place(new UIIndicatorList { ItemBlueprint = item });
+        InputIndicatorItemDefinition Hint(string name) => new() { Name = name, inputId = new("duck"), localizedKey = "menu.back" };
+        List<string> clicks = [];
+        bar.Populate([Hint("Down"), Hint("Up")], clicks.Add);
+        bar.Populate([Hint("Up")], clicks.Add);
+        var shown = Assert.Single(bar.Node.GetAllInChildren<InputIndicatorItem>(includeInactive: true));
+
+        foreach (var (realTime, centre) in (ReadOnlySpan<(double, bool)>)[(0.05, true), (0.2, false), (0.25, true), (0.4, true)])
+        {
+            Host.StepBy(realTime - FrameClock.RealTime);
+            (centre ? shown.centerButton : shown.rightButton).Clicked!();
+        }
+        Assert.Equal(("Up", "duck"), (shown.Node.Name, shown.definition.inputId.elementIdString));
+        Assert.Equal(["UpRight", "Up"], clicks);
+    }
+
     static Sprite Named(string name) => new() { Name = name };
 }

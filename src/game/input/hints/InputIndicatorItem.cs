@@ -9,7 +9,7 @@ public sealed class InputIndicatorItem : PVSceneComponent
     public Image centerImage = null!, rightImage = null!, underlineImage = null!;
     public Label labelText = null!;
 
-    double lastClickedTime = double.NegativeInfinity;
+    double lastClickedTime;
 
     public InputIndicatorItemDefinition definition { get; private set; } = null!;
 
