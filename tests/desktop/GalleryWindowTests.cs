@@ -49,6 +49,7 @@ public sealed class GalleryWindowTests : IDisposable
             RunFrames(2);
             pad.Set(SDL_GAMEPAD_BUTTON_SOUTH, true);
             Expect("fog True");
+            Assert.Equal(VirtualPad.Name, InputHub.Current.Pads.NameInUse);
             pad.Set(SDL_GAMEPAD_AXIS_LEFTY, short.MaxValue);
             RunUntil(() => host.Stage.Find<Slider>()!.IsSelected);
             pad.Set(SDL_GAMEPAD_AXIS_LEFTY, 0);
@@ -77,8 +78,9 @@ public sealed class GalleryWindowTests : IDisposable
     public void The_window_takes_a_new_size_and_keeps_to_a_frame_limit()
     {
         var window = Machine.Current.Window;
-        window.SetResolution(new(640, 400, 60), WindowMode.Windowed);
+        Assert.True(window.SetResolution(new(640, 400, 60), WindowMode.Windowed));
         RunUntil(() => (window.Width, window.Height) == (640, 400));
+        Assert.True(window.TryGetRefreshRate(out var rate) && rate > 0);
         Assert.Contains(new Resolution(1280, 720, 60), window.Resolutions);
 
         FrameClock.TargetRate = 10;

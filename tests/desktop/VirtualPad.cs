@@ -7,6 +7,9 @@ namespace Quovia.Tests;
 /// <summary>A game pad that SDL takes for a real one.</summary>
 sealed unsafe class VirtualPad : IDisposable
 {
+    public const string Name = "Made-up Pad";
+
+    readonly nint name = Marshal.StringToCoTaskMemUTF8(Name);
     readonly SDL_JoystickID id;
     readonly SDL_Joystick* joystick;
 
@@ -19,6 +22,7 @@ sealed unsafe class VirtualPad : IDisposable
             naxes = (ushort)SDL_GamepadAxis.SDL_GAMEPAD_AXIS_COUNT,
             nbuttons = (ushort)SDL_GamepadButton.SDL_GAMEPAD_BUTTON_COUNT,
             Rumble = &OnRumble,
+            name = (byte*)name,
         };
         id = SDL_AttachVirtualJoystick(&description);
         joystick = SDL_OpenJoystick(id);
@@ -34,6 +38,7 @@ sealed unsafe class VirtualPad : IDisposable
     {
         SDL_CloseJoystick(joystick);
         SDL_DetachVirtualJoystick(id);
+        Marshal.FreeCoTaskMem(name);
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(System.Runtime.CompilerServices.CallConvCdecl)])]

@@ -62,18 +62,22 @@ public sealed unsafe partial class SdlWindow
         ? HeadlessWindow.DefaultWindow
         : new(mode->w, mode->h, mode->refresh_rate > 0 ? (int)MathF.Round(mode->refresh_rate) : UsualRefreshRate);
 
+    /// <summary>False when the display keeps the window in full screen; the size and the place are only wishes.</summary>
     bool BecomeWindow(Resolution size)
     {
         // The size may have been stored for a larger display than this one.
         var desktop = Describe(SDL_GetDesktopDisplayMode(Display));
         var centred = (int)SDL_WINDOWPOS_CENTERED_DISPLAY(Display);
-        // Each step is tried whatever became of the one before it.
-        return SDL_SetWindowFullscreen(handle, false)
-            & SDL_SetWindowSize(handle, int.Min(size.Width, desktop.Width), int.Min(size.Height, desktop.Height))
-            & SDL_SetWindowPosition(handle, centred, centred);
+        var leftFullScreen = SDL_SetWindowFullscreen(handle, false);
+        SDL_SetWindowSize(handle, int.Min(size.Width, desktop.Width), int.Min(size.Height, desktop.Height));
+        SDL_SetWindowPosition(handle, centred, centred);
+        return leftFullScreen;
     }
 
-    /// <summary>Without a resolution, or without a display mode near it, the display keeps the desktop's mode.</summary>
+    /// <summary>
+    /// Without a resolution, or without a display mode near it, the display keeps the desktop's mode. False when the
+    /// display refused the mode or the full screen; the full screen is asked for either way.
+    /// </summary>
     bool FillDisplay(Resolution? wanted)
     {
         SDL_DisplayMode closest;
