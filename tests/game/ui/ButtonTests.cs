@@ -63,4 +63,18 @@ public sealed class ButtonTests : CanvasTest
         Host.Step();
         Assert.Equal((own, ownText), (button.Colors.Normal, text.Tint));
     }
+
+    [Fact]
+    public void The_menus_focus_system_takes_the_keys_even_while_another_is_current_and_leaves_that_one_current()
+    {
+        var pressed = 0;
+        var button = Show(Node("Play", new Button { Clicked = () => pressed++ }).Sized(200, 60)).Find("Play")!;
+        var menus = Place(new MenuEventSystem());
+        menus.Select(button);
+        Focus.Enabled = false;
+        Focus.Enabled = true;
+
+        Tap(Key.Enter);
+        Assert.Equal((1, Focus), (pressed, FocusSystem.Current));
+    }
 }
