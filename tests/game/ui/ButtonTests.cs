@@ -29,7 +29,7 @@ public sealed class ButtonTests : CanvasTest
 
         Assert.Equal([colors.Normal, colors.Highlighted, colors.Pressed, colors.Selected, colors.Disabled],
             Enum.GetValues<UITextColorButtonStates.SelectionState>().Select(states.GetColorFromState));
-        var error = Assert.Throws<ArgumentOutOfRangeException>(
+        var error = Assert.Throws<NotImplementedException>(
             () => states.GetColorFromState((UITextColorButtonStates.SelectionState)5));
         Assert.Contains("The state 5 is unsupported.", error.Message);
     }
