@@ -46,9 +46,6 @@ public sealed class UIScrollableElement : PVSceneComponent, IWheelListener
         {
             var top = elementHeight * i;
             var isInView = top >= ScrollPosition - elementHeight / 2 && top < ScrollPosition + scrollableSize - elementHeight / 2;
-            if (!buttonList[i].IsAlive())
-                continue;
-
             if (buttonList[i].Get<SongMenuItem>() is var song && song.IsAlive())
                 song.SetIsInScrollView(isInView);
             if (buttonList[i].Get<SettingsMenuItem>() is var setting && setting.IsAlive())
