@@ -115,7 +115,11 @@ public sealed class MenuScreenTests
         var sound = Quovia.Content.Sounds.Get("LevelUp");
         var action = new TriggerAudioItemAtPercent
         {
-            Duration = 1, audioItem = sound, playSingleInstance = true, endPercent = endPercent, playAtPercent = 0.5f,
+            Duration = 1,
+            audioItem = sound,
+            playSingleInstance = true,
+            endPercent = endPercent,
+            playAtPercent = 0.5f,
         };
         var timeline = new Sequencer { Actions = [action], Duration = 2 };
         host.Stage.ActiveScene.Add(Node("Timeline", action, timeline));
