@@ -55,6 +55,20 @@ public sealed class BattleHudTests : StageTest
     }
 
     [Fact]
+    public void A_second_flight_of_stolen_points_leaves_the_first_to_burst_and_report_for_it()
+    {
+        var steal = Place(Node("Steal", new HUDStealScore(), new AnimationMachine())).Get<HUDStealScore>()!;
+        var reports = new List<string>();
+        steal.Animate(Vector3.Zero, new(8, 0, 0), () => reports.Add("first"));
+        Host.RunFor(0.5);
+        steal.Animate(Vector3.Zero, new(-8, 0, 0), () => reports.Add("second"));
+
+        Host.RunFor(1.1);
+
+        Assert.Equal(["second"], reports);
+    }
+
+    [Fact]
     public void Stolen_points_arrive_and_report_once()
     {
         var steal = Place(Node("Steal", new HUDStealScore(), new AnimationMachine())).Get<HUDStealScore>()!;
