@@ -8,13 +8,16 @@ sealed class UISystem : StageSystem
     public List<Canvas> Canvases { get; } = [];
     public List<FocusScope> Scopes { get; } = [];
     public List<FocusSystem> FocusSystems { get; } = [];
+    public FocusSystem? CurrentFocus { get; set; }
     public Painter Painter => field ??= new();
 
     protected override void OnPhase(FramePhase phase)
     {
         if (phase == FramePhase.Interaction)
         {
-            FocusSystem.Current?.Run();
+            // By index, since a system may be switched on or off while it runs.
+            for (int i = 0; i < FocusSystems.Count; i++)
+                FocusSystems[i].Run();
         }
         else if (phase == FramePhase.Layout)
         {

@@ -107,19 +107,21 @@ public sealed class StartTests
     });
 
     [Fact]
-    public void The_chosen_song_stays_marked_while_the_focus_is_on_the_start_button() => Isolated.OnStage((host, log) =>
+    public void The_chosen_song_looks_selected_after_a_change_of_difficulty_while_the_focus_is_on_it() =>
+        Isolated.OnStage((host, log) =>
     {
         OpenSongs(host, worldsCleared: 1);
 
         var (view, rows) = (Screens.viewSongMenu, Screens.viewSongMenu.songList.buttons);
         rows[1].Select();
         host.RunFor(0.2);
-        view.buttonStart.Select();
+        var other = view.difficultyButtons.First(choice => !choice.toggle.IsOn);
+        other.toggle.Select();
+        other.toggle.IsOn = true;
         host.RunFor(0.2);
 
-        Assert.True(view.buttonStart.IsSelected);
-        Assert.Equal([false, true, false],
-            rows.Take(3).Select(row => row.Get<SongMenuItem>()!.chosenMark!.Enabled));
+        Assert.True(other.toggle.IsSelected);
+        Assert.Equal([WidgetState.Normal, WidgetState.Selected, WidgetState.Normal], rows.Take(3).Select(row => row.State));
     });
 
     [Fact]

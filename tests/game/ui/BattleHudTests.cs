@@ -20,10 +20,10 @@ public sealed class BattleHudTests : StageTest
     IEnumerable<string> Shown => hud.Node.GetAllInChildren<HUDIcon>().Select(icon => icon.Name);
 
     [Fact]
-    public void Items_show_one_after_another_and_one_without_a_picture_holds_none_up()
+    public void Items_show_one_after_another_until_one_without_a_picture_holds_up_those_after_it()
     {
         AfflictionType[] items =
-            [AfflictionType.DistortedGlass, AfflictionType.Shield, AfflictionType.AutoPilot, AfflictionType.DrumMachine];
+            [AfflictionType.Shield, AfflictionType.AutoPilot, AfflictionType.DistortedGlass, AfflictionType.DrumMachine];
         Array.ForEach(items, hud.ShowInventoryPickupIcon);
         Assert.Equal(["Shield"], Shown);
         hud.ShowAttackFail();
@@ -32,7 +32,10 @@ public sealed class BattleHudTests : StageTest
         Assert.Equal(["AutoPilot"], Shown);
         Assert.InRange(hud.Node.GetInChildren<HUDIcon>()!.Node.Position.Z, 18, 20);
         Host.RunFor(0.3);
-        Assert.Equal(["DrumMachine"], Shown);
+        Assert.Empty(Shown);
+        hud.ShowAttackFail();
+        Host.RunFor(2);
+        Assert.Empty(Shown);
     }
 
     [Fact]
@@ -49,6 +52,20 @@ public sealed class BattleHudTests : StageTest
         Host.RunFor(4);
         Assert.False(shield.IsActive);
         Near.Equal(new(-7, 0, 0), Assert.Single(hud.Node.GetAllInChildren<HUDIcon>()).Node.LocalPosition);
+    }
+
+    [Fact]
+    public void A_second_flight_of_stolen_points_leaves_the_first_to_burst_and_report_for_it()
+    {
+        var steal = Place(Node("Steal", new HUDStealScore(), new AnimationMachine())).Get<HUDStealScore>()!;
+        var reports = new List<string>();
+        steal.Animate(Vector3.Zero, new(8, 0, 0), () => reports.Add("first"));
+        Host.RunFor(0.5);
+        steal.Animate(Vector3.Zero, new(-8, 0, 0), () => reports.Add("second"));
+
+        Host.RunFor(1.1);
+
+        Assert.Equal(["second"], reports);
     }
 
     [Fact]

@@ -29,7 +29,7 @@ public sealed class ButtonTests : CanvasTest
 
         Assert.Equal([colors.Normal, colors.Highlighted, colors.Pressed, colors.Selected, colors.Disabled],
             Enum.GetValues<UITextColorButtonStates.SelectionState>().Select(states.GetColorFromState));
-        var error = Assert.Throws<ArgumentOutOfRangeException>(
+        var error = Assert.Throws<NotImplementedException>(
             () => states.GetColorFromState((UITextColorButtonStates.SelectionState)5));
         Assert.Contains("The state 5 is unsupported.", error.Message);
     }
@@ -62,5 +62,19 @@ public sealed class ButtonTests : CanvasTest
         mark.Deselect();
         Host.Step();
         Assert.Equal((own, ownText), (button.Colors.Normal, text.Tint));
+    }
+
+    [Fact]
+    public void The_menus_focus_system_takes_the_keys_even_while_another_is_current_and_leaves_that_one_current()
+    {
+        var pressed = 0;
+        var button = Show(Node("Play", new Button { Clicked = () => pressed++ }).Sized(200, 60)).Find("Play")!;
+        var menus = Place(new MenuEventSystem());
+        menus.Select(button);
+        Focus.Enabled = false;
+        Focus.Enabled = true;
+
+        Tap(Key.Enter);
+        Assert.Equal((1, Focus), (pressed, FocusSystem.Current));
     }
 }

@@ -18,4 +18,18 @@ public sealed class ListTests : StageTest
         Assert.All(rows, row => Assert.Equal(
             (Vector3.Zero, Quaternion.Identity, Vector3.One), (row.Node.LocalPosition, row.Node.LocalRotation, row.Node.LocalScale)));
     }
+
+    [Fact]
+    public void A_scroll_window_made_ready_again_goes_to_the_top_and_leaves_its_scrollbar_where_it_was()
+    {
+        var scrollbar = Place(Node("Scrollbar", new Scrollbar())).Get<Scrollbar>()!;
+        var window = Place(Node("Window", new UIScrollableElement { scrollbar = scrollbar })).Get<UIScrollableElement>()!;
+        var rows = Enumerable.Range(0, 30).Select(i => Place(Node($"Row {i}"))).ToArray();
+        window.Initialize(rows, 0);
+        scrollbar.Value = 0.4f;
+
+        window.Initialize(rows[..20], 0);
+
+        Assert.Equal((0, 0.4f, 0.5f), (window.rectTransform.Position.Y, scrollbar.Value, scrollbar.Size));
+    }
 }

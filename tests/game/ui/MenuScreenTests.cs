@@ -107,6 +107,30 @@ public sealed class MenuScreenTests
         Assert.Equal(counted, score.Text);
     });
 
+    [Theory]
+    [InlineData(0.4f, false), InlineData(0.6f, true)]
+    public void A_sound_at_a_percent_is_heard_when_a_jump_to_the_end_carries_its_timeline_past_it(float endPercent,
+        bool heard) => InMenus((host, _) =>
+    {
+        var sound = Quovia.Content.Sounds.Get("LevelUp");
+        var action = new TriggerAudioItemAtPercent
+        {
+            Duration = 1,
+            audioItem = sound,
+            playSingleInstance = true,
+            endPercent = endPercent,
+            playAtPercent = 0.5f,
+        };
+        var timeline = new Sequencer { Actions = [action], Duration = 2 };
+        host.Stage.ActiveScene.Add(Node("Timeline", action, timeline));
+        timeline.Play();
+
+        timeline.SkipToEnd();
+        host.Step();
+
+        Assert.Equal(heard, AudioModule.AudioProvider.IsInstancePlaying(sound.nameHash));
+    });
+
     [Fact]
     public void Rows_come_in_one_after_another_during_a_pause_and_a_later_request_replaces_a_waiting_one() =>
         InMenus((host, tour) =>

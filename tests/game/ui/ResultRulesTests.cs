@@ -9,6 +9,11 @@ public sealed class ResultRulesTests : CanvasTest
         Assert.Equal((percent, rating), (ViewGameResults.ToVisualPercentInt(fraction), UIPlayerResult.GetRating(fraction)));
 
     [Theory]
+    [InlineData(0.29999998f, 29), InlineData(0.5f, 50), InlineData(0.999f, 99), InlineData(1, 100)]
+    public void A_whole_percent_cuts_off_what_lies_below_the_next_number(float fraction, int percent) =>
+        Assert.Equal(percent, ViewGameResultStats.ToIntegerPercent(fraction));
+
+    [Theory]
     [InlineData(0, 0.6f, 0, 600), InlineData(0, 1, 0.5f, 1000), InlineData(0, 0.75f, 0.5f, 500)]
     public void A_counter_ends_on_the_number_that_it_was_counting_to(float start, float end, float minimum, int number)
     {

@@ -35,4 +35,26 @@ public sealed class TransitionTests : StageTest
         Assert.True(machine.Current.Is("InLeft"));
         Assert.True(transition.isIn);
     }
+
+    [Fact]
+    public void A_held_request_waits_while_its_machine_is_switched_off_and_fires_at_the_next_enabling_after()
+    {
+        var machine = new AnimationMachine
+        {
+            Graph = Graph().State("Rest").State("InLeft").On("In", "InLeft", when: Is("Left"))
+                .Trigger("Out").Trigger("InInstantly").Trigger("OutInstantly"),
+        };
+        var look = Node("Look", machine).Inactive();
+        var screen = Place(Node("Screen", new UITransition { AnimatorPath = "Look" }, look).Inactive());
+        screen.Get<UITransition>()!.In(left: true);
+
+        screen.IsActive = true;
+        look.IsActive = true;
+        Host.Step();
+        Assert.True(machine.Current.Is("Rest"));
+
+        screen.IsActive = false;
+        screen.IsActive = true;
+        Assert.True(machine.Current.Is("InLeft"));
+    }
 }

@@ -60,7 +60,6 @@ static class SongScreen
         var flash = Clip(0.35f).Fade("Body/Flash", Punch(0, 0.22f));
         var row = ListRow(RowHeight, Transitions.ForRow().Layer().Trigger("Flash", flash),
             Box("Flash", Color.White, RowRadius).With(new FadeGroup { Alpha = 0 }),
-            Box("Chosen", Accent, RowRadius, outline: 2.5f).Giving(out item.chosenMark),
             RowCaption(left: 62, right: 170).Tuned(it => it.The<Label>().Style = Caption with { Size = 28 }),
             Icon("NewIcon", Icons.Spark, 22).Pinned(Anchor.Left, 22).Tinted(AccentOnPlate),
             Icon("Lock", Icons.Lock, 24).Pinned(Anchor.Left, 21).Tinted(OnPlate).Giving(out item.lockIcon),

@@ -14,6 +14,9 @@ public sealed class AnimationMachine : Animated
     bool hasStarted;
     int steppedByHandOnFrame = -1;
 
+    /// <summary>It has a graph and its node is switched on; until then a trigger set on it may never be taken.</summary>
+    public bool IsInitialised => Graph is not null && Node.IsActiveInScene;
+
     /// <summary>The state of the first layer.</summary>
     public PlayingState Current => Layers is [var first, ..] ? first.Current : new(0, 1, 0, false);
 

@@ -10,8 +10,12 @@ public class FocusSystem : SceneComponent
     readonly Pointer pointer = new();
     SceneNode? selected;
 
-    /// <summary>Of several, the one that was enabled last.</summary>
-    public static FocusSystem? Current => UISystem.Current.FocusSystems is [.., var last] ? last : null;
+    /// <summary>The one that takes the frame's input: of several, the one enabled last, until another is made current.</summary>
+    public static FocusSystem? Current
+    {
+        get => UISystem.Current.CurrentFocus;
+        set => UISystem.Current.CurrentFocus = value;
+    }
 
     public SceneNode? Selected => selected.IsAlive() ? selected : null;
 
@@ -37,8 +41,15 @@ public class FocusSystem : SceneComponent
         Announce(node, isSelected: true);
     }
 
+    /// <summary>Each frame: only the current system hands out the input.</summary>
+    protected virtual void Process()
+    {
+        if (Current == this)
+            Interact();
+    }
+
     /// <summary>Hands out one frame's input. A press does one thing at most.</summary>
-    protected virtual void Interact()
+    void Interact()
     {
         var input = InputHub.Current;
         var scope = FocusScope.Foremost;
@@ -54,15 +65,22 @@ public class FocusSystem : SceneComponent
             scope?.Back?.Press();
     }
 
-    protected override void OnEnabled() => UISystem.Current.FocusSystems.Add(this);
+    protected override void OnEnabled()
+    {
+        UISystem.Current.FocusSystems.Add(this);
+        Current = this;
+    }
 
     protected override void OnDisabled()
     {
-        UISystem.Current.FocusSystems.Remove(this);
+        var systems = UISystem.Current.FocusSystems;
+        systems.Remove(this);
+        if (Current == this)
+            Current = systems is [.., var last] ? last : null;
         keys.Follow(null);
     }
 
-    internal void Run() => Interact();
+    internal void Run() => Process();
 
     /// <summary>Drops a selection that is out of sight, and gives the foremost scope one when it has none.</summary>
     internal void SettleSelection()

@@ -15,6 +15,9 @@ public abstract class Widget : SceneComponent, ISelectListener
 
     double flashUntil = -1;
 
+    // Follows the notices of selection, which code may send too: a widget can look selected while the focus is elsewhere.
+    bool hasSelection;
+
     /// <summary>The state changed; the flag says that it is to show at once.</summary>
     public event Action<WidgetState, bool>? StateChanged;
 
@@ -45,9 +48,17 @@ public abstract class Widget : SceneComponent, ISelectListener
 
     public void Select() => FocusSystem.Current?.Select(Node);
 
-    public virtual void OnSelected() => ShowState();
+    public virtual void OnSelected()
+    {
+        hasSelection = true;
+        ShowState();
+    }
 
-    public virtual void OnDeselected() => ShowState();
+    public virtual void OnDeselected()
+    {
+        hasSelection = false;
+        ShowState();
+    }
 
     /// <summary>The player confirmed while it was selected.</summary>
     public virtual void Submit() { }
@@ -66,7 +77,7 @@ public abstract class Widget : SceneComponent, ISelectListener
 
     protected override void OnEnabled()
     {
-        IsHovered = IsHeld = false;
+        (IsHovered, IsHeld, hasSelection) = (false, false, IsSelected);
         flashUntil = -1;
         ShowState(instantly: true);
     }
@@ -86,7 +97,7 @@ public abstract class Widget : SceneComponent, ISelectListener
     {
         var state = !Interactable ? WidgetState.Disabled
             : IsHeld || FrameClock.UnscaledTime < flashUntil ? WidgetState.Pressed
-            : IsSelected ? WidgetState.Selected
+            : hasSelection ? WidgetState.Selected
             : IsHovered ? WidgetState.Highlighted
             : WidgetState.Normal;
         if (state != State || instantly)

@@ -40,7 +40,7 @@ public sealed class UITextColorButtonStates : PVSceneComponent
         SelectionState.Pressed => colors.Pressed,
         SelectionState.Selected => colors.Selected,
         SelectionState.Disabled => UseDisabledAndHilited && button.IsSelected ? DisabledAndHilited : colors.Disabled,
-        _ => throw new ArgumentOutOfRangeException(nameof(state), state, $"The state {state} is unsupported."),
+        _ => throw new NotImplementedException($"The state {state} is unsupported."),
     };
 
     protected override void OnValidation(OperationResultHandler pResultHandler)

@@ -28,26 +28,24 @@ public sealed class UIScrollableElement : PVSceneComponent, IWheelListener
     public void Initialize(SceneNode[] rows, int selectedIndex)
     {
         buttonList = rows;
+        rectTransform.Position = rectTransform.Position with { Y = 0 };
+        rectTransform.Shift = Vector2.Zero;
         if (scrollbar.IsAlive())
         {
-            scrollbar.Size = (float)visibleElements / int.Max(rows.Length, 1);
+            scrollbar.Size = (float)visibleElements / rows.Length;
             scrollbar.Interactable = true;
             scrollbar.ValueChanged = OnScrollbarChanged;
         }
 
-        ScrollTo(0);
-        rectTransform.Shift = Vector2.Zero;
+        UpdateItemsInScrollView();
     }
 
     public void UpdateItemsInScrollView()
     {
         for (var i = 0; i < buttonList.Length; i++)
         {
-            var middle = elementHeight * (i + 0.5f);
-            var isInView = middle >= ScrollPosition && middle < ScrollPosition + scrollableSize;
-            if (!buttonList[i].IsAlive())
-                continue;
-
+            var top = elementHeight * i;
+            var isInView = top >= ScrollPosition - elementHeight / 2 && top < ScrollPosition + scrollableSize - elementHeight / 2;
             if (buttonList[i].Get<SongMenuItem>() is var song && song.IsAlive())
                 song.SetIsInScrollView(isInView);
             if (buttonList[i].Get<SettingsMenuItem>() is var setting && setting.IsAlive())

@@ -21,7 +21,7 @@ public abstract class LocalizedText<TLabel> : PVSceneComponent where TLabel : La
 
     public void ApplyStrings()
     {
-        var text = Strings.Get(StringID).Replace("<br>", "\n", StringComparison.Ordinal);
+        var text = Strings.Get(StringID).Replace("<br>", Environment.NewLine, StringComparison.Ordinal);
         if (text == "")
             text = authoredText ?? "";
         if (upperCase)

@@ -67,7 +67,4 @@ public sealed class HUDIcon : HUDElement, IDisposable
         preStartQueue.ForEach(hudAnimator.SetTrigger);
         preStartQueue.Clear();
     }
-
-    // What was asked of an icon before it was put away must not play when it is next taken out.
-    protected override void OnDisabled() => preStartQueue.Clear();
 }

@@ -14,7 +14,6 @@ public sealed class HUDStealScore : PVSceneComponent, IDisposable
 
     public void Animate(Vector3 from, Vector3 to, Action? onComplete)
     {
-        StopRoutines();
         this.onComplete = onComplete;
         Node.LocalRotation = Quaternion.About(Vector3.Forward, float.RadiansToDegrees(float.Atan2(from.Y - to.Y, from.X - to.X)));
         StartRoutine(Fly(from, to, FrameClock.UnscaledTime));

@@ -37,10 +37,7 @@ public sealed class ViewGameResultHighscore : AnimatedView
     public void Population(HighScoreEntry entry, Button row)
     {
         row.Get<HighScoreItem>()!.SetData(entry, Difficulty.numDifficulties);
-        var mark = row.Get<UISelectedColor>();
-        if (!mark.IsAlive())
-            return;
-
+        var mark = row.Get<UISelectedColor>()!;
         if (entry.onlineUserId == onlineUserId)
             mark.Select();
         else

@@ -10,7 +10,7 @@ public sealed class ViewGameResultStats : AnimatedView
     Label PersonalBestScoreText = null!, PersonalBestPercentText = null!, PersonalBestStreakText = null!, PerfectBestText = null!;
     Label PerfectText = null!, GreatText = null!, GoodText = null!, OkText = null!;
 
-    public static int ToIntegerPercent(float fraction) => (int)((decimal)fraction * 100);
+    public static int ToIntegerPercent(float fraction) => (int)(fraction * 100);
 
     public void Populate(PlayerSetting player, LevelScores score, LevelScores oldScore, BadgeDefinitions badges)
     {

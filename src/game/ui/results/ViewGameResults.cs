@@ -19,8 +19,8 @@ public sealed partial class ViewGameResults : AnimatedView
     /// <param name="oldScore">The best record, which includes this run already.</param>
     public void Populate(LevelScores levelScore, LevelScores oldScore)
     {
-        Node.IsActive = true;
         WriteValues(levelScore, oldScore);
+        Node.IsActive = true;
         if (hasPlayedCutscene)
         {
             cutscene.SkipToEnd();

@@ -7,9 +7,6 @@ public sealed class SongMenuItem : PVSceneComponent
 
     static SceneNodePool<UIElement>? badgePool;
 
-    /// <summary>Shows which song is chosen, also while the selection is elsewhere on the screen.</summary>
-    public Visual? chosenMark;
-
     public Visual? lockIcon;
     public bool DisplayPercent, DisplayBadge;
 
@@ -39,8 +36,11 @@ public sealed class SongMenuItem : PVSceneComponent
         UpdateDisplay();
         if (changeTextOnSelect)
             text.Text = isSelected ? textOnSelect : textOnDeselect;
-        if (chosenMark.IsAlive())
-            chosenMark.Enabled = isSelected;
+        // The button looks selected or not as it is told, wherever the focus is.
+        if (isSelected)
+            Button.OnSelected();
+        else
+            Button.OnDeselected();
     }
 
     public void UpdateDisplay() =>

@@ -28,13 +28,9 @@ public sealed class ViewSongMenu : View
     public override void TransitionIn(bool left)
     {
         if (!transition.IsAlive())
-        {
             base.TransitionIn(left);
-            return;
-        }
-
-        EnableCanvas(true);
-        transition.In(left);
+        else
+            transition.In(left);
     }
 
     public override void TransitionOut() => TransitionOut(false);

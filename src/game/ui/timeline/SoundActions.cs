@@ -36,7 +36,7 @@ public sealed class TriggerAudioItemAtPercent : GlobalAction
     {
         var percent = Scalar.Lerp(startPercent.Value, endPercent.Value, useCurve ? Curve.Value.Evaluate(transition) : transition);
         var isPast = percent >= playAtPercent.Value;
-        if (isPast && !isPlaying && audioItem.IsAlive() && !IsSkipping)
+        if (isPast && !isPlaying && audioItem.IsAlive())
             MenuSounds.Play(audioItem, playSingleInstance, interrupts: false);
         isPlaying = isPast;
     }

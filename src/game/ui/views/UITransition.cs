@@ -132,7 +132,8 @@ public sealed class UITransition : PVSceneComponent
     protected override void OnEnabled()
     {
         isStarted = true;
-        if (doSetTriggerAtStart)
+        // A machine that is not yet running keeps the trigger waiting, until the next request replaces it.
+        if (doSetTriggerAtStart && animator.IsAlive() && animator.IsInitialised)
             TriggerNowOrOnEnable(startLeft, startTriggerHash);
     }
 
