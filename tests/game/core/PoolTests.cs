@@ -40,7 +40,7 @@ public sealed class PoolTests : StageTest
     }
 
     [Fact]
-    public void A_procedural_pool_grows_on_demand_refuses_a_second_return_and_disposes_everything()
+    public void A_procedural_pool_grows_on_demand_refuses_a_second_return_and_disposes_everything_for_good()
     {
         List<MemoryStream> made = [];
         var pool = new ProceduralPool();
@@ -53,8 +53,12 @@ public sealed class PoolTests : StageTest
         Assert.Throws<InvalidOperationException>(() => pool.Return("id", taken[0]));
         Assert.Throws<InvalidOperationException>(() => pool.Get<MemoryStream>("other"));
 
+        var items = pool.GetPool<MemoryStream>("id");
         pool.Dispose();
         Assert.DoesNotContain(made, stream => stream.CanRead);
+        Assert.Throws<NullReferenceException>(() => items.Get());
+        Assert.Throws<NullReferenceException>(() => pool.Get<MemoryStream>("id"));
+        Assert.Equal(3, made.Count);
     }
 
     [Fact]
