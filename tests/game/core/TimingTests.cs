@@ -183,20 +183,23 @@ public sealed class TimingTests : StageTest
     }
 
     [Fact]
-    public void A_receiver_keeps_one_group_on_its_signal_after_its_node_has_moved()
+    public void A_receiver_listens_under_a_group_named_by_where_its_node_is()
     {
         var signal = new SignalObject { Name = "Go" };
         var receiver = Place(Node("Receiver", new Receiver { signal = signal })).Get<Receiver>()!;
+        signal.Invoke("__Receiver_Receiver");
+        Host.Step();
+
         receiver.Node.SetParent(Place(Node("Elsewhere")), keepWorldPose: false);
         receiver.ApplyAllContexts();
-
-        signal.Invoke();
+        signal.Invoke("__Elsewhere/Receiver_Receiver");
         Host.Step();
-        Assert.Equal((1, 1), (receiver.reactions, signal.GetListenerGroupCount()));
+        Assert.Equal((2, 2), (receiver.reactions, signal.GetListenerGroupCount()));
 
         receiver.Node.DestroyNow();
-        signal.Invoke();
-        Assert.Equal(1, receiver.reactions);
+        signal.Invoke("__Elsewhere/Receiver_Receiver");
+        Host.Step();
+        Assert.Equal(2, receiver.reactions);
     }
 
     Action Note(string call) => () => calls.Add(call);
