@@ -6,8 +6,9 @@ public sealed class HelperTests
 {
     [Fact]
     public void Remainders_keep_the_sign_that_their_names_promise() => Assert.Equal(
-        (-1.0, 9.0, 4, 12.5f),
-        (Velquarin.Math.Repeat(-1, 10), Velquarin.Math.Mod(-1, 10), ArrayExtensions.Mod(-1, 5), 2.5f.Wrap(10, 20)));
+        (-1.0, 9.0, 4, 12.5f, 0f),
+        (Velquarin.Math.Repeat(-1, 10), Velquarin.Math.Mod(-1, 10), ArrayExtensions.Mod(-1, 5), 2.5f.Wrap(10, 20),
+            1f.Wrap(0, 0.1f)));
 
     [Fact]
     public void A_colour_survives_the_trip_through_hue_and_hues_blend_the_short_way()
@@ -21,6 +22,7 @@ public sealed class HelperTests
 
         Assert.Equal(0.95f, HSBColor.Lerp(new(Color.Red), new(0.9f, 1, 1), 0.5f).h, 1e-5f);
         Assert.Equal(0.9f, HSBColor.Lerp(new(Color.Gray), new(0.9f, 1, 1), 0.1f).h);
+        Assert.Equal(1, HSBColor.Lerp(new(0.75f, 1, 1), new(0.25f, 1, 1), 0.5f).h);
     }
 
     [Fact]
