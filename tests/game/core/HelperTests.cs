@@ -40,8 +40,9 @@ public sealed class HelperTests
     }
 
     [Theory]
-    [InlineData(0, 3, 10f / 3), InlineData(2, 2, 2.5), InlineData(1, 9, 3), InlineData(1, 0, 0), InlineData(1, -2, 0)]
-    public void A_smoothed_value_is_the_mean_of_the_latest_values_and_0_of_none(int index, int count, float mean) =>
+    [InlineData(0, 3, 10f / 3), InlineData(2, 2, 2.5), InlineData(1, 9, 3), InlineData(1, 0, float.NaN)]
+    [InlineData(1, -2, 0)]
+    public void A_smoothed_value_is_the_mean_of_the_latest_values_and_not_a_number_of_none(int index, int count, float mean) =>
         Assert.Equal(mean, new float[] { 1, 2, 3, 4, 5 }.GetSmoothValue(index, count), 1e-6f);
 
     [Theory]
