@@ -3,7 +3,9 @@ namespace Velquarin.InCommon;
 /// <summary>Helpers for arrays used as ring buffers.</summary>
 public static class ArrayExtensions
 {
-    /// <summary>The mean of the last few values written, the newest being at <paramref name="index"/>. Of no values, there is no mean.</summary>
+    /// <summary>
+    /// The mean of the last few values written, the newest being at <paramref name="index"/>. Of no values there is no mean.
+    /// </summary>
     public static float GetSmoothValue(this float[] array, int index, int frameSmoothingCount)
     {
         int count = int.Min(frameSmoothingCount, array.Length);
