@@ -58,8 +58,9 @@ public sealed class HelperTests
         visuals.SetData([1, 2, 3]);
         visuals.SetData([4, 3, 4, 1]);
 
-        Assert.Equal(["#1", "#3", "#4"], visuals);
+        Assert.Equal<string>(["#1", "#3", "#4"], visuals);
         Assert.Equal(["#2"], discarded);
+        Assert.Throws<NotImplementedException>(() => ((IList<string>)visuals).Add("#5"));
     }
 
     [Fact]
@@ -72,6 +73,16 @@ public sealed class HelperTests
         meter.Level = 3;
 
         Assert.Equal([(meter, "Level")], changes);
+    }
+
+    [Fact]
+    public void A_change_with_no_one_listening_is_made_without_looking_at_the_expression()
+    {
+        DataChangeEventHandler? nobody = null;
+        int field = 0;
+
+        Assert.True(nobody.ChangeAndNotify(ref field, 1, () => 5));
+        Assert.Equal(1, field);
     }
 
     sealed class Meter : INotifyDataChange
