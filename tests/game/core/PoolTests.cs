@@ -21,6 +21,19 @@ public sealed class PoolTests : StageTest
         static Item Template(string name) => Node(name, new Item()).Get<Item>()!;
     }
 
+    [Fact]
+    public void A_copy_destroyed_while_it_is_out_can_still_be_given_back()
+    {
+        var pool = new SceneNodePool<Item> { variants = [Node("A", new Item()).Get<Item>()!] };
+        pool.Setup(Place(Node("Pool")));
+        var gone = pool.GetOrCreateItem(0);
+        gone.Node.DestroyNow();
+
+        pool.ReturnToPool(gone);
+        Assert.Empty(pool.worldInstances);
+        Assert.NotSame(gone, pool.GetOrCreateItem(0));
+    }
+
     [Theory]
     [InlineData(25f, true), InlineData(25.5f, false)]
     public void A_scenery_ring_reuses_its_oldest_copy_and_switches_off_those_left_far_behind(float cameraZ, bool staysOn)
