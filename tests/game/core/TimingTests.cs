@@ -197,9 +197,10 @@ public sealed class TimingTests : StageTest
         Host.Step();
         Assert.Equal((2, 2), (receiver.reactions, signal.GetListenerGroupCount()));
 
+        // A listener left behind would complete its first reaction as the second signal came.
         receiver.Node.DestroyNow();
         signal.Invoke("__Elsewhere/Receiver_Receiver");
-        Host.Step();
+        signal.Invoke("__Elsewhere/Receiver_Receiver");
         Assert.Equal(2, receiver.reactions);
     }
 
