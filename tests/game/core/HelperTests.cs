@@ -6,8 +6,9 @@ public sealed class HelperTests
 {
     [Fact]
     public void Remainders_keep_the_sign_that_their_names_promise() => Assert.Equal(
-        (-1.0, 9.0, 4, 12.5f),
-        (Velquarin.Math.Repeat(-1, 10), Velquarin.Math.Mod(-1, 10), ArrayExtensions.Mod(-1, 5), 2.5f.Wrap(10, 20)));
+        (-1.0, 9.0, 4, 12.5f, 0f),
+        (Velquarin.Math.Repeat(-1, 10), Velquarin.Math.Mod(-1, 10), ArrayExtensions.Mod(-1, 5), 2.5f.Wrap(10, 20),
+            1f.Wrap(0, 0.1f)));
 
     [Fact]
     public void A_colour_survives_the_trip_through_hue_and_hues_blend_the_short_way()
@@ -21,6 +22,7 @@ public sealed class HelperTests
 
         Assert.Equal(0.95f, HSBColor.Lerp(new(Color.Red), new(0.9f, 1, 1), 0.5f).h, 1e-5f);
         Assert.Equal(0.9f, HSBColor.Lerp(new(Color.Gray), new(0.9f, 1, 1), 0.1f).h);
+        Assert.Equal(1, HSBColor.Lerp(new(0.75f, 1, 1), new(0.25f, 1, 1), 0.5f).h);
     }
 
     [Fact]
@@ -38,8 +40,9 @@ public sealed class HelperTests
     }
 
     [Theory]
-    [InlineData(0, 3, 10f / 3), InlineData(2, 2, 2.5), InlineData(1, 9, 3), InlineData(1, 0, 0), InlineData(1, -2, 0)]
-    public void A_smoothed_value_is_the_mean_of_the_latest_values_and_0_of_none(int index, int count, float mean) =>
+    [InlineData(0, 3, 10f / 3), InlineData(2, 2, 2.5), InlineData(1, 9, 3), InlineData(1, 0, float.NaN)]
+    [InlineData(1, -2, 0)]
+    public void A_smoothed_value_is_the_mean_of_the_latest_values_and_not_a_number_of_none(int index, int count, float mean) =>
         Assert.Equal(mean, new float[] { 1, 2, 3, 4, 5 }.GetSmoothValue(index, count), 1e-6f);
 
     [Theory]
@@ -55,8 +58,9 @@ public sealed class HelperTests
         visuals.SetData([1, 2, 3]);
         visuals.SetData([4, 3, 4, 1]);
 
-        Assert.Equal(["#1", "#3", "#4"], visuals);
+        Assert.Equal<string>(["#1", "#3", "#4"], visuals);
         Assert.Equal(["#2"], discarded);
+        Assert.Throws<NotImplementedException>(() => ((IList<string>)visuals).Add("#5"));
     }
 
     [Fact]
@@ -69,6 +73,16 @@ public sealed class HelperTests
         meter.Level = 3;
 
         Assert.Equal([(meter, "Level")], changes);
+    }
+
+    [Fact]
+    public void A_change_with_no_one_listening_is_made_without_looking_at_the_expression()
+    {
+        DataChangeEventHandler? nobody = null;
+        int field = 0;
+
+        Assert.True(nobody.ChangeAndNotify(ref field, 1, () => 5));
+        Assert.Equal(1, field);
     }
 
     sealed class Meter : INotifyDataChange

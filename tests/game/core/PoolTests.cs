@@ -21,6 +21,19 @@ public sealed class PoolTests : StageTest
         static Item Template(string name) => Node(name, new Item()).Get<Item>()!;
     }
 
+    [Fact]
+    public void A_copy_destroyed_while_it_is_out_can_still_be_given_back()
+    {
+        var pool = new SceneNodePool<Item> { variants = [Node("A", new Item()).Get<Item>()!] };
+        pool.Setup(Place(Node("Pool")));
+        var gone = pool.GetOrCreateItem(0);
+        gone.Node.DestroyNow();
+
+        pool.ReturnToPool(gone);
+        Assert.Empty(pool.worldInstances);
+        Assert.NotSame(gone, pool.GetOrCreateItem(0));
+    }
+
     [Theory]
     [InlineData(25f, true), InlineData(25.5f, false)]
     public void A_scenery_ring_reuses_its_oldest_copy_and_switches_off_those_left_far_behind(float cameraZ, bool staysOn)
@@ -40,7 +53,7 @@ public sealed class PoolTests : StageTest
     }
 
     [Fact]
-    public void A_procedural_pool_grows_on_demand_refuses_a_second_return_and_disposes_everything()
+    public void A_procedural_pool_grows_on_demand_refuses_a_second_return_and_disposes_everything_for_good()
     {
         List<MemoryStream> made = [];
         var pool = new ProceduralPool();
@@ -53,8 +66,12 @@ public sealed class PoolTests : StageTest
         Assert.Throws<InvalidOperationException>(() => pool.Return("id", taken[0]));
         Assert.Throws<InvalidOperationException>(() => pool.Get<MemoryStream>("other"));
 
+        var items = pool.GetPool<MemoryStream>("id");
         pool.Dispose();
         Assert.DoesNotContain(made, stream => stream.CanRead);
+        Assert.Throws<NullReferenceException>(() => items.Get());
+        Assert.Throws<NullReferenceException>(() => pool.Get<MemoryStream>("id"));
+        Assert.Equal(3, made.Count);
     }
 
     [Fact]

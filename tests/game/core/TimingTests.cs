@@ -94,11 +94,11 @@ public sealed class TimingTests : StageTest
     }
 
     [Theory]
-    [InlineData(AnimationPlaybackEvent.Direction.Forward, true, 2, true)]
-    [InlineData(AnimationPlaybackEvent.Direction.Forward, false, 1, false)]
-    [InlineData(AnimationPlaybackEvent.Direction.Backward, true, 0, true)]
-    [InlineData(AnimationPlaybackEvent.Direction.Backward, false, 1, false)]
-    public void A_snapped_clip_stays_at_its_end_or_plays_the_whole_way_from_its_start(
+    [InlineData(AnimationPlaybackEvent.Direction.Forward, true, 1, true)]
+    [InlineData(AnimationPlaybackEvent.Direction.Forward, false, 2, true)]
+    [InlineData(AnimationPlaybackEvent.Direction.Backward, true, 1, true)]
+    [InlineData(AnimationPlaybackEvent.Direction.Backward, false, 0, true)]
+    public void A_snapped_clip_is_driven_on_from_the_frame_and_over_the_span_that_its_event_began_with(
         AnimationPlaybackEvent.Direction direction, bool toEnd, float expected, bool isComplete)
     {
         var player = new ClipPlayer { Clips = [Motion.Clip(2, "Fly")] };
@@ -133,8 +133,9 @@ public sealed class TimingTests : StageTest
     }
 
     [Theory]
-    [InlineData(false), InlineData(true)]
-    public void A_solo_tween_holds_the_others_for_as_long_as_it_runs_and_lands_on_its_end_value(bool isSoloFirst)
+    [InlineData(false, 3.25f), InlineData(true, 4.5f)]
+    public void A_solo_tween_holds_the_others_while_it_runs_and_a_second_time_those_reached_before_it_as_it_ends(
+        bool isSoloFirst, float heldEnds)
     {
         float value = -1;
         var tweens = new EasyAnimate(() => now);
@@ -147,7 +148,7 @@ public sealed class TimingTests : StageTest
         tweens.Solo("solo");
 
         foreach (var (time, expected, finished) in
-            new[] { (0f, 0f, 0), (1, 2.5f, 0), (2.25f, 10, 0), (3, 10, 0), (3.25f, 10, 1) })
+            new[] { (0f, 0f, 0), (1, 2.5f, 0), (2.25f, 10, 0), (heldEnds - 0.25f, 10, 0), (heldEnds, 10, 1) })
         {
             now = time;
             tweens.Update();
@@ -183,20 +184,24 @@ public sealed class TimingTests : StageTest
     }
 
     [Fact]
-    public void A_receiver_keeps_one_group_on_its_signal_after_its_node_has_moved()
+    public void A_receiver_listens_under_a_group_named_by_where_its_node_is()
     {
         var signal = new SignalObject { Name = "Go" };
         var receiver = Place(Node("Receiver", new Receiver { signal = signal })).Get<Receiver>()!;
+        signal.Invoke("__Receiver_Receiver");
+        Host.Step();
+
         receiver.Node.SetParent(Place(Node("Elsewhere")), keepWorldPose: false);
         receiver.ApplyAllContexts();
-
-        signal.Invoke();
+        signal.Invoke("__Elsewhere/Receiver_Receiver");
         Host.Step();
-        Assert.Equal((1, 1), (receiver.reactions, signal.GetListenerGroupCount()));
+        Assert.Equal((2, 2), (receiver.reactions, signal.GetListenerGroupCount()));
 
+        // A listener left behind would complete its first reaction as the second signal came.
         receiver.Node.DestroyNow();
-        signal.Invoke();
-        Assert.Equal(1, receiver.reactions);
+        signal.Invoke("__Elsewhere/Receiver_Receiver");
+        signal.Invoke("__Elsewhere/Receiver_Receiver");
+        Assert.Equal(2, receiver.reactions);
     }
 
     Action Note(string call) => () => calls.Add(call);

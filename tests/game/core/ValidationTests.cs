@@ -43,12 +43,16 @@ public sealed class ValidationTests : StageTest
     }
 
     [Fact]
-    public void A_destroyed_field_is_reported_as_unset()
+    public void A_destroyed_field_still_counts_as_set_for_a_component_but_not_for_a_record()
     {
         var (kept, gone) = (new SignalObject(), new SignalObject());
         gone.DestroyNow();
+        var record = new Holding { kept = kept, gone = gone };
+        record.Validate(null);
 
-        Assert.Equal((true, false), (finder.AssertNotNull(kept, "kept"), finder.AssertNotNull(gone, "gone")));
+        Assert.Equal((true, true, true), (finder.AssertNotNull(kept, "kept"), finder.AssertNotNull(gone, "gone"),
+            finder.AssertField(gone, "gone")));
+        Assert.Equal(["field gone (SignalObject) is null"], record.validationErrors.Select(error => error.message));
     }
 
     [Fact]
@@ -76,6 +80,17 @@ public sealed class ValidationTests : StageTest
     sealed class Finder : PVSceneComponent
     {
         protected override void OnValidation(OperationResultHandler pResultHandler) { }
+    }
+
+    sealed class Holding : PRAssetRecord
+    {
+        public SignalObject? kept, gone;
+
+        protected override void OnValidation(OperationResultHandler pHandler)
+        {
+            AssertNotNull(kept, nameof(kept));
+            AssertNotNull(gone, nameof(gone));
+        }
     }
 
     sealed class Titled : PRAssetRecord

@@ -68,11 +68,25 @@ public class InputRecordingTests : StageTest
     }
 
     [Fact]
-    public void A_source_handed_no_recording_answers_from_an_empty_one()
+    public void A_source_handed_no_recording_keeps_none_and_cannot_answer()
     {
         Place(new UserInputContainer());
         IInput[] sources = [new InputRecorder { data = null }, new InputPlayer { data = null }];
-        Assert.All(sources, source => Assert.Equal((false, false, false, 0f), Ask(source)));
+        Assert.All(sources, source => Assert.Null(source.data));
+        Assert.All(sources, source => Assert.Throws<NullReferenceException>(() => Ask(source)));
+    }
+
+    [Fact]
+    public void An_axis_that_is_not_a_number_makes_a_recording_unequal_even_to_itself()
+    {
+        var data = new InputRecordingData();
+        InputRecordingData.SetValue(float.NaN, "X", data.recordingAxis, 0);
+        InputRecordingData.SetValue(-0f, "Y", data.recordingAxis, 0);
+        var zero = new InputRecordingData();
+        InputRecordingData.SetValue(0f, "Y", zero.recordingAxis, 0);
+
+        Assert.False(data.IsEqualTo(data));
+        Assert.True(InputRecordingData.IsSetEqual(zero.recordingAxis, new() { ["Y"] = [-0f] }));
     }
 
     static object Ask(IInput input) =>

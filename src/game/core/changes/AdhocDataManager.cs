@@ -1,17 +1,26 @@
-using System.Collections.ObjectModel;
+using System.Collections;
 
-/// <summary>Keeps one visual for each item of a changing set of data, and reads as the list of those visuals.</summary>
-public sealed class AdhocDataManager<TData, TVisual>() : ReadOnlyCollection<TVisual>(new List<TVisual>()) where TData : notnull
+/// <summary>
+/// Keeps one visual for each item of a changing set of data, and reads as the list of those visuals. The list is only
+/// ever changed through <see cref="SetData"/>.
+/// </summary>
+public sealed class AdhocDataManager<TData, TVisual> : IList<TVisual> where TData : notnull
 {
     readonly Dictionary<TData, TVisual> pairs = [];
-    readonly List<TData> removeList = [];
-
     public required Func<TData, TVisual> allocateObject;
     public required Action<TVisual> discardObject;
+    readonly List<TData> removeList = [];
+    readonly List<TVisual> visualObjects = [];
+
+    public int Count => visualObjects.Count;
 
     public bool IsReadOnly => true;
 
-    IList<TVisual> visualObjects => Items;
+    public TVisual this[int index]
+    {
+        get => visualObjects[index];
+        set => throw new NotImplementedException();
+    }
 
     /// <summary>Visuals whose items stay keep their place; new ones go to the end.</summary>
     public void SetData(IList<TData> pData)
@@ -28,4 +37,24 @@ public sealed class AdhocDataManager<TData, TVisual>() : ReadOnlyCollection<TVis
         foreach (var item in pData.ExcludeAll(pairs.ContainsKey))
             visualObjects.Add(pairs[item] = allocateObject(item));
     }
+
+    public int IndexOf(TVisual item) => visualObjects.IndexOf(item);
+
+    public bool Contains(TVisual item) => visualObjects.Contains(item);
+
+    public void CopyTo(TVisual[] array, int arrayIndex) => visualObjects.CopyTo(array, arrayIndex);
+
+    public IEnumerator<TVisual> GetEnumerator() => visualObjects.GetEnumerator();
+
+    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+
+    public void Insert(int index, TVisual item) => throw new NotImplementedException();
+
+    public void RemoveAt(int index) => throw new NotImplementedException();
+
+    public void Add(TVisual item) => throw new NotImplementedException();
+
+    public void Clear() => throw new NotImplementedException();
+
+    public bool Remove(TVisual item) => throw new NotImplementedException();
 }

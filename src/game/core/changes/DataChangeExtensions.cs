@@ -13,10 +13,10 @@ public static class DataChangeExtensions
             if (EqualityComparer<T>.Default.Equals(field, value))
                 return false;
 
-            var property = PropertySupport.ExtractPropertyExpression(propertyExpression);
             field = value;
-            if (property.Expression is ConstantExpression { Value: { } owner })
-                handler?.Invoke(owner, new(property.Member.Name));
+            if (handler is not null && PropertySupport.ExtractPropertyExpression(propertyExpression) is
+                { Expression: ConstantExpression { Value: { } owner } } property)
+                handler(owner, new(property.Member.Name));
             return true;
         }
 

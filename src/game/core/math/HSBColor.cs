@@ -3,7 +3,7 @@ namespace Velquarin.Quovia;
 /// <summary>A colour as hue (0 to 1 for a full turn), saturation, brightness and alpha.</summary>
 public struct HSBColor(float h, float s, float b, float a = 1)
 {
-    const float Sectors = 6;
+    const float FullTurn = 360;
 
     public float h = h, s = s, b = b, a = a;
 
@@ -17,26 +17,28 @@ public struct HSBColor(float h, float s, float b, float a = 1)
             return new(0, 0, 0, alpha);
 
         float spread = max - float.Min(red, float.Min(green, blue));
-        float sector = spread == 0 ? 0
-            : green == max ? (blue - red) / spread + 2
-            : blue == max ? (red - green) / spread + 4
-            : (green - blue) / spread;
-        return new((sector < 0 ? sector + Sectors : sector) / Sectors, spread / max, max, alpha);
+        float degrees = spread == 0 ? 0
+            : green == max ? (blue - red) / spread * 60 + 120
+            : blue == max ? (red - green) / spread * 60 + 240
+            : (green - blue) / spread * 60 + (blue > green ? FullTurn : 0);
+        if (degrees < 0)
+            degrees += FullTurn;
+        return new(degrees * (1 / FullTurn), spread / max, max, alpha);
     }
 
     public static Color ToColor(HSBColor hsbColor) => hsbColor.ToColor();
 
     public readonly Color ToColor()
     {
-        float spread = b * s, min = b - spread, sector = h * Sectors;
-        Vector3 rgb = s == 0 ? new(b) : sector switch
+        float spread = b * s, min = b - spread, degrees = h * FullTurn;
+        Vector3 rgb = s == 0 ? new(b) : degrees switch
         {
-            < 1 => new(b, min + spread * sector, min),
-            < 2 => new(min + spread * (2 - sector), b, min),
-            < 3 => new(min, b, min + spread * (sector - 2)),
-            < 4 => new(min, min + spread * (4 - sector), b),
-            < 5 => new(min + spread * (sector - 4), min, b),
-            <= 6 => new(b, min, min + spread * (6 - sector)),
+            < 60 => new(b, min + spread * degrees / 60, min),
+            < 120 => new(min + spread * (120 - degrees) / 60, b, min),
+            < 180 => new(min, b, min + spread * (degrees - 120) / 60),
+            < 240 => new(min, min + spread * (240 - degrees) / 60, b),
+            < 300 => new(min + spread * (degrees - 240) / 60, min, b),
+            <= FullTurn => new(b, min, min + spread * (FullTurn - degrees) / 60),
             _ => Vector3.Zero,
         };
         rgb = Vector3.Clamp(rgb, Vector3.Zero, Vector3.One);
@@ -61,9 +63,19 @@ public struct HSBColor(float h, float s, float b, float a = 1)
 
     public override readonly string ToString() => $"H:{h} S:{s} B:{b}";
 
+    // In degrees, by the difference taken in (-180, 180]; a blend that lands on a full turn is left there.
     static float LerpHue(float from, float to, float t)
     {
-        double turn = Math.Mod(to - from, 1);
-        return (float)Math.Mod(from + (turn > 0.5 ? turn - 1 : turn) * t, 1);
+        float fromDegrees = from * FullTurn, difference = to * FullTurn - fromDegrees;
+        difference -= FullTurn * float.Floor(difference / FullTurn);
+        if (difference > FullTurn / 2)
+            difference -= FullTurn;
+
+        float degrees = fromDegrees + difference * t;
+        while (degrees < 0)
+            degrees += FullTurn;
+        while (degrees > FullTurn)
+            degrees -= FullTurn;
+        return degrees / FullTurn;
     }
 }

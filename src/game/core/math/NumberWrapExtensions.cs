@@ -5,14 +5,25 @@ namespace Velquarin;
 /// </summary>
 public static class NumberWrapExtensions
 {
-    public static T Wrap<T>(this T value, T minValue, T maxValue) where T : INumber<T>
+    public static int Wrap(this int value, int minValue, int maxValue)
     {
-        T range = maxValue - minValue;
-        if (T.IsZero(range))
+        int range = maxValue - minValue;
+        if (range == 0)
             return value;
 
-        T remainder = (value - minValue) % range;
-        return minValue + (remainder < T.Zero ? remainder + range : remainder);
+        int remainder = (value - minValue) % range;
+        return minValue + (remainder < 0 ? remainder + range : remainder);
+    }
+
+    // The whole ranges are counted from the quotient, not taken off as an exact remainder: 1 wraps into [0, 0.1) as 0.
+    public static float Wrap(this float value, float minValue, float maxValue)
+    {
+        float range = maxValue - minValue, offset = value - minValue;
+        if (range == 0)
+            return value;
+
+        float remainder = offset - range * float.Truncate(offset / range);
+        return minValue + (remainder < 0 ? remainder + range : remainder);
     }
 
     public static Vector3 Wrap(this Vector3 value, Vector3 minValue, Vector3 maxValue) =>

@@ -13,16 +13,19 @@ public static class CameraExtensions
         public Vector3 WorldToNormalizedViewportPoint(Vector3 point)
         {
             var (near, far, seen) = (camera.NearClip, camera.FarClip, camera.WorldToViewport(point));
-            float depth = camera.IsOrthographic ? 2 * seen.Z - near - far : far + near - 2 * far * near / seen.Z;
-            return seen with { Z = depth / (far - near) };
+            float depth = camera.IsOrthographic
+                ? (seen.Z - near) * 2 / (far - near) - 1
+                : (far + near) / (far - near) + 1 / seen.Z * (-2 * far * near / (far - near));
+            return seen with { Z = depth };
         }
 
         public Vector3 NormalizedViewportToWorldPoint(Vector3 point)
         {
             var (near, far) = (camera.NearClip, camera.FarClip);
-            float depth = point.Z * (far - near);
-            return camera.ViewportToWorld(
-                point with { Z = camera.IsOrthographic ? (depth + near + far) / 2 : 2 * far * near / (far + near - depth) });
+            float depth = camera.IsOrthographic
+                ? (point.Z + 1) * (far - near) * 0.5f + near
+                : -2 * far * near / (far - near) / (point.Z - (far + near) / (far - near));
+            return camera.ViewportToWorld(point with { Z = depth });
         }
     }
 }

@@ -20,8 +20,8 @@ public abstract class SignalReciever<T> : PVSceneComponent where T : SignalObjec
         }
     }
 
-    /// <summary>Kept from the first use, so the listener can still be found after the node has moved or gone.</summary>
-    public string signalGroup => field ??= $"__{Node.FullName()}_{GetType().Name}";
+    /// <summary>The receiver's own group on the signal, named by where its node is now.</summary>
+    public string signalGroup => $"__{Node.FullName()}_{GetType().Name}";
 
     public virtual void ApplyAllContexts()
     {

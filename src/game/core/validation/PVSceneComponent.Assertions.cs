@@ -6,11 +6,14 @@ public abstract partial class PVSceneComponent
 {
     public bool AssertField<T>([NotNullWhen(true)] T? pObject, string pFieldName) => AssertNotNull(pObject, pFieldName);
 
+    /// <summary>
+    /// Whether the field holds anything at all: unlike a record's check, an object that has been destroyed but is still
+    /// referenced counts as set.
+    /// </summary>
     public bool AssertNotNull<T>([NotNullWhen(true)] T? pObject, string pFieldName)
     {
-        bool isSet = pObject is SceneObject live ? live.IsAlive() : pObject is not null;
-        Report(OperationResultMessage.Field<T>(isSet, pFieldName, this));
-        return isSet;
+        Report(OperationResultMessage.Field<T>(pObject is not null, pFieldName, this));
+        return pObject is not null;
     }
 
     public bool AssertTrue(bool pItem, string pErrorMessage, params object?[] pFormat)

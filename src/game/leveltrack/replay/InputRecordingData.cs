@@ -30,8 +30,8 @@ public sealed class InputRecordingData
     public static T GetValue<T>(string key, Dictionary<string, List<T>> set, int frame) where T : struct =>
         set.TryGetValue(key, out var values) && frame < values.Count ? values[frame] : default;
 
-    public static bool IsSetEqual<T>(Dictionary<string, List<T>> a, Dictionary<string, List<T>> b) =>
-        a.Count == b.Count && a.All(entry => b.TryGetValue(entry.Key, out var values) && values.SequenceEqual(entry.Value));
+    public static bool IsSetEqual<T>(Dictionary<string, List<T>> a, Dictionary<string, List<T>> b) where T : struct =>
+        a.Count == b.Count && a.All(entry => b.TryGetValue(entry.Key, out var values) && SameValues(entry.Value, values));
 
     public static string SaveSet<T>(Dictionary<string, List<T>> recordingSet, Func<T, string> convert) =>
         string.Concat(recordingSet.Select(entry => $"{entry.Key}={string.Join(',', entry.Value.Select(convert))};"));
@@ -56,17 +56,26 @@ public sealed class InputRecordingData
     public void Load(string data)
     {
         var lines = data.Split('\n');
-        recordingButton = LoadSet(Line(0), ReadButton);
-        recordingButtonDown = LoadSet(Line(1), ReadButton);
-        recordingButtonUp = LoadSet(Line(2), ReadButton);
-        recordingAxis = LoadSet(Line(3), ReadAxis);
-
-        string Line(int index) => index < lines.Length ? lines[index] : throw new FormatException("A recording has four lines.");
+        recordingButton = LoadSet(lines[0], ReadButton);
+        recordingButtonDown = LoadSet(lines[1], ReadButton);
+        recordingButtonUp = LoadSet(lines[2], ReadButton);
+        recordingAxis = LoadSet(lines[3], ReadAxis);
     }
 
     public bool IsEqualTo(InputRecordingData other) =>
         IsSetEqual(recordingButton, other.recordingButton) && IsSetEqual(recordingButtonDown, other.recordingButtonDown)
         && IsSetEqual(recordingButtonUp, other.recordingButtonUp) && IsSetEqual(recordingAxis, other.recordingAxis);
+
+    // Values are compared with ==, so an axis that is not a number equals nothing, not even itself.
+    static bool SameValues<T>(List<T> a, List<T> b) where T : struct
+    {
+        if (a.Count != b.Count)
+            return false;
+        for (int i = 0; i < a.Count; i++)
+            if (a[i] is float x && b[i] is float y ? x != y : !EqualityComparer<T>.Default.Equals(a[i], b[i]))
+                return false;
+        return true;
+    }
 
     static string Write(bool held) => held ? "1" : "";
 
