@@ -1,3 +1,4 @@
+using System.Formats.Nrbf;
 using System.Text.Json;
 
 namespace Quovia.Tests;
@@ -57,6 +58,30 @@ public sealed class SaveFormatTests : StageTest
         Assert.Equal((3, 0), (best.Capacity, best.Count));
         Assert.Equal(0, daily.Capacity);
         Assert.Equal(file, Load(file).WriteToBuffer(simulateOldVersion: false));
+    }
+
+    [Fact]
+    public void Lists_and_maps_count_their_changes_and_go_on_counting_after_a_load()
+    {
+        var data = new UserData().WithDefaults();
+        data.AwardAchievement(4);
+        data.AwardAchievement(9);
+        data.GetLevelScore("a", Difficulty.Hard);
+        data.SetLevelScore("b", Difficulty.Easy, new LevelScores());
+        var saved = data.WriteToBuffer(simulateOldVersion: false);
+        Assert.Equal((2, 2, 0), Changes(saved));
+
+        var loaded = Load(saved);
+        loaded.AwardAchievement(5);
+        loaded.GetLevelScore("c", Difficulty.Medium);
+        Assert.Equal((3, 3, 0), Changes(loaded.WriteToBuffer(simulateOldVersion: false)));
+
+        static (int Awards, int Best, int Daily) Changes(byte[] file)
+        {
+            var root = NrbfDecoder.DecodeClassRecord(new MemoryStream(file, sizeof(int), BitConverter.ToInt32(file)));
+            return (root.GetClassRecord("awards")!.GetInt32("_version"), root.GetClassRecord("levelScores")!.GetInt32("Version"),
+                root.GetClassRecord("daily")!.GetInt32("Version"));
+        }
     }
 
     [Theory]
