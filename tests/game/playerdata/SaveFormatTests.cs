@@ -147,6 +147,29 @@ public sealed class SaveFormatTests : StageTest
         Assert.InRange(survivors, 1, rounds - 1);
     }
 
+    [Fact]
+    public void A_list_that_claims_millions_of_empty_slots_fails_the_load_without_setting_them_aside()
+    {
+        const int capacity = 300, claimed = 1 << 25;
+        var sample = LookAlikes.Sample();
+        var controls = sample.Settings.settingsPerControl;
+        sample.Settings.settingsPerControl = new(capacity);
+        sample.Settings.settingsPerControl.AddRange(controls);
+        var file = LookAlikes.ToSaveFile(sample);
+
+        // The formatter writes a run of empty slots as one count, which a damaged file can raise at will.
+        const byte nullRun = 0x0E;
+        var run = file.AsSpan().IndexOf([nullRun, .. BitConverter.GetBytes(capacity - controls.Count)]);
+        var length = file.AsSpan(0, run).LastIndexOf(BitConverter.GetBytes(capacity));
+        BitConverter.GetBytes(claimed - controls.Count).CopyTo(file, run + 1);
+        BitConverter.GetBytes(claimed).CopyTo(file, length);
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var data = Load(file);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 16 << 20);
+        Assert.False(data.LoadWasSuccessful);
+    }
+
     static UserData Load(LookAlikes.Player player) => Load(LookAlikes.ToSaveFile(player));
 
     static UserData Load(byte[]? file)
