@@ -125,6 +125,26 @@ public sealed class OnlineTests : IDisposable
         });
     }
 
+    [Theory]
+    [InlineData("127.0.0.1", false, true, null)]
+    [InlineData("127.0.0.1", true, false, "<color=red>Ping Cancelled</color>\n")]
+    [InlineData("", false, false, "System.ArgumentNullException")]
+    public void An_echo_request_reports_its_round_trip_or_says_why_it_has_none(
+        string host, bool isCancelled, bool answers, string? logged) => Isolated.OnStage((stage, log) =>
+    {
+        (bool, long)? report = null;
+        var ping = DelayedAction.unscaledTime.StartRoutine(
+            NetworkHelper.Ping(host, (isOnline, roundTrip) => report = (isOnline, roundTrip), new(isCancelled)));
+        Assert.True(SpinWait.SpinUntil(() => stage.RunUntil(() => !ping.IsRunning, 0.1), TimeSpan.FromSeconds(10)));
+
+        Assert.Equal(answers, report!.Value.Item1);
+        Assert.InRange(report.Value.Item2, 0, answers ? NetworkHelper.PingTimeoutMS : 0);
+        if (logged is null)
+            Assert.Empty(log.Entries);
+        else
+            Assert.StartsWith(logged, Assert.Single(log.Entries).Text, StringComparison.Ordinal);
+    });
+
     [Fact]
     public void The_players_row_is_put_into_every_page_and_a_submission_shows_at_once_in_both_cached_lists()
     {
