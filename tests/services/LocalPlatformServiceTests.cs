@@ -111,6 +111,35 @@ public sealed class LocalPlatformServiceTests : IDisposable
         Assert.Equal([2, 1], counts);
     }
 
+    [Fact]
+    public void The_invitation_panel_lists_the_invitable_in_the_options_order_to_a_host_that_shows_it()
+    {
+        var ann = folder.SignIn("Ann");
+        var others = new[] { "dan", "Eve", "bob", "Cat" }.Select(folder.SignIn).ToList();
+        foreach (var playing in others.Where(other => char.IsUpper(other.User().DisplayName[0])))
+            Assert.Null(playing.Await<ServiceError?>(done => playing.SetPresence("main_menu", false, done)));
+        var options = new RoomOptions { Ordering = UserOrdering.PresenceAlphabetical };
+        options.RoomId = ann.Await<Answer<Room>>(done => ann.CreateAndJoinPrivateRoom(8, options, done)).Value!.Id;
+        List<string> panels = [];
+
+        Assert.Equal(ServiceErrorCode.Refused, Launch()?.Code);
+        ann.InvitePanelRequested += (room, invitable) => panels.Add($"{room.Id == options.RoomId}: {Names(invitable)}");
+        Assert.Null(Launch());
+        Assert.Equal("Cat Eve bob dan", Invitable());
+        options.Ordering = UserOrdering.None;
+        Assert.Null(Launch());
+        var byId = Names(others.Select(other => other.User()).OrderBy(user => user.Id));
+        Assert.Equal(byId, Invitable());
+        Assert.Null(ann.Await<ServiceError?>(done => ann.LeaveRoom(options.RoomId, done)));
+        Assert.Equal(ServiceErrorCode.Refused, Launch()?.Code);
+        Assert.Equal(["True: Cat Eve bob dan", $"True: {byId}"], panels);
+
+        ServiceError? Launch() => ann.Await<ServiceError?>(done => ann.LaunchInvitePanel(options, done));
+        string Invitable() =>
+            Names(ann.Await<Answer<IReadOnlyList<PlatformUser>>>(done => ann.GetInvitableUsers(options, done)).Value!);
+        static string Names(IEnumerable<PlatformUser> users) => string.Join(' ', users.Select(user => user.DisplayName));
+    }
+
     [Theory]
     [InlineData("playing_a_b_hard", LaunchType.Deeplink, 0), InlineData("", LaunchType.Normal, 1)]
     [InlineData("a\n<b>", LaunchType.Normal, 1)]
