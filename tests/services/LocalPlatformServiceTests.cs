@@ -149,6 +149,21 @@ public sealed class LocalPlatformServiceTests : IDisposable
         Assert.Equal(warnings, folder.Warnings.Count);
     }
 
+    [Fact]
+    public async Task The_probe_waits_for_a_slow_page_as_long_as_a_web_request_does()
+    {
+        using var server = new TcpListener(IPAddress.Loopback, 0);
+        server.Start();
+        var ann = folder.Open(folder.Options("Ann") with { ProbeAddress = new Uri($"http://{server.LocalEndpoint}/") });
+
+        var probing = Task.Run(() => ann.Await<bool>(ann.Probe));
+        using var client = await server.AcceptSocketAsync();
+        client.Receive(new byte[1024]);
+        await Task.Delay(TimeSpan.FromSeconds(2.5));
+        client.Send("HTTP/1.1 200 OK\r\nContent-Length: 0\r\n\r\n"u8.ToArray());
+        Assert.True(await probing);
+    }
+
     [Theory]
     [InlineData("200 OK", true), InlineData("503 Unavailable", false), InlineData(null, false)]
     public async Task The_probe_is_online_only_when_its_page_answers_in_time(string? status, bool isOnline)
