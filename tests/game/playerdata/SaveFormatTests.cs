@@ -148,6 +148,22 @@ public sealed class SaveFormatTests : StageTest
     }
 
     [Fact]
+    public void A_map_that_claims_a_huge_table_is_read_whole_without_setting_it_aside()
+    {
+        var data = new UserData().WithDefaults();
+        data.levelScores = new(capacity: 12345);
+        data.SetLevelScore("a", Difficulty.Hard, new LevelScores { levelId = "a", score = 30 });
+        var file = data.WriteToBuffer(simulateOldVersion: false);
+        var hashSize = file.AsSpan().IndexOf(BitConverter.GetBytes(data.levelScores.Capacity));
+        BitConverter.GetBytes(1 << 22).CopyTo(file, hashSize);
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var loaded = Load(file);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 16 << 20);
+        Assert.Equal((true, 30), (loaded.LoadWasSuccessful, loaded.GetLevelScore("a", Difficulty.Hard).score));
+    }
+
+    [Fact]
     public void A_list_that_claims_millions_of_empty_slots_fails_the_load_without_setting_them_aside()
     {
         const int capacity = 300, claimed = 1 << 25;
