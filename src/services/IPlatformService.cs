@@ -12,6 +12,12 @@ public interface IPlatformService : IDisposable
     /// <summary>Someone entered or left a room whose updates the user subscribed to.</summary>
     event Action<Answer<Room>>? RoomUpdated;
 
+    /// <summary>
+    /// The user asked for the service's own panel for inviting friends to a room, with the users who can be invited. The host
+    /// shows it, and invites those the user picks; without a host that listens there is no panel.
+    /// </summary>
+    event Action<Room, IReadOnlyList<PlatformUser>>? InvitePanelRequested;
+
     /// <summary>Something the player should be told, in one line.</summary>
     event Action<string>? Warning;
 
@@ -53,8 +59,11 @@ public interface IPlatformService : IDisposable
 
     void LeaveRoom(ulong roomId, Action<ServiceError?> onDone);
 
-    /// <summary>The friends who are not in the options' room: those who are playing first, then by name.</summary>
+    /// <summary>The friends and the users met recently who are not in the options' room, in the options' order.</summary>
     void GetInvitableUsers(RoomOptions options, Action<Answer<IReadOnlyList<PlatformUser>>> onAnswer);
+
+    /// <summary>Opens the service's own panel for inviting to the options' room, which the user must be in.</summary>
+    void LaunchInvitePanel(RoomOptions options, Action<ServiceError?> onDone);
 
     void InviteUser(ulong roomId, string inviteToken, Action<ServiceError?> onDone);
 }

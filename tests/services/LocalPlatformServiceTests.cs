@@ -111,6 +111,35 @@ public sealed class LocalPlatformServiceTests : IDisposable
         Assert.Equal([2, 1], counts);
     }
 
+    [Fact]
+    public void The_invitation_panel_lists_the_invitable_in_the_options_order_to_a_host_that_shows_it()
+    {
+        var ann = folder.SignIn("Ann");
+        var others = new[] { "dan", "Eve", "bob", "Cat" }.Select(folder.SignIn).ToList();
+        foreach (var playing in others.Where(other => char.IsUpper(other.User().DisplayName[0])))
+            Assert.Null(playing.Await<ServiceError?>(done => playing.SetPresence("main_menu", false, done)));
+        var options = new RoomOptions { Ordering = UserOrdering.PresenceAlphabetical };
+        options.RoomId = ann.Await<Answer<Room>>(done => ann.CreateAndJoinPrivateRoom(8, options, done)).Value!.Id;
+        List<string> panels = [];
+
+        Assert.Equal(ServiceErrorCode.Refused, Launch()?.Code);
+        ann.InvitePanelRequested += (room, invitable) => panels.Add($"{room.Id == options.RoomId}: {Names(invitable)}");
+        Assert.Null(Launch());
+        Assert.Equal("Cat Eve bob dan", Invitable());
+        options.Ordering = UserOrdering.None;
+        Assert.Null(Launch());
+        var byId = Names(others.Select(other => other.User()).OrderBy(user => user.Id));
+        Assert.Equal(byId, Invitable());
+        Assert.Null(ann.Await<ServiceError?>(done => ann.LeaveRoom(options.RoomId, done)));
+        Assert.Equal(ServiceErrorCode.Refused, Launch()?.Code);
+        Assert.Equal(["True: Cat Eve bob dan", $"True: {byId}"], panels);
+
+        ServiceError? Launch() => ann.Await<ServiceError?>(done => ann.LaunchInvitePanel(options, done));
+        string Invitable() =>
+            Names(ann.Await<Answer<IReadOnlyList<PlatformUser>>>(done => ann.GetInvitableUsers(options, done)).Value!);
+        static string Names(IEnumerable<PlatformUser> users) => string.Join(' ', users.Select(user => user.DisplayName));
+    }
+
     [Theory]
     [InlineData("playing_a_b_hard", LaunchType.Deeplink, 0), InlineData("", LaunchType.Normal, 1)]
     [InlineData("a\n<b>", LaunchType.Normal, 1)]
@@ -118,6 +147,21 @@ public sealed class LocalPlatformServiceTests : IDisposable
     {
         Assert.Equal(launch, folder.Open(folder.Options("Ann") with { Link = link }).Start().Value!.Type);
         Assert.Equal(warnings, folder.Warnings.Count);
+    }
+
+    [Fact]
+    public async Task The_probe_waits_for_a_slow_page_as_long_as_a_web_request_does()
+    {
+        using var server = new TcpListener(IPAddress.Loopback, 0);
+        server.Start();
+        var ann = folder.Open(folder.Options("Ann") with { ProbeAddress = new Uri($"http://{server.LocalEndpoint}/") });
+
+        var probing = Task.Run(() => ann.Await<bool>(ann.Probe));
+        using var client = await server.AcceptSocketAsync();
+        client.Receive(new byte[1024]);
+        await Task.Delay(TimeSpan.FromSeconds(2.5));
+        client.Send("HTTP/1.1 200 OK\r\nContent-Length: 0\r\n\r\n"u8.ToArray());
+        Assert.True(await probing);
     }
 
     [Theory]

@@ -39,7 +39,6 @@ sealed class ServiceOptions
             Link = parsed.GetValue(Link),
             AcceptInvite = parsed.GetValue(AcceptInvite),
             ProbeAddress = parsed.GetValue(Probe),
-            ProbeTimeout = TimeSpan.FromMilliseconds(NetworkHelper.PingTimeoutMS),
         };
 
     public static void Connect(LocalServiceOptions options)

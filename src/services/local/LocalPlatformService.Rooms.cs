@@ -37,10 +37,31 @@ public sealed partial class LocalPlatformService
         Change(db => Rooms.Leave(db, roomId, user.Id), onDone);
     }
 
+    public event Action<Room, IReadOnlyList<PlatformUser>>? InvitePanelRequested;
+
+    // Everyone here is a friend, so nobody is invitable only for having been met, and leaving such users out changes nothing.
     public void GetInvitableUsers(RoomOptions options, Action<Answer<IReadOnlyList<PlatformUser>>> onAnswer)
     {
-        var roomId = options.RoomId;
-        Ask(() => database.Read(db => Rooms.Invitable(db, roomId, user.Id)), onAnswer);
+        var (roomId, ordering) = (options.RoomId, options.Ordering);
+        Ask(() => database.Read(db => Rooms.Invitable(db, roomId, user.Id, ordering)), onAnswer);
+    }
+
+    public void LaunchInvitePanel(RoomOptions options, Action<ServiceError?> onDone)
+    {
+        var (roomId, ordering) = (options.RoomId, options.Ordering);
+        Ask(() => database.Read(db => (Rooms.Entered(db, roomId, user.Id), Rooms.Invitable(db, roomId, user.Id, ordering))),
+            answer =>
+            {
+                if (answer.IsError)
+                    onDone(answer.Error);
+                else if (InvitePanelRequested is not { } panel)
+                    onDone(new(ServiceErrorCode.Refused, "No invitation panel can be shown here."));
+                else
+                {
+                    panel(answer.Value.Item1, answer.Value.Item2);
+                    onDone(null);
+                }
+            });
     }
 
     public void InviteUser(ulong roomId, string inviteToken, Action<ServiceError?> onDone) =>

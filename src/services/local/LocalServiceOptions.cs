@@ -12,7 +12,8 @@ public sealed record LocalServiceOptions(string Folder, string UserName)
     /// <summary>The page whose answer means "online". Without one nothing is sent and the service counts as online.</summary>
     public Uri? ProbeAddress { get; init; }
 
-    public TimeSpan ProbeTimeout { get; init; } = TimeSpan.FromSeconds(2);
+    /// <summary>How long the probe waits for its page: by default as long as any web request does, 100 s.</summary>
+    public TimeSpan ProbeTimeout { get; init; } = TimeSpan.FromSeconds(100);
 
     /// <summary>How long a request waits for another game to let go of the database.</summary>
     public int LockTimeoutSeconds { get; init; } = 3;

@@ -28,6 +28,31 @@ public sealed class GraphTests : StageTest
         Near.Equal(new(10, 30, 0), new(graph.minMaxAcceleration.min, graph.minMaxAcceleration.max, 0));
     }
 
+    [Theory]
+    [InlineData(ShapesGraph.GraphType.Acceleration, false), InlineData((ShapesGraph.GraphType)7, true)]
+    public void A_threshold_is_marked_in_its_graphs_colour_or_in_white_for_a_type_that_names_none(
+        ShapesGraph.GraphType type, bool isWhite)
+    {
+        var shown = new ShapesGraph
+        {
+            linePointCount = 4,
+            showAcceleration = true,
+            showLines = false,
+            showGraphPoints = false,
+            lineColor = Color.Red,
+            accelerationLineColor = Color.Green,
+            joltLineColor = Color.Blue,
+        };
+        Place(Node("Canvas", new Canvas()).With(Node("Shown", shown).Sized(30, 100)));
+        shown.Setup();
+        shown.AddThreshold(1, type);
+        shown.AddValue(0);
+        Host.Step();
+
+        var colours = RenderSystem.Current.Describe().Vertices.Select(corner => corner.Color).ToHashSet();
+        Assert.Equal((isWhite, !isWhite), (colours.Contains(Color.White), colours.Contains(Color.Green)));
+    }
+
     [Fact]
     public void Values_from_one_instant_have_no_rate()
     {

@@ -96,7 +96,7 @@ public sealed class PerformanceLogTests : StageTest
     {
         var viewer = new LogVisualizer();
         foreach (var (place, tag, rate) in ((string, string, string)[])
-            [("(1.5, x, 3)", "sea", "60"), ("", "sea", "1"), ("(1, 2)", "sea", "1"),
+            [("(1.5, x, 3)", "sea", "60"), ("", "sea", "1"), ("(1, 2)", "sea", "1"), ("(", "sea", "1"),
                 ("(0, 1, 0)", "hill", "55"), ("(2, 0, 0)", "sea", "31")])
             viewer.model.InsertLogRowItem("pc", new("", "World 261226-15:00:09", "pc", "2.5", place, tag, rate));
 

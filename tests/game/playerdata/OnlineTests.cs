@@ -43,6 +43,38 @@ public sealed class OnlineTests : IDisposable
         });
     }
 
+    [Fact]
+    public void The_platforms_own_panel_invites_to_a_room_of_the_song_and_a_panel_or_room_that_cannot_be_had_says_so()
+    {
+        var folder = shared.Folder;
+        shared.SignIn("Bob");
+        Isolated.Run(() =>
+        {
+            using var ann = new OnlineGame(new(folder, "Ann"));
+            List<string> panels = [];
+            List<bool> results = [];
+            void Invite() => QuestFriends.InviteFriendsNative(
+                OnlineGame.Session(ann.Levels[1], Difficulty.Hard), [], 900, results.Add, isOnlyInvitingPassedFriends: true);
+
+            Invite();
+            ann.Settle();
+            ann.Service.InvitePanelRequested += (room, invitable) =>
+                panels.Add($"{room.Data["apiKey"]} {string.Join(' ', invitable.Select(user => user.DisplayName))}");
+            Invite();
+            ann.Settle();
+            ann.Service.Dispose();
+            Invite();
+            ann.Settle();
+
+            Assert.Equal([false, true, false], results);
+            Assert.Equal(["playing_neonii_itsuptown_hard Bob"], panels);
+            Assert.Equal((1, 1), (ann.CountLogged("Universal Invite - "), ann.CountLogged("Create Room - ")));
+            var options = QuestFriends.RoomOptions;
+            Assert.Equal((UserOrdering.PresenceAlphabetical, TimeSpan.FromDays(7), false),
+                (options.Ordering, options.RecentlyMetTimeWindow, options.ExcludeRecentlyMet));
+        });
+    }
+
     [Theory]
     [InlineData("playing_neonii_itsuptown_medium", "second", Difficulty.Medium)]
     [InlineData("x_playing_neonii_dawn_unheard", "first", Difficulty.Beginner)]
@@ -124,6 +156,26 @@ public sealed class OnlineTests : IDisposable
             }
         });
     }
+
+    [Theory]
+    [InlineData("127.0.0.1", false, true, null)]
+    [InlineData("127.0.0.1", true, false, "<color=red>Ping Cancelled</color>\n")]
+    [InlineData("", false, false, "System.ArgumentNullException")]
+    public void An_echo_request_reports_its_round_trip_or_says_why_it_has_none(
+        string host, bool isCancelled, bool answers, string? logged) => Isolated.OnStage((stage, log) =>
+    {
+        (bool, long)? report = null;
+        var ping = DelayedAction.unscaledTime.StartRoutine(
+            NetworkHelper.Ping(host, (isOnline, roundTrip) => report = (isOnline, roundTrip), new(isCancelled)));
+        Assert.True(SpinWait.SpinUntil(() => stage.RunUntil(() => !ping.IsRunning, 0.1), TimeSpan.FromSeconds(10)));
+
+        Assert.Equal(answers, report!.Value.Item1);
+        Assert.InRange(report.Value.Item2, 0, answers ? NetworkHelper.PingTimeoutMS : 0);
+        if (logged is null)
+            Assert.Empty(log.Entries);
+        else
+            Assert.StartsWith(logged, Assert.Single(log.Entries).Text, StringComparison.Ordinal);
+    });
 
     [Fact]
     public void The_players_row_is_put_into_every_page_and_a_submission_shows_at_once_in_both_cached_lists()

@@ -1,3 +1,4 @@
+using System.Formats.Nrbf;
 using System.Text.Json;
 
 namespace Quovia.Tests;
@@ -91,6 +92,30 @@ public sealed class SaveFormatTests : StageTest
         Assert.Equal(file, Load(file).WriteToBuffer(simulateOldVersion: false));
     }
 
+    [Fact]
+    public void Lists_and_maps_count_their_changes_and_go_on_counting_after_a_load()
+    {
+        var data = new UserData().WithDefaults();
+        data.AwardAchievement(4);
+        data.AwardAchievement(9);
+        data.GetLevelScore("a", Difficulty.Hard);
+        data.SetLevelScore("b", Difficulty.Easy, new LevelScores());
+        var saved = data.WriteToBuffer(simulateOldVersion: false);
+        Assert.Equal((2, 2, 0), Changes(saved));
+
+        var loaded = Load(saved);
+        loaded.AwardAchievement(5);
+        loaded.GetLevelScore("c", Difficulty.Medium);
+        Assert.Equal((3, 3, 0), Changes(loaded.WriteToBuffer(simulateOldVersion: false)));
+
+        static (int Awards, int Best, int Daily) Changes(byte[] file)
+        {
+            var root = NrbfDecoder.DecodeClassRecord(new MemoryStream(file, sizeof(int), BitConverter.ToInt32(file)));
+            return (root.GetClassRecord("awards")!.GetInt32("_version"), root.GetClassRecord("levelScores")!.GetInt32("Version"),
+                root.GetClassRecord("daily")!.GetInt32("Version"));
+        }
+    }
+
     [Theory]
     [InlineData("daily", false, false), InlineData("levelScores", false, false), InlineData("savedDay", false, false)]
     [InlineData("settings", true, false), InlineData("worldProgression", true, false), InlineData("daily", true, true)]
@@ -152,6 +177,45 @@ public sealed class SaveFormatTests : StageTest
         }
 
         Assert.InRange(survivors, 1, rounds - 1);
+    }
+
+    [Fact]
+    public void A_map_that_claims_a_huge_table_is_read_whole_without_setting_it_aside()
+    {
+        var data = new UserData().WithDefaults();
+        data.levelScores = new(capacity: 12345);
+        data.SetLevelScore("a", Difficulty.Hard, new LevelScores { levelId = "a", score = 30 });
+        var file = data.WriteToBuffer(simulateOldVersion: false);
+        var hashSize = file.AsSpan().IndexOf(BitConverter.GetBytes(data.levelScores.Capacity));
+        BitConverter.GetBytes(1 << 22).CopyTo(file, hashSize);
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var loaded = Load(file);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 16 << 20);
+        Assert.Equal((true, 30), (loaded.LoadWasSuccessful, loaded.GetLevelScore("a", Difficulty.Hard).score));
+    }
+
+    [Fact]
+    public void A_list_that_claims_millions_of_empty_slots_fails_the_load_without_setting_them_aside()
+    {
+        const int capacity = 300, claimed = 1 << 25;
+        var sample = LookAlikes.Sample();
+        var controls = sample.Settings.settingsPerControl;
+        sample.Settings.settingsPerControl = new(capacity);
+        sample.Settings.settingsPerControl.AddRange(controls);
+        var file = LookAlikes.ToSaveFile(sample);
+
+        // The formatter writes a run of empty slots as one count, which a damaged file can raise at will.
+        const byte nullRun = 0x0E;
+        var run = file.AsSpan().IndexOf([nullRun, .. BitConverter.GetBytes(capacity - controls.Count)]);
+        var length = file.AsSpan(0, run).LastIndexOf(BitConverter.GetBytes(capacity));
+        BitConverter.GetBytes(claimed - controls.Count).CopyTo(file, run + 1);
+        BitConverter.GetBytes(claimed).CopyTo(file, length);
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var data = Load(file);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 16 << 20);
+        Assert.False(data.LoadWasSuccessful);
     }
 
     static UserData Load(LookAlikes.Player player) => Load(LookAlikes.ToSaveFile(player));

@@ -23,6 +23,10 @@ public sealed class StoreTests : StageTest
             LocalSettings.SetInt("selectedLanguage", stored);
             Assert.Equal(Globalizer.GetSystemLanguage(), new LocalSettings().selectedLanguage);
         });
+
+        // The window takes a mode that it does not know for a full screen, so it is passed on as stored.
+        LocalSettings.SetInt("fullscreenmode", 2);
+        Assert.Equal(2, (int)new LocalSettings().fullScreenMode);
     }
 
     [Theory]

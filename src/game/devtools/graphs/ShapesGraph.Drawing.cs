@@ -32,8 +32,11 @@ public sealed partial class ShapesGraph
         painter.Box(Node.Rect.Area, backgroundColor);
         painter.Text(title, topLeftLocal, Anchor.TopLeft, titleSize, titleColor);
         foreach (var (value, type) in thresholds.Values)
-            DrawLevel(painter, LineOf(type), value, value == LineOf(type).Range.minIncludeThresholds
-                ? Anchor.TopRight : Anchor.BottomRight);
+        {
+            // A threshold of a type that names no graph is marked in white.
+            var line = Enum.IsDefined(type) ? LineOf(type) : LineOf(type) with { Color = Color.White };
+            DrawLevel(painter, line, value, value == line.Range.minIncludeThresholds ? Anchor.TopRight : Anchor.BottomRight);
+        }
         foreach (var type in Graphs)
             DrawLine(painter, LineOf(type));
         foreach (var type in Graphs)

@@ -1,6 +1,6 @@
 namespace Velquarin.Quovia;
 
-/// <summary>Loads one sound clip through the catalogue, and logs its name.</summary>
+/// <summary>Reads the catalogue, loads one sound clip through it, and logs the clip's name.</summary>
 public sealed class AssetCatalogDev : SceneComponent
 {
     public required AssetReference assetReference;
@@ -9,6 +9,7 @@ public sealed class AssetCatalogDev : SceneComponent
 
     IEnumerable<Wait> Load()
     {
+        yield return AssetCatalog.Current.Initialize();
         var load = AssetCatalog.Current.Load<SoundClip>(assetReference);
         yield return load;
         if (load.Result is var clip && clip.IsAlive())

@@ -30,9 +30,7 @@ public class LogModuleRoot : SceneRoot, ILogProvider
         LogPanel = GetElement<LogPanel>(viewLogPanelName);
         if (LogPanel.IsAlive())
             LogPanel.Validate(resultHandler);
-        // Once a figure has been shown, the label no longer holds its pattern.
-        if (shownRate is null)
-            labelText = LogPanel.IsAlive() && LogPanel.FPSLabel.IsAlive() ? LogPanel.FPSLabel.Text : "";
+        labelText = LogPanel.IsAlive() && LogPanel.FPSLabel.IsAlive() ? LogPanel.FPSLabel.Text : "";
         LogVisualizer = GetElement<LogVisualizer>(logVisualizerName);
     }
 

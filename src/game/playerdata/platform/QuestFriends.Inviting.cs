@@ -6,7 +6,13 @@ public static partial class QuestFriends
 {
     public const uint CurrentMaxUsersInRoom = 1024;
 
-    public static RoomOptions RoomOptions { get; } = new();
+    /// <summary>Made once, and filled again for each room.</summary>
+    public static RoomOptions RoomOptions { get; } = new()
+    {
+        Ordering = UserOrdering.PresenceAlphabetical,
+        RecentlyMetTimeWindow = TimeSpan.FromDays(7),
+        ExcludeRecentlyMet = false,
+    };
 
     /// <summary>Opens a room for the session's song and invites the friends who stand on its leaderboard page.</summary>
     /// <param name="isOnlyInvitingPassedFriends">True invites every listed friend; false only those with a lower score.</param>
@@ -43,6 +49,25 @@ public static partial class QuestFriends
         bool IsRival(PlatformUser friend) =>
             TryGetFriendScore(currentScores, friend.IdText, out var score) && (isOnlyInvitingPassedFriends || score < myScore);
     }
+
+    /// <summary>Opens a room for the session's song and the platform's own panel for inviting friends to it.</summary>
+    /// <param name="callback">True once the panel is open; false when it cannot be, or the room could not be made.</param>
+    public static void InviteFriendsNative(GameSession session, List<HighScoreEntry> currentScores, long myScore,
+        Action<bool> callback, bool isOnlyInvitingPassedFriends) => GetRoom(session, myScore, room =>
+    {
+        if (room is null)
+        {
+            callback(false);
+            return;
+        }
+
+        Platform.Service.LaunchInvitePanel(RoomOptions, error =>
+        {
+            if (error is not null)
+                PrintError(error, "Universal Invite");
+            callback(error is null);
+        });
+    });
 
     /// <summary>Finds a friend's row by user id, since a stranger can go by the same name.</summary>
     public static bool TryGetFriendScore(List<HighScoreEntry> currentScores, string friendId, out long friendScore)

@@ -25,7 +25,7 @@ static class SaveEncoder
         ("accumulatedScore", data.accumulatedScore),
         ("joystickDeadZones",
             Map(data.joystickDeadZoneDictionary, StreamType.Guid, StreamObject.DeviceId, StreamType.Single, zone => zone)),
-        ("awards", StreamObject.List(StreamType.Int32, WithSpareSlots(data.awardedAchievments), data.awardedAchievments.Count)));
+        ("awards", List(StreamType.Int32, WithSpareSlots(data.awardedAchievments), data.awardedAchievments)));
 
     static StreamObject Encode((string LevelId, Difficulty Difficulty) key) =>
         StreamObject.Pair(LevelKeyType, key.LevelId, StreamObject.Enumeration(DifficultyType, (int)key.Difficulty));
@@ -54,7 +54,7 @@ static class SaveEncoder
         return new(Class("Velquarin.Quovia.GlobalSettings"),
             ("musicVolume", settings.MusicVolume),
             ("effectsVolume", settings.EffectsVolume),
-            ("settingsPerControl", StreamObject.List(ControlSettingType, controls, settings.settingsPerControl.Count)),
+            ("settingsPerControl", List(ControlSettingType, controls, settings.settingsPerControl)),
             ("videoLatency", settings.VideoLatency),
             ("<SubtitlesEnabled>k__BackingField", settings.SubtitlesEnabled),
             ("visualType", StreamObject.Enumeration(visualType, (int)settings.visualType)));
@@ -74,7 +74,11 @@ static class SaveEncoder
         Dictionary<TKey, TValue> map, StreamType keyType, Func<TKey, object> key,
         StreamType valueType, Func<TValue, object> value)
         where TKey : notnull =>
-        StreamObject.Map(keyType, valueType, map.Select(entry => (key(entry.Key), value(entry.Value))), map.Capacity);
+        StreamObject.Map(keyType, valueType, map.Select(entry => (key(entry.Key), value(entry.Value))), map.Capacity,
+            ChangeCounter.Of(map));
+
+    static StreamObject List<T>(StreamType element, object items, List<T> list) =>
+        StreamObject.List(element, items, list.Count, ChangeCounter.Of(list));
 
     /// <summary>A list's items as its capacity holds them, with the unused slots at the end.</summary>
     static T?[] WithSpareSlots<T>(List<T> list)

@@ -48,10 +48,7 @@ public sealed class LocalSettings
         frameLimit = GetInt(FrameLimitKey, frameLimit);
         resolution = new Vector2(GetInt(WidthKey, (int)resolution.X), GetInt(HeightKey, (int)resolution.Y));
         refreshRate = GetInt(RefreshRateKey, refreshRate);
-
-        var mode = (WindowMode)GetInt(FullScreenModeKey, (int)fullScreenMode);
-        if (Enum.IsDefined(mode))
-            fullScreenMode = mode;
+        fullScreenMode = (WindowMode)GetInt(FullScreenModeKey, (int)fullScreenMode);
     }
 
     public void Save()

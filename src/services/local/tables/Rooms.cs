@@ -42,13 +42,27 @@ static class Rooms
     public static int Leave(SqliteConnection db, ulong id, ulong user) =>
         db.Execute($"DELETE FROM members WHERE user = {user} AND room = {id}");
 
-    public static IReadOnlyList<PlatformUser> Invitable(SqliteConnection db, ulong id, ulong host) => db.Query(
-        $"""
-        SELECT id, name FROM users
-        WHERE id != {host} AND id NOT IN (SELECT user FROM members WHERE room = {id})
-        ORDER BY id NOT IN (SELECT user FROM presence), name COLLATE NOCASE
-        """,
-        Users.FromRow);
+    /// <summary>The room, as long as the user is in it.</summary>
+    public static Room Entered(SqliteConnection db, ulong id, ulong user)
+    {
+        var room = Get(db, id);
+        return room.Users.Any(member => member.Id == user)
+            ? room
+            : throw new RefusedException(ServiceErrorCode.Refused, "The user is not in the room.");
+    }
+
+    public static IReadOnlyList<PlatformUser> Invitable(SqliteConnection db, ulong id, ulong host, UserOrdering ordering)
+    {
+        var byPresence = ordering == UserOrdering.PresenceAlphabetical;
+        return db.Query(
+            $"""
+            SELECT id, name FROM users
+            WHERE id != {host} AND id NOT IN (SELECT user FROM members WHERE room = {id})
+            ORDER BY CASE WHEN {byPresence} THEN id NOT IN (SELECT user FROM presence) END,
+                CASE WHEN {byPresence} THEN name END COLLATE NOCASE, id
+            """,
+            Users.FromRow);
+    }
 
     /// <summary>Replaces the sender's earlier invitation to the same friend.</summary>
     public static int Invite(SqliteConnection db, ulong id, ulong sender, string token)

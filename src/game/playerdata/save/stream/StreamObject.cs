@@ -7,12 +7,14 @@ sealed record StreamObject(StreamType Type, params (string Name, object? Value)[
 
     public static StreamObject Pair(StreamType type, object key, object value) => new(type, ("key", key), ("value", value));
 
-    public static StreamObject List(StreamType element, object items, int count) =>
-        new(StreamType.Collection("List", element), ("_items", items), ("_size", count), ("_version", 0));
+    /// <param name="changes">How often the list was changed.</param>
+    public static StreamObject List(StreamType element, object items, int count, int changes) =>
+        new(StreamType.Collection("List", element), ("_items", items), ("_size", count), ("_version", changes));
 
     /// <param name="hashSize">The size of the map's hash table: 0 until it first holds an entry, and never less than its count.</param>
+    /// <param name="changes">How often the map was changed.</param>
     public static StreamObject Map(
-        StreamType key, StreamType value, IEnumerable<(object Key, object Value)> entries, int hashSize)
+        StreamType key, StreamType value, IEnumerable<(object Key, object Value)> entries, int hashSize, int changes)
     {
         var pairType = StreamType.Pair(key, value);
         var pairs = new StreamArray(pairType, [.. entries.Select(entry => Pair(pairType, entry.Key, entry.Value))]);
@@ -21,7 +23,7 @@ sealed record StreamObject(StreamType Type, params (string Name, object? Value)[
         var isKeyEquatable = key == StreamType.Int32 || key == StreamType.String || key == StreamType.Guid;
         var comparer = StreamType.Collection(isKeyEquatable ? "GenericEqualityComparer" : "ObjectEqualityComparer", key);
 
-        (string, object?)[] head = [("Version", 0), ("Comparer", new StreamObject(comparer)), ("HashSize", hashSize)];
+        (string, object?)[] head = [("Version", changes), ("Comparer", new StreamObject(comparer)), ("HashSize", hashSize)];
         return new(StreamType.Collection("Dictionary", key, value),
             hashSize == 0 ? head : [.. head, ("KeyValuePairs", pairs)]);
     }

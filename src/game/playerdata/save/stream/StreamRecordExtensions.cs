@@ -34,7 +34,7 @@ static class StreamRecordExtensions
         {
             var hashSize = collection?.Required<int>("HashSize") ?? 0;
             if (collection is null || hashSize == 0)
-                return [];
+                return collection.WithChangesOf<Dictionary<TKey, TValue>>([], "Version", ChangeCounter.Of);
 
             var pairs = Items<SerializationRecord>(collection, "KeyValuePairs");
             var map = new Dictionary<TKey, TValue>(CapacityFor(hashSize, pairs.Length));
@@ -44,7 +44,7 @@ static class StreamRecordExtensions
                 map.Add(key, value);
             }
 
-            return map;
+            return collection.WithChangesOf(map, "Version", ChangeCounter.Of);
         }
 
         /// <summary>The items of a list, in a list of the capacity that it had.</summary>
@@ -56,9 +56,22 @@ static class StreamRecordExtensions
             var items = Items<T>(collection, "_items");
             var list = new List<T>(CapacityFor(items.Length, 0));
             list.AddRange(items[..collection.Required<int>("_size")]);
-            return list;
+            return collection.WithChangesOf(list, "_version", ChangeCounter.Of);
+        }
+
+        /// <summary>
+        /// Goes on counting the changes of a collection from where the file left off. Nothing depends on the count, so a
+        /// file without one is read all the same.
+        /// </summary>
+        T WithChangesOf<T>(T read, string name, ChangeCount<T> counter)
+        {
+            if (collection?.HasMember(name) == true && collection.GetRawValue(name) is int changes)
+                counter(read) = changes;
+            return read;
         }
     }
+
+    delegate ref int ChangeCount<in T>(T collection);
 
     static int CapacityFor(int hint, int count) => int.Clamp(hint, count, int.Max(count, LargestCapacityHint));
 
