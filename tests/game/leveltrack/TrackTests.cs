@@ -84,6 +84,12 @@ public sealed class TrackTests : StageTest
     }
 
     [Theory]
+    [InlineData(-10, 100, 90), InlineData(250, 100, 50), InlineData(5, 0, float.NaN)]
+    public void A_fly_area_is_found_at_the_distance_wrapped_round_the_track_and_on_a_track_of_no_length_at_none(
+        float z, float length, float wrapped) =>
+        Assert.Equal(wrapped, new SplineEditor().GetFlyArea(z, length).z);
+
+    [Theory]
     [InlineData(-50, 5, 0), InlineData(50, 15, 5), InlineData(100, 20, 10), InlineData(150, 25, 10)]
     public void Beyond_two_fly_areas_the_circle_carries_on_changing_but_the_ring_stays_at_the_nearer(
         float z, float radius, float pickupX)
@@ -181,6 +187,11 @@ public sealed class TrackTests : StageTest
         Assert.Equal(Straight, wall.material.GetFloats("splinePos")[3 * 4 + 2]);
         Assert.Equal([track.totalLength, 0], wall.material.GetFloats("accumulatedLengthsPrecision")[39..41].ToArray());
         Assert.Equal(640 * 6, wall.CreateMesh().Triangles.Length / 3);
+
+        var storedLonger = new Spline { pos = track.pos, rot = track.rot };
+        storedLonger.accumulatedLengthsPrecision = [.. Enumerable.Range(1, 700)];
+        storedLonger.Populate(wall);
+        Assert.Equal(640, wall.accumulatedLengthsPrecision[^1]);
     }
 
     [Fact]
