@@ -251,6 +251,34 @@ public sealed class TrackTests : StageTest
     }
 
     [Fact]
+    public void A_hold_changes_its_look_only_when_its_status_changes()
+    {
+        var (held, missed, other) = (Plain, Plain, Plain);
+        var holds = Builder(new StrumHoldsBuilder
+        {
+            spline = track,
+            walker = Pace,
+            triangleMesh = new MeshBuilder().Triangle(new(0, 1, 0), new(1, -1, 0), new(-1, -1, 0)).Build(),
+            material = held,
+            failedMaterial = missed,
+            bounceMaterial = Plain,
+            bounceFailedMaterial = Plain,
+        });
+        holds.CreateStrumHolds(Level(Chart(30, [Hold(5, 1)], (0, ModeType.List))), Difficulty.Hard);
+        var hold = Assert.Single(holds.strumHoldMeshes);
+
+        List<Material> shown = [];
+        foreach (bool success in new[] { true, false, false, true })
+        {
+            hold.Renderer.Material = other;
+            hold.SetStatus(success);
+            shown.Add(hold.Renderer.Material!);
+        }
+
+        Assert.Equal([other, missed, other, held], shown);
+    }
+
+    [Fact]
     public void Each_rail_strip_of_the_tunnel_is_split_along_its_own_diagonal_in_a_box_that_holds_any_track()
     {
         var node = SceneNode.Create("Tunnel");
