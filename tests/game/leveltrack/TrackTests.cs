@@ -302,14 +302,17 @@ public sealed class TrackTests : StageTest
         var drawable = node.Add(new MeshDrawable(new Mesh(), Plain));
         var template = new MeshBuilder().Triangle(new(0, 1, 0), new(1, -1, 0), new(-1, -1, 0)).Build();
         var pointLike = new Spline { pos = [point, point, point], rot = [Quaternion.Identity] };
-        node.Add(new Viduvurur
+        var tunnel = node.Add(new Viduvurur
         {
             feed = withoutPath ? null : SceneNode.Create("Track").Add(pointLike).splineEditor,
             triangle = template,
             material = Plain,
-        }).CreateMesh();
+            ForceUpdate = true,
+        });
 
-        Assert.Equal(built, drawable.Mesh!.Positions.Length > 0);
+        tunnel.CreateMesh();
+
+        Assert.Equal((built, !built), (drawable.Mesh!.Positions.Length > 0, tunnel.ForceUpdate));
     }
 
     [Fact]
@@ -333,6 +336,27 @@ public sealed class TrackTests : StageTest
         int first = mesh.Positions.Length - template.Positions.Length;
         int[] corners = [.. template.Triangles.Select(corner => first + corner)];
         Assert.Equal([corners[1], corners[0], corners[2], .. corners], mesh.Triangles[^6..]);
+    }
+
+    [Fact]
+    public void A_look_sequence_is_under_way_to_the_very_end_of_its_last_step_and_then_shows_the_tunnel_only_in_roll()
+    {
+        var template = new MeshBuilder().Triangle(new(0, 1, 0), new(1, -1, 0), new(-1, -1, 0)).Build();
+        var rails = new MeshDrawable(null, Plain);
+        var ripple = new ViduvururRippleAnimator { NoEffect = Plain, Hidden = Plain, HideEffects = [new(Plain, 0.5f), new(Plain)] };
+        Place(Node("Viduvurur", new Viduvurur { triangle = template, material = Plain }, rails, ripple));
+        Host.StepBy(0.25);
+        ripple.ChangeMode(SteerMode.Coast);
+
+        ripple.Fire(Color.White, ViduvururRippleAnimator.Mode.Hide);
+        List<bool> shown = [];
+        foreach (double seconds in new[] { 0.25, 0.25, 0.1 })
+        {
+            Host.StepBy(seconds);
+            shown.Add(rails.Enabled);
+        }
+
+        Assert.Equal([true, true, false], shown);
     }
 
     // The lookup as plainly as it can be put: the first sample that ends beyond the distance, counted from the start.

@@ -77,7 +77,8 @@ public sealed class ViduvururRippleAnimator : SceneComponent
         var sequence = GetMaterialTransitionData(mode);
         for (int i = 0; i < sequence.Length - 1; i++)
         {
-            if (elapsed >= sequence[i].duration)
+            // A step is still under way at its very end, where it shows the next look whole.
+            if (elapsed > sequence[i].duration)
             {
                 elapsed -= sequence[i].duration;
                 continue;
