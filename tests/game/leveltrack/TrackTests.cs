@@ -359,6 +359,17 @@ public sealed class TrackTests : StageTest
         Assert.Equal([true, true, false], shown);
     }
 
+    [Fact]
+    public void A_path_is_packed_into_a_row_read_texel_by_texel_with_one_for_each_coordinate()
+    {
+        var texture = BezierEditorHelper.EncodeBeizerToTexture([new(0, 5, -5), new(10, 0, 0)], scale: 20);
+
+        var packed = texture.GetPixel(1, 0);
+        float read = packed.R + packed.G / 255 + packed.B / (255f * 255) + packed.A / (255f * 255 * 255);
+        Assert.Equal((6, 1, true), (texture.Width, texture.Height, texture.IsPointFiltered));
+        Assert.Equal(0.75f, read, 1e-5f);
+    }
+
     // The lookup as plainly as it can be put: the first sample that ends beyond the distance, counted from the start.
     static float Scanned(Spline path, float distance)
     {
