@@ -14,14 +14,16 @@ sealed unsafe class GlTexture(GL gl, Texture texture) : IDisposable
     PixelFormat Layout => texture.Format == TextureFormat.Alpha ? PixelFormat.Red : PixelFormat.Rgba;
 
     /// <summary>Sets how the bound texture is filtered, and what lies outside it.</summary>
-    public static void SetSampling(GL gl, TextureTarget target, bool repeats = false, bool hasMipmaps = false)
+    public static void SetSampling(
+        GL gl, TextureTarget target, bool repeats = false, bool hasMipmaps = false, bool isPointFiltered = false)
     {
         var wrap = (int)(repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         gl.TexParameter(target, TextureParameterName.TextureWrapS, wrap);
         gl.TexParameter(target, TextureParameterName.TextureWrapT, wrap);
-        gl.TexParameter(target, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
-        gl.TexParameter(target, TextureParameterName.TextureMinFilter,
-            (int)(hasMipmaps ? GLEnum.LinearMipmapLinear : GLEnum.Linear));
+        gl.TexParameter(target, TextureParameterName.TextureMagFilter, (int)(isPointFiltered ? GLEnum.Nearest : GLEnum.Linear));
+        gl.TexParameter(target, TextureParameterName.TextureMinFilter, (int)(isPointFiltered
+            ? hasMipmaps ? GLEnum.NearestMipmapNearest : GLEnum.Nearest
+            : hasMipmaps ? GLEnum.LinearMipmapLinear : GLEnum.Linear));
     }
 
     /// <summary>Binds it to the active unit, and brings it up to date.</summary>
@@ -60,7 +62,7 @@ sealed unsafe class GlTexture(GL gl, Texture texture) : IDisposable
                 pixels + face * height * texture.BytesPerRow);
         }
 
-        SetSampling(gl, target, texture.Repeats, texture.HasMipmaps);
+        SetSampling(gl, target, texture.Repeats, texture.HasMipmaps, texture.IsPointFiltered);
         if (texture.Format == TextureFormat.Alpha)
         {
             var whiteWithAlpha = stackalloc[] { (int)GLEnum.One, (int)GLEnum.One, (int)GLEnum.One, (int)GLEnum.Red };

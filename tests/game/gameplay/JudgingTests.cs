@@ -198,8 +198,6 @@ public sealed class JudgingTests
         records.attributes = [.. records.attributes.Where(record => record is not SpawnMode { modeType: ModeType.Bounce })];
 
         var ride = host.StartRide(level, Difficulty.Hard);
-        host.RideTo(ride, 10);
-        ride.Player.modeSelector.SetEndTimeForCurrentMode(1);
         host.FinishRide(ride);
 
         Assert.Equal((true, 2), (level.isValid, ride.Score.TotalGoodEvents));

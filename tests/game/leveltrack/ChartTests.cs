@@ -68,13 +68,13 @@ public sealed class ChartTests : StageTest
 
     [Theory]
     [InlineData(0, 0, 0), InlineData(1, 3, 0), InlineData(1, -1, 0), InlineData(1, 0, 7)]
-    public void A_level_with_no_section_or_an_impossible_note_is_refused_with_a_warning(int sections, int lane, int color)
+    public void A_level_with_no_section_or_an_impossible_note_is_refused(int sections, int lane, int color)
     {
         var chart = Chart(9, [Note(4, (EntityType)color, lane)]);
         chart.ModesInTime = chart.ModesInTime[..sections];
 
         Assert.False(Reloaded(Level(chart)).isValid);
-        Assert.Single(Logged.Problems);
+        Logged.AssertNoProblems();
     }
 
     [Theory]
@@ -96,14 +96,45 @@ public sealed class ChartTests : StageTest
     }
 
     [Fact]
-    public void A_store_that_could_not_be_read_is_not_overwritten()
+    public void A_store_that_could_not_be_read_starts_empty_and_its_next_save_holds_only_what_was_added()
     {
         string path = new DefaultSaveDataService().path;
         File.WriteAllText(path, """{"Mine":{"name":""");
 
-        OpenStore().SetDataAndSave("New", new() { ["name"] = "New" }, onCompleted: null);
+        var store = OpenStore();
+        Assert.Empty(store.GetSavedLevels());
+        store.SetDataAndSave("New", new() { ["name"] = "New" }, onCompleted: null);
 
-        Assert.Equal("""{"Mine":{"name":""", File.ReadAllText(path));
+        Assert.Equal("""{"New":{"name":"New"}}""", File.ReadAllText(path));
+    }
+
+    [Fact]
+    public void A_level_read_from_json_gains_its_missing_keys_in_the_order_they_are_written_and_its_missing_texts_are_none()
+    {
+        var node = JSONNode.CreateFromString("""{"other":1}""");
+        var level = new LevelDefinitionSerializer().LoadLevelDefinition(node, _ => null);
+
+        Assert.Equal(Quoted("{'other':1,'name':null,'SaveName':null,'levelId':null,'InBuild':null,'seed':null,'levelOrder':null,"
+            + "'sceneDefinition':{'sceneName':null,'zones':null},'songId':null,"
+            + "'modes':{'EndTime':null,'StartTime':null,'TransitionIntoSongAt':null}}"), node.ToString());
+        Assert.StartsWith(Quoted("{'name':null,'SaveName':null,'levelId':null,'InBuild':False,'seed':0,'levelOrder':0,"
+            + "'sceneDefinition':{'sceneName':null},'modes':"), new LevelDefinitionSerializer().Save(level).ToString());
+        Logged.AssertNoProblems();
+    }
+
+    [Theory]
+    [InlineData(false, false, null), InlineData(true, false, "current is null"), InlineData(false, true, "other is null")]
+    [InlineData(true, true, null)]
+    public void A_scene_definition_that_is_gone_differs_from_one_that_is_there_and_not_from_another_that_is_gone(
+        bool isFirstGone, bool isSecondGone, string? difference)
+    {
+        var (first, second) = (new LevelSceneDefinition(), new LevelSceneDefinition());
+        if (isFirstGone)
+            first.DestroyNow();
+        if (isSecondGone)
+            second.DestroyNow();
+
+        Assert.Equal(difference, first.isEqualTo(second));
     }
 
     [Theory]
@@ -225,6 +256,8 @@ public sealed class ChartTests : StageTest
     static LevelDefinition Reloaded(LevelDefinition level) =>
         new LevelDefinitionSerializer().LoadLevelDefinition(
             JSONNode.CreateFromString($"{new LevelDefinitionSerializer().Save(level)}"), _ => Song);
+
+    static string Quoted(string text) => text.Replace('\'', '"');
 
     static CustomLevelManager OpenStore() => new CustomLevelManager().Tuned(store => Assert.Empty(store.Initialize()));
 

@@ -110,6 +110,17 @@ public sealed class JsonTests
         Assert.Equal([NodeType.NULL], list.listValues.Select(value => value?.nodeType));
     }
 
+    [Fact]
+    public void An_entry_is_found_by_the_whole_part_of_its_index_and_keeps_the_index_it_has()
+    {
+        var list = JSONNode.CreateFromString("[1,2,3]");
+        var third = list.FindNodeByIndex(2);
+        (third.asNumber, third.nodeType) = (2.75, NodeType.LIST);
+
+        Assert.Same(third, list.FindNodeByIndex(2));
+        Assert.Equal((2.75, 3), (third.asNumber, list.length));
+    }
+
     [Theory]
     [InlineData("[1,2,3]", 1, NodeType.DICTIONARY, 3, 0, 3), InlineData("""{"a":1,"b":2,"c":3}""", "b", NodeType.LIST, 3, 3, 0)]
     [InlineData("[1,2,3]", 1, NodeType.NUMBER, 1, 0, 3), InlineData("""{"a":1,"b":2}""", "a", NodeType.NULL, 0, 0, 0)]
@@ -137,12 +148,22 @@ public sealed class JsonTests
     }
 
     [Fact]
-    public void Deep_nesting_is_refused_and_a_long_list_from_a_slow_reader_is_read_whole()
-    {
+    public void Deep_nesting_is_refused() =>
         Assert.Throws<FormatException>(() => JSONNode.CreateFromString(new string('[', 1_000_000)));
 
-        var tokens = new Tokenizer().ParseText(new Trickle($"[{string.Join(',', new int[100_000])}]"));
-        Assert.Equal(100_000, new Generator().Generate(tokens).length);
+    [Fact]
+    public void Text_is_read_in_blocks_until_one_comes_short_and_what_is_quoted_stays_quoted_from_one_to_the_next()
+    {
+        // The quoted text runs across the boundary of the first two blocks, blanks and all.
+        string quoted = new string('x', 4090) + " y , z";
+        string list = $"[\"{quoted}\",{string.Join(',', new int[100_000])}]";
+        var node = JSONNode.CreateFromString(list);
+        Assert.Equal((100_001, quoted), (node.length, node[0].asText));
+
+        var tokenizer = new Tokenizer();
+        Assert.Equal(["[", "0", ",", "0", ",", "0", ","], tokenizer.ParseText(new Trickle("[0,0,0,0,0]")));
+        tokenizer.ParseText(new StringReader("\"a"));
+        Assert.Equal(["b c", new StringDelimiter()], tokenizer.ParseText(new StringReader("b c\"")));
     }
 
     [Fact]

@@ -84,6 +84,12 @@ public sealed class TrackTests : StageTest
     }
 
     [Theory]
+    [InlineData(-10, 100, 90), InlineData(250, 100, 50), InlineData(5, 0, float.NaN)]
+    public void A_fly_area_is_found_at_the_distance_wrapped_round_the_track_and_on_a_track_of_no_length_at_none(
+        float z, float length, float wrapped) =>
+        Assert.Equal(wrapped, new SplineEditor().GetFlyArea(z, length).z);
+
+    [Theory]
     [InlineData(-50, 5, 0), InlineData(50, 15, 5), InlineData(100, 20, 10), InlineData(150, 25, 10)]
     public void Beyond_two_fly_areas_the_circle_carries_on_changing_but_the_ring_stays_at_the_nearer(
         float z, float radius, float pickupX)
@@ -181,6 +187,11 @@ public sealed class TrackTests : StageTest
         Assert.Equal(Straight, wall.material.GetFloats("splinePos")[3 * 4 + 2]);
         Assert.Equal([track.totalLength, 0], wall.material.GetFloats("accumulatedLengthsPrecision")[39..41].ToArray());
         Assert.Equal(640 * 6, wall.CreateMesh().Triangles.Length / 3);
+
+        var storedLonger = new Spline { pos = track.pos, rot = track.rot };
+        storedLonger.accumulatedLengthsPrecision = [.. Enumerable.Range(1, 700)];
+        storedLonger.Populate(wall);
+        Assert.Equal(640, wall.accumulatedLengthsPrecision[^1]);
     }
 
     [Fact]
@@ -240,6 +251,34 @@ public sealed class TrackTests : StageTest
     }
 
     [Fact]
+    public void A_hold_changes_its_look_only_when_its_status_changes()
+    {
+        var (held, missed, other) = (Plain, Plain, Plain);
+        var holds = Builder(new StrumHoldsBuilder
+        {
+            spline = track,
+            walker = Pace,
+            triangleMesh = new MeshBuilder().Triangle(new(0, 1, 0), new(1, -1, 0), new(-1, -1, 0)).Build(),
+            material = held,
+            failedMaterial = missed,
+            bounceMaterial = Plain,
+            bounceFailedMaterial = Plain,
+        });
+        holds.CreateStrumHolds(Level(Chart(30, [Hold(5, 1)], (0, ModeType.List))), Difficulty.Hard);
+        var hold = Assert.Single(holds.strumHoldMeshes);
+
+        List<Material> shown = [];
+        foreach (bool success in new[] { true, false, false, true })
+        {
+            hold.Renderer.Material = other;
+            hold.SetStatus(success);
+            shown.Add(hold.Renderer.Material!);
+        }
+
+        Assert.Equal([other, missed, other, held], shown);
+    }
+
+    [Fact]
     public void Each_rail_strip_of_the_tunnel_is_split_along_its_own_diagonal_in_a_box_that_holds_any_track()
     {
         var node = SceneNode.Create("Tunnel");
@@ -263,14 +302,17 @@ public sealed class TrackTests : StageTest
         var drawable = node.Add(new MeshDrawable(new Mesh(), Plain));
         var template = new MeshBuilder().Triangle(new(0, 1, 0), new(1, -1, 0), new(-1, -1, 0)).Build();
         var pointLike = new Spline { pos = [point, point, point], rot = [Quaternion.Identity] };
-        node.Add(new Viduvurur
+        var tunnel = node.Add(new Viduvurur
         {
             feed = withoutPath ? null : SceneNode.Create("Track").Add(pointLike).splineEditor,
             triangle = template,
             material = Plain,
-        }).CreateMesh();
+            ForceUpdate = true,
+        });
 
-        Assert.Equal(built, drawable.Mesh!.Positions.Length > 0);
+        tunnel.CreateMesh();
+
+        Assert.Equal((built, !built), (drawable.Mesh!.Positions.Length > 0, tunnel.ForceUpdate));
     }
 
     [Fact]
@@ -294,6 +336,38 @@ public sealed class TrackTests : StageTest
         int first = mesh.Positions.Length - template.Positions.Length;
         int[] corners = [.. template.Triangles.Select(corner => first + corner)];
         Assert.Equal([corners[1], corners[0], corners[2], .. corners], mesh.Triangles[^6..]);
+    }
+
+    [Fact]
+    public void A_look_sequence_is_under_way_to_the_very_end_of_its_last_step_and_then_shows_the_tunnel_only_in_roll()
+    {
+        var template = new MeshBuilder().Triangle(new(0, 1, 0), new(1, -1, 0), new(-1, -1, 0)).Build();
+        var rails = new MeshDrawable(null, Plain);
+        var ripple = new ViduvururRippleAnimator { NoEffect = Plain, Hidden = Plain, HideEffects = [new(Plain, 0.5f), new(Plain)] };
+        Place(Node("Viduvurur", new Viduvurur { triangle = template, material = Plain }, rails, ripple));
+        Host.StepBy(0.25);
+        ripple.ChangeMode(SteerMode.Coast);
+
+        ripple.Fire(Color.White, ViduvururRippleAnimator.Mode.Hide);
+        List<bool> shown = [];
+        foreach (double seconds in new[] { 0.25, 0.25, 0.1 })
+        {
+            Host.StepBy(seconds);
+            shown.Add(rails.Enabled);
+        }
+
+        Assert.Equal([true, true, false], shown);
+    }
+
+    [Fact]
+    public void A_path_is_packed_into_a_row_read_texel_by_texel_with_one_for_each_coordinate()
+    {
+        var texture = BezierEditorHelper.EncodeBeizerToTexture([new(0, 5, -5), new(10, 0, 0)], scale: 20);
+
+        var packed = texture.GetPixel(1, 0);
+        float read = packed.R + packed.G / 255 + packed.B / (255f * 255) + packed.A / (255f * 255 * 255);
+        Assert.Equal((6, 1, true), (texture.Width, texture.Height, texture.IsPointFiltered));
+        Assert.Equal(0.75f, read, 1e-5f);
     }
 
     // The lookup as plainly as it can be put: the first sample that ends beyond the distance, counted from the start.

@@ -29,6 +29,9 @@ public class Texture : GraphicsAsset
     /// <summary>Whether smaller copies are kept, so that the picture does not glitter in the distance.</summary>
     public bool HasMipmaps { get; init; }
 
+    /// <summary>Whether each texel is read as it is, unblended with its neighbours, as data rather than a picture.</summary>
+    public bool IsPointFiltered { get; init; }
+
     public int BytesPerRow => Format == TextureFormat.Rgba ? Width * 4 : Width;
 
     public byte[] Pixels { get => field ??= new byte[BytesPerRow * Height]; private set; }

@@ -32,7 +32,14 @@ public sealed class Move : SceneComponent
         if (Tiles.Count == 0)
             return;
 
-        int num = Tiles.Count == 1 ? 0 : (prevRand + Dice.Shared.Range(1, Tiles.Count)) % Tiles.Count;
+        // With a single tile there is no other to draw, so it follows itself.
+        int num = 0;
+        if (Tiles.Count > 1)
+        {
+            do
+                num = Dice.Shared.Range(0, Tiles.Count);
+            while (num == prevRand);
+        }
         PoolManager.Instance.Reuse(Tiles[num], new(0, 0, zPos), Quaternion.Identity);
         zPos += TileLength;
         prevRand = num;

@@ -3,7 +3,7 @@ namespace Velquarin.Quovia;
 /// <summary>A line ahead of the ship that swells and fades, with a rest of random length between two pulses.</summary>
 public sealed class SplineGuideLine : SceneComponent
 {
-    const float PulseSeconds = 3.6f, DimmestAlpha = 0.1f, ShortestRest = 1.6f, LongestRest = 4;
+    const float DegreesPerSecond = 100, DimmestAlpha = 0.1f, ShortestRest = 1.6f, LongestRest = 4;
 
     public Color Color = Color.White;
 
@@ -24,10 +24,18 @@ public sealed class SplineGuideLine : SceneComponent
             return;
 
         timer += FrameClock.Delta;
-        if (!isDown)
-            SetAlpha(Scalar.Lerp(DimmestAlpha, Color.A, (1 - float.Cos(timer / PulseSeconds * float.Tau)) / 2));
-        if (timer > (isDown ? downTime : PulseSeconds))
-            (isDown, timer, downTime) = (!isDown, 0, Dice.Shared.Range(ShortestRest, LongestRest));
+        if (isDown)
+        {
+            if (timer > downTime)
+                (isDown, timer) = (false, 0);
+            return;
+        }
+
+        // A hundred degrees a second: a whole turn of the wave in a pulse.
+        float degrees = timer * DegreesPerSecond;
+        SetAlpha(Math.Lerp(DimmestAlpha, Color.A, (float.Sin(float.DegreesToRadians(degrees - 90)) + 1) / 2));
+        if (degrees > 360)
+            (isDown, timer, downTime) = (true, 0, Dice.Shared.Range(ShortestRest, LongestRest));
     }
 
     void SetHidden(bool hidden)

@@ -36,13 +36,13 @@ public sealed class SplineOcclusionArea : SceneComponent
         var dice = new Dice(SpacingSeed);
         for (float z = 0; z < feed.spline.totalLength && Node.Children.Count < maxInstances;)
         {
-            float step = PlaceOnSpline(SceneNode.Create(nameof(ViewingBox), Node).Add<ViewingBox>(), z, dice);
-            if (step <= 0)
+            float next = z + PlaceOnSpline(SceneNode.Create(nameof(ViewingBox), Node).Add<ViewingBox>(), z, dice);
+            if (!(next > z))
             {
                 Log.Warning("Bailing CreateSplineMesh, part did not have z length ", this);
                 return;
             }
-            z += step;
+            z = next;
         }
 
         if (Node.Children.Count == maxInstances)
@@ -64,6 +64,6 @@ public sealed class SplineOcclusionArea : SceneComponent
     {
         box.Size = 2 * scale;
         (box.Node.Position, box.Node.Rotation) = (feed.spline.GetPosition(z) + splineOffsetY * Vector3.Up, Quaternion.Identity);
-        return scale.Z + (useSpacing && spacing is not [] ? dice.Pick(spacing) : 0);
+        return scale.Z + (useSpacing ? dice.Pick(spacing) : 0);
     }
 }

@@ -73,10 +73,10 @@ public sealed class JSONNode
     public bool ElementExists(int pIndex) => Entries(NodeType.LIST).Any(entry => entry._numberVal == pIndex);
 
     public JSONNode FindNodeByString(string pKey) =>
-        FindOrAppend(NodeType.DICTIONARY, entry => entry._textVal == pKey).Tuned(entry => entry._textVal = pKey);
+        FindOrAppend(NodeType.DICTIONARY, entry => entry._textVal == pKey, entry => entry._textVal = pKey);
 
     public JSONNode FindNodeByIndex(int pKey) =>
-        FindOrAppend(NodeType.LIST, entry => entry.asInt == pKey).Tuned(entry => entry._numberVal = pKey);
+        FindOrAppend(NodeType.LIST, entry => entry.asInt == pKey, entry => entry._numberVal = pKey);
 
     public JSONNode FindKeyByIndex(int pKey) => FindNodeByIndex(pKey).Value;
 
@@ -105,15 +105,19 @@ public sealed class JSONNode
     }
 
     /// <summary>
-    /// A node that is no entry of this kind, such as a new one at the chain's end, becomes the entry itself. An entry found
-    /// without a value is given a null one.
+    /// A node that is no entry of this kind, such as a new one at the chain's end, becomes the entry itself, named as sought;
+    /// one that is found keeps its own key or index. An entry found without a value is given a null one.
     /// </summary>
-    JSONNode FindOrAppend(NodeType kind, Predicate<JSONNode> isSought)
+    JSONNode FindOrAppend(NodeType kind, Predicate<JSONNode> isSought, Action<JSONNode> name)
     {
         var entry = this;
         while (entry.nodeType == kind && !isSought(entry))
             entry = entry.next ??= new();
-        entry.nodeType = kind;
+        if (entry.nodeType != kind)
+        {
+            entry.nodeType = kind;
+            name(entry);
+        }
         entry.data ??= new();
         return entry;
     }

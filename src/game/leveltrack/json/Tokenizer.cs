@@ -21,12 +21,21 @@ public sealed class Tokenizer
     List<object> result = [];
     bool insideQuotes, escape;
 
+    /// <summary>
+    /// A block shorter than the buffer is taken for the end of the text. Whether the last text ended inside quotes, or after a
+    /// backslash, carries over to the next.
+    /// </summary>
     public List<object> ParseText(TextReader pReader)
     {
-        (result, insideQuotes, escape) = ([], false, false);
-        for (int count; (count = pReader.Read(buffer)) > 0;)
-            foreach (char c in buffer[..count])
+        result = [];
+        int count;
+        do
+        {
+            count = pReader.Read(buffer);
+            foreach (char c in buffer.AsSpan(0, count))
                 Take(c);
+        }
+        while (count == BUFFER_SIZE);
         PushToken();
         return result;
     }

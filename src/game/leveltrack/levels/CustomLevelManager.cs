@@ -3,14 +3,11 @@ namespace Velquarin.Quovia;
 /// <summary>The user-made levels, by their save names. Every change rewrites the whole store.</summary>
 public sealed class CustomLevelManager
 {
-    OrderedDictionary<string, JSONNode?> dataCollection = [];
-
-    // A file that is there but was not read may hold levels that could still be rescued.
-    bool mayOverwrite;
+    OrderedDictionary<string, JSONNode?>? dataCollection;
 
     public static CustomLevelManager Instance => field ??= new();
 
-    public bool isLoaded { get; private set; }
+    public bool isLoaded => dataCollection is not null;
 
     public IEnumerable<Wait> Initialize()
     {
@@ -18,7 +15,7 @@ public sealed class CustomLevelManager
             yield break;
 
         var (store, levels) = (SaveData.GetService(), JSONNode.empty);
-        store.Load(levels, () => OnCustomLevelsLoaded(levels, store.result));
+        store.Load(levels, () => OnCustomLevelsLoaded(levels));
         while (!isLoaded)
             yield return Wait.NextFrame;
     }
@@ -28,7 +25,7 @@ public sealed class CustomLevelManager
         Log.Info(nameof(GetSavedLevels));
         List<SaveItem> items =
         [
-            .. from entry in dataCollection
+            .. from entry in dataCollection ?? []
                where entry.Key != "" && entry.Value is not null
                select new SaveItem { type = SaveItemType.SavedLevel, name = entry.Key, node = entry.Value! },
         ];
@@ -37,39 +34,32 @@ public sealed class CustomLevelManager
     }
 
     public void SetLevelAndSave(LevelDefinition level, Action? onCompleted) =>
-        SetDataAndSave(level.SaveName, new LevelDefinitionSerializer().Save(level), onCompleted);
+        SetDataAndSave(level.SaveName!, new LevelDefinitionSerializer().Save(level), onCompleted);
 
     public void SetDataAndSave(string name, JSONNode json, Action? onCompleted)
     {
         Log.Info($"{nameof(CustomLevelManager)} save in dataCollection {name}");
-        dataCollection[name] = json;
+        dataCollection![name] = json;
         Save(onCompleted);
     }
 
     public void Save(Action? onCompleted)
     {
-        if (!mayOverwrite)
-        {
-            Log.Warning("The custom levels are not saved, because the ones on disk have not been read.");
-            onCompleted?.Invoke();
-            return;
-        }
-
         Log.Info($"{nameof(CustomLevelManager)} saveData.Save(dataCollection) ");
-        SaveData.GetService().Save(JSONNode.ObjectOf(dataCollection), onCompleted);
+        SaveData.GetService().Save(JSONNode.ObjectOf(dataCollection!), onCompleted);
     }
 
     public void Delete(string key, Action? onCompleted)
     {
         Log.Info("Delete " + key);
-        dataCollection.Remove(key);
+        dataCollection!.Remove(key);
         Save(onCompleted);
     }
 
     public void Rename(string orgName, string newName, Func<string, MusicDefinition?> getSongById, Action? onCompleted)
     {
         Log.Info(nameof(Rename));
-        if (!dataCollection.TryGetValue(orgName, out var json) || json is null || dataCollection.ContainsKey(newName))
+        if (!dataCollection!.TryGetValue(orgName, out var json) || json is null || dataCollection.ContainsKey(newName))
         {
             Log.Info(json is null ? "Level not found " + orgName : "Level already exists " + newName);
             onCompleted?.Invoke();
@@ -85,13 +75,10 @@ public sealed class CustomLevelManager
     }
 
     public string MakeUniqueName(string saveName) =>
-        dataCollection.ContainsKey(saveName) ? MakeUniqueName(saveName + " Copy") : saveName;
+        dataCollection!.ContainsKey(saveName) ? MakeUniqueName(saveName + " Copy") : saveName;
 
-    void OnCustomLevelsLoaded(JSONNode levels, SaveData.Result result)
-    {
-        // The store reads the file into a fresh object, which therefore holds each key once and has no entry without one.
+    // The store reads the file into a fresh object, which therefore holds each key once and has no entry without one. What
+    // could not be read is not there, and the next save writes the store without it.
+    void OnCustomLevelsLoaded(JSONNode levels) =>
         dataCollection = new(levels.dictionaryValues.Select(pair => KeyValuePair.Create(pair.Key!, pair.Value)));
-        mayOverwrite = result != SaveData.Result.Failed;
-        isLoaded = true;
-    }
 }

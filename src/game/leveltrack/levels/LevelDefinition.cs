@@ -20,7 +20,7 @@ public sealed class LevelDefinition : PRAssetRecord
     public ModesInTimeContainer Modes = null!;
 
     /// <summary>The key of a user-made level in its store.</summary>
-    public string SaveName = "";
+    public string? SaveName = "";
 
     public int highscoreTablePrefix;
     public SongPackage songPackage;

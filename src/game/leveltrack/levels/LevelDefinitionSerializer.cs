@@ -27,32 +27,31 @@ public sealed class LevelDefinitionSerializer
         return node;
     }
 
-    /// <summary>Always gives a level. One that cannot be ridden is logged, and is not <c>isValid</c>.</summary>
+    /// <summary>
+    /// Always gives a level; one whose song is not found has none, and is not <c>isValid</c>. A text that is missing reads as
+    /// none, and each missing key is added to the node as it is read, in the order in which a level is written.
+    /// </summary>
     public LevelDefinition LoadLevelDefinition(JSONNode node, Func<string, MusicDefinition?> getSongById)
     {
-        var scene = node["sceneDefinition"];
-        string songId = node["songId"].asText ?? "";
-        var level = new LevelDefinition
-        {
-            Name = node["name"].asText ?? "",
-            SaveName = node["SaveName"].asText ?? "",
-            levelId = node["levelId"].asText ?? "",
-            InSongSelect = node["InBuild"].asBool,
-            seed = node["seed"].asInt,
-            levelOrder = node["levelOrder"].asFloat,
-            sceneDefinition = new()
-            {
-                sceneName = scene["sceneName"].asText ?? "",
-                Zones = [.. scene["zones"].listValues.Select(zone => LoadZone(zone ?? JSONNode.empty))],
-            },
-            MusicDefinition = getSongById(songId)!,
-            Modes = new ModesInTimeSerializerTylJson().Load(node["modes"]),
-        };
+        var level = new LevelDefinition();
+        level.CreateEmpty();
+        level.Name = node["name"].asText!;
+        level.SaveName = node["SaveName"].asText;
+        level.levelId = node["levelId"].asText!;
+        level.InSongSelect = node["InBuild"].asBool;
+        level.seed = node["seed"].asInt;
+        level.levelOrder = node["levelOrder"].asFloat;
 
+        var scene = node["sceneDefinition"];
+        level.sceneDefinition.sceneName = scene["sceneName"].asText;
+        level.sceneDefinition.Zones = [.. scene["zones"].listValues.Select(zone => LoadZone(zone ?? JSONNode.empty))];
+
+        string? songId = node["songId"].asText;
+        level.MusicDefinition = getSongById(songId!)!;
         if (!level.MusicDefinition.IsAlive())
             Log.Info($"Could not find song: ({songId})");
-        else if (level.Fault is { } fault)
-            Log.Warning($"The level \"{level.Name}\" cannot be played: {fault}.");
+
+        level.Modes = new ModesInTimeSerializerTylJson().Load(node["modes"]);
         return level;
     }
 
@@ -96,23 +95,20 @@ public sealed class LevelDefinitionSerializer
 
     static ZoneSetting LoadZone(JSONNode node)
     {
-        var lights = new ZoneLight();
+        var zone = new ZoneSetting(node["zoneId"].asText!) { lights = new() };
         for (int i = 0; i < ZoneLight.Count; i++)
-            lights.SetColor(i, LoadColor(node["lights"][i]));
+            zone.lights.SetColor(i, LoadColor(node["lights"][i]));
 
         var ground = node["ground"];
-        return new(node["zoneId"].asText ?? "")
+        zone.ground = new()
         {
-            lights = lights,
-            ground = new()
-            {
-                groundColor = LoadColor(ground["groundColor"]),
-                groundRimColor = LoadColor(ground["groundRimColor"]),
-                groundRimPower = ground["groundRimPower"].asFloat,
-                groundSmoothness = ground["groundSmoothness"].asFloat,
-                groundMetallic = ground["groundMetallic"].asFloat,
-            },
+            groundColor = LoadColor(ground["groundColor"]),
+            groundRimColor = LoadColor(ground["groundRimColor"]),
+            groundRimPower = ground["groundRimPower"].asFloat,
+            groundSmoothness = ground["groundSmoothness"].asFloat,
+            groundMetallic = ground["groundMetallic"].asFloat,
         };
+        return zone;
     }
 
     static JSONNode SaveColor(Color color) => FormattableString.Invariant($"{color.R:G7},{color.G:G7},{color.B:G7},{color.A:G7}");

@@ -9,7 +9,7 @@ public sealed class LevelSceneDefinition : PRAssetRecord
     public const bool ONLY_ONE_DIORAMA = false;
 
     public AssetReference sceneRefence = null!;
-    public string sceneName = "";
+    public string? sceneName = "";
     public string worldName = "";
     public List<ZoneSetting> Zones = [];
     public int worldIndex = 1;
@@ -23,7 +23,10 @@ public sealed class LevelSceneDefinition : PRAssetRecord
 
     public void AddZone(string zoneId) => Zones.Add(new(zoneId));
 
-    public string? isEqualTo(LevelSceneDefinition? other) => !other.IsAlive() ? "other is null"
+    /// <summary>The first difference; a destroyed definition counts as none, so that two of them are alike.</summary>
+    public string? isEqualTo(LevelSceneDefinition? other) =>
+        !this.IsAlive() ? (other.IsAlive() ? "current is null" : null)
+        : !other.IsAlive() ? "other is null"
         : Difference.In("sceneName", sceneName, other.sceneName)
         ?? ZoneDifference(Zones, other.Zones);
 

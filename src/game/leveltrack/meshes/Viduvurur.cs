@@ -24,6 +24,9 @@ public class Viduvurur : StartListener
     public float interval = 10, splineInterval = 2, intervalTriangle = 100;
     public bool UseTriangles;
 
+    /// <summary>Asks for the mesh to be made again; making it clears the request.</summary>
+    public bool ForceUpdate;
+
     // Kept with the tunnel, though nothing reads them.
     public float switchInterval = 4, lastUpdate, updateAtTime;
 
@@ -48,6 +51,7 @@ public class Viduvurur : StartListener
         if (!feed.IsAlive() || feed.spline is not { } spline || !spline.IsAlive())
             return;
 
+        ForceUpdate = false;
         var rings = new RingMesh();
         AddRails(rings, spline);
         if (UseTriangles && spline.totalLength > 0)
@@ -95,10 +99,14 @@ public class Viduvurur : StartListener
 
     void AddFrames(RingMesh rings, Spline spline)
     {
-        int frames = int.Max((int)float.Round(spline.totalLength / intervalTriangle), 1);
-        for (int frame = 0; frame < frames; frame++)
+        const float StepOfNone = 100;
+
+        float length = spline.totalLength, step = length / float.Round(length / intervalTriangle);
+        if (!(step > 0))
+            step = StepOfNone;
+        for (int frame = 0; frame * step < length; frame++)
         {
-            var pose = spline.GetSplineTransform(frame * spline.totalLength / frames);
+            var pose = spline.GetSplineTransform(frame * step);
             int first = rings.Count;
             foreach (var (i, vertex) in triangle.Positions.Index())
                 rings.Add(vertex * size, pose, new(0, i % 2));

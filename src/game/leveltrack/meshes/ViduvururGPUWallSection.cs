@@ -29,23 +29,26 @@ public sealed class ViduvururGPUWallSection : SceneComponent
 
     MeshDrawable Renderer => Get<MeshDrawable>()!;
 
+    /// <summary>
+    /// The mesh is made before the section learns whether its hold is on the road, so it takes the kind of the section before.
+    /// </summary>
     public void Setup(Pickup pickup, Player player)
     {
         (this.pickup, this.player, spline) = (pickup, player, player.walker.spline);
         spline.Populate(this);
-        generateThreeWalls = pickup.pos.modeType != ModeType.Bounce;
         InitializeMesh();
+        Node.Layer = LayerUtil.entityLayers[0];
+        Measure(pickup);
+        generateThreeWalls = pickup.pos.modeType != ModeType.Bounce;
 
         Node.SetParent(player.levelSceneRoot.Node);
-        (Node.Layer, Node.Position, Node.Rotation) = (LayerUtil.entityLayers[0], Vector3.Zero, Quaternion.Identity);
-
+        (Node.Position, Node.Rotation) = (Vector3.Zero, Quaternion.Identity);
         (_clonedMaterial, _clonedFailedMaterial) = (material.Copy(), FailedMaterial.Copy());
         ApplySplineToMaterial(_clonedMaterial);
         ApplySplineToMaterial(_clonedFailedMaterial);
         Renderer.Material = _clonedMaterial;
         if (generateThreeWalls)
             player.RegisterMaterialForRotation(_clonedMaterial);
-        Follow(pickup);
     }
 
     public void InitializeMesh()
@@ -80,20 +83,22 @@ public sealed class ViduvururGPUWallSection : SceneComponent
 
     protected override void OnFrame()
     {
-        if (pickup.IsAlive())
-            Follow(pickup);
-    }
+        if (!pickup.IsAlive())
+            return;
 
-    void Follow(Pickup hold)
-    {
-        var walker = player.walker;
-        float secondsAhead = (float)(hold.Time - player.pickupTime) + TrackMeshBuilder.VideoLatency();
-        SectionStartPos = walker.posInSplineZ + walker.pickupDistanceOffset + secondsAhead * walker.speed;
-        SectionLength = hold.pos.length * walker.speed;
+        Measure(pickup);
         foreach (var clone in (ReadOnlySpan<Material>)[_clonedMaterial, _clonedFailedMaterial])
         {
             clone.Set(nameof(SectionStartPos), SectionStartPos);
             clone.Set(nameof(SectionLength), SectionLength);
         }
+    }
+
+    void Measure(Pickup hold)
+    {
+        var walker = player.walker;
+        float secondsAhead = (float)(hold.Time - player.pickupTime) + TrackMeshBuilder.VideoLatency();
+        SectionStartPos = walker.posInSplineZ + walker.pickupDistanceOffset + secondsAhead * walker.speed;
+        SectionLength = hold.pos.length * walker.speed;
     }
 }

@@ -26,6 +26,9 @@ public sealed class ViduvururRippleAnimator : SceneComponent
     public Material targetMaterial =>
         _targetMaterial.IsAlive() ? _targetMaterial : _targetMaterial = Get<Viduvurur>()!.GetClonedMaterial();
 
+    /// <summary>The clock that the sequences are timed by.</summary>
+    public static double time => FrameClock.Time;
+
     /// <summary>The alpha that was last applied.</summary>
     public float currentAlpha { get; private set; }
 
@@ -42,7 +45,7 @@ public sealed class ViduvururRippleAnimator : SceneComponent
 
     public void Fire(Color color, Mode mode)
     {
-        (this.mode, rippleColor, startTime) = (mode, color, FrameClock.Time);
+        (this.mode, rippleColor, startTime) = (mode, color, time);
         SetNoEffect();
     }
 
@@ -51,7 +54,7 @@ public sealed class ViduvururRippleAnimator : SceneComponent
         currentSteerMode = steerMode;
         bool isWanted = steerMode == SteerMode.Roll;
         if (isWanted ? !(Renderer.Enabled && mode == Mode.Show) : Renderer.Enabled)
-            (mode, startTime) = (isWanted ? Mode.Show : Mode.Hide, FrameClock.Time);
+            (mode, startTime) = (isWanted ? Mode.Show : Mode.Hide, time);
     }
 
     public void Reset()
@@ -73,11 +76,12 @@ public sealed class ViduvururRippleAnimator : SceneComponent
         if (startTime is not { } start)
             return;
 
-        float elapsed = (float)(FrameClock.Time - start);
+        float elapsed = (float)(time - start);
         var sequence = GetMaterialTransitionData(mode);
         for (int i = 0; i < sequence.Length - 1; i++)
         {
-            if (elapsed >= sequence[i].duration)
+            // A step is still under way at its very end, where it shows the next look whole.
+            if (elapsed > sequence[i].duration)
             {
                 elapsed -= sequence[i].duration;
                 continue;

@@ -44,11 +44,8 @@ public sealed class ModeSelector : SceneComponent
         futureModes.Enqueue(section);
     }
 
-    public void SetEndTimeForCurrentMode(double duration)
-    {
-        if (currentMode.Spawn.IsAlive())
-            currentMode.Spawn.generator.SetTimeSpan(musicHandler.PlaybackTime, duration);
-    }
+    public void SetEndTimeForCurrentMode(double duration) =>
+        currentMode.Spawn!.generator.SetTimeSpan(musicHandler.PlaybackTime, duration);
 
     protected override void OnFrame()
     {

@@ -8,7 +8,7 @@ public static class BezierEditorHelper
     /// <summary>One row with a texel for each coordinate. The scale is the width of the cube that holds the path.</summary>
     public static Texture EncodeBeizerToTexture(Vector3[] pos, float scale)
     {
-        var texture = new Texture(Axes * pos.Length, 1);
+        var texture = new Texture(Axes * pos.Length, 1) { IsPointFiltered = true };
         for (int i = 0; i < texture.Width; i++)
             texture.SetPixel(i, 0, EncodeFloatRGBA(pos[i / Axes][i % Axes] / scale + 0.5f));
         return texture;

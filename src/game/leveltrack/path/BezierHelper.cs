@@ -45,7 +45,7 @@ public static partial class BezierHelper
         float length = 0;
         for (int i = 1; i <= ChordsPerMeasure; i++)
         {
-            var next = CubicPositionInPath(Vector3.Zero, p1, p2, p3, Math.Lerp(fromT, toT, (float)i / ChordsPerMeasure));
+            var next = CubicPositionInPath(Vector3.Zero, p1, p2, p3, fromT + (toT - fromT) / ChordsPerMeasure * i);
             length += Vector3.Distance(last, next) is var chord and not float.NaN ? chord : 0;
             last = next;
         }
@@ -71,8 +71,12 @@ public static partial class BezierHelper
 
     public static PositionAndOrientation GetSplineTransformWithXYOffset(Spline spline, Vector3 pPositionInSpline)
     {
-        var (center, orientation) = GetSplineTransform(spline, pPositionInSpline.Z);
-        return new(center + orientation * (pPositionInSpline with { Z = 0 }), orientation);
+        var (position, orientation) = GetSplineTransform(spline, pPositionInSpline.Z);
+        if (pPositionInSpline.X != 0)
+            position += pPositionInSpline.X * orientation.GetRightVector();
+        if (pPositionInSpline.Y != 0)
+            position += pPositionInSpline.Y * orientation.GetUpVector();
+        return new(position, orientation);
     }
 
     static (int Curve, float T) Locate(Spline spline, float z)

@@ -86,17 +86,17 @@ public sealed class Spline : SceneComponent
     /// <summary>The same, with the offset and the pose turned about the track by an angle in degrees.</summary>
     public PositionAndOrientation GetRotatedSplineTransform(Vector3 posInSpline, float rotation)
     {
-        var (center, orientation) = GetSplineTransform(posInSpline.Z);
-        orientation *= Quaternion.About(Vector3.Forward, rotation);
-        return new(center + orientation * (posInSpline with { Z = 0 }), orientation);
-    }
-
-    /// <summary>The same pose, reached by turning the offset first.</summary>
-    public PositionAndOrientation GetRotatedSplineTransform2(Vector3 posInSpline, float rotation)
-    {
         var turn = Quaternion.About(Vector3.Forward, rotation);
         var (position, orientation) = GetSplineTransformWithXYOffset(turn * posInSpline);
         return new(position, orientation * turn);
+    }
+
+    /// <summary>The same pose, reached by turning the pose first and the offset with it.</summary>
+    public PositionAndOrientation GetRotatedSplineTransform2(Vector3 posInSpline, float rotation)
+    {
+        var (center, orientation) = GetSplineTransform(posInSpline.Z);
+        orientation *= Quaternion.About(Vector3.Forward, rotation);
+        return new(center + orientation * (posInSpline with { Z = 0 }), orientation);
     }
 
     /// <summary>Copies the path into the inputs of a wall whose shader bends it along the track.</summary>
@@ -106,8 +106,9 @@ public sealed class Spline : SceneComponent
         wall.splineNodeCount = CurveCount;
         Array.ConvertAll(pos, point => new Vector4(point, 0)).CopyTo(wall.splinePos, 0);
         Array.ConvertAll(rot, turn => turn.AsVector4()).CopyTo(wall.splineRot, 0);
-        Array.Clear(wall.accumulatedLengthsPrecision);
-        accumulatedLengthsPrecision.CopyTo(wall.accumulatedLengthsPrecision, 0);
+        // The wall's table has room for a path of so many curves; a longer path's end is left out.
+        for (int i = 0; i < wall.accumulatedLengthsPrecision.Length; i++)
+            wall.accumulatedLengthsPrecision[i] = i < accumulatedLengthsPrecision.Length ? accumulatedLengthsPrecision[i] : 0;
     }
 
     public FlyArea GetFlyArea(float z) => splineEditor.GetFlyArea(z, totalLength);

@@ -33,7 +33,10 @@ public sealed class SplineEditor : SceneComponent
 
     public FlyArea GetFlyArea(float z, float splinelength)
     {
-        float wrapped = splinelength > 0 ? (float)Math.Mod(z, splinelength) : z;
+        // A path of no length has no place to wrap into, and so gives no number.
+        float wrapped = (float)Math.Repeat(z, splinelength);
+        while (wrapped < 0 && splinelength > 0)
+            wrapped += splinelength;
         if (FlyAreas is not [var first, ..])
             return new(wrapped, CircleY, CircleRadius, BottomLine, Vector2.Zero);
 
@@ -99,10 +102,11 @@ public sealed class SplineEditor : SceneComponent
     }
 }
 
-/// <summary>Tells how far along a track its node stands.</summary>
+/// <summary>Tells how far along a track its node stands, as an authoring view works it out while it draws.</summary>
 public sealed class SplineFindClosestPoint : SceneComponent
 {
     public required Spline spline;
 
-    public float z => spline.GetClosestZPositionToWorld(Node.Position);
+    /// <summary>The distance last found.</summary>
+    public float z;
 }
