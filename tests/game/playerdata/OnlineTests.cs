@@ -169,6 +169,9 @@ public sealed class OnlineTests : IDisposable
             NetworkHelper.Ping(host, (isOnline, roundTrip) => report = (isOnline, roundTrip), new(isCancelled)));
         Assert.True(SpinWait.SpinUntil(() => stage.RunUntil(() => !ping.IsRunning, 0.1), TimeSpan.FromSeconds(10)));
 
+        // Where this machine may not send echo requests at all, the game is refused too, and says why.
+        if (answers && !MaySendEchoRequests())
+            (answers, logged) = (false, "");
         Assert.Equal(answers, report!.Value.Item1);
         Assert.InRange(report.Value.Item2, 0, answers ? NetworkHelper.PingTimeoutMS : 0);
         if (logged is null)
@@ -176,6 +179,20 @@ public sealed class OnlineTests : IDisposable
         else
             Assert.StartsWith(logged, Assert.Single(log.Entries).Text, StringComparison.Ordinal);
     });
+
+    static bool MaySendEchoRequests()
+    {
+        try
+        {
+            using var ping = new System.Net.NetworkInformation.Ping();
+            ping.Send(IPAddress.Loopback, NetworkHelper.PingTimeoutMS);
+            return true;
+        }
+        catch (System.Net.NetworkInformation.PingException)
+        {
+            return false;
+        }
+    }
 
     [Fact]
     public void The_players_row_is_put_into_every_page_and_a_submission_shows_at_once_in_both_cached_lists()
