@@ -79,7 +79,12 @@ public sealed partial class Pickup
     /// <summary>Puts the pickup out of sight without switching its node off.</summary>
     public void Hibernate() => SetHibernated(true);
 
-    public void AwakeFromHibernation() => SetHibernated(false);
+    public void AwakeFromHibernation()
+    {
+        SetHibernated(false);
+        if (hasStateHandler)
+            stateHandler!.Setup();
+    }
 
     void FindLooks()
     {
@@ -105,7 +110,7 @@ public sealed partial class Pickup
             return;
 
         stateHandler!.Setup();
-        if (stateHandler is PickupStatesTurn turn)
+        if (IsTurnType(entityType) && pos.modeType is ModeType.List or ModeType.Bounce && stateHandler is PickupStatesTurn turn)
             turn.SetTurnMode(pos.modeType == ModeType.Bounce ? PickupStatesTurn.TurnMode.Bounce : PickupStatesTurn.TurnMode.Viduvurur);
     }
 }
