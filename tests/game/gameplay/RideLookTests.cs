@@ -34,13 +34,14 @@ public sealed class RideLookTests
     });
 
     [Fact]
-    public void Parts_that_answer_a_held_button_stay_as_they_are_on_a_strum() => Isolated.OnStage((host, _) =>
+    public void Parts_that_answer_a_held_button_open_only_for_the_button_of_their_notes_colour() =>
+        Isolated.OnStage((host, _) =>
     {
         var player = Start(host);
-        var (strum, note) = (Answering(EntityType.PickupStrum), Answering(EntityType.PickupLeft));
+        var (other, note) = (Answering(EntityType.PickupRight), Answering(EntityType.PickupLeft));
         host.Input.Press(Key.LeftArrow);
         host.Step(2);
-        Assert.Equal((false, true), (strum.isOpen, strum.Get<Drawable>()!.Enabled));
+        Assert.Equal((false, true), (other.isOpen, other.Get<Drawable>()!.Enabled));
         Assert.Equal((true, false), (note.isOpen, note.Get<Drawable>()!.Enabled));
 
         Pickup Answering(EntityType type) =>

@@ -21,9 +21,8 @@ public sealed partial class Pickup
 
     public bool isHibernated { get; private set; }
 
-    /// <summary>Never, for a type that has no colour.</summary>
-    public bool IsButtonHeld => IsPickup(entityType)
-        && player.IsAlive() && player.steering.mappedPickupTiming is { isHoldingButton: true } timing
+    /// <summary>Whether the button of this pickup's colour is held; only a pickup with a colour may ask.</summary>
+    public bool IsButtonHeld => player.steering.mappedPickupTiming is { isHoldingButton: true } timing
         && timing.tapColor == ConvertToColorIndex(entityType);
 
     public void Activate()
