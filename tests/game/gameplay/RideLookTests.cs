@@ -148,6 +148,22 @@ public sealed class RideLookTests
     }
 
     [Fact]
+    public void A_hit_tints_the_ships_colour_materials_that_are_there_and_passes_over_the_missing() =>
+        Isolated.OnStage((host, _) =>
+    {
+        var effects = Start(host).pickupEffects;
+        var paint = Materials.Additive(Color.White);
+        (effects.ShipPickupColorMaterial, effects.ShipPickupColorMaterialName) =
+            ([null!, paint], [ShaderProperty.TintColor, ShaderProperty.TintColor]);
+        effects.PickupParticlesMaterials = [null!, .. effects.PickupParticlesMaterials];
+        var note = host.Stage.ActiveScene.Add(Node("Note", new Pickup { entityType = EntityType.PickupRight })).Get<Pickup>()!;
+
+        effects.Pickup(isGood: true, RideColors.Right, note, playSound: false);
+
+        Assert.Equal(RideColors.Right, paint.GetColor(ShaderProperty.TintColor));
+    });
+
+    [Fact]
     public void A_decoration_that_has_gone_is_passed_over_and_the_rest_still_show() => Isolated.OnStage((host, _) =>
     {
         var (gone, kept) = (Node("Gone"), Node("Kept"));
