@@ -64,10 +64,11 @@ static class RideEffects
         Emitters.Jet(RideColors.Star.WithAlpha(0.7f), size: 1.1f).Tuned(it =>
             (it.PlaysWhenEnabled, it.Drift) = (false, new(11 * side, 4, -7)))).At(0.8f * side, 0, -1.4f))]);
 
-    /// <summary>Plays each time that it is switched on.</summary>
+    /// <summary>Plays each time that it is switched on, and switches itself off when it is done.</summary>
     public static SceneNode LevelUp() => Node("LevelUp",
         Emitters.Shockwave(RideColors.Star.WithAlpha(0.6f), 8, 0.45f).Tuned(it => it.PlaysWhenEnabled = true),
-        Emitters.Glitter(RideColors.Star, count: 26, reach: 3.5f).Tuned(it => it.PlaysWhenEnabled = true)).Inactive();
+        Emitters.Glitter(RideColors.Star, count: 26, reach: 3.5f).Tuned(it => it.PlaysWhenEnabled = true),
+        new SwitchOffWhenSpent()).Inactive();
 
     /// <summary>Lights that swim beside the ship to the melody.</summary>
     public static SceneNode Dolphins()
@@ -82,6 +83,22 @@ static class RideEffects
     }
 
     static SceneNode Burst(string name, params ParticleEmitter[] emitters) => Node(name, emitters);
+
+    /// <summary>
+    /// Switches its effect off once the last particle has gone, so that switching it on again plays it whole. An effect that is
+    /// taken out of the scene part-way, with the ship that carries it, is over too: it must not play again when the ship comes back.
+    /// </summary>
+    internal sealed class SwitchOffWhenSpent : SceneComponent
+    {
+        protected override void OnFrame()
+        {
+            var effect = Get<ParticleEmitter>();
+            if (!effect.IsAlive() || !effect.HasLife)
+                Node.IsActive = false;
+        }
+
+        protected override void OnDisabled() => Node.IsActive = false;
+    }
 
     static ParticleEmitter Top(SceneNode effect) => effect.Get<ParticleEmitter>()!;
 

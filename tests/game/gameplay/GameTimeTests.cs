@@ -18,13 +18,34 @@ public sealed class GameTimeTests
         Assert.Same(clock, GameTime.Instance);
         Assert.Equal(0, clock.time);
     });
+
+    // Paused at 2 s; the clock starts again from 0 for a second, or stays stopped, before it is resumed.
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void A_resumed_clock_runs_on_from_where_it_was_paused(bool startedAgain) =>
+        Isolated.OnStage((host, _) =>
+    {
+        var clock = GameTime.Instance;
+        clock.StartGameTime();
+        host.RunFor(2);
+        clock.Pause();
+        double paused = clock.time;
+        if (startedAgain)
+            clock.StartGameTime();
+        host.RunFor(1);
+
+        clock.Resume();
+
+        Assert.Equal((2, paused), (Math.Round(paused, 1), clock.time));
+    });
 }
 
 public sealed class TimerInstanceTests
 {
     [Theory]
-    [InlineData(0f, 0.0, 0f), InlineData(0f, 1.0, 0f), InlineData(2f, 0.0, 1f), InlineData(2f, 1.0, 0.5f), InlineData(2f, 3.0, 0f)]
-    public void The_share_of_time_left_runs_from_one_to_zero_and_is_zero_for_a_timer_of_no_length(
+    [InlineData(0f, 0.0, float.NaN), InlineData(0f, 1.0, float.NaN), InlineData(2f, 0.0, 1f), InlineData(2f, 1.0, 0.5f)]
+    [InlineData(2f, 3.0, 0f)]
+    public void The_share_of_time_left_runs_from_one_to_zero_and_is_no_number_for_a_timer_of_no_length(
         float total, double seconds, float shareLeft) => Isolated.OnStage((host, _) =>
     {
         var owner = host.Stage.ActiveScene.Add(Node("Owner", new Owner())).Get<Owner>()!;
@@ -34,7 +55,7 @@ public sealed class TimerInstanceTests
         host.RunFor(seconds);
 
         Assert.Equal(shareLeft, timer.NormalizedTimeLeft, 0.05f);
-        Assert.Equal(shareLeft == 0 ? 1 : 0, completions);
+        Assert.Equal(shareLeft is 0 or float.NaN ? 1 : 0, completions);
     });
 
     sealed class Owner : SceneComponent;

@@ -25,6 +25,7 @@ public sealed class HudTests
                 hud.ChainMultiplierHUDCounter.Label]);
 
         hud.HideHud(true);
+        host.Step();
         hud.ShowHud(true);
         Assert.False(hud.feedbackText.IsVisible());
 
@@ -83,7 +84,7 @@ public sealed class HudTests
         hud.DisplayBoostReady(30, player: null);
         var reminders = Enumerable.Range(31, 45).Where(second =>
         {
-            hud.boostReady.ForceHide();
+            hud.boostReady.SetVisible(false);
             hud.UpdateBoostAndBeat(second, 0.5f, new float[1024], 0.6f, isBoosting: false, player: null);
             return hud.boostReady.IsVisible();
         });

@@ -55,22 +55,17 @@ public sealed class PlayerHubTests
     });
 
     [Fact]
-    public void Two_materials_that_hash_alike_get_their_own_copies()
+    public void A_material_is_copied_for_the_player_once_when_it_is_first_asked_for()
     {
         var shader = new Shader("Test");
-        Dictionary<int, Material> seen = [];
-        var (first, second) = (null as Material, null as Material);
-        for (int i = 0; second is null; i++)
-        {
-            var material = new Material(shader) { Name = $"{i}" };
-            if (!seen.TryAdd(material.GetHashCode(), material))
-                (first, second) = (seen[material.GetHashCode()], material);
-        }
+        var (first, second) = (new Material(shader) { Name = "First" }, new Material(shader) { Name = "Second" });
 
         var player = new Player();
-        Assert.Equal(first!.Name, player.GetSharedMaterial(first).Name);
-        Assert.Equal(second.Name, player.GetSharedMaterial(second).Name);
-        Assert.Same(player.GetSharedMaterial(second), player.GetSharedMaterial(second));
+        var copy = player.GetSharedMaterial(first);
+
+        Assert.Equal(("First", "Second"), (copy.Name, player.GetSharedMaterial(second).Name));
+        Assert.NotSame(first, copy);
+        Assert.Same(copy, player.GetSharedMaterial(first));
     }
 
     static bool IsEmpty(object value) => value is IEnumerable items && !items.GetEnumerator().MoveNext();

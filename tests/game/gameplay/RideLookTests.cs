@@ -34,13 +34,14 @@ public sealed class RideLookTests
     });
 
     [Fact]
-    public void Parts_that_answer_a_held_button_stay_as_they_are_on_a_strum() => Isolated.OnStage((host, _) =>
+    public void Parts_that_answer_a_held_button_open_only_for_the_button_of_their_notes_colour() =>
+        Isolated.OnStage((host, _) =>
     {
         var player = Start(host);
-        var (strum, note) = (Answering(EntityType.PickupStrum), Answering(EntityType.PickupLeft));
+        var (other, note) = (Answering(EntityType.PickupRight), Answering(EntityType.PickupLeft));
         host.Input.Press(Key.LeftArrow);
         host.Step(2);
-        Assert.Equal((false, true), (strum.isOpen, strum.Get<Drawable>()!.Enabled));
+        Assert.Equal((false, true), (other.isOpen, other.Get<Drawable>()!.Enabled));
         Assert.Equal((true, false), (note.isOpen, note.Get<Drawable>()!.Enabled));
 
         Pickup Answering(EntityType type) =>
@@ -111,32 +112,55 @@ public sealed class RideLookTests
     });
 
     [Fact]
-    public void Every_level_up_plays_the_ships_level_up_effect_again() => Isolated.OnStage((host, _) =>
+    public void Every_level_up_plays_the_ships_level_up_effect_again_once_the_last_is_done() => Isolated.OnStage((host, _) =>
     {
-        var effect = new EnableCounter();
-        var decorations = new ShipPickupStreakSettings();
-        host.Stage.ActiveScene.Add(Node("Ship", decorations, Node("LevelUp", effect)));
-        host.Step();
-        int before = effect.enables;
-        decorations.SetCurrentPlayerLevel(1, hasIncremented: true);
-        decorations.SetCurrentPlayerLevel(2, hasIncremented: true);
-        Assert.Equal(before + 2, effect.enables);
+        var (decorations, effect) = ShipWithItsLevelUp(host);
+        foreach (int level in (int[])[1, 2])
+        {
+            decorations.SetCurrentPlayerLevel(level, hasIncremented: true);
+            host.Step();
+            Assert.True(effect.Get<ParticleEmitter>()!.HasLife);
+            host.RunFor(3);
+            Assert.False(effect.IsActive);
+        }
     });
 
     [Fact]
     public void A_form_that_comes_back_does_not_play_its_last_level_up_again() => Isolated.OnStage((host, _) =>
     {
-        var effect = new EnableCounter();
-        var decorations = new ShipPickupStreakSettings();
-        var ship = host.Stage.ActiveScene.Add(Node("Ship", decorations, Node("LevelUp", effect)));
-        host.Step();
+        var (decorations, effect) = ShipWithItsLevelUp(host);
         decorations.SetCurrentPlayerLevel(1, hasIncremented: true);
-        int before = effect.enables;
-        ship.IsActive = false;
         host.Step();
-        ship.IsActive = true;
+        decorations.Node.IsActive = false;
         host.Step();
-        Assert.Equal(before, effect.enables);
+        decorations.Node.IsActive = true;
+        host.Step();
+        Assert.False(effect.IsActiveInScene);
+        Assert.All(effect.GetAllInChildren<ParticleEmitter>(includeInactive: true), burst => Assert.False(burst.HasLife));
+    });
+
+    static (ShipPickupStreakSettings, SceneNode) ShipWithItsLevelUp(HeadlessHost host)
+    {
+        var decorations = new ShipPickupStreakSettings();
+        var ship = host.Stage.ActiveScene.Add(Node("Ship", decorations, RideEffects.LevelUp()));
+        host.Step();
+        return (decorations, ship.Find("LevelUp")!);
+    }
+
+    [Fact]
+    public void A_hit_tints_the_ships_colour_materials_that_are_there_and_passes_over_the_missing() =>
+        Isolated.OnStage((host, _) =>
+    {
+        var effects = Start(host).pickupEffects;
+        var paint = Materials.Additive(Color.White);
+        (effects.ShipPickupColorMaterial, effects.ShipPickupColorMaterialName) =
+            ([null!, paint], [ShaderProperty.TintColor, ShaderProperty.TintColor]);
+        effects.PickupParticlesMaterials = [null!, .. effects.PickupParticlesMaterials];
+        var note = host.Stage.ActiveScene.Add(Node("Note", new Pickup { entityType = EntityType.PickupRight })).Get<Pickup>()!;
+
+        effects.Pickup(isGood: true, RideColors.Right, note, playSound: false);
+
+        Assert.Equal(RideColors.Right, paint.GetColor(ShaderProperty.TintColor));
     });
 
     [Fact]
@@ -154,13 +178,6 @@ public sealed class RideLookTests
 
         Assert.True(kept.IsActive);
     });
-
-    sealed class EnableCounter : SceneComponent
-    {
-        public int enables;
-
-        protected override void OnEnabled() => enables++;
-    }
 
     [Fact]
     public void A_missed_note_sinks_out_of_the_way_and_stands_again_when_next_spawned() => Isolated.OnStage((host, _) =>

@@ -214,6 +214,18 @@ public sealed class TrailTests : StageTest
         Assert.False(streamer.Emits);
     }
 
+    [Fact]
+    public void A_line_without_its_renderer_does_nothing_however_it_is_moved_or_told()
+    {
+        var line = Place(new LineTrails());
+        line.StartClean();
+        Move(line, step: 2, frames: 10);
+        line.Fade(false);
+        Move(line, step: 2, frames: 20);
+
+        Assert.True(line.Node.IsActive);
+    }
+
     void Move(SceneComponent trail, float step, int frames)
     {
         for (int i = 0; i < frames; i++)

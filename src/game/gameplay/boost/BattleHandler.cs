@@ -46,6 +46,8 @@ public sealed partial class BattleHandler : SceneComponent, INotifyDataChange, I
     {
         (this.player, playerHUD) = (player, player.playerHUD);
         Reset();
+        // Last among the listeners: those before it are told of a change while the meter still shows the old state.
+        BoostStateChanged += TakeBoostState;
         IsSetup = true;
     }
 
@@ -69,6 +71,7 @@ public sealed partial class BattleHandler : SceneComponent, INotifyDataChange, I
         Reset();
         foreach (var rival in allOtherShips.Where(rival => rival.IsAlive()))
             rival.Node.Destroy();
+        BoostStateChanged -= TakeBoostState;
     }
 
     public bool HasFailedPickupSet(int setId) => failedPickupSets.Contains(setId);
@@ -108,7 +111,10 @@ public sealed partial class BattleHandler : SceneComponent, INotifyDataChange, I
     public void ForceStopBoost()
     {
         if (IsBoostActive)
-            SetActive(false);
+        {
+            IsBoostActive = false;
+            BoostStateChanged(false);
+        }
     }
 
     protected override void OnFrame()
@@ -123,13 +129,13 @@ public sealed partial class BattleHandler : SceneComponent, INotifyDataChange, I
             BoostValueChanged(old, Boost);
             if (Boost <= 0)
             {
-                SetActive(false);
+                BoostStateChanged(false);
                 Boost = 0;
             }
         }
         else if (IsBoostAvailable && UserInputContainer.userInput.Gameplay.Boost.triggered)
         {
-            SetActive(true);
+            BoostStateChanged(true);
         }
     }
 
@@ -141,10 +147,5 @@ public sealed partial class BattleHandler : SceneComponent, INotifyDataChange, I
             BoostValueChanged(old, Boost);
     }
 
-    // Those told of the change see it made, so that a boost cut short with enough left is offered again at once.
-    void SetActive(bool burns)
-    {
-        IsBoostActive = burns;
-        BoostStateChanged(burns);
-    }
+    void TakeBoostState(bool on) => IsBoostActive = on;
 }

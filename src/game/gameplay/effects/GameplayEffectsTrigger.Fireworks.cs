@@ -73,17 +73,25 @@ public sealed partial class GameplayEffectsTrigger
         particlePool.PoolDeadParticleSystems();
     }
 
+    // Each pool is made once, the first time that it can be.
     void SetupPools(SceneNode container)
     {
-        particlePool =
-            new() { variants = [.. ParticleBlueprints.Select(blueprint => blueprint.Template.Get<ParticleEmitter>()!)] };
-        particlePool.Setup(container);
+        if (particlePool is null)
+        {
+            particlePool =
+                new() { variants = [.. ParticleBlueprints.Select(blueprint => blueprint.Template.Get<ParticleEmitter>()!)] };
+            particlePool.Setup(container);
 
-        // A firework that looped would never die, and so never come back to the pool.
-        if (ParticleBlueprints.ElementAtOrDefault(Firework) is var firework && firework.IsAlive())
-            firework.Template.GetAllInChildren<ParticleEmitter>(includeInactive: true).ForEach(emitter => emitter.Loops = false);
-        pyroFXpool = MultiplayerBoostPyro.IsAlive() ? new() { variants = [MultiplayerBoostPyro] } : null;
-        pyroFXpool?.Setup(container);
+            // A firework that looped would never die, and so never come back to the pool.
+            if (ParticleBlueprints.ElementAtOrDefault(Firework) is var firework && firework.IsAlive())
+                firework.Template.GetAllInChildren<ParticleEmitter>(includeInactive: true)
+                    .ForEach(emitter => emitter.Loops = false);
+        }
+        if (pyroFXpool is null && MultiplayerBoostPyro.IsAlive())
+        {
+            pyroFXpool = new() { variants = [MultiplayerBoostPyro] };
+            pyroFXpool.Setup(container);
+        }
     }
 
     static void SpawnPyro(SceneNodePool<SceneComponent> pool, PositionAndOrientation pose)
@@ -96,16 +104,13 @@ public sealed partial class GameplayEffectsTrigger
 
     void SpawnPair(float lead)
     {
-        var right = boostParticleOffset + new Vector3(0, 0, player.walker.posInSplineZ + lead);
+        var right = boostParticleOffset with { Z = player.walker.posInSplineZ + boostParticleOffset.Z + lead };
         SpawnBoostParticle(right with { X = -right.X });
         SpawnBoostParticle(right);
     }
 
     void Spawn(int variant, PositionAndOrientation pose)
     {
-        if (variant >= ParticleBlueprints.Length)
-            return;
-
         var effect = particlePool.GetOrCreateItem(variant);
         effect.Node.SetLayerToThisAndChildren(LayerUtil.entityLayers[0]);
         pose.ApplyTo(effect.Node);

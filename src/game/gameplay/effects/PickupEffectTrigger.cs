@@ -53,7 +53,10 @@ public sealed class PickupEffectTrigger : SceneComponent
         {
             playNeutralPickupEffect = false;
             foreach (var switcher in PickupParticlesMaterials)
-                switcher.SwitchMaterialRecursive(pickup.entityType, player.controlType);
+            {
+                if (switcher.IsAlive())
+                    switcher.SwitchMaterialRecursive(pickup.entityType, player.controlType);
+            }
             if (isGood)
                 (pickupColor, pickupType) = (effectColor, Quovia.Pickup.ConvertToColorIndex(pickup.entityType));
         }
@@ -64,7 +67,10 @@ public sealed class PickupEffectTrigger : SceneComponent
             DoPlayFailedEffect(pickup);
 
         for (int i = 0; i < ShipPickupColorMaterial.Length; i++)
-            ShipPickupColorMaterial[i].Set(ShipPickupColorMaterialName[i], pickupColor);
+        {
+            if (ShipPickupColorMaterial[i].IsAlive())
+                ShipPickupColorMaterial[i].Set(ShipPickupColorMaterialName[i], pickupColor);
+        }
     }
 
     public void ExplodeShip()

@@ -10,23 +10,24 @@ public class HUDTimingFeedback : PVSceneComponent
     Label textFeedback = null!;
     AnimationMachine animator = null!;
     FadeGroup canvasGroup = null!;
-    double? endTime;
     Action? OnComplete;
+    bool forceHide;
+
+    // The shown message's wait, stepped in every frame until the run clock reaches its end or it is told to go.
+    double? endTime;
 
     public void Show(Action? onComplete = null)
     {
-        (endTime, OnComplete) = (GameTime.Instance.time + duration, onComplete);
-        SetVisible(true);
+        (forceHide, OnComplete) = (false, onComplete);
         SetTrigger(AnimatorHashTriggerFeedback);
+        endTime = GameTime.Instance.time + duration;
+        StepWait();
     }
 
-    public void ForceHide()
-    {
-        var complete = OnComplete;
-        (endTime, OnComplete) = (null, null);
-        SetVisible(false);
-        complete?.Invoke();
-    }
+    /// <summary>The message goes in the next frame, whatever the run clock says.</summary>
+    public void ForceHide() => forceHide = true;
+
+    public virtual void Dispose() { }
 
     public void SetVisible(bool visible) => canvasGroup.Alpha = visible ? 1 : 0;
 
@@ -43,12 +44,18 @@ public class HUDTimingFeedback : PVSceneComponent
         canvasGroup = GetElement<FadeGroup>();
     }
 
-    protected override void OnAwake() => SetVisible(false);
+    protected override void OnFirstFrame() => SetVisible(false);
 
-    protected override void OnFrame()
+    protected override void OnFrame() => StepWait();
+
+    void StepWait()
     {
-        if (endTime is { } end && GameTime.Instance.time >= end)
-            ForceHide();
+        if (endTime is not { } end || (GameTime.Instance.time < end && !forceHide))
+            return;
+
+        var complete = OnComplete;
+        (endTime, OnComplete) = (null, null);
+        complete?.Invoke();
     }
 }
 

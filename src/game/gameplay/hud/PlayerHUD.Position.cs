@@ -21,11 +21,11 @@ public sealed partial class PlayerHUD
     public void UpdateBattleModePlace(bool isInLead, int place, Player? player)
     {
         _ = (isInLead, player);
-        if (place == cachedLastPosition || !positionImage.IsAlive() || !positionText.IsAlive())
+        if (place == cachedLastPosition)
             return;
 
         cachedLastPosition = place;
-        (positionImage.Sprite, _, positionText.Color) = place == 0 ? positionInfoLeader : positionInfoNotLeader;
+        (positionImage!.Sprite, _, positionText!.Color) = place == 0 ? positionInfoLeader : positionInfoNotLeader;
         positionText.Text = (Globalizer.selectedLanguage == Globalizer.Language.English
             ? placeString : placeStringNotEnglish)[place];
         positionImage.Enabled = positionText.Enabled = true;

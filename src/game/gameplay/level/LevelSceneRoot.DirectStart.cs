@@ -8,22 +8,27 @@ public sealed partial class LevelSceneRoot
     public bool StartAtCustomTime, FirstBoot, SkipTierLoops;
     public double CustomTime;
 
-    public override Func<ApplicationState>? NewStartState => LevelInEditor is not { } level || !level.IsAlive() ? null : () => StartDirectly(level);
-
-    StateBoot StartDirectly(LevelDefinition level)
+    public override Func<ApplicationState>? NewStartState
     {
-        var session = new GameSession
+        get
         {
-            levelDefinition = level.Copy(),
-            isInEditMode = true,
-            isInFirstBoot = FirstBoot,
-            devStartAtCustomTime = StartAtCustomTime,
-            devStartSongAt = StartAtCustomTime ? CustomTime : 0,
-            devSkipTierLoops = SkipTierLoops,
-        };
-        session.levelDefinition.sceneDefinition = levelSceneDefinition.IsAlive() ? levelSceneDefinition : level.sceneDefinition;
-        session.levelDefinition.playerAssetReference = level.playerAssetReference;
-        session.CreatePlayer().SetDifficulty(DifficultyInEditor);
-        return new(FirstBoot ? new StateFirstBootJourneyPre(session) : new StateGame(session));
+            var session = new GameSession();
+            var level = LevelInEditor!.Copy();
+            level.sceneDefinition = levelSceneDefinition!;
+            // A copy has no ship of its own: without the original's the run could not be built.
+            level.playerAssetReference = LevelInEditor.playerAssetReference;
+
+            session.isInEditMode = true;
+            session.devStartAtCustomTime = StartAtCustomTime;
+            session.isInFirstBoot = FirstBoot;
+            if (StartAtCustomTime)
+                session.devStartSongAt = CustomTime;
+            session.devSkipTierLoops = SkipTierLoops;
+            session.levelDefinition = level;
+
+            session.ClearPlayer();
+            session.CreatePlayer().SetDifficulty(DifficultyInEditor);
+            return () => new StateBoot(FirstBoot ? new StateFirstBootJourneyPre(session) : new StateGame(session));
+        }
     }
 }

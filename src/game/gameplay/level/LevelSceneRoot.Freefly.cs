@@ -5,7 +5,8 @@ public sealed partial class LevelSceneRoot
     /// <summary>Its children are the obstacles of the flying sections.</summary>
     public SceneNode? FreeflyObjects;
 
-    // The first player's obstacles, each with its distance along the track.
+    // The first player's obstacles, each with its distance along the track. The nearest distance is searched for without
+    // wrapping: an obstacle just before the end of the lap can come out below zero, where no span would ever hold it.
     (float Z, SceneNode Node)[] freeflyObjectsOnSpline = [];
 
     public void SetupFreeflyObstacles(int playerCount)

@@ -122,8 +122,7 @@ public sealed partial class LevelSceneRoot : SceneRoot
 
     public void Cleanup()
     {
-        if (playerObject.IsAlive())
-            playerObject.Reset(keepScores: false);
+        playerObject!.Reset(keepScores: false);
         Node.IsActive = false;
     }
 
@@ -131,8 +130,7 @@ public sealed partial class LevelSceneRoot : SceneRoot
     {
         Instance = this;
         AssertNotNull(spline, nameof(spline));
-        var ownHub = Node.GetInChildren<TransitionHub>();
-        AssertNotNull(transitionHub = ownHub.IsAlive() ? ownHub : Stage.Current.Find<TransitionHub>()!, nameof(transitionHub));
+        AssertNotNull(transitionHub = Stage.Current.Find<TransitionHub>()!, nameof(transitionHub));
         AssertNotNull(splineGeometryCollection, nameof(splineGeometryCollection));
         startListeners = Node.GetAllInChildren<StartListener>(includeInactive: true);
         updateListeners = [.. startListeners.OfType<UpdateListener>()];

@@ -21,9 +21,8 @@ public sealed partial class Pickup
 
     public bool isHibernated { get; private set; }
 
-    /// <summary>Never, for a type that has no colour.</summary>
-    public bool IsButtonHeld => IsPickup(entityType)
-        && player.IsAlive() && player.steering.mappedPickupTiming is { isHoldingButton: true } timing
+    /// <summary>Whether the button of this pickup's colour is held; only a pickup with a colour may ask.</summary>
+    public bool IsButtonHeld => player.steering.mappedPickupTiming is { isHoldingButton: true } timing
         && timing.tapColor == ConvertToColorIndex(entityType);
 
     public void Activate()
@@ -79,7 +78,12 @@ public sealed partial class Pickup
     /// <summary>Puts the pickup out of sight without switching its node off.</summary>
     public void Hibernate() => SetHibernated(true);
 
-    public void AwakeFromHibernation() => SetHibernated(false);
+    public void AwakeFromHibernation()
+    {
+        SetHibernated(false);
+        if (hasStateHandler)
+            stateHandler!.Setup();
+    }
 
     void FindLooks()
     {
@@ -105,7 +109,7 @@ public sealed partial class Pickup
             return;
 
         stateHandler!.Setup();
-        if (stateHandler is PickupStatesTurn turn)
+        if (IsTurnType(entityType) && pos.modeType is ModeType.List or ModeType.Bounce && stateHandler is PickupStatesTurn turn)
             turn.SetTurnMode(pos.modeType == ModeType.Bounce ? PickupStatesTurn.TurnMode.Bounce : PickupStatesTurn.TurnMode.Viduvurur);
     }
 }

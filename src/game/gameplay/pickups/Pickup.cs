@@ -83,7 +83,7 @@ public sealed partial class Pickup : PVSceneComponent
         }
 
         var walker = player.walker;
-        float z = walker.GetZOfPickupSpline() + walker.pickupDistanceOffset + ahead;
+        float z = ahead + walker.pickupDistanceOffset + walker.GetZOfPickupSpline();
         bool isRing = pos.modeType == ModeType.Freefly && IsPickup(pos.type);
         posInSpline = isRing ? new(walker.spline.GetFlyArea(z).pickup, z) : new(pos.x, pos.y + verticalOffset, z);
 

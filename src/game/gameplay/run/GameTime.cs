@@ -46,7 +46,8 @@ public sealed class GameTime : SceneComponent
 
     public void Pause() => (timeElapsedWhenPaused, isRunning) = (time, false);
 
-    public void Resume() => (timeOffset, isRunning) = (FrameClock.Time - time, true);
+    /// <summary>Runs on from the time at which the clock was last paused, even when it has been running since.</summary>
+    public void Resume() => (timeOffset, isRunning) = (FrameClock.Time - timeElapsedWhenPaused, true);
 
     public void Init() => Reset(DefaultSecondsPerBeat);
 

@@ -16,18 +16,14 @@ public sealed class PlayerSetting
 
     public void SetDifficulty(Difficulty diff) => playerGameSession.Difficulty = diff;
 
-    /// <summary>
-    /// Steps toward harder, or with a negative direction toward easier. Returns false at the end it faces, and where the step
-    /// would leave the list.
-    /// </summary>
+    /// <summary>Steps toward harder, or with a negative direction toward easier. Returns false at the end it faces.</summary>
     public bool ChangeDifficulty(int dir)
     {
-        int index = Array.IndexOf(orderDifficulties, playerGameSession.Difficulty), next = index + dir;
-        bool isAtEnd = dir < 0 ? index <= 0 : index == orderDifficulties.Length - 1;
-        if (isAtEnd || next < 0 || next >= orderDifficulties.Length)
+        int index = Array.IndexOf(orderDifficulties, playerGameSession.Difficulty);
+        if (dir < 0 ? index <= 0 : index == orderDifficulties.Length - 1)
             return false;
 
-        SetDifficulty(orderDifficulties[next]);
+        SetDifficulty(orderDifficulties[index + dir]);
         return true;
     }
 

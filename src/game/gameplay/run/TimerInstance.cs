@@ -15,7 +15,7 @@ public sealed class TimerInstance : IDisposable
 
     public double TimeLeft { get; private set; }
 
-    public float NormalizedTimeLeft => totalTime > 0 ? (float)(TimeLeft / totalTime) : 0;
+    public float NormalizedTimeLeft => (float)(TimeLeft / totalTime);
 
     public FrameRoutine? FrameRoutine { get; private set; }
 
@@ -23,9 +23,9 @@ public sealed class TimerInstance : IDisposable
     public void Start(SceneComponent owner, float time, Action? onComplete)
     {
         Stop();
-        (totalTime, onCompleteCallback) = (time, onComplete);
+        onCompleteCallback = onComplete;
         if (owner.IsInPlay)
-            FrameRoutine = owner.StartRoutine(CountDown());
+            FrameRoutine = owner.StartRoutine(CountDown(time));
     }
 
     public void Restart() => TimeLeft = totalTime;
@@ -40,12 +40,13 @@ public sealed class TimerInstance : IDisposable
 
     public void Dispose() => Stop();
 
-    IEnumerable<Wait> CountDown()
+    IEnumerable<Wait> CountDown(float time)
     {
+        totalTime = time;
         Restart();
         while (TimeLeft > 0)
         {
-            TimeLeft -= useGameTime ? FrameClock.Delta : FrameClock.UnscaledDelta;
+            TimeLeft -= useGameTime ? GameTime.Instance.deltaUpdate : FrameClock.UnscaledDelta;
             yield return Wait.NextFrame;
         }
         Complete();

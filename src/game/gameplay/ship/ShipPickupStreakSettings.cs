@@ -99,12 +99,8 @@ public sealed class ShipPickupStreakSettings : PVSceneComponent
     public void OnLevelUp()
     {
         OnLevelUpAnticipationEnded();
-        // Off first, so that an effect which plays when it is enabled plays at every level.
         if (LevelUp.IsAlive())
-        {
-            LevelUp.IsActive = false;
             LevelUp.IsActive = true;
-        }
     }
 
     public void OnLevelUpAnticipation()
@@ -133,12 +129,6 @@ public sealed class ShipPickupStreakSettings : PVSceneComponent
             .Select(node => node.GetOrAddComponent<TrailRendererValueChanger>())];
         SetActiveOnSceneNodes(FreeflyTrails, true);
         RemoveFreeFlyTrails();
-    }
-
-    protected override void OnDisabled()
-    {
-        if (LevelUp.IsAlive())
-            LevelUp.IsActive = false;
     }
 
     static void SetActiveOnSceneNodes(SceneNode[] list, bool active)

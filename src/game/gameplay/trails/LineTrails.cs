@@ -40,7 +40,7 @@ public sealed class LineTrails : SceneComponent
         }
     }
 
-    LineDrawable trailObj => field.IsAlive() ? field : field = Get<LineDrawable>()!;
+    LineDrawable? trailObj => field.IsAlive() ? field : field = Get<LineDrawable>();
 
     Vector3 SamplePosition =>
         SmoothSamplePosition && pointCount > 2 ? (Node.Position + 2 * points[1] - points[2]) / 2 : Node.Position;
@@ -54,7 +54,11 @@ public sealed class LineTrails : SceneComponent
         Node.IsActive |= active;
     }
 
-    public void SetMaterial(Material mat) => trailObj.Material = mat;
+    public void SetMaterial(Material mat)
+    {
+        if (trailObj.IsAlive())
+            trailObj.Material = mat;
+    }
 
     public void StartClean()
     {
@@ -65,11 +69,15 @@ public sealed class LineTrails : SceneComponent
     protected override void OnEnabled()
     {
         (emit, pointCount) = (true, 0);
-        trailObj.Points.Clear();
+        if (trailObj.IsAlive())
+            trailObj.Points.Clear();
     }
 
     protected override void OnLateFrame()
     {
+        if (!trailObj.IsAlive())
+            return;
+
         if (pointCount > optimizeCount)
         {
             optimizeCount++;
@@ -132,7 +140,7 @@ public sealed class LineTrails : SceneComponent
         if (length <= 1)
         {
             // A line that starts again would otherwise show the curve of its earlier life until it is long enough.
-            trailObj.Points.Clear();
+            trailObj!.Points.Clear();
             return;
         }
 
@@ -156,6 +164,6 @@ public sealed class LineTrails : SceneComponent
             splinePoints[count++] = BezierHelper.CatmullRom(points[i - 1], points[i], points[i + 1], points[i + 2], along - i);
         }
 
-        trailObj.SetPoints(splinePoints.AsSpan(0, length));
+        trailObj!.SetPoints(splinePoints.AsSpan(0, length));
     }
 }
