@@ -77,4 +77,21 @@ public sealed class ButtonTests : CanvasTest
         Tap(Key.Enter);
         Assert.Equal((1, Focus), (pressed, FocusSystem.Current));
     }
+
+    [Fact]
+    public void A_button_raises_its_signal_and_one_without_a_signal_is_reported_and_still_listens()
+    {
+        var signal = new SignalObject();
+        var raised = 0;
+        signal.AddListener(_ => raised++);
+        var canvas = Show(Node("Signalled", new Button(), new ButtonToSignal { signal = signal }),
+            Node("Unsignalled", new Button(), new ButtonToSignal()));
+
+        canvas.Find("Signalled")!.Get<Button>()!.Press();
+        Assert.Equal(1, raised);
+
+        Assert.Contains(Logged.Problems, entry => entry.Text.Contains("signal", StringComparison.Ordinal));
+        canvas.Find("Unsignalled")!.Get<Button>()!.Press();
+        Assert.IsType<NullReferenceException>(Assert.Single(TakeExceptions()));
+    }
 }

@@ -7,7 +7,8 @@ public sealed class ButtonToSignal : PVSceneComponent
 
     protected override void OnValidation(OperationResultHandler pResultHandler)
     {
-        if (!AssertNotNull(signal, nameof(signal)) || GetElement<Button>() is not { } button || !button.IsAlive())
+        AssertNotNull(signal, nameof(signal));
+        if (GetElement<Button>() is not { } button || !button.IsAlive())
             return;
 
         button.Clicked -= Raise;
