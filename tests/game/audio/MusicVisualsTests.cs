@@ -48,6 +48,27 @@ public class MusicVisualsTests : HeardTest
         setting.Set(1);
     }
 
+    [Theory]
+    [InlineData(true, 1f), InlineData(false, 0f)]
+    public void The_level_s_materials_follow_the_signals_with_their_settings_on_its_root_and_not_below_it(
+        bool onRoot, float size)
+    {
+        var material = new Material(new Shader("Test"));
+        var setting = new MaterialSyncSetting { Signal = note, OutMaterial = material, UseSize = true, ToSize = 1 };
+        setting.Initialize(null);
+        var settings = new LevelMaterialSyncHandler { materialSyncSettings = [setting] };
+        var root = new LevelSceneRoot { spline = new(), splineGeometryCollection = new() { items = [] } };
+        Place(onRoot ? Node("Level", settings, root) : Node("Level", Node("Scenery", settings), root));
+        Place(Node("Runner", new ApplicationRunner())).Get<ApplicationRunner>()!.currentLevelSceneRoot = root;
+
+        var handler = new MusicSignalHandler(new MusicSyncModule());
+        handler.BeginPlayback();
+        note.OnEvent(new(0, MidiMessageKind.NoteOn, Value: 127));
+        handler.UpdatePlayback();
+
+        Assert.Equal(size, material.GetFloat("_Size"));
+    }
+
     [Fact]
     public void The_displays_show_the_output_up_to_its_last_sample_and_peaks_sink()
     {
