@@ -27,6 +27,7 @@ public sealed class LoopJourney : Journey
                 (GameSession.current!.levelDefinition.MusicDefinition.SongName, game.Run.Difficulty));
             var ring = game.Player.timingIndicator;
             Assert.True(ring.isVisible && ring.indicatorSpriteRenderer.Sprite == ring.BigHelp, "The timing ring is not drawn.");
+            Assert.True(LevelSceneRoot.Instance!.Get<LevelMaterialSyncHandler>().IsAlive(), "The ground does not follow the music.");
 
             game.RideByKeys(until: 20);
             Assert.True(FocusSystem.Current!.Selected is null && !game.Host.Window.CursorVisible);

@@ -14,10 +14,10 @@ static class LevelScene
         var track = Worlds.Track(song.World, song.Order);
         var trackNode = Node("Track", track, new SplineEditor { FlyAreas = FlyAreas(level.Modes, track) });
         var geometry = TrackGeometry.Along(track);
-        var scenery = Worlds.Scenery(song.World, track, song.Order);
+        var (scenery, drums) = Worlds.Scenery(song.World, track, song.Order);
         var snow = Worlds.Get(song.World, song.Order).Snowfall;
 
-        scene.Add(Node("Level", trackNode, geometry, scenery, new LevelSceneRoot
+        scene.Add(Node("Level", trackNode, geometry, scenery, drums, new LevelSceneRoot
         {
             spline = track,
             ShowSnowParticles = snow != SnowTrigger.SnowParticleType.None,

@@ -19,11 +19,12 @@ public static class Worlds
     /// <summary>
     /// All that surrounds a level's track. Its obstacles keep clear of the rings, so the fly areas must be in place.
     /// </summary>
-    public static SceneNode Scenery(int world, Spline track, int order = 0)
+    /// <summary>The world along a track, and the pulse of its ground, which belongs on the level's root.</summary>
+    public static (SceneNode Node, LevelMaterialSyncHandler Drums) Scenery(int world, Spline track, int order = 0)
     {
         var scenery = new Scenery(Get(world, order), new(track));
-        return Node("Scenery", scenery.Air(zone: 0), scenery.Land(0, track.totalLength), Hub(scenery), Drums(scenery.Ground),
-            Obstacles.Along(scenery));
+        return (Node("Scenery", scenery.Air(zone: 0), scenery.Land(0, track.totalLength), Hub(scenery),
+            Obstacles.Along(scenery)), Drums(scenery.Ground));
     }
 
     public static Color BeaconColor(int world) => Color.Hex(Get(world, order: 0).Signal);

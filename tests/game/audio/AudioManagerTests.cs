@@ -24,7 +24,7 @@ public class AudioManagerTests : HeardTest
 
     [Theory]
     [InlineData(true), InlineData(false)]
-    public void An_interrupted_copy_is_replaced_and_released_also_when_paused_or_scheduled(bool paused)
+    public void An_interrupted_copy_is_replaced_and_released_once_it_neither_waits_to_start_nor_is_paused(bool paused)
     {
         int sound = Load("Sound", Tones.Steady(1)).nameHash;
         Service.PlayScheduled(sound, paused ? 0 : 5);
@@ -35,9 +35,12 @@ public class AudioManagerTests : HeardTest
         Assert.False(Service.PlaySingleInstance(sound, interrupt: false));
         Assert.True(Service.PlaySingleInstance(sound, interrupt: true));
         Host.Step(4);
+        Assert.Equal(paused ? 2 : 1, LivePlayers);
 
+        Service.ResumeAll();
+        Host.Step(3);
         Assert.Equal(1, LivePlayers);
-        Assert.Equal(3 / 60.0, Service.GetSingleInstanceTime(sound), 1e-4);
+        Assert.Equal(6 / 60.0, Service.GetSingleInstanceTime(sound), 1e-4);
     }
 
     [Theory]
@@ -125,35 +128,51 @@ public class AudioManagerTests : HeardTest
         Assert.False(Service.IsInstancePlaying(music));
     }
 
-    [Fact]
-    public void A_listener_handed_in_again_is_kept_and_only_a_different_one_replaces_it()
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void A_listener_handed_in_destroys_the_one_before_even_when_it_is_the_same(bool again)
     {
         var first = Place(Node("First", new SoundListener())).Get<SoundListener>()!;
-        var second = Place(Node("Second", new SoundListener())).Get<SoundListener>()!;
+        var next = again ? first : Place(Node("Second", new SoundListener())).Get<SoundListener>()!;
 
         Service.SetAudioListener(first);
-        Service.SetAudioListener(first);
+        Service.SetAudioListener(next);
         Host.Step();
-        Assert.True(first.IsAlive());
 
-        Service.SetAudioListener(second);
-        Host.Step();
-        Assert.Equal((false, true), (first.IsAlive(), second.IsAlive()));
-        Assert.Same(second, Service.GetAudioListener());
+        Assert.Equal((false, !again), (first.IsAlive(), next.IsAlive()));
+        Assert.Same(next, Service.GetAudioListener());
     }
 
     [Theory]
-    [InlineData(AudioItem.SelectionType.Priority, 2, 1), InlineData(AudioItem.SelectionType.simultaneously, 2, 2)]
-    [InlineData(AudioItem.SelectionType.Random, 0, 0)]
-    public void A_sound_gives_its_clips_for_one_play_and_none_without_clips(
-        AudioItem.SelectionType selection, int clips, int given)
+    [InlineData(1), InlineData(2)]
+    public void A_paused_sound_is_kept_until_it_is_resumed_even_one_that_has_just_played_out(int framesBeforePause)
     {
-        var item = Load("Sound", [.. Enumerable.Repeat(Tones.Steady(1), clips)]).Tuned(it => it.selectType = selection);
+        int sound = Load("Short", Tones.Steady(0.025)).nameHash;
+        Service.Play(sound);
+        Host.Step(framesBeforePause);
 
-        var forOnePlay = item.GetAudioClips();
+        Service.PauseAll();
+        Host.RunFor(0.5);
+        Assert.Equal((true, true, 1), (Service.IsInstancePlaying(sound), Service.IsInstancePaused(sound), LivePlayers));
 
-        Assert.Equal(given, forOnePlay.Length);
-        Assert.DoesNotContain(null, forOnePlay);
+        Service.ResumeAll();
+        Host.Step(3);
+        Assert.Equal((false, 0), (Service.IsInstancePlaying(sound), LivePlayers));
+    }
+
+    [Theory]
+    [InlineData(AudioItem.SelectionType.Priority, 2, "0|1"), InlineData(AudioItem.SelectionType.Random, 1, "0|0")]
+    [InlineData(AudioItem.SelectionType.simultaneously, 2, "01|01"), InlineData(AudioItem.SelectionType.Priority, 0, "-|-")]
+    [InlineData(AudioItem.SelectionType.simultaneously, 0, "|")]
+    public void A_sound_gives_the_clips_of_one_play_each_time_and_one_missing_clip_without_clips(
+        AudioItem.SelectionType selection, int clips, string given)
+    {
+        SoundClip[] made = [.. Enumerable.Range(0, clips).Select(_ => Tones.Steady(1))];
+        var item = Load("Sound", made).Tuned(it => it.selectType = selection);
+        string Named(SoundClip?[] forOnePlay) =>
+            string.Concat(forOnePlay.Select(clip => clip is null ? "-" : $"{Array.IndexOf(made, clip)}"));
+
+        Assert.Equal(given, Named(item.GetAudioClips()) + "|" + Named(item.GetAudioClips()));
     }
 
     [Fact]

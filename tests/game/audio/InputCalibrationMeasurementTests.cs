@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quovia.Tests;
 
 public class InputCalibrationMeasurementTests
@@ -14,5 +16,26 @@ public class InputCalibrationMeasurementTests
         measurement.registeredTimestamps.AddRange(offsets.Select((offset, beat) => (beat + 1) * 60.0 / 122 + offset));
 
         Assert.Equal(latency, measurement.EvaluateMeasurement(log: false), 1e-6);
+    }
+
+    [Fact]
+    public void The_evaluation_is_logged_in_the_players_own_number_format()
+    {
+        var (culture, log) = (CultureInfo.CurrentCulture, new LogRecorder());
+        try
+        {
+            CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
+            var measurement = new InputCalibrationMeasurement(new MusicPlayer(), bpm: 0.06);
+            measurement.registeredTimestamps.AddRange([1, 1.5, 1.5, 2]);
+
+            Assert.Equal(1.5, measurement.EvaluateMeasurement(log: true), 1e-9);
+            Assert.Equal("Window from average -400,0 to 400,0  from data -500,0 to 500,0", log.Entries[0].Text);
+            Assert.Equal("THROW\t1.000,0 with DeltaFromAverage -500,0", log.Entries[1].Text);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+            log.Dispose();
+        }
     }
 }

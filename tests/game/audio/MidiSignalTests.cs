@@ -67,4 +67,12 @@ public class MidiSignalTests
 
         public MidiSequence? GetMidiSequence() => Retriggered;
     }
+
+    [Fact]
+    public void A_moment_made_with_a_beat_frequency_has_no_label_and_one_made_without_has_an_empty_one()
+    {
+        Assert.Equal(("", "", null), (new TimeStamp().getMetaData(), new TimeStamp(1).getMetaData(),
+            new TimeStamp(1, 2).getMetaData()));
+        Assert.True(new TimeStamp(1, 2).CompareTo(new TimeStamp(3)) < 0);
+    }
 }

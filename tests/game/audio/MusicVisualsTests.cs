@@ -48,23 +48,84 @@ public class MusicVisualsTests : HeardTest
         setting.Set(1);
     }
 
+    [Theory]
+    [InlineData(true, 1f), InlineData(false, 0f)]
+    public void The_level_s_materials_follow_the_signals_with_their_settings_on_its_root_and_not_below_it(
+        bool onRoot, float size)
+    {
+        var material = new Material(new Shader("Test"));
+        var setting = new MaterialSyncSetting { Signal = note, OutMaterial = material, UseSize = true, ToSize = 1 };
+        setting.Initialize(null);
+        var settings = new LevelMaterialSyncHandler { materialSyncSettings = [setting] };
+        var root = new LevelSceneRoot { spline = new(), splineGeometryCollection = new() { items = [] } };
+        Place(onRoot ? Node("Level", settings, root) : Node("Level", Node("Scenery", settings), root));
+        Place(Node("Runner", new ApplicationRunner())).Get<ApplicationRunner>()!.currentLevelSceneRoot = root;
+
+        var handler = new MusicSignalHandler(new MusicSyncModule());
+        handler.BeginPlayback();
+        note.OnEvent(new(0, MidiMessageKind.NoteOn, Value: 127));
+        handler.UpdatePlayback();
+
+        Assert.Equal(size, material.GetFloat("_Size"));
+    }
+
     [Fact]
     public void The_displays_show_the_output_up_to_its_last_sample_and_peaks_sink()
     {
         var signal = Place(new SpectogramSignal { AddToLog = 0, ScaleLog = 2, Sink = true, SinkSpeed = 6 });
-        var band = Place(new SpectogramBand { spectogramSignal = signal, range = new(0.5f, 1) });
-        var bar = Node("Bar");
-        Place(Node("Row", bar, new SpectogramObjects { Signal = signal, Blueprint = bar }.As(out var row)));
-        signal.Follow(Place(new MusicHandler()));
+        var band = Place(new SpectogramBand { spectogramSignal = signal, range = new(0.5f, 0.99f) });
+        var bar = Place(Node("Bar"));
+        Place(Node("Row", new SpectogramObjects { Signal = signal, Blueprint = bar }.As(out var row)));
+        var song = new MusicDefinition { manualBpm = 120, SongWithMidi = new() { audioItem = new() } };
+        var handler = Place(new MusicHandler());
+        handler.Setup(song, new() { database = new() }, 0, 1);
+        signal.Follow(handler);
         Place(new SoundSource { Clip = Tones.Steady(0.11, -0.4f) }).Play();
 
         Host.Step(7);
         Assert.Equal(0.8, band.value, 1e-5);
-        Assert.Equal(62, row.Node.Children.Count);
+        Assert.Equal((61, bar), (row.Node.Children.Count, row.Objects[0]));
         Assert.Equal(new Vector3(122, 4, 0), row.Objects[^1].LocalPosition);
 
         Host.Step(2);
         Assert.Equal(0.6, band.value, 1e-5);
+    }
+
+    [Fact]
+    public void A_progress_bar_is_redrawn_only_when_its_progress_changes_and_over_a_total_of_0_its_bars_still_dance()
+    {
+        var shown = new Image();
+        Place(Node("Progress",
+            Node("World Progress Bar", Node("SpectrumBar", shown, new AnchoredRect(), new UISpectogramBar())),
+            Node("World Progress Bar Background", Node("BackgroundBar", new Image(), new AnchoredRect())),
+            new UISpectogramProgressBar { barBlip = new(), storyBlip = new() }.As(out var progress)));
+        Host.Step();
+
+        progress.SetProgress(10, 10, null);
+        Assert.True(shown.Enabled);
+        shown.Enabled = false;
+        progress.SetPercent(1);
+        Assert.False(shown.Enabled);
+
+        progress.SetProgress(0, 0, null);
+        Host.Step();
+        Assert.False(shown.Enabled);
+        Assert.Equal(16 + 29 * 0.2f, shown.Get<AnchoredRect>()!.Extent.Y, 1e-3f);
+    }
+
+    [Fact]
+    public void A_row_of_objects_clears_its_children_blueprint_and_all_before_it_copies_the_blueprint()
+    {
+        var bar = Node("Bar");
+        var signal = Place(new SpectogramSignal());
+        Place(Node("Row", bar, new SpectogramObjects { Signal = signal, Blueprint = bar }));
+
+        Host.Step();
+
+        var errors = TakeExceptions();
+        Assert.NotEmpty(errors);
+        Assert.All(errors, error => Assert.IsType<ObjectDisposedException>(error));
+        Assert.False(bar.IsAlive());
     }
 
     [Fact]

@@ -141,20 +141,22 @@ public class SongClockTests : StageTest
         AssertLockedFor(1);
     }
 
-    [Fact]
-    public void A_looping_sound_restarts_the_signals_once_however_often_the_song_was_set_up()
+    [Theory]
+    [InlineData(1, 2), InlineData(2, 3)]
+    public void A_looping_sound_restarts_the_signals_at_its_loop_once_for_each_time_the_song_was_set_up(int setups, int begins)
     {
         var counter = new BeginCounter();
         sync.database.attributes.Add(counter);
         var song = Song(seconds: 1, NoteOn(0, 127));
         song.SongWithMidi.audioItem.Loop = true;
-        music.Setup(song, sync, 0, 1);
+        for (int i = 1; i < setups; i++)
+            music.Setup(song, sync, 0, 1);
         Start(song);
         music.MusicPlayer.SongEndTime = double.MaxValue;
 
         Host.RunFor(1.5);
 
-        Assert.Equal(2, counter.Begins);
+        Assert.Equal(begins, counter.Begins);
     }
 
     [Theory]

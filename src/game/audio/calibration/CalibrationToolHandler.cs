@@ -60,7 +60,7 @@ public sealed partial class CalibrationToolHandler : PVSceneComponent
     {
         (currentCalibrationState, calibrationAnimator) = (state, activeAnimator);
         (this.bpm, this.pendingSettings) = (bpm, pendingSettings);
-        (this.viewCalibrationTool, isAdjustingCalibrationValue, lastSecond) = (viewCalibrationTool, false, -1);
+        (this.viewCalibrationTool, isAdjustingCalibrationValue) = (viewCalibrationTool, false);
         activeMusicPlayer = audioItem.IsAlive() ? PlayerOf(audioItem) : new VideoCalibrationPlayer(bpm, pendingSettings);
         inputMeasurement = new InputCalibrationMeasurement(activeMusicPlayer, evaluationBpm);
 
@@ -173,11 +173,14 @@ public sealed partial class CalibrationToolHandler : PVSceneComponent
 
     void CheckPulseTick(float t)
     {
+        if (!tickTriggeredInLoop && tickTransform.Position.Y <= viewCalibrationTool.originPoint.Position.Y)
+        {
+            tickTriggeredInLoop = true;
+            OnTick?.Invoke(this, EventArgs.Empty);
+        }
+
+        // A wrap ends the tick's pass, and the next pass may pulse again.
         tickTriggeredInLoop &= t >= prevNormalizedTime;
-        if (tickTriggeredInLoop || tickTransform.Position.Y > viewCalibrationTool.originPoint.Position.Y)
-            return;
-        tickTriggeredInLoop = true;
-        OnTick?.Invoke(this, EventArgs.Empty);
     }
 
     void UpdateCountdownTimer(double time)

@@ -45,7 +45,7 @@ public sealed class InputCalibrationMeasurement(IPlaybackSource musicPlayer, dou
             return mean;
 
         double lowest = deltas.Min() - mean, highest = deltas.Max() - mean;
-        double from = Lerp(lowest, highest, TrimmedAtEachEnd), to = Lerp(highest, lowest, TrimmedAtEachEnd);
+        double from = Lerp(lowest, highest, TrimmedAtEachEnd), to = Lerp(lowest, highest, 1 - TrimmedAtEachEnd);
         var used = deltas.FindAll(IsInside);
         double result = used.Count == 0 ? mean : Average(used);
         if (!log)
@@ -66,5 +66,5 @@ public sealed class InputCalibrationMeasurement(IPlaybackSource musicPlayer, dou
 
     static double Average(List<double> values) => values.Count == 0 ? 0 : values.Average();
 
-    static string Ms(double t) => (t * 1000).ToString("N1", CultureInfo.InvariantCulture);
+    static string Ms(double t) => (t * 1000).ToString("N1", CultureInfo.CurrentCulture);
 }

@@ -71,7 +71,7 @@ public static partial class Audio
         }
 
         public void FadeOutAndReturnActive(float duration) =>
-            _audioSourcePool.InUse.ForEach(source => FadeOf(source).FadeTo(0, duration, () => Return(source)));
+            _audioSourcePool.InUse.ForEach(source => source.Node.Add<AudioFade>().FadeTo(0, duration, () => Return(source)));
 
         public SoundSource? GetAudioSourceByClip(SoundClip pAudioClip) =>
             _audioSourcePool.InUse.Find(source => source.Clip == pAudioClip);
@@ -95,16 +95,12 @@ public static partial class Audio
 
         static void DestroyAudio(SoundSource x)
         {
-            if (!x.IsAlive())
-                return;
-            x.Stop();
+            (x.Volume, x.Loop) = (0, false);
             x.Node.Destroy();
         }
 
         SoundSource GetOrCreateAudioSource()
         {
-            // Sources that are not kept across scenes go with theirs.
-            _audioSourcePool.Free.RemoveAll(static source => !source.IsAlive());
             var source = _audioSourcePool.GetOrCreate()!;
             if (!_mainAudioSource.IsAlive())
                 _mainAudioSource = source;
@@ -131,13 +127,6 @@ public static partial class Audio
 
         void ResetAudio(SoundSource obj)
         {
-            // A fade or a claim to be the main source would otherwise reach into the source's next use.
-            if (obj.Get<AudioFade>() is var fade && fade.IsAlive())
-                fade.DestroyNow();
-            if (_mainAudioSource == obj)
-                _mainAudioSource = null;
-
-            obj.Stop();
             (obj.Clip, obj.Mute, obj.Pitch, obj.Volume, obj.Loop) = (null, Mute, 1, Volume, false);
             obj.Name = $"{Key}[{Name}] Free";
         }

@@ -29,8 +29,7 @@ public sealed class AudioFade : SceneComponent
         if (t < 1)
             return;
 
-        // Gone before the callback, which may well start another fade.
-        DestroyNow();
         completeCallback?.Invoke();
+        DestroyNow();
     }
 }

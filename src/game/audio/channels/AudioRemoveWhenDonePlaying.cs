@@ -1,6 +1,6 @@
 namespace Velquarin.Audio;
 
-/// <summary>Destroys its node once the source there has nothing left to play.</summary>
+/// <summary>Destroys its node once the source there is not playing.</summary>
 public sealed class AudioRemoveWhenDonePlaying : SceneComponent
 {
     SoundSource? _audioSource;
@@ -9,7 +9,7 @@ public sealed class AudioRemoveWhenDonePlaying : SceneComponent
 
     protected override void OnFrame()
     {
-        if (audioSource is var source && (!source.IsAlive() || source.IsStopped))
+        if (!audioSource!.IsPlaying)
             Node.Destroy();
     }
 }

@@ -28,32 +28,40 @@ public sealed class MenuMusic : PVSceneComponent
     public void TransitionOut() =>
         (transitionToClip, isTransitioningOut, transitionStartTime) = (null, true, FrameClock.RealTime + delay);
 
-    protected override void OnValidation(OperationResultHandler pResultHandler)
-    {
-        AssertNotNull(mixer, nameof(mixer));
-        source = GetElement<SoundSource>();
-    }
+    protected override void OnValidation(OperationResultHandler pResultHandler) => AssertNotNull(mixer, nameof(mixer));
+
+    protected override void OnFirstFrame() => source = Get<SoundSource>()!;
 
     protected override void OnFrame()
     {
         if (!transitionToClip.IsAlive() && !isTransitioningOut)
             return;
 
-        float sinceChange = (float)(FrameClock.RealTime - transitionStartTime);
-        if (sinceChange < 0)
+        double sinceChange = FrameClock.RealTime - transitionStartTime;
+        if (isTransitioningOut || (transitionToClip.IsAlive() && sinceChange < 0))
         {
-            source.Volume = Scalar.InverseLerp(0, delay, -sinceChange) * Volume;
-            return;
+            double t = Fraction(-delay, 0, sinceChange);
+            source.Volume = (float)(1 - t) * Volume;
+            if (t == 1)
+                isTransitioningOut = false;
         }
 
-        if (source.Clip != transitionToClip)
+        if (sinceChange >= 0)
         {
-            (source.Clip, source.Loop) = (transitionToClip, true);
-            source.Play();
+            if (source.Clip != transitionToClip)
+            {
+                (source.Clip, source.Loop) = (transitionToClip, true);
+                source.Play();
+            }
+
+            double t2 = Fraction(0, fadeDuration, sinceChange);
+            source.Volume = (float)t2 * Volume;
+            if (t2 == 1)
+                transitionToClip = null;
         }
-        isTransitioningOut = false;
-        source.Volume = (sinceChange < fadeDuration ? sinceChange / fadeDuration : 1) * Volume;
-        if (sinceChange >= fadeDuration)
-            transitionToClip = null;
     }
+
+    // Where the time lies between two others, clamped; in double, so that a hair before the end is not taken for it.
+    static double Fraction(double from, double to, double value) =>
+        from == to ? 0 : double.Clamp((value - from) / (to - from), 0, 1);
 }

@@ -84,8 +84,12 @@ public sealed class AudioItem : PRAssetRecord
         return clip;
     }
 
-    public SoundClip[] GetAudioClips() =>
-        GetAudioClip() is not { } clip || !clip.IsAlive() ? [] : selectType == SelectionType.simultaneously ? [.. audioClips] : [clip];
+    /// <summary>The clips for one play: all of them when they sound together, else the one that would be played.</summary>
+    public SoundClip?[] GetAudioClips()
+    {
+        var clip = GetAudioClip();
+        return selectType == SelectionType.simultaneously ? [.. audioClips] : [clip];
+    }
 
     /// <summary>How long the next play will last, in seconds.</summary>
     public float GetLength()

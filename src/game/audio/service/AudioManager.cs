@@ -114,7 +114,7 @@ public sealed partial class AudioManager : IAudioProvider
 
     public void SetAudioListener(SoundListener? audioListener)
     {
-        if (activeListener.IsAlive() && activeListener != audioListener)
+        if (activeListener.IsAlive())
             activeListener.Destroy();
         activeListener = audioListener;
     }

@@ -20,6 +20,7 @@ public sealed class AudioObject : PVSceneComponent, IDisposable
     FrameRoutine? fadeFrameRoutine;
     FrameRoutine? trackFrameRoutine;
     bool isScheduledToPlay;
+    bool isPaused;
     bool wasPlayingLastFrame;
 
     public int NameHash { get; private set; } = AudioItem.NoSound;
@@ -27,7 +28,7 @@ public sealed class AudioObject : PVSceneComponent, IDisposable
     /// <summary>The unscaled time at which the sound started, or is due to.</summary>
     public double TimeTriggered => timeTriggered;
 
-    public bool IsPaused => source.IsPaused || isScheduledToPlay;
+    public bool IsPaused => isPaused || isScheduledToPlay;
 
     public double GetClipTime() => source.Clip is var clip && clip.IsAlive() ? source.SamplePosition / (double)clip.Rate : 0;
 
@@ -44,8 +45,9 @@ public sealed class AudioObject : PVSceneComponent, IDisposable
         double now = SoundSystem.Current.Time;
         source.PlayScheduled(scheduleTime ?? now);
         timeTriggered = FrameClock.UnscaledTime + (scheduleTime - now ?? 0);
-        isScheduledToPlay = scheduleTime.HasValue;
-        wasPlayingLastFrame = true;
+        (isScheduledToPlay, isPaused) = (scheduleTime.HasValue, false);
+        if (!isScheduledToPlay)
+            wasPlayingLastFrame = true;
     }
 
     /// <summary>Without a fade the volume is in place before the first sample, so that the sound keeps its attack.</summary>
@@ -72,17 +74,26 @@ public sealed class AudioObject : PVSceneComponent, IDisposable
         trackFrameRoutine = StartRoutine(Follow(target));
     }
 
-    public void Pause() => source.Pause();
+    /// <summary>A paused player is kept, even one whose sound has just played out, until it is resumed.</summary>
+    public void Pause()
+    {
+        if (!source.Clip.IsAlive())
+            return;
+        isPaused = true;
+        source.Pause();
+    }
 
-    public void Resume() => source.Resume();
+    public void Resume()
+    {
+        if (!isPaused || !source.Clip.IsAlive())
+            return;
+        isPaused = false;
+        source.Resume();
+    }
 
     public void Stop(bool triggerComplete)
     {
         source.Stop();
-        isScheduledToPlay = false;
-
-        // A start that has been called off must not hold back the next one.
-        timeTriggered = double.Min(timeTriggered, FrameClock.UnscaledTime);
         if (triggerComplete)
             TriggerOnComplete();
     }
@@ -104,11 +115,15 @@ public sealed class AudioObject : PVSceneComponent, IDisposable
 
     protected override void OnFrame()
     {
-        isScheduledToPlay &= source.IsScheduled;
+        if (isScheduledToPlay && source.IsPlaying)
+            (isScheduledToPlay, isPaused) = (false, false);
 
-        // The source's own state decides: a short sound may start and end without any frame seeing it play.
-        bool isDone = source.IsStopped && !wasPlayingLastFrame;
-        wasPlayingLastFrame = !source.IsStopped;
+        // A short sound may start and end between two frames, and no frame sees it play: its wait is over all the same.
+        else if (isScheduledToPlay && source.IsStopped)
+            isScheduledToPlay = false;
+
+        bool isDone = !source.IsPlaying && !wasPlayingLastFrame && !isPaused && !isScheduledToPlay;
+        wasPlayingLastFrame = source.IsPlaying;
         if (isDone)
             TriggerOnComplete();
     }

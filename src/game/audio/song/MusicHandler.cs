@@ -11,12 +11,6 @@ public sealed class MusicHandler : SceneComponent
 
     readonly float[] spectogram = new float[WaveformSamples];
 
-    public MusicHandler() => MusicPlayer.OnSongLoop += (_, _) =>
-    {
-        if (MusicSyncModule.IsAlive())
-            MusicSyncModule.ResetMidi();
-    };
-
     public event Action? SongComplete;
 
     public MusicPlayer MusicPlayer { get; } = new();
@@ -46,6 +40,7 @@ public sealed class MusicHandler : SceneComponent
         musicSyncModule.CacheMidi(Song);
         MusicPlayer.ClearOnSongComplete();
         MusicPlayer.OnSongComplete += (_, _) => SongComplete?.Invoke();
+        MusicPlayer.OnSongLoop += (_, _) => MusicSyncModule.ResetMidi();
 
         var sound = Song.SongWithMidi.audioItem;
         sound.Prepare();

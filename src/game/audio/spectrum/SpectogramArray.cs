@@ -15,16 +15,15 @@ public class SpectogramArray : SceneComponent
     /// <summary>The name of a colour on the material. Nothing reads it: the strip carries the colours.</summary>
     public string MaterialColorProperty = "";
 
-    Material? material;
+    Material material = null!;
     Texture data = null!;
 
     protected override void OnFirstFrame()
     {
         data = new Texture(StripWidth, 1);
         Array.Fill<byte>(data.Pixels, 1);
-        material = Get<Drawable>() is var drawable && drawable.IsAlive() ? drawable.Material : null;
-        if (material.IsAlive())
-            material.Set("_Spectogram", data);
+        material = Get<Drawable>()!.Material!;
+        material.Set("_Spectogram", data);
     }
 
     protected override void OnFrame()
@@ -36,7 +35,7 @@ public class SpectogramArray : SceneComponent
         }
         data.MarkChanged();
 
-        for (int i = 0; i < Waves.Length && i < waveNameIDs.Length && material.IsAlive(); i++)
+        for (int i = 0; i < Waves.Length && i < waveNameIDs.Length; i++)
             material.Set(waveNameIDs[i], new Vector4(Waves[i].Length, Waves[i].Offset, Waves[i].Speed, Waves[i].Size));
     }
 

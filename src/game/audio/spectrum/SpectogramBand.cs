@@ -24,7 +24,9 @@ public sealed class SpectogramBand : SceneComponent
             return;
 
         float peak = PeakOf(spectogramSignal.samples);
-        if (!Sink || peak > value)
+        if (!Sink)
+            value = peak;
+        else if (peak > value)
             (value, SinkStartTime) = (peak, FrameClock.Time);
         else
             value -= speedCurve.Evaluate((float)(FrameClock.Time - SinkStartTime) / SinkDuration) * FrameClock.Delta;
@@ -33,8 +35,8 @@ public sealed class SpectogramBand : SceneComponent
     float PeakOf(float[] samples)
     {
         float peak = 0;
-        int last = int.Min((int)(range.Y * samples.Length), samples.Length - 1);
-        for (int i = int.Max((int)(range.X * samples.Length), 0); i <= last; i++)
+        int last = (int)(range.Y * samples.Length);
+        for (int i = (int)(range.X * samples.Length); i <= last; i++)
             peak = float.Max(peak, float.Abs(samples[i]));
         return peak;
     }

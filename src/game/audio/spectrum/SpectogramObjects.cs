@@ -27,14 +27,11 @@ public sealed class SpectogramObjects : SceneComponent
             Objects.Add(Blueprint.Copy(Node).Rotated(Quaternion.Identity));
     }
 
-    /// <summary>Destroys every child but the original, without which there could be no row.</summary>
+    /// <summary>Destroys every child at once, the last first.</summary>
     public void RemoveAllChildren()
     {
         for (int i = Node.Children.Count - 1; i >= 0; i--)
-        {
-            if (Node.Children[i] != Blueprint)
-                Node.Children[i].DestroyNow();
-        }
+            Node.Children[i].DestroyNow();
     }
 
     protected override void OnFirstFrame() => CreateObjects();

@@ -26,8 +26,7 @@ public sealed class SpectogramSignal : SceneComponent
     public void Follow(MusicHandler handler)
     {
         source = handler.MusicPlayer;
-        ScaleLog = handler.Song is var song && song.IsAlive() && song.OverrideSpectogramSignalValue
-            ? song.SpectogramSignalValue : orgScaleLog;
+        ScaleLog = handler.Song.OverrideSpectogramSignalValue ? handler.Song.SpectogramSignalValue : orgScaleLog;
     }
 
     protected override void OnCreate() =>

@@ -60,7 +60,7 @@ public sealed class UISpectogramProgressBar : PVSceneComponent
         p = int.Min(p, totalProgress);
         if (text.IsAlive())
             text.Text = $"{p}/{totalProgress}";
-        Show(totalProgress > 0 ? p / (float)totalProgress : 0);
+        Show(p / (float)totalProgress);
     }
 
     protected override void OnValidation(OperationResultHandler pResultHandler)
@@ -90,9 +90,16 @@ public sealed class UISpectogramProgressBar : PVSceneComponent
             bars[i].SetFillAmount(spectrumAmplification * average[i] * FillPerMagnitude + RestingFill);
     }
 
+    /// <summary>Lights the bars up to the fraction, when it is not the one that they already show.</summary>
     void Show(float fraction)
     {
+        float shown = progress;
         progress = Scalar.Clamp01(fraction);
+        if (progress == shown)
+            return;
+
+        if (progress < 0)
+            progress = 0;
         int lit = Scalar.RoundToInt(progress * bars.Count);
         for (int i = 0; i < bars.Count; i++)
             bars[i].SetIsBarActive(i < lit);

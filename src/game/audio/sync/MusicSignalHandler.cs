@@ -12,7 +12,7 @@ public sealed class MusicSignalHandler(MusicSyncModule module)
     public void BeginPlayback()
     {
         var level = ApplicationRunner.current.IsAlive() ? ApplicationRunner.current.currentLevelSceneRoot : null;
-        var found = level.IsAlive() ? level.Node.GetInChildren<LevelMaterialSyncHandler>() : null;
+        var found = level.IsAlive() ? level.Get<LevelMaterialSyncHandler>() : null;
         syncDefinitions = found.IsAlive() ? found.materialSyncSettings : [];
     }
 
