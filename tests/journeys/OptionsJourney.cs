@@ -77,7 +77,7 @@ public sealed class OptionsJourney : Journey
     }, Controls.Mouse);
 
     [Fact]
-    public void The_tutorial_returns_to_the_options_even_after_the_progress_was_erased() => Play(game =>
+    public void The_tutorial_after_the_progress_was_erased_leads_on_to_the_first_ride() => Play(game =>
     {
         game.OpenOptions();
         var options = game.Menus.viewSettingsMenu;
@@ -87,7 +87,8 @@ public sealed class OptionsJourney : Journey
 
         game.Hands.Choose(options.buttonTutorial);
         game.Hands.Pause();
-        game.Await<StateOptionsMenu>();
+        game.AwaitRide();
+        Assert.True(GameSession.current!.isInFirstBoot);
     });
 
     [Fact]

@@ -40,6 +40,29 @@ public sealed class StartTests
     });
 
     [Theory]
+    [InlineData(false), InlineData(true)]
+    public void A_tutorial_page_takes_its_input_in_the_frame_that_asks_for_it_even_as_it_is_skipped(bool isSkipped) =>
+        Isolated.OnStage((host, log) =>
+        {
+            SampleSaves.Write(Machine.Current.DataFolder, SampleSaves.Advanced(worldsCleared: 0));
+            GameContent.Start();
+            host.Reach<StateMainMenu>();
+            Screens.viewTutorials.delayTime = 0;
+            var before = new ApplicationState();
+            ApplicationRunner.current.ChangeState(new StateTutorial(Session, before, StateTutorial.SubState.Pickups1));
+            Assert.True(host.RunUntil(() => State is StateTutorial, 5));
+
+            host.Input.Press(Key.DownArrow);
+            if (isSkipped)
+                host.Input.Press(Key.Escape);
+            host.Step();
+
+            Assert.True(AudioModule.AudioProvider.IsInstancePlaying(AudioShortcut.SFX_MENU_NAVIGATE));
+            host.Step();
+            Assert.Equal(isSkipped, State == before);
+        });
+
+    [Theory]
     [InlineData(90, true), InlineData(30, false)]
     public void A_start_puts_the_stored_display_options_into_effect(int frameLimit, bool vsync) =>
         Isolated.OnStage((host, log) =>

@@ -16,7 +16,7 @@ public sealed partial class StateOptionsMenu(
 
     protected override bool ShouldLoadDioramaSceneCollection => !IsOverRun;
 
-    bool IsOverRun => onEndState is StateGamePause;
+    internal bool IsOverRun => onEndState is StateGamePause;
     ViewSettingsMenu viewSettingsMenu => menuSceneRoot.viewSettingsMenu;
 
     public override void Begin()
