@@ -14,8 +14,6 @@ public sealed partial class StateOptionsMenu(
     const float MenuMusicFadeOut = 1;
     const float SoundFadeOut = 0.2f;
 
-    protected override bool ShouldLoadDioramaSceneCollection => !IsOverRun;
-
     internal bool IsOverRun => onEndState is StateGamePause;
     ViewSettingsMenu viewSettingsMenu => menuSceneRoot.viewSettingsMenu;
 
