@@ -205,6 +205,24 @@ public sealed class StartTests
     });
 
     [Fact]
+    public void The_sky_behind_the_songs_takes_the_fog_of_the_backdrop_that_a_row_brings() => Isolated.OnStage((host, log) =>
+    {
+        OpenSongs(host, worldsCleared: 5);
+        var camera = Screens.menuCamera;
+        var rows = Screens.viewSongMenu.songList.buttons;
+        var seen = new HashSet<Color>();
+        foreach (var row in rows.Where(row => row.Interactable))
+        {
+            row.Select();
+            host.Step();
+            Assert.Equal(Atmosphere.Active.FogColor, camera.BackgroundColor);
+            seen.Add(camera.BackgroundColor);
+        }
+
+        Assert.True(seen.Count > 1);
+    });
+
+    [Fact]
     public void Songs_entered_on_a_locked_row_with_no_backdrop_up_show_the_main_one() => Isolated.OnStage((host, log) =>
     {
         OpenSongs(host, worldsCleared: 1);
