@@ -90,7 +90,8 @@ public sealed class OptionFlowTests
     });
 
     [Fact]
-    public void Display_choices_outlive_a_cancelled_question_and_yes_applies_them_and_leaves() => Isolated.OnStage((host, log) =>
+    public void A_cancelled_question_takes_the_display_choices_back_to_the_display_and_yes_applies_them_and_leaves() =>
+        Isolated.OnStage((host, log) =>
     {
         host.BootForRides();
         host.OpenOptionsOver(new StateEmpty());
@@ -104,6 +105,11 @@ public sealed class OptionFlowTests
         host.Input.Tap(Key.Escape);
         host.Reach<StateOptionsGraphics>();
         Assert.Equal(before, host.Window.Mode);
+        host.Choose<StateOptionsMenu>(view.buttonBack);
+
+        host.Choose<StateOptionsGraphics>(view.buttonDisplay);
+        host.Input.Tap(before == WindowMode.Windowed ? Key.RightArrow : Key.LeftArrow);
+        host.RunFor(0.5);
         host.Choose<StateOptionsConfirm>(view.buttonBack);
         host.Choose<StateOptionsMenu>(view.confirmDialog.yesButton);
 
