@@ -75,6 +75,14 @@ public sealed class StartTests
             Assert.Equal((frameLimit, vsync ? 1 : 0), (FrameClock.TargetRate, Machine.Current.Window.VSyncCount));
         });
 
+    [Fact]
+    public void A_device_with_no_display_options_stored_starts_paced_by_its_display() => Isolated.OnStage((host, log) =>
+    {
+        GameContent.Start();
+
+        Assert.Equal((FrameClock.DisplayRate, 1), (FrameClock.TargetRate, Machine.Current.Window.VSyncCount));
+    });
+
     [Theory]
     [InlineData(false), InlineData(true)]
     public void An_invitation_is_over_once_song_selection_has_taken_it(bool isLocked) => Isolated.OnStage((host, log) =>
