@@ -53,6 +53,25 @@ public sealed class OptionFlowTests
     });
 
     [Fact]
+    public void A_tried_effects_volume_leaves_the_music_where_a_choice_that_was_not_kept_put_it() => Isolated.OnStage((host, log) =>
+    {
+        host.BootForRides();
+        host.OpenOptionsOver(new StateEmpty());
+        var music = ((AudioManager)AudioModule.AudioProvider).GetMixer(MixerNames.Master)!.FindGroup("Music")!;
+        var view = Screens.viewSettingsMenu;
+        view.SliderMusic.Value = 20;
+        var lowered = music.Decibels;
+        host.Choose<StateOptionsConfirm>(view.buttonBack);
+        host.Choose<StateEmpty>(view.confirmDialog.noButton);
+
+        host.OpenOptionsOver(new StateEmpty());
+        view.sliderSFX.Value = view.sliderSFX.Value == 40 ? 60 : 40;
+
+        Assert.Equal(lowered, music.Decibels);
+        log.AssertNoProblems();
+    });
+
+    [Fact]
     public void A_controller_switch_moves_its_knob_with_each_click_while_time_stands_still() => Isolated.OnStage((host, log) =>
     {
         host.BootForRides();
