@@ -38,19 +38,8 @@ public static class IListExtensions
         /// <summary>Whether both hold the same elements the same number of times, in any order.</summary>
         public bool SameContent(IReadOnlyList<T> pOther)
         {
-            if (pSelf.Count != pOther.Count)
-                return false;
-
-            List<T> unmatched = pSelf.Copy(), others = pOther.Copy();
-            for (int i = unmatched.Count - 1; i >= 0; i--)
-            {
-                int match = others.IndexOf(unmatched[i]);
-                if (match < 0)
-                    return false;
-                unmatched.RemoveAt(i);
-                others.RemoveAt(match);
-            }
-            return true;
+            var unmatched = pOther.Copy();
+            return pSelf.All(unmatched.Remove) && unmatched.Count == 0;
         }
     }
 
