@@ -23,9 +23,14 @@ public sealed class OptionsJourney : Journey
                 hands.Choose(option.toggle);
             hands.Back(controls.buttonBack);
 
-            // Cancelling the question goes back to the choices, as they were.
+            // Cancelling the question goes back to the choices, which start again from the display.
             hands.Choose(options.buttonDisplay);
             hands.Tap(Key.LeftArrow, Key.DownArrow, Key.RightArrow, Key.DownArrow, Key.LeftArrow, Key.Escape, Key.Escape);
+            Assert.DoesNotContain("30FPS", game.Texts);
+            hands.Tap(Key.Escape);
+            Assert.Contains("OPTIONS", game.Texts);
+            hands.Choose(options.buttonDisplay);
+            hands.Tap(Key.LeftArrow, Key.DownArrow, Key.RightArrow, Key.DownArrow, Key.LeftArrow);
             Assert.Superset(new HashSet<string> { "Windowed", "30FPS", "1280 x 720" }, game.Texts.ToHashSet());
             hands.Tap(Key.Escape, Key.Enter);
             Assert.Contains("OPTIONS", game.Texts);
@@ -77,7 +82,7 @@ public sealed class OptionsJourney : Journey
     }, Controls.Mouse);
 
     [Fact]
-    public void The_tutorial_returns_to_the_options_even_after_the_progress_was_erased() => Play(game =>
+    public void The_tutorial_after_the_progress_was_erased_leads_on_to_the_first_ride() => Play(game =>
     {
         game.OpenOptions();
         var options = game.Menus.viewSettingsMenu;
@@ -87,7 +92,8 @@ public sealed class OptionsJourney : Journey
 
         game.Hands.Choose(options.buttonTutorial);
         game.Hands.Pause();
-        game.Await<StateOptionsMenu>();
+        game.AwaitRide();
+        Assert.True(GameSession.current!.isInFirstBoot);
     });
 
     [Fact]

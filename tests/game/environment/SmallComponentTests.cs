@@ -58,8 +58,9 @@ public sealed class SmallComponentTests : StageTest
         }
     }
 
-    [Fact]
-    public void A_shake_begun_while_time_stands_still_settles_where_it_began()
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void A_shake_begun_while_time_stands_still_settles_where_it_was_when_time_moved_again(bool isMovedInThePause)
     {
         var shake = Place(new TransformShake());
         Host.Step(2);
@@ -67,6 +68,8 @@ public sealed class SmallComponentTests : StageTest
         FrameClock.TimeScale = 0;
         shake.IsShaking = true;
         Host.Step(2);
+        if (isMovedInThePause)
+            moved = shake.Node.LocalPosition = new(7, 8, 9);
         FrameClock.TimeScale = 1;
         Host.Step(2);
         Assert.NotEqual(moved, shake.Node.LocalPosition);

@@ -58,6 +58,8 @@ public sealed class StoryFilmTests(FilmFixture film) : IClassFixture<FilmFixture
 
         subtitles.LoadSubtitles(new("bad", TextFile.Of("bad", "no timing")));
         Assert.Single(log.Problems);
+        subtitles.LoadSubtitles(new("gone", TextFile.At(Path.Combine(Path.GetTempPath(), "quovia-none", "gone.srt"))));
+        Assert.Equal(2, log.Problems.Count());
     }
 
     [Theory]

@@ -53,6 +53,25 @@ public sealed class OptionFlowTests
     });
 
     [Fact]
+    public void A_tried_effects_volume_leaves_the_music_where_a_choice_that_was_not_kept_put_it() => Isolated.OnStage((host, log) =>
+    {
+        host.BootForRides();
+        host.OpenOptionsOver(new StateEmpty());
+        var music = ((AudioManager)AudioModule.AudioProvider).GetMixer(MixerNames.Master)!.FindGroup("Music")!;
+        var view = Screens.viewSettingsMenu;
+        view.SliderMusic.Value = 20;
+        var lowered = music.Decibels;
+        host.Choose<StateOptionsConfirm>(view.buttonBack);
+        host.Choose<StateEmpty>(view.confirmDialog.noButton);
+
+        host.OpenOptionsOver(new StateEmpty());
+        view.sliderSFX.Value = view.sliderSFX.Value == 40 ? 60 : 40;
+
+        Assert.Equal(lowered, music.Decibels);
+        log.AssertNoProblems();
+    });
+
+    [Fact]
     public void A_controller_switch_moves_its_knob_with_each_click_while_time_stands_still() => Isolated.OnStage((host, log) =>
     {
         host.BootForRides();
@@ -90,7 +109,8 @@ public sealed class OptionFlowTests
     });
 
     [Fact]
-    public void Display_choices_outlive_a_cancelled_question_and_yes_applies_them_and_leaves() => Isolated.OnStage((host, log) =>
+    public void A_cancelled_question_takes_the_display_choices_back_to_the_display_and_yes_applies_them_and_leaves() =>
+        Isolated.OnStage((host, log) =>
     {
         host.BootForRides();
         host.OpenOptionsOver(new StateEmpty());
@@ -104,6 +124,11 @@ public sealed class OptionFlowTests
         host.Input.Tap(Key.Escape);
         host.Reach<StateOptionsGraphics>();
         Assert.Equal(before, host.Window.Mode);
+        host.Choose<StateOptionsMenu>(view.buttonBack);
+
+        host.Choose<StateOptionsGraphics>(view.buttonDisplay);
+        host.Input.Tap(before == WindowMode.Windowed ? Key.RightArrow : Key.LeftArrow);
+        host.RunFor(0.5);
         host.Choose<StateOptionsConfirm>(view.buttonBack);
         host.Choose<StateOptionsMenu>(view.confirmDialog.yesButton);
 

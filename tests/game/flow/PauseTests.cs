@@ -166,6 +166,25 @@ public sealed class PauseTests
     });
 
     [Fact]
+    public void The_options_over_a_paused_run_load_the_backdrops_behind_the_run() => Isolated.OnStage((host, log) =>
+    {
+        var ride = host.StartShortRide();
+        host.RideTo(ride, 3);
+        var scene = Stage.Current.ActiveScene;
+        host.Pause();
+        Assert.False(DioramaSceneCollection.isLoaded);
+
+        host.OpenOptionsOver(State!);
+        Assert.True(DioramaSceneCollection.isLoaded);
+        host.Choose<StateGamePause>(Screens.viewSettingsMenu.buttonBack);
+        host.Choose<StateGame>(Screens.viewGamePause.buttonContinue);
+
+        Assert.Same(scene, Stage.Current.ActiveScene);
+        Assert.InRange(ride.SongTime, 3.8, 4.2);
+        log.AssertNoProblems();
+    });
+
+    [Fact]
     public void Quitting_a_replay_brings_the_backdrop_back() => Isolated.OnStage((host, log) =>
     {
         var ride = host.StartShortRide(seconds: 6);

@@ -40,6 +40,29 @@ public sealed class StartTests
     });
 
     [Theory]
+    [InlineData(false), InlineData(true)]
+    public void A_tutorial_page_takes_its_input_in_the_frame_that_asks_for_it_even_as_it_is_skipped(bool isSkipped) =>
+        Isolated.OnStage((host, log) =>
+        {
+            SampleSaves.Write(Machine.Current.DataFolder, SampleSaves.Advanced(worldsCleared: 0));
+            GameContent.Start();
+            host.Reach<StateMainMenu>();
+            Screens.viewTutorials.delayTime = 0;
+            var before = new ApplicationState();
+            ApplicationRunner.current.ChangeState(new StateTutorial(Session, before, StateTutorial.SubState.Pickups1));
+            Assert.True(host.RunUntil(() => State is StateTutorial, 5));
+
+            host.Input.Press(Key.DownArrow);
+            if (isSkipped)
+                host.Input.Press(Key.Escape);
+            host.Step();
+
+            Assert.True(AudioModule.AudioProvider.IsInstancePlaying(AudioShortcut.SFX_MENU_NAVIGATE));
+            host.Step();
+            Assert.Equal(isSkipped, State == before);
+        });
+
+    [Theory]
     [InlineData(90, true), InlineData(30, false)]
     public void A_start_puts_the_stored_display_options_into_effect(int frameLimit, bool vsync) =>
         Isolated.OnStage((host, log) =>
@@ -51,6 +74,14 @@ public sealed class StartTests
 
             Assert.Equal((frameLimit, vsync ? 1 : 0), (FrameClock.TargetRate, Machine.Current.Window.VSyncCount));
         });
+
+    [Fact]
+    public void A_device_with_no_display_options_stored_starts_paced_by_its_display() => Isolated.OnStage((host, log) =>
+    {
+        GameContent.Start();
+
+        Assert.Equal((FrameClock.DisplayRate, 1), (FrameClock.TargetRate, Machine.Current.Window.VSyncCount));
+    });
 
     [Theory]
     [InlineData(false), InlineData(true)]
@@ -181,6 +212,24 @@ public sealed class StartTests
 
         Assert.True(host.RunUntil(() => StateGame.isInGameState, 10));
         Assert.Same(chosen, Session.levelDefinition);
+    });
+
+    [Fact]
+    public void The_sky_behind_the_songs_takes_the_fog_of_the_backdrop_that_a_row_brings() => Isolated.OnStage((host, log) =>
+    {
+        OpenSongs(host, worldsCleared: 5);
+        var camera = Screens.menuCamera;
+        var rows = Screens.viewSongMenu.songList.buttons;
+        var seen = new HashSet<Color>();
+        foreach (var row in rows.Where(row => row.Interactable))
+        {
+            row.Select();
+            host.Step();
+            Assert.Equal(Atmosphere.Active.FogColor, camera.BackgroundColor);
+            seen.Add(camera.BackgroundColor);
+        }
+
+        Assert.True(seen.Count > 1);
     });
 
     [Fact]

@@ -41,11 +41,12 @@ public sealed class TransformShake : SceneComponent
         }
         else
         {
-            // Taken even while time stands still, so that a shake begun then settles back where it began.
+            // While time stands still, nothing of the shake moves on: it begins once time moves again.
+            if (FrameClock.TimeScale == 0)
+                return;
             if (currentShakeState == ShakeState.Shaking && prevFrameShakeState == ShakeState.NotShaking)
                 (origPosition, shakeStartValue) = (Node.LocalPosition, Dice.Shared.Range(-SeedRange, SeedRange));
-            if (FrameClock.TimeScale != 0)
-                Displace();
+            Displace();
         }
         (prevFrameShakeState, wasShakingPrevFrame) = (currentShakeState, IsShaking);
     }

@@ -55,12 +55,15 @@ public sealed class FMVCutsceneRoot : CutsceneRoot
 
     void WeDone()
     {
-        if (OnCutseneComplete is not { } onComplete)
-            return;
-        (OnCutseneComplete, buttonSkip.Clicked, subtitlesEnabled) = (null, null, false);
-        Subtitles.ClearSubtitles();
-        videoPlayer.Stop();
-        videoPlayer.Film = null;
-        onComplete();
+        if (OnCutseneComplete is { } onComplete)
+        {
+            OnCutseneComplete = null;
+            Subtitles.ClearSubtitles();
+            subtitlesEnabled = false;
+            videoPlayer.Stop();
+            videoPlayer.Film = null;
+            onComplete();
+        }
+        buttonSkip.Clicked = null;
     }
 }

@@ -41,7 +41,7 @@ public sealed class SubtitlesManager : PVSceneComponent
             subtitleStack.Pop();
             Display(null);
         }
-        if (subtitleStack.TryPeek(out var next) && next.StartTime < time && currentDisplayTime == NoneShown)
+        if (subtitleStack.TryPeek(out var next) && next.StartTime < time && currentDisplayTime < 0)
             Display(next);
     }
 

@@ -16,11 +16,16 @@ public sealed class DolphinColors : SceneComponent
         var pair = Dice.Shared.Pick(pairs);
         List<DolphinLine> lines = [.. A, .. B];
         int inFirstColor = Dice.Shared.Range(lines.Count / 2 - 1, lines.Count - 1);
-        for (int taken = 0; lines.Count > 0; taken++)
+        for (int taken = 0; taken < inFirstColor; taken++)
         {
             var line = Dice.Shared.Pick(lines);
             lines.Remove(line);
-            line.ChangeColor(taken < inFirstColor ? pair.A : pair.B);
+            line.ChangeColor(pair.A);
+            line.Hide();
+        }
+        foreach (var line in lines)
+        {
+            line.ChangeColor(pair.B);
             line.Hide();
         }
     }

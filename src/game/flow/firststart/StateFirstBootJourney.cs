@@ -3,7 +3,7 @@ namespace Velquarin.Quovia;
 /// <summary>
 /// The first ride. It starts a run on the journey's own level, and hands the player the controls one at a time.
 /// </summary>
-public sealed class StateFirstBootJourney(GameSession session) : StateMenuModuleBase(session)
+public sealed class StateFirstBootJourney : StateMenuModuleBase
 {
     // Seconds into the ride.
     const float DURATION_UNTIL_RIP_END = 2;
@@ -17,9 +17,10 @@ public sealed class StateFirstBootJourney(GameSession session) : StateMenuModule
     FBJModule? FBJModule;
     StateGame stateGame = null!;
 
+    public StateFirstBootJourney(GameSession session) : base(session) => session.isInFirstBoot = true;
+
     public override IEnumerable<Wait> PreloadRoutine()
     {
-        gameSession.isInFirstBoot = true;
         OverlayFader.FadeToBlack(0);
         yield return Wait.For(base.PreloadRoutine());
         yield return ModuleLoader.WaitFor(

@@ -12,7 +12,7 @@ public sealed class StateTutorial(GameSession session, ApplicationState previous
     const float TurnGuideDelay = 1;
 
     ViewTutorial? subView;
-    float counter;
+    float delayTime, pointerDelay = 1, counter;
     bool allowPress, buttonWasPressed, hasPressedCorrectButton;
 
     ViewTutorials Screen => menuSceneRoot.viewTutorials;
@@ -32,6 +32,9 @@ public sealed class StateTutorial(GameSession session, ApplicationState previous
         menuSceneRoot.ShowHands();
         menuSceneRoot.ForBothHands(hand => hand.HideGuides());
         menuSceneRoot.SetLaserActive(false);
+        (delayTime, pointerDelay) = (Screen.delayTime, Screen.pointerDelay);
+        hasPressedCorrectButton = allowPress = buttonWasPressed = false;
+        counter = 0;
 
         subView = subState switch
         {
@@ -57,16 +60,39 @@ public sealed class StateTutorial(GameSession session, ApplicationState previous
 
         foreach (var line in subView.lines)
             line.UpdateLine();
-        counter += FrameClock.UnscaledDelta;
-
+        // A skip asks for the next state, and the page goes on with this frame as ever.
         if (userInput.Gameplay.Pause.triggered)
             OnSkip();
-        else if (!allowPress)
-            Explain(subView);
-        else if (!hasPressedCorrectButton && IsCorrectInput)
+
+        if (!allowPress)
+        {
+            counter += FrameClock.UnscaledDelta;
+            if (counter >= delayTime)
+            {
+                (allowPress, counter) = (true, 0);
+                subView.ShowInstructions(true);
+            }
+            else if (subState == SubState.Turns1 && counter > TurnGuideDelay)
+            {
+                subView.ShowLines(true);
+            }
+
+            if (!allowPress)
+                return;
+        }
+
+        if (buttonWasPressed)
+        {
+            counter += FrameClock.UnscaledDelta;
+            if (counter >= pointerDelay)
+            {
+                (buttonWasPressed, counter) = (false, 0);
+                menuSceneRoot.SetLaserActive(true);
+            }
+        }
+
+        if (!hasPressedCorrectButton && IsCorrectInput)
             CorrectButtonWasPressed(subView);
-        else if (buttonWasPressed && counter >= Screen.pointerDelay)
-            ReturnPointers();
     }
 
     public override void End()
@@ -74,37 +100,21 @@ public sealed class StateTutorial(GameSession session, ApplicationState previous
         base.End();
         menuSceneRoot.ForBothHands(hand => hand.HideTutorial());
         menuSceneRoot.SetLaserActive(true);
+        (allowPress, counter) = (false, 0);
+        foreach (var page in Screen.tutorialSubViews)
+            page.buttonContinue.Clicked = null;
         if (subView.IsAlive())
-        {
-            subView.buttonContinue.Clicked = null;
             subView.Hide();
-        }
         Screen.buttonOk.Clicked = null;
         Screen.Hide();
-    }
-
-    void Explain(ViewTutorial page)
-    {
-        allowPress = counter >= Screen.delayTime;
-        if (allowPress)
-            page.ShowInstructions(true);
-        else if (subState == SubState.Turns1 && counter > TurnGuideDelay)
-            page.ShowLines(true);
     }
 
     void CorrectButtonWasPressed(ViewTutorial page)
     {
         hasPressedCorrectButton = buttonWasPressed = true;
-        counter = 0;
         PlayMenuNavigateSound();
         menuSceneRoot.ForBothHands(hand => hand.HideTutorial());
         page.ShowButton(true);
-    }
-
-    void ReturnPointers()
-    {
-        buttonWasPressed = false;
-        menuSceneRoot.SetLaserActive(true);
     }
 
     void OnContinue() => OnCancel();
@@ -127,6 +137,9 @@ public sealed class StateTutorial(GameSession session, ApplicationState previous
         Finish();
     }
 
+    // A paused run behind the options stands still: a first ride begun from there would wait for ever for its start.
     void Finish() =>
-        ChangeState(previousState is StateFirstBootJourneyPre ? new StateFirstBootJourney(gameSession) : previousState);
+        ChangeState(Record.hasPlayedFirstBoot || previousState is StateOptionsMenu { IsOverRun: true }
+            ? previousState
+            : new StateFirstBootJourney(gameSession));
 }

@@ -32,6 +32,7 @@ public sealed partial class StateOptionsGraphics
 
     List<SettingsButton> CreateContentList()
     {
+        pending = DisplayChoices.Current;
         var (listed, current) = (Window.Resolutions, Window.Resolution);
         var known = listed.Any(resolution => SizeOf(resolution) == SizeOf(current)) ? listed : listed.Append(current);
         // A display may list one mode more than once, once for each of its pixel formats.

@@ -18,8 +18,7 @@ public sealed partial class StateOptionsGraphics : StateMenuModuleBase
     readonly ApplicationState? onEndState;
     UIInteractableButton? selectedInteractableButton;
 
-    // Kept when the closing question is cancelled and the screen is entered again.
-    DisplayChoices pending = DisplayChoices.Current;
+    DisplayChoices pending;
     int currentSelectedIndex;
     Button[] settingsButtons = [];
     double interactiveAt;

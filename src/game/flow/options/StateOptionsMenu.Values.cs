@@ -26,7 +26,7 @@ public sealed partial class StateOptionsMenu
             return;
 
         pendingSettings.EffectsVolume = volume;
-        PreviewVolumes();
+        PreviewVolume(MixerNames.EffectsVolume, pendingSettings.EffectsVolumeDb);
     }
 
     void OnSliderMusicVolumeChanged(float value)
@@ -35,12 +35,13 @@ public sealed partial class StateOptionsMenu
             return;
 
         pendingSettings.MusicVolume = volume;
-        PreviewVolumes();
+        PreviewVolume(MixerNames.MusicVolume, pendingSettings.MusicVolumeDb);
     }
 
-    void PreviewVolumes()
+    /// <summary>The one volume is heard at once, before it is stored.</summary>
+    static void PreviewVolume(string parameter, float decibels)
     {
-        ApplyVolumes(pendingSettings);
+        Sounds.SetVolume(MixerNames.Master, parameter, decibels);
         PlayMenuNavigateSound();
     }
 

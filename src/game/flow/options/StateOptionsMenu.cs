@@ -14,9 +14,7 @@ public sealed partial class StateOptionsMenu(
     const float MenuMusicFadeOut = 1;
     const float SoundFadeOut = 0.2f;
 
-    protected override bool ShouldLoadDioramaSceneCollection => !IsOverRun;
-
-    bool IsOverRun => onEndState is StateGamePause;
+    internal bool IsOverRun => onEndState is StateGamePause;
     ViewSettingsMenu viewSettingsMenu => menuSceneRoot.viewSettingsMenu;
 
     public override void Begin()

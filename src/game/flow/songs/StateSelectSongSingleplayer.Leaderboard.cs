@@ -17,15 +17,13 @@ public sealed partial class StateSelectSongSingleplayer
     /// <summary>Writes the top of each queued board to a file of its own, for developers.</summary>
     public static void FetchHighscores(Stack<Tuple3<LevelDefinition, Difficulty, string>> queue)
     {
-        if (!queue.TryPop(out var request))
-            return;
-
-        var (level, difficulty, path) = request;
+        var (level, difficulty, path) = queue.Pop();
         LeaderboardExport.Fetch(level, difficulty, text =>
         {
             Log.Info(text);
             SafeFile.Write(path, text);
-            FetchHighscores(queue);
+            if (queue.Count > 0)
+                FetchHighscores(queue);
         });
     }
 
@@ -52,7 +50,7 @@ public sealed partial class StateSelectSongSingleplayer
     /// <summary>Opens the panel on the global list, or closes it.</summary>
     void ShowHighscores()
     {
-        if (!IsHighscoreEnabled || !gameSession.levelDefinition.IsAlive() || !gameSession.levelDefinition.SupportsHighscores)
+        if (!IsHighscoreEnabled || !gameSession.levelDefinition.SupportsHighscores)
             return;
 
         Panel.Show();

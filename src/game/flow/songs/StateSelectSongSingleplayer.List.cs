@@ -122,7 +122,10 @@ public sealed partial class StateSelectSongSingleplayer
     {
         if (DioramaSceneCollection.currentDioramaSceneRootIndex != index
             || DioramaSceneCollection.currentDioramaSubSceneIndex != DioramaSceneCollection.LEVELSELECT_DIORAMA_SUBSCENE_INDEX)
+        {
             ShowDioramaScene(index, DioramaSceneCollection.LEVELSELECT_DIORAMA_SUBSCENE_INDEX);
+            menuSceneRoot.menuCamera.BackgroundColor = Atmosphere.Active.FogColor;
+        }
     }
 
     /// <summary>The first level of a world that has just opened, or else the row that the player left the list on.</summary>

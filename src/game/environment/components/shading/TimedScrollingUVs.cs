@@ -19,7 +19,7 @@ public sealed class TimedScrollingUVs : SceneComponent
             return;
         uvAnimateDirection = Vector2.Clamp(uvAnimateDirection, -Vector2.One, Vector2.One);
         var offset = uvAnimateDirection * ((float)playbackSource.PlaybackTime - TimeOffset);
-        if (renderer.Enabled && materialIndex < renderer.Materials.Length)
+        if (renderer.Enabled)
             renderer.OwnMaterialAt(materialIndex).SetTextureOffset(textureName, offset);
     }
 }

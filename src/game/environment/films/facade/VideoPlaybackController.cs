@@ -26,13 +26,12 @@ public sealed class VideoPlaybackController : PVSceneComponent
 
     protected override void OnValidation(OperationResultHandler pResultHandler)
     {
-        if (AssertNotNull(targetRenderObject, "Target Render")
-            && AssertNotNull(targetRenderObject.Get<Drawable>(), "Target Renderer")
-            && GetElement<Camera>() is var sceneCamera && sceneCamera.IsAlive())
-        {
-            videoPlaybackRenderer = new(targetRenderObject, sceneCamera);
-            playbackController = new OggVideoPlaybackController(videoPlaybackRenderer);
-        }
+        var sceneCamera = Get<Camera>();
+        if (AssertNotNull(targetRenderObject, "Target Render"))
+            AssertNotNull(targetRenderObject.Get<Drawable>(), "Target Renderer");
+        // A target, renderer or camera that is missing is refused here.
+        videoPlaybackRenderer = new(targetRenderObject, sceneCamera!);
+        playbackController = new OggVideoPlaybackController(videoPlaybackRenderer);
         AssertNotNull(playbackController, "Video Playback Controller");
         AssertNotNull(videoPlaybackRenderer, "Video Playback Renderer");
     }

@@ -82,6 +82,5 @@ public sealed class TransitionHub : PVSceneComponent
             LevelLight = [.. DefaultLevelLight];
     }
 
-    // A level that is on its way out may still be loaded, and its triggers are none of ours.
-    void FindZones() => zones = Node.Root.GetAllInChildren<TransitionTrigger>();
+    void FindZones() => zones = [.. Stage.Current.FindAll<TransitionTrigger>()];
 }

@@ -19,7 +19,7 @@ public readonly struct BlendProgress(
 
     public float Now => Scalar.Clamp01(
         durationGreaterThenZeroIfUsed > 0 ? (float)(GameTime.Instance.time - startTime) / durationGreaterThenZeroIfUsed
-        : distanceCompareObject.IsAlive() && distance > 0
+        : distanceCompareObject.IsAlive()
             ? Vector3.Distance(distanceCompareObject.Position, startPosition) / distance
         : 1);
 }
