@@ -13,7 +13,6 @@ public class LogModuleRoot : SceneRoot, ILogProvider
 
     GameLog _log = null!;
     string labelText = "";
-    int? shownRate;
 
     public Canvas canvas { get; private set; } = null!;
     public LogPanel LogPanel { get; private set; } = null!;
@@ -36,10 +35,7 @@ public class LogModuleRoot : SceneRoot, ILogProvider
 
     protected override void OnFrame()
     {
-        if (shownRate == _log.FPS)
-            return;
-        shownRate = _log.FPS;
-        LogPanel.FPSLabel.Text = string.Format(CultureInfo.InvariantCulture, labelText, shownRate);
-        LogPanel.FPSLabel.Color = shownRate > HighestPoorRate ? Color.Green : Color.Red;
+        LogPanel.FPSLabel.Text = string.Format(CultureInfo.InvariantCulture, labelText, _log.FPS);
+        LogPanel.FPSLabel.Color = _log.FPS > HighestPoorRate ? Color.Green : Color.Red;
     }
 }

@@ -20,7 +20,7 @@ public static class SaveData
     /// </summary>
     public static void MergeJSON(JSONNode target, JSONNode source)
     {
-        if (source.nodeType is not (NodeType.DICTIONARY or NodeType.EMPTY_DICTIONARY))
+        if (source.nodeType != NodeType.DICTIONARY)
             throw new InvalidDataException($"Could not merge. Source is not a dictionary node. - {source.nodeType} {source}");
 
         Dictionary<string, JSONNode> firstOfKey = new(StringComparer.Ordinal);
