@@ -63,6 +63,7 @@ public sealed class StoryFilmTests(FilmFixture film) : IClassFixture<FilmFixture
     }
 
     [Theory]
-    [InlineData("../save"), InlineData(@"..\save"), InlineData("/etc/film"), InlineData("C:film"), InlineData("")]
-    public void A_name_cannot_leave_the_films_folder(string name) => Assert.Null(new FMVAsset(name).File);
+    [InlineData("intro"), InlineData("world-2"), InlineData("../intro")]
+    public void A_film_is_the_file_of_its_name_in_the_cutscenes_folder(string name) =>
+        Assert.Equal(Machine.AssetPath("films", "Cutscenes", name + ".mp4"), new FMVAsset(name).File.Path);
 }

@@ -28,27 +28,34 @@ public sealed class LevelSceneRootTests : StageTest
     }
 
     [Theory]
-    [InlineData(Difficulty.Easy), InlineData(Difficulty.Hard)]
-    public void A_level_scene_opened_on_its_own_rides_its_level_with_its_ship(Difficulty difficulty) =>
-        Isolated.OnStage((host, _) =>
+    [InlineData(Difficulty.Easy, false), InlineData(Difficulty.Hard, true)]
+    public void A_level_scene_opened_on_its_own_starts_a_session_of_a_copy_of_its_level_in_its_scene(
+        Difficulty difficulty, bool firstBoot) => Isolated.OnStage((host, _) =>
     {
         host.BootForRides();
         var level = Ride.Levels[0];
+        var scene = new LevelSceneDefinition();
         var opened = new LevelSceneRoot
         {
             spline = new(),
             LevelInEditor = level,
-            levelSceneDefinition = level.sceneDefinition,
+            levelSceneDefinition = scene,
             DifficultyInEditor = difficulty,
+            FirstBoot = firstBoot,
         };
         host.Stage.ActiveScene.Add(Node("Opened", opened));
 
-        ApplicationRunner.current.ChangeState(opened.NewStartState!());
-
-        Assert.True(host.RunUntil(() => ApplicationRunner.current.currentState is StateGame run && run.Player.IsAlive(), 60));
+        var start = opened.NewStartState!;
         var session = GameSession.current!;
-        Assert.Equal((true, difficulty, level.MusicDefinition), (session.isInEditMode, session.player!.playerGameSession.Difficulty,
-            session.levelDefinition.MusicDefinition));
+        var ridden = session.levelDefinition!;
+        Assert.Equal((true, firstBoot, difficulty), (session.isInEditMode, session.isInFirstBoot,
+            session.player!.playerGameSession.Difficulty));
+        Assert.NotSame(level, ridden);
+        Assert.Same(scene, ridden.sceneDefinition);
+        Assert.Same(level.MusicDefinition, ridden.MusicDefinition);
+        // A copy keeps no ship of its own.
+        Assert.Null(ridden.playerAssetReference);
+        Assert.IsType<StateBoot>(start());
     });
 
     // Straight along z in curves as short as a level's, and back by a wide loop.

@@ -3,10 +3,8 @@ namespace Velquarin.Quovia;
 /// <summary>A film, by its file's name without folder or extension, and its SubRip subtitles.</summary>
 public record struct FMVAsset(string name, TextFile? subtitles = null)
 {
-    /// <summary>None for a name that would lead out of the films' folder.</summary>
-    public readonly FilmFile? File => string.IsNullOrEmpty(name) || name.AsSpan().ContainsAny(@"/\:")
-        ? null
-        : new(Machine.AssetPath("films", "Cutscenes", name + ".mp4")) { Name = name };
+    /// <summary>The film of this name in the cutscenes' folder.</summary>
+    public readonly FilmFile File => new(Machine.AssetPath("films", "Cutscenes", name + ".mp4")) { Name = name };
 }
 
 /// <summary>The story's films in one language.</summary>

@@ -15,8 +15,6 @@ public sealed partial class LevelSceneRoot
             var session = new GameSession();
             var level = LevelInEditor!.Copy();
             level.sceneDefinition = levelSceneDefinition!;
-            // A copy has no ship of its own: without the original's the run could not be built.
-            level.playerAssetReference = LevelInEditor.playerAssetReference;
 
             session.isInEditMode = true;
             session.devStartAtCustomTime = StartAtCustomTime;
