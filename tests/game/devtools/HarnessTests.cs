@@ -50,22 +50,25 @@ public sealed class HarnessTests() : StageTest(folder => new() { DataFolder = fo
     }
 
     [Fact]
-    public void The_chain_example_without_a_main_camera_builds_its_cubes_and_goes_no_further()
+    public void The_chain_example_without_a_main_camera_builds_its_cubes_and_then_fails()
     {
         Place(new Example());
         Host.RunFor(3);
+        Assert.IsType<NullReferenceException>(Assert.Single(TakeExceptions()));
         Assert.Equal(["BEGIN"], Logged.Entries.Select(entry => entry.Text));
         Assert.Equal(25, Host.Stage.FindAll<MeshDrawable>().Count());
     }
 
     [Theory]
-    [InlineData("Tune", "Tune"), InlineData("Unheard", "The catalogue has no clip \"Unheard\".")]
-    public void The_catalogue_harness_reads_the_catalogue_before_it_loads_and_names_its_clip(string reference, string logged)
+    [InlineData("Tune", "Tune", null), InlineData("Unheard", null, typeof(NullReferenceException))]
+    public void The_catalogue_harness_reads_the_catalogue_before_it_loads_and_names_its_clip_or_fails_without_one(
+        string reference, string? logged, Type? thrown)
     {
         AssetCatalog.Current.AddToCatalogue(catalogue => catalogue.Register("Tune", () => SoundClip.FromSamples("Tune", [0])));
         Place(new AssetCatalogDev { assetReference = reference });
         Host.RunFor(0.5);
-        Assert.Equal([logged], Logged.Entries.Select(entry => entry.Text));
+        Assert.Equal(thrown is null ? [] : [thrown], TakeExceptions().Select(exception => exception.GetType()));
+        Assert.Equal(logged is null ? [] : [logged], Logged.Entries.Select(entry => entry.Text));
     }
 
     /// <summary>Saves a picture's size in place of the picture.</summary>

@@ -12,9 +12,6 @@ public sealed class AssetCatalogDev : SceneComponent
         yield return AssetCatalog.Current.Initialize();
         var load = AssetCatalog.Current.Load<SoundClip>(assetReference);
         yield return load;
-        if (load.Result is var clip && clip.IsAlive())
-            Log.Info(clip.Name);
-        else
-            Log.Warning($"The catalogue has no clip \"{assetReference}\".");
+        Log.Info(load.Result!.Name);
     }
 }

@@ -15,13 +15,11 @@ public sealed class Example : SceneComponent
 
     public void AnimateStuff()
     {
-        var camera = Camera.Main;
-        if (_chain is null || !camera.IsAlive())
-            return;
+        var camera = Camera.Main!;
         Vector3 home = camera.Node.Position, away = home + Vector3.Forward * Reach;
         var (background, upsideDown) = (camera.BackgroundColor, Quaternion.About(Vector3.Forward, 180));
 
-        _chain.AddLog($"iteration: {++_dostuffIterations}");
+        _chain!.AddLog($"iteration: {++_dostuffIterations}");
         _chain.Add(Fade(background, Cyan));
         _chain.Add(new ChainReactionGroupEvent(Move(home, away), Turn(Quaternion.Identity, upsideDown)));
         _chain.Add(new ChainReactionGroupEvent(Move(away, home), Turn(upsideDown, Quaternion.Identity)));

@@ -20,6 +20,5 @@ public sealed class ZoneSetting(string zoneId)
         : Difference.In("zoneId", zoneId, other.zoneId)
         ?? Difference.Within("lights ", lights.isEqualTo(other.lights))
         ?? Difference.Within("ground ", ground.isEqualTo(other.ground))
-        ?? Difference.Within("fog ", !fog.IsAlive() ? Difference.Between(fog, other.fog, (a, b) => a.isEqualTo(b))
-            : fog.isEqualTo(other.fog));
+        ?? Difference.Within("fog ", fog!.isEqualTo(other.fog));
 }

@@ -1,6 +1,9 @@
 namespace Velquarin.Quovia;
 
-/// <summary>The save file of a desktop installation, which first collects a save from where earlier versions kept it.</summary>
+/// <summary>
+/// The save file of a desktop installation, which first moves a save from where earlier versions kept it to the
+/// current path, replacing the one there.
+/// </summary>
 public static class UserDataWindows
 {
     static readonly Environment.SpecialFolder[] FormerHomes =
@@ -22,10 +25,10 @@ public static class UserDataWindows
             .FirstOrDefault(File.Exists);
         try
         {
-            if (older is not null && !File.Exists(UserDataQuest.savePath))
+            if (older is not null)
             {
                 Directory.CreateDirectory(UserDataQuest.saveDirectory);
-                File.Move(older, UserDataQuest.savePath);
+                File.Move(older, UserDataQuest.savePath, overwrite: true);
             }
         }
         catch (Exception error) when (SafeFile.IsFileTrouble(error))
