@@ -36,6 +36,10 @@ public sealed class LevelCatalogueTests
         folder.Delete(recursive: true);
     }
 
+    [Fact]
+    public void The_song_list_is_read_from_a_loaded_catalogue_only() => Isolated.OnStage((_, _) =>
+        Assert.Throws<NullReferenceException>(() => SongCollection.GetLevels()));
+
     sealed class Loader : SceneComponent
     {
         protected override void OnCreate() => StartRoutine(SongCollection.Load());

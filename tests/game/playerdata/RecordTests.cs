@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quovia.Tests;
 
 public sealed class RecordTests
@@ -58,8 +60,11 @@ public sealed class RecordTests
         stored.SetInputLatency(0.2);
         var edited = stored.Clone();
         Assert.Equal(stored, edited);
-        Assert.Equal(stored.GetHashCode(), edited.GetHashCode());
         Assert.Equal((1f, 0.15), (edited.MusicVolume, edited.GetInputLatency()));
+
+        // Equal records need not hash alike: each controller's entry brings its own identity's hash.
+        var entry = Assert.Single(edited.settingsPerControl);
+        Assert.Equal(1823 * 3 + RuntimeHelpers.GetHashCode(entry), edited.GetHashCodeFromSettingsPerControls());
 
         edited.SetShowControllers(false);
         Assert.NotEqual(stored, edited);

@@ -14,7 +14,7 @@ public sealed partial class GlobalSettings
         && a.settingsPerControl.Zip(b.settingsPerControl).All(pair => pair.First.IsEqual(pair.Second));
 
     public int GetHashCodeFromSettingsPerControls() =>
-        settingsPerControl.Aggregate(1823, (hash, setting) => hash * 3 + setting.Values.GetHashCode());
+        settingsPerControl.Aggregate(1823, (hash, setting) => hash * 3 + setting.GetHashCode());
 
     /// <summary>The device's own entry, else the latest of its family, else a new one.</summary>
     public SettingPerControl GetOrCreateControlSetting(ControlType controlType, string deviceId)

@@ -12,16 +12,14 @@ public class HUDTimingFeedback : PVSceneComponent
     FadeGroup canvasGroup = null!;
     Action? OnComplete;
     bool forceHide;
-
-    // The shown message's wait, stepped in every frame until the run clock reaches its end or it is told to go.
-    double? endTime;
+    FrameRoutine? frameRoutine;
 
     public void Show(Action? onComplete = null)
     {
         (forceHide, OnComplete) = (false, onComplete);
-        SetTrigger(AnimatorHashTriggerFeedback);
-        endTime = GameTime.Instance.time + duration;
-        StepWait();
+        frameRoutine?.Stop();
+        var routine = StartRoutine(Feedback());
+        frameRoutine = routine.IsRunning ? routine : null;
     }
 
     /// <summary>The message goes in the next frame, whatever the run clock says.</summary>
@@ -33,7 +31,7 @@ public class HUDTimingFeedback : PVSceneComponent
 
     public bool IsVisible() => canvasGroup.Alpha > 0;
 
-    public void SetFeedbackText(ReadOnlySpan<char> message) => textFeedback.SetText(message);
+    public void SetFeedbackText(string message) => textFeedback.Text = message;
 
     public void SetTrigger(int hash) => animator.SetTrigger(hash);
 
@@ -46,15 +44,16 @@ public class HUDTimingFeedback : PVSceneComponent
 
     protected override void OnFirstFrame() => SetVisible(false);
 
-    protected override void OnFrame() => StepWait();
-
-    void StepWait()
+    // Waits on the run clock, so a message that is up when the clock stops stays up until it is told to go.
+    IEnumerable<Wait> Feedback()
     {
-        if (endTime is not { } end || (GameTime.Instance.time < end && !forceHide))
-            return;
+        SetTrigger(AnimatorHashTriggerFeedback);
+        var endTime = GameTime.Instance.time + duration;
+        while (GameTime.Instance.time < endTime && !forceHide)
+            yield return Wait.NextFrame;
 
         var complete = OnComplete;
-        (endTime, OnComplete) = (null, null);
+        (OnComplete, frameRoutine) = (null, null);
         complete?.Invoke();
     }
 }

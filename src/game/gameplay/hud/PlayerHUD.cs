@@ -105,7 +105,7 @@ public sealed partial class PlayerHUD : PVSceneComponent
     public void HideBoostReady() => boostReady.SetTrigger(AnimatorHashTriggerShakeHide);
 
     /// <summary>Shows a hit's grade, if the player wants to see them. The message stands where it is, whatever the ship and camera do.</summary>
-    public void DisplayMessage(ReadOnlySpan<char> message, Steering? steering, GameCamera? camera)
+    public void DisplayMessage(string message, Steering? steering, GameCamera? camera)
     {
         _ = (steering, camera);
         if (!ApplicationSession.OnlineUserData.settings.GetDisplayTimingIndicator())

@@ -7,8 +7,6 @@ public enum HUDComponentFlag { None = 0, Score = 1, Feedback = 2, Chain = 4, Str
 
 public sealed partial class PlayerScore
 {
-    const int LongestGrade = 64;
-
     string perfect = "", perfectx = "", great = "", good = "";
 
     /// <summary>None until a run has set its HUD up.</summary>
@@ -37,7 +35,7 @@ public sealed partial class PlayerScore
         if (TotalMaxEvents == 0)
             hud.PercentHUDCounter.Text = "";
         else
-            hud.PercentHUDCounter.SetNumber(ViewGameResults.ToVisualPercentInt(Percent), suffix: "%");
+            hud.PercentHUDCounter.Text = ViewGameResults.ToVisualPercentString(Percent);
     }
 
     void ShowMultiplier(PlayerHUD hud)
@@ -52,14 +50,10 @@ public sealed partial class PlayerScore
             counter.CounterValue = multiplier;
     }
 
-    void ShowPerfect(Player? player)
-    {
-        Span<char> text = stackalloc char[LongestGrade];
-        text.TryWrite(CultureInfo.CurrentCulture, $"{perfectx}{perfectStreak}", out var length);
-        ShowGrade(perfectStreak == 1 ? perfect : text[..length], player);
-    }
+    void ShowPerfect(Player? player) =>
+        ShowGrade(perfectStreak == 1 ? perfect : string.Create(CultureInfo.CurrentCulture, $"{perfectx}{perfectStreak}"), player);
 
-    void ShowGrade(ReadOnlySpan<char> word, Player? player)
+    void ShowGrade(string word, Player? player)
     {
         if (playerHUD is not { } hud || !hud.IsAlive())
             return;

@@ -40,8 +40,8 @@ public static class SongCollection
         yield break;
     }
 
-    /// <summary>The levels that the song list shows, in the catalogue's order.</summary>
-    public static List<LevelDefinition> GetLevels() => levelDefinitions?.FindAll(level => level.InSongSelect) ?? [];
+    /// <summary>The levels that the song list shows, in the catalogue's order. The catalogue must have been loaded.</summary>
+    public static List<LevelDefinition> GetLevels() => levelDefinitions!.FindAll(level => level.InSongSelect);
 
     public static LevelDefinition? GetFirstBootJourney() => firstBootJourney;
 

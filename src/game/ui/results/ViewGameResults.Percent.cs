@@ -12,8 +12,19 @@ public sealed partial class ViewGameResults
 
     public static float ToVisualPercent(float fraction) => ToVisualPercentInt(fraction) / 100f;
 
-    public static string ToVisualPercentString(float fraction) => ToVisualPercentStringWithoutPercentSign(fraction) + "%";
+    public static string ToVisualPercentString(float fraction) =>
+        ToVisualPercentInt(fraction) is var percent && IsCommon(percent)
+            ? percentTexts[percent]
+            : ToVisualPercentStringWithoutPercentSign(fraction) + "%";
 
     public static string ToVisualPercentStringWithoutPercentSign(float fraction) =>
-        ToVisualPercentInt(fraction).ToString(CultureInfo.InvariantCulture);
+        ToVisualPercentInt(fraction) is var percent && IsCommon(percent)
+            ? numberTexts[percent]
+            : percent.ToString(CultureInfo.InvariantCulture);
+
+    // The readout is written on every hit, so the texts of the percents a run can show are made once.
+    static readonly string[] numberTexts = [.. Enumerable.Range(0, 101).Select(p => p.ToString(CultureInfo.InvariantCulture))];
+    static readonly string[] percentTexts = [.. numberTexts.Select(number => number + "%")];
+
+    static bool IsCommon(int percent) => percent is >= 0 and <= 100;
 }
