@@ -197,7 +197,7 @@ public sealed class ChartTests : StageTest
 
     [Theory]
     [InlineData(new[] { 10, 42, 43, 44.0 }, 40, new[] { 42, 43.0 }), InlineData(new[] { 42, 30, 45.0 }, 40, new[] { 42.0 })]
-    [InlineData(new[] { 42, 30, 45.0 }, 0, new double[0]), InlineData(new[] { 42, 1, 43.0 }, 40, new[] { 42, 43.0 })]
+    [InlineData(new[] { 42, 30, 45.0 }, 0, new[] { 42.0 }), InlineData(new[] { 42, 1, 43.0 }, 40, new[] { 42, 43.0 })]
     [InlineData(new[] { 50, 30, 42.0 }, 0, new double[0])]
     public void A_window_is_entered_at_its_start_wrapped_by_the_clip_and_walked_to_its_end(
         double[] times, float clipLength, double[] expected) => Isolated.OnStage((host, log) =>

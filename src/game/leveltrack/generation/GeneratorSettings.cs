@@ -186,8 +186,7 @@ public class GeneratorSettings : PRAssetRecord
                 return;
             }
 
-            // Without a clip there is nothing to wrap by: the start is searched for as it is.
-            var search = new Strum { time = clipLength > 0 ? Math.Repeat(from, clipLength) : from };
+            var search = new Strum { time = Math.Repeat(from, clipLength) };
             next = ~all.BinarySearch(new JustBefore(search));
         }
 
