@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Quovia.Tests;
 
 public sealed class RecordTests
@@ -60,11 +58,8 @@ public sealed class RecordTests
         stored.SetInputLatency(0.2);
         var edited = stored.Clone();
         Assert.Equal(stored, edited);
+        Assert.Contains(edited, new HashSet<GlobalSettings> { stored });
         Assert.Equal((1f, 0.15), (edited.MusicVolume, edited.GetInputLatency()));
-
-        // Equal records need not hash alike: each controller's entry brings its own identity's hash.
-        var entry = Assert.Single(edited.settingsPerControl);
-        Assert.Equal(1823 * 3 + RuntimeHelpers.GetHashCode(entry), edited.GetHashCodeFromSettingsPerControls());
 
         edited.SetShowControllers(false);
         Assert.NotEqual(stored, edited);

@@ -13,8 +13,9 @@ public sealed partial class GlobalSettings
         a.settingsPerControl.Count == b.settingsPerControl.Count
         && a.settingsPerControl.Zip(b.settingsPerControl).All(pair => pair.First.IsEqual(pair.Second));
 
+    /// <summary>Taken over each entry's values, which are what the comparison looks at, so equal records hash alike.</summary>
     public int GetHashCodeFromSettingsPerControls() =>
-        settingsPerControl.Aggregate(1823, (hash, setting) => hash * 3 + setting.GetHashCode());
+        settingsPerControl.Aggregate(1823, (hash, setting) => hash * 3 + setting.Values.GetHashCode());
 
     /// <summary>The device's own entry, else the latest of its family, else a new one.</summary>
     public SettingPerControl GetOrCreateControlSetting(ControlType controlType, string deviceId)
