@@ -94,11 +94,11 @@ public sealed class TimingTests : StageTest
     }
 
     [Theory]
-    [InlineData(AnimationPlaybackEvent.Direction.Forward, true, 1, true)]
-    [InlineData(AnimationPlaybackEvent.Direction.Forward, false, 2, true)]
-    [InlineData(AnimationPlaybackEvent.Direction.Backward, true, 1, true)]
-    [InlineData(AnimationPlaybackEvent.Direction.Backward, false, 0, true)]
-    public void A_snapped_clip_is_driven_on_from_the_frame_and_over_the_span_that_its_event_began_with(
+    [InlineData(AnimationPlaybackEvent.Direction.Forward, true, 2, true)]
+    [InlineData(AnimationPlaybackEvent.Direction.Forward, false, 1, false)]
+    [InlineData(AnimationPlaybackEvent.Direction.Backward, true, 0, true)]
+    [InlineData(AnimationPlaybackEvent.Direction.Backward, false, 1, false)]
+    public void A_snapped_clip_stays_at_its_end_or_plays_the_whole_way_from_its_start(
         AnimationPlaybackEvent.Direction direction, bool toEnd, float expected, bool isComplete)
     {
         var player = new ClipPlayer { Clips = [Motion.Clip(2, "Fly")] };

@@ -15,32 +15,23 @@ public sealed class AnimationPlaybackEvent(
 
     public ITimeProvider timeProvider { get; set; } = null!;
 
+    float FirstTime => _direction == Direction.Forward ? 0 : _state.Length;
+    float LastTime => _state.Length - FirstTime;
+
     public void Begin()
     {
-        if (animationAborted)
+        if (!TryHoldAt(_fromStart ? FirstTime : _state.Time))
             return;
 
-        Prepare();
         _startTime = timeProvider.Now();
-        if (_fromStart)
-        {
-            duration = _state.Length;
-            _state.Time = _animationStartTime = _direction == Direction.Forward ? 0 : _state.Length;
-        }
-        else
-        {
-            _animationStartTime = _state.Time;
-            duration = _direction == Direction.Forward ? _state.Length - _animationStartTime : _animationStartTime;
-        }
+        duration = float.Abs(LastTime - _animationStartTime);
     }
 
     public void Update()
     {
-        if (animationAborted)
-            return;
-
         float elapsed = float.Clamp(timeProvider.Now() - _startTime, 0, duration);
-        _state.Time = _animationStartTime + (_direction == Direction.Forward ? elapsed : -elapsed);
+        if (!animationAborted)
+            _state.Time = _animationStartTime + (_direction == Direction.Forward ? elapsed : -elapsed);
     }
 
     public void End()
@@ -54,36 +45,31 @@ public sealed class AnimationPlaybackEvent(
     /// <summary>Lets the event complete and leaves the clip as it is.</summary>
     public void AbortAnimation() => animationAborted = true;
 
-    /// <summary>
-    /// Shows the clip's last frame and lets the event complete. The start is kept, so an update that follows shows the
-    /// frame that the event began on.
-    /// </summary>
+    /// <summary>Shows the clip's last frame and lets the event complete; an update that follows holds that frame.</summary>
     public void SnapToEnd()
     {
-        if (animationAborted)
-            return;
-
-        Prepare();
-        _state.Time = _direction == Direction.Forward ? _state.Length : 0;
-        duration = 0;
+        if (TryHoldAt(LastTime))
+            duration = 0;
     }
 
-    /// <summary>Shows the clip's first frame and starts the event's time again from now.</summary>
+    /// <summary>Shows the clip's first frame and plays the whole clip again from now.</summary>
     public void SnapToStart()
     {
-        if (animationAborted)
-            return;
-
-        Prepare();
-        _state.Time = _direction == Direction.Forward ? 0 : _state.Length;
-        _startTime = timeProvider.Now();
+        if (TryHoldAt(FirstTime))
+            (_startTime, duration) = (timeProvider.Now(), _state.Length);
     }
 
-    // The clip's own speed is zero, since the event drives its time.
-    void Prepare()
+    // The clip's own speed is zero, since the event drives its time. The frame shown becomes the one that later
+    // updates count from.
+    bool TryHoldAt(float time)
     {
+        if (animationAborted)
+            return false;
+
         (_state.Speed, _state.Enabled, _state.Weight) = (0, true, 1);
+        _state.Time = _animationStartTime = time;
         if (!component.IsPlaying)
             Log.Info("starting component");
+        return true;
     }
 }
