@@ -133,9 +133,8 @@ public sealed class TimingTests : StageTest
     }
 
     [Theory]
-    [InlineData(false, 3.25f), InlineData(true, 4.5f)]
-    public void A_solo_tween_holds_the_others_while_it_runs_and_a_second_time_those_reached_before_it_as_it_ends(
-        bool isSoloFirst, float heldEnds)
+    [InlineData(false), InlineData(true)]
+    public void A_solo_tween_holds_the_others_for_as_long_as_it_runs_and_lands_on_its_end_value(bool isSoloFirst)
     {
         float value = -1;
         var tweens = new EasyAnimate(() => now);
@@ -148,7 +147,7 @@ public sealed class TimingTests : StageTest
         tweens.Solo("solo");
 
         foreach (var (time, expected, finished) in
-            new[] { (0f, 0f, 0), (1, 2.5f, 0), (2.25f, 10, 0), (heldEnds - 0.25f, 10, 0), (heldEnds, 10, 1) })
+            new[] { (0f, 0f, 0), (1, 2.5f, 0), (2.25f, 10, 0), (3, 10, 0), (3.25f, 10, 1) })
         {
             now = time;
             tweens.Update();

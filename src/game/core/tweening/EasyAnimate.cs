@@ -42,29 +42,21 @@ public sealed partial class EasyAnimate(Func<float>? nowProvider = null)
         Set(pChannel, new State<float> { StartTime = Now(), duration = pDuration, onCompleted = pOnComplete });
 
     /// <summary>
-    /// A paused state is held back by the time since the last update as it is reached. A solo state that finishes hands
-    /// over to <see cref="UnpauseAll"/>, which updates again in the same frame, so a paused state reached before it is
-    /// held back twice.
+    /// Paused states are held back by the time since the last update before any state is advanced. A solo state that
+    /// finishes unpauses the others through a nested update, which then finds no time passed and holds none back again.
     /// </summary>
     public void Update()
     {
-        if (firstUpdate)
-            (firstUpdate, _lastUpdateTime) = (false, Now());
-
-        float now = Now();
-        for (int i = _animStates.Count - 1; i >= 0; i--)
-        {
-            // Completion callbacks may shorten the list under the walk.
-            if (i >= _animStates.Count)
-                continue;
-
-            var state = _animStates[i].state;
+        float now = Now(), elapsed = firstUpdate ? 0 : now - _lastUpdateTime;
+        (firstUpdate, _lastUpdateTime) = (false, now);
+        foreach (var (_, state) in _animStates)
             if (state.Paused)
-                state.StartTime += now - _lastUpdateTime;
-            if (!state.Update(Now()))
+                state.StartTime += elapsed;
+
+        // Completion callbacks may shorten the list under the walk.
+        for (int i = _animStates.Count - 1; i >= 0; i = int.Min(i, _animStates.Count) - 1)
+            if (!_animStates[i].state.Update(now))
                 Finish(i);
-        }
-        _lastUpdateTime = Now();
     }
 
     public bool Stop(string pChannel) => _animStates.RemoveAll(channel => channel.name == pChannel) > 0;
