@@ -183,24 +183,23 @@ public sealed class TimingTests : StageTest
     }
 
     [Fact]
-    public void A_receiver_listens_under_a_group_named_by_where_its_node_is()
+    public void A_receiver_whose_node_has_moved_answers_a_signal_once_and_leaves_no_listener_when_destroyed()
     {
         var signal = new SignalObject { Name = "Go" };
         var receiver = Place(Node("Receiver", new Receiver { signal = signal })).Get<Receiver>()!;
-        signal.Invoke("__Receiver_Receiver");
-        Host.Step();
-
         receiver.Node.SetParent(Place(Node("Elsewhere")), keepWorldPose: false);
         receiver.ApplyAllContexts();
-        signal.Invoke("__Elsewhere/Receiver_Receiver");
+
+        signal.Invoke();
         Host.Step();
-        Assert.Equal((2, 2), (receiver.reactions, signal.GetListenerGroupCount()));
+        Assert.Equal((1, 1), (receiver.reactions, signal.GetListenerGroupCount()));
+        Assert.Equal("__Receiver_Receiver", receiver.signalGroup);
 
         // A listener left behind would complete its first reaction as the second signal came.
         receiver.Node.DestroyNow();
-        signal.Invoke("__Elsewhere/Receiver_Receiver");
-        signal.Invoke("__Elsewhere/Receiver_Receiver");
-        Assert.Equal(2, receiver.reactions);
+        signal.Invoke();
+        signal.Invoke();
+        Assert.Equal(1, receiver.reactions);
     }
 
     Action Note(string call) => () => calls.Add(call);

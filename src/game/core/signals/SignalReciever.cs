@@ -20,8 +20,11 @@ public abstract class SignalReciever<T> : PVSceneComponent where T : SignalObjec
         }
     }
 
-    /// <summary>The receiver's own group on the signal, named by where its node is now.</summary>
-    public string signalGroup => $"__{Node.FullName()}_{GetType().Name}";
+    /// <summary>
+    /// The receiver's own group on the signal, named by where its node was at the first use. It is kept, so a receiver
+    /// whose node has moved replaces and removes the group it listens under rather than adding a second one.
+    /// </summary>
+    public string signalGroup => field ??= $"__{Node.FullName()}_{GetType().Name}";
 
     public virtual void ApplyAllContexts()
     {
