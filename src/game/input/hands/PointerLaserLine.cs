@@ -41,9 +41,10 @@ public sealed class PointerLaserLine : SceneComponent
     ShapeLine? line;
     IPointerRay? ray;
     SceneNode? customReticle;
+    bool isCustomReticleAttached;
 
-    // A custom reticle that has been destroyed leaves the default one in use.
-    SceneNode? ReticleInUse => customReticle.IsAlive() ? customReticle : reticle;
+    // While a custom reticle is attached it is the one in use, even once it has gone or when none was given.
+    SceneNode? ReticleInUse => isCustomReticleAttached ? customReticle : reticle;
 
     public void ShowLaser(bool value)
     {
@@ -56,11 +57,18 @@ public sealed class PointerLaserLine : SceneComponent
     {
         SetActive(ReticleInUse, false);
         customReticle = reticleInstance;
-        SetActive(ReticleInUse, true);
+        SetActive(customReticle, true);
+        isCustomReticleAttached = true;
         return false;
     }
 
-    public bool RemoveCustomReticle() => AttachCustomReticle(null);
+    public bool RemoveCustomReticle()
+    {
+        SetActive(customReticle, false);
+        SetActive(reticle, true);
+        (customReticle, isCustomReticleAttached) = (null, false);
+        return false;
+    }
 
     protected override void OnCreate()
     {
@@ -203,10 +211,20 @@ public sealed class PointerLaserLine : SceneComponent
     {
         (shape.StartColor, shape.EndColor) = target is null
             ? (invalidColorStart, invalidColorEnd) : (validColorStart, validColorEnd);
-        if (m_Reticle_Anim.IsAlive())
-            m_Reticle_Anim.SetBool("isOn", target is not null);
-        if (target is { } hit && ReticleInUse is var mark && mark.IsAlive())
+        if (target is not { } hit)
+            SetReticleOn(false);
+        else if (ReticleInUse is var mark && mark.IsAlive())
+        {
             (mark.Position, mark.Rotation) = (hit.Position, Quaternion.Between(Vector3.Up, hit.Normal));
+            SetReticleOn(true);
+        }
+    }
+
+    // The reticle may have no animation of its own.
+    void SetReticleOn(bool isOn)
+    {
+        if (m_Reticle_Anim.IsAlive())
+            m_Reticle_Anim.SetBool("isOn", isOn);
     }
 
     static void SetActive(SceneNode? reticleNode, bool isActive)
