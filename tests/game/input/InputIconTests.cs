@@ -39,6 +39,21 @@ public class InputIconTests : StageTest
         Assert.All(cases, c =>
             Assert.Equal(c.Expected, ControllerIconMapCollection.Instance.GetIcon(c.Family, c.Id, c.ForPickup)!.Name));
         Assert.Equal("Duplicate key found jump in First", Assert.Single(Logged.Problems).Text);
+
+        var other = new ControllerIconMapCollection { ErrorSprite = Named("other error") };
+        Assert.Equal("error", other.GetIcon(ControlType.XBOX, "jump", forPickup: false)!.Name);
+    }
+
+    [Fact]
+    public void A_map_without_its_list_when_loaded_builds_its_tables_at_its_first_lookup()
+    {
+        var late = new ControllerIconMap { controlType = ControlType.Stadia, inputIconArray = null! };
+        AssetCatalog.Current.BuiltIn<ControllerIconMapCollection>(nameof(ControllerIconMapCollection))!
+            .controllerMapsArray.Add(late);
+        Assert.Equal("error", ControllerIconMapCollection.Instance.GetIcon(ControlType.None, "", forPickup: false)!.Name);
+
+        late.inputIconArray = [new("", "jump", Named("late"))];
+        Assert.Equal("late", ControllerIconMapCollection.Instance.GetIcon(ControlType.Stadia, "jump", forPickup: false)!.Name);
     }
 
     [Fact]

@@ -30,9 +30,10 @@ public sealed class ControllerIconMap : AssetRecord
         return icon.IsAlive() ? icon : ControllerIconMapCollection.Instance.ErrorSprite;
     }
 
+    /// <summary>Builds the tables when the list is there; a list given later is built at the first lookup.</summary>
     public void OnLoaded()
     {
-        if (!hasTables)
+        if (inputIconArray is not null && !hasTables)
             BuildTables();
     }
 

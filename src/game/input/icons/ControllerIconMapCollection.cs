@@ -37,6 +37,8 @@ public sealed class ControllerIconMapCollection : AssetRecord
         return null;
     }
 
+    /// <summary>A family without a map gets the held collection's error sprite, the one that callers compare with.</summary>
     public Sprite? GetIcon(ControlType controlType, string elementIdString, bool forPickup) =>
-        GetIconMapFromControlType(controlType) is var map && map.IsAlive() ? map.GetIcon(elementIdString, forPickup) : ErrorSprite;
+        GetIconMapFromControlType(controlType) is var map && map.IsAlive()
+            ? map.GetIcon(elementIdString, forPickup) : Instance.ErrorSprite;
 }
