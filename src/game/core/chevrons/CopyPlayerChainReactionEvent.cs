@@ -80,20 +80,20 @@ public sealed class CopyPlayerChainReactionEvent : IChainReactionEvent
             OnEnterNewTextEntry(node.sourceEntry);
     }
 
-    void OnEnterNewTextEntry(StringCollectionEntry entry)
+    public void OnEnterNewTextEntry(StringCollectionEntry entry)
     {
         lastEntry = entry;
         onEnterNewCopy?.Invoke(entry);
     }
 
-    string OnVariableToken(IChevronToken token) => token switch
+    public string OnVariableToken(IChevronToken token) => token switch
     {
         ChevronNumberDataToken number => OnNumberToken(number.key, number.data),
         ChevronStringDataToken text => OnStringDataToken(text.key, text.data),
         _ => Silent,
     };
 
-    string OnNumberToken(string key, float value)
+    public string OnNumberToken(string key, float value)
     {
         if (key == "t")
             timer -= value;
@@ -102,7 +102,7 @@ public sealed class CopyPlayerChainReactionEvent : IChainReactionEvent
         return Silent;
     }
 
-    string OnStringDataToken(string key, string data)
+    public string OnStringDataToken(string key, string data)
     {
         if (CheckCommand(key, data, "br"))
             return "\n";
@@ -114,7 +114,7 @@ public sealed class CopyPlayerChainReactionEvent : IChainReactionEvent
     }
 
     /// <summary>Whether this is the given command and its condition, if it names one, holds; "!" negates a condition.</summary>
-    bool CheckCommand(string key, string data, string command)
+    public bool CheckCommand(string key, string data, string command)
     {
         bool negate = data.StartsWith('!');
         string condition = negate ? data[1..] : data;
