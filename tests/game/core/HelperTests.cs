@@ -54,7 +54,8 @@ public sealed class HelperTests
     public void Visuals_that_stay_keep_their_place_and_the_rest_are_discarded()
     {
         List<string> discarded = [];
-        var visuals = new AdhocDataManager<int, string> { allocateObject = item => $"#{item}", discardObject = discarded.Add };
+        var visuals = new AdhocDataManager<int, string>();
+        (visuals.allocateObject, visuals.discardObject) = (item => $"#{item}", discarded.Add);
         visuals.SetData([1, 2, 3]);
         visuals.SetData([4, 3, 4, 1]);
 

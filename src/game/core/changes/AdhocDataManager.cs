@@ -7,8 +7,11 @@ using System.Collections;
 public sealed class AdhocDataManager<TData, TVisual> : IList<TVisual> where TData : notnull
 {
     readonly Dictionary<TData, TVisual> pairs = [];
-    public required Func<TData, TVisual> allocateObject;
-    public required Action<TVisual> discardObject;
+
+    // Given by the owner before the first call of SetData.
+    public Func<TData, TVisual> allocateObject = null!;
+    public Action<TVisual> discardObject = null!;
+
     readonly List<TData> removeList = [];
     readonly List<TVisual> visualObjects = [];
 
