@@ -65,8 +65,6 @@ public sealed class Quest2HandVisuals : HandModel
     {
         foreach (var label in uiLocalizationLabels)
         {
-            if (!label.IsAlive())
-                continue;
             label.Enabled = false;
             label.Enabled = true;
         }
