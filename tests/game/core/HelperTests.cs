@@ -10,6 +10,24 @@ public sealed class HelperTests
         (Velquarin.Math.Repeat(-1, 10), Velquarin.Math.Mod(-1, 10), ArrayExtensions.Mod(-1, 5), 2.5f.Wrap(10, 20),
             1f.Wrap(0, 0.1f)));
 
+    [Theory]
+    [InlineData(2.5f, 2), InlineData(3.5f, 4), InlineData(-2.5f, -2), InlineData(-1.9f, -2)]
+    [InlineData(float.PositiveInfinity, int.MinValue), InlineData(float.NaN, int.MinValue), InlineData(3e9f, int.MinValue)]
+    public void A_point_rounds_a_vector_halves_to_even_and_takes_what_no_integer_holds_as_its_infinity(float value, int expected)
+    {
+        Assert.Equal(new Point2(expected, expected), (Point2)new Vector2(value));
+        Assert.Equal(new Point3(expected, expected, 0), new Point3(new Vector2(value)));
+        Assert.Equal(expected == int.MinValue, (Point3)new Vector3(value) == Point3.Infinity);
+    }
+
+    [Fact]
+    public void Points_add_vectors_cut_towards_zero_and_write_two_digits_at_least()
+    {
+        Assert.Equal(new Point2(6, -4), new Point2(5, -3) + new Vector2(1.9f, -1.9f));
+        Assert.Equal(new Point3(int.MinValue + 1, 1, 1), new Point3(1, 1, 1) + new Vector3(float.NegativeInfinity, 0.9f, -0.9f));
+        Assert.Equal(("05,-03", "05,-03,100"), (new Point2(5, -3).ToString(), new Point3(5, -3, 100).ToString()));
+    }
+
     [Fact]
     public void A_colour_survives_the_trip_through_hue_and_hues_blend_the_short_way()
     {

@@ -14,11 +14,11 @@ public record struct Point2(int X, int Y)
 
     public static Point2 operator +(Point2 a, Point2 b) => new(a.X + b.X, a.Y + b.Y);
     public static Point2 operator -(Point2 a, Point2 b) => new(a.X - b.X, a.Y - b.Y);
-    public static Point2 operator +(Point2 a, Vector2 b) => new(a.X + (int)b.X, a.Y + (int)b.Y);
+    public static Point2 operator +(Point2 a, Vector2 b) => new(a.X + GridCoordinate.Truncate(b.X), a.Y + GridCoordinate.Truncate(b.Y));
 
     public static explicit operator Vector2(Point2 point) => point.ToVector2();
     public static explicit operator Vector3(Point2 point) => point.ToVector3();
-    public static explicit operator Point2(Vector2 vector) => new((int)float.Round(vector.X), (int)float.Round(vector.Y));
+    public static explicit operator Point2(Vector2 vector) => new(GridCoordinate.Round(vector.X), GridCoordinate.Round(vector.Y));
 
     public readonly Vector2 ToVector2() => new(X, Y);
     public readonly Vector3 ToVector3() => new(X, Y, 0);
