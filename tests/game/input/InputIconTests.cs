@@ -128,6 +128,7 @@ public class InputIconTests : StageTest
         }
         Assert.Equal(("Up", "duck"), (shown.Node.Name, shown.definition.inputId.elementIdString));
         Assert.Equal(["UpRight", "Up"], clicks);
+        Assert.Equal((shown, null), (bar.GetItemByName("Up"), bar.GetItemByName("Up/../Up")));
     }
 
     static Sprite Named(string name) => new() { Name = name };

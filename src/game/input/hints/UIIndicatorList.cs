@@ -36,7 +36,8 @@ public sealed class UIIndicatorList : PVSceneComponent
             item.UpdateIcon(controlType);
     }
 
-    public InputIndicatorItem? GetItemByName(string name) => Node.Find(name) is var child && child.IsAlive()
+    /// <summary>The item of the child of that name; a name is not read as a path.</summary>
+    public InputIndicatorItem? GetItemByName(string name) => Node.ChildNamed(name) is var child && child.IsAlive()
         ? child.Get<InputIndicatorItem>()
         : null;
 
