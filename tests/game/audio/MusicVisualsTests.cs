@@ -114,18 +114,19 @@ public class MusicVisualsTests : HeardTest
     }
 
     [Fact]
-    public void A_row_of_objects_clears_its_children_blueprint_and_all_before_it_copies_the_blueprint()
+    public void A_row_of_objects_whose_blueprint_is_its_first_child_clears_every_other_child_and_keeps_the_blueprint()
     {
-        var bar = Node("Bar");
+        var (bar, stale) = (Node("Bar"), Node("Stale"));
         var signal = Place(new SpectogramSignal());
-        Place(Node("Row", bar, new SpectogramObjects { Signal = signal, Blueprint = bar }));
+        Place(Node("Row", bar, stale, new SpectogramObjects { Signal = signal, Blueprint = bar }.As(out var row)));
+        Host.Step();
+        var copies = row.Objects.Skip(1).ToList();
 
+        row.ForceUpdate = true;
         Host.Step();
 
-        var errors = TakeExceptions();
-        Assert.NotEmpty(errors);
-        Assert.All(errors, error => Assert.IsType<ObjectDisposedException>(error));
-        Assert.False(bar.IsAlive());
+        Assert.Equal((true, false, 62, bar), (bar.IsAlive(), stale.IsAlive(), row.Node.Children.Count, row.Objects[0]));
+        Assert.All(copies, copy => Assert.False(copy.IsAlive()));
     }
 
     [Fact]
