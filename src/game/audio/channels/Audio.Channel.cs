@@ -38,7 +38,10 @@ public static partial class Audio
         {
             var source = GetOrCreateAudioSource();
             source.Clip = pClip;
-            source.PlayDelayed(pDelay);
+            if (pDelay > 0)
+                source.PlayDelayed(pDelay);
+            else
+                source.Play();
             return source;
         }
 
