@@ -165,6 +165,19 @@ public class ChannelTests : HeardTest
     }
 
     [Fact]
+    public void A_fade_that_was_never_begun_or_whose_source_went_leaves_the_volume_alone()
+    {
+        var idle = Place(Node("Idle", new SoundSource { Volume = 0.7f }, new AudioFade())).Get<SoundSource>()!;
+        var fading = Place(Node("Fading", new SoundSource { Clip = Tones.Steady(5) })).Get<SoundSource>()!;
+        fading.Node.Add<AudioFade>().FadeTo(0, 1);
+        Host.Step();
+        fading.DestroyNow();
+        Host.Step(3);
+
+        Assert.Equal(0.7f, idle.Volume);
+    }
+
+    [Fact]
     public void A_fade_or_a_watcher_begun_from_the_callback_of_the_one_before_runs_its_course()
     {
         var source = Place(Node("Source", new SoundSource { Clip = Tones.Steady(5) })).Get<SoundSource>()!;
