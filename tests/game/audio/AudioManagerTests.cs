@@ -128,19 +128,21 @@ public class AudioManagerTests : HeardTest
         Assert.False(Service.IsInstancePlaying(music));
     }
 
-    [Theory]
-    [InlineData(false), InlineData(true)]
-    public void A_listener_handed_in_destroys_the_one_before_even_when_it_is_the_same(bool again)
+    [Fact]
+    public void A_listener_handed_in_again_is_kept_and_only_a_different_one_replaces_it()
     {
         var first = Place(Node("First", new SoundListener())).Get<SoundListener>()!;
-        var next = again ? first : Place(Node("Second", new SoundListener())).Get<SoundListener>()!;
+        var second = Place(Node("Second", new SoundListener())).Get<SoundListener>()!;
 
         Service.SetAudioListener(first);
-        Service.SetAudioListener(next);
+        Service.SetAudioListener(first);
         Host.Step();
+        Assert.True(first.IsAlive());
 
-        Assert.Equal((false, !again), (first.IsAlive(), next.IsAlive()));
-        Assert.Same(next, Service.GetAudioListener());
+        Service.SetAudioListener(second);
+        Host.Step();
+        Assert.Equal((false, true), (first.IsAlive(), second.IsAlive()));
+        Assert.Same(second, Service.GetAudioListener());
     }
 
     [Theory]

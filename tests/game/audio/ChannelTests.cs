@@ -24,21 +24,69 @@ public class ChannelTests : HeardTest
     }
 
     [Fact]
-    public void A_source_goes_back_as_soon_as_it_is_not_playing_so_a_delayed_sound_is_never_heard_but_a_one_shot_is()
+    public void A_delayed_a_paused_and_a_one_shot_sound_keep_their_sources_until_they_have_been_heard()
     {
         var delayed = channel.Play(Tones.Steady(0.1), pDelay: 0.5f);
         var shot = channel.PlayOneShot(Tones.Steady(0.6));
-        Host.Step();
-        Assert.Equal((true, false), (IsFree(delayed), IsFree(shot)));
-
         Host.RunFor(0.55);
-        Assert.Equal(0.25f, Output[^1].X);
+        Assert.Equal(0.5f, Output[^1].X);
+
         Host.RunFor(0.2);
-        Assert.True(IsFree(shot));
+        Assert.All([delayed, shot], source => Assert.True(IsFree(source)));
+
+        var paused = channel.Play(Tones.Steady(0.1));
+        paused.Pause();
+        Host.RunFor(0.3);
+        Assert.False(IsFree(paused));
+        paused.Resume();
+        Host.RunFor(0.2);
+        Assert.True(IsFree(paused));
     }
 
     [Fact]
-    public void A_source_that_falls_silent_while_it_fades_out_takes_its_fade_into_its_next_use()
+    public void A_source_faded_out_and_returned_is_silent_though_a_one_shot_still_played_on_it()
+    {
+        var shot = channel.PlayOneShot(Tones.Steady(5));
+        Host.Step();
+        channel.FadeOutAndReturnActive(0.5f);
+        Host.RunFor(0.6);
+
+        Assert.Equal((true, Vector2.Zero), (IsFree(shot), Output[^1]));
+    }
+
+    [Theory]
+    [InlineData("play"), InlineData("fade out"), InlineData("find"), InlineData("return"), InlineData("dispose")]
+    public void A_channel_whose_sources_went_with_their_scene_goes_on_without_them(string firstCall)
+    {
+        Host.Stage.OpenScene("Level");
+        var local = new Audio.Channel("Local", pDontDestroyOnload: false, pPreCreateAmount: 2);
+        var clip = Tones.Steady(5);
+        var gone = local.Play(clip);
+        Host.Stage.UnloadScene("Level");
+        Host.Step();
+        Assert.False(gone.IsAlive());
+
+        Action first = firstCall switch
+        {
+            "play" => () => local.Play(clip),
+            "fade out" => () => local.FadeOutAndReturnActive(0),
+            "find" => () => Assert.Null(local.GetAudioSourceByClip(clip)),
+            "return" => () => local.Return(gone),
+            _ => local.Dispose,
+        };
+        first();
+        var played = local.Play(clip);
+        local.FadeOutAndReturnActive(0);
+        Host.Step(2);
+        Assert.Equal((true, Vector2.Zero), (played.Name.EndsWith("[Local] Free", StringComparison.Ordinal), Output[^1]));
+
+        local.Dispose();
+        Host.Step();
+        Assert.False(played.IsAlive());
+    }
+
+    [Fact]
+    public void A_source_that_falls_silent_while_it_fades_out_is_not_faded_in_its_next_use()
     {
         channel.Crossfade(Tones.Steady(0.2), duration: 0, pToVolume: 1);
         Host.Step(2);
@@ -48,11 +96,11 @@ public class ChannelTests : HeardTest
         var played = channel.Play(Tones.Steady(5));
         Host.RunFor(2);
 
-        Assert.Equal((false, true), (played.IsPlaying, IsFree(played)));
+        Assert.Equal((true, 0.5f), (played.IsPlaying, played.Volume));
     }
 
     [Fact]
-    public void A_main_source_that_fell_silent_stays_the_main_one_and_the_next_crossfade_fades_out_its_next_use()
+    public void A_main_source_that_fell_silent_is_not_faded_out_by_the_next_crossfade_once_it_is_played_again()
     {
         channel.Crossfade(Tones.Steady(0.2), duration: 0, pToVolume: 1);
         channel.Play(Tones.Steady(0.4));
@@ -62,14 +110,13 @@ public class ChannelTests : HeardTest
         var played = channel.Play(Tones.Steady(5));
         Host.RunFor(2.5);
 
-        Assert.Equal((false, true), (played.IsPlaying, IsFree(played)));
+        Assert.Equal((true, 0.5f), (played.IsPlaying, played.Volume));
     }
 
     [Fact]
     public void Menu_music_fades_down_before_the_next_song_fades_up_and_goes_out_for_good()
     {
         var node = Place(Node("Music", new SoundSource(), new MenuMusic { mixer = new("Mixer") }.As(out var music)));
-        Host.Step();
         music.TransitionToSong(Tones.Steady(0.3, 1));
         Host.RunFor(2.5);
 
@@ -85,21 +132,20 @@ public class ChannelTests : HeardTest
         Assert.True(node.Get<SoundSource>()!.IsStopped);
     }
 
-    [Fact]
-    public void Menu_music_takes_its_source_on_its_first_frame_and_without_a_fade_up_stays_silent()
+    [Theory]
+    [InlineData(0f), InlineData(1f)]
+    public void Menu_music_asked_for_before_its_first_frame_comes_in_at_its_full_volume_even_without_a_fade_up(float fadeUp)
     {
-        var music = new MenuMusic { mixer = new("Mixer"), fadeDuration = 0, Volume = 0.5f };
+        var music = new MenuMusic { mixer = new("Mixer"), fadeDuration = fadeUp, Volume = 0.5f };
         Place(Node("Music", new SoundSource(), music));
-        Assert.Throws<NullReferenceException>(() => music.TransitionToSong(Tones.Steady(2, 1)));
+        music.TransitionToSong(Tones.Steady(3, 1));
+        Host.RunFor(2.5);
 
-        Host.Step();
-        music.TransitionToSong(Tones.Steady(2, 1));
-        Host.RunFor(1.5);
-        Assert.Equal(0, Output[^1].X);
+        Assert.Equal(0.5f, Output[^1].X);
     }
 
     [Fact]
-    public void A_node_that_goes_when_its_sound_is_done_goes_as_soon_as_the_sound_is_not_playing()
+    public void A_node_that_goes_when_its_sound_is_done_stays_while_the_sound_waits_or_is_paused()
     {
         SceneNode Sounding(string name, Action<SoundSource> start) =>
             Place(Node(name, new SoundSource { Clip = Tones.Steady(0.2) }, new AudioRemoveWhenDonePlaying()))
@@ -110,24 +156,47 @@ public class ChannelTests : HeardTest
             source.Play();
             source.Pause();
         });
-        var playing = Sounding("Playing", source => source.Play());
-        Host.Step(2);
-        Assert.Equal((false, false, true), (delayed.IsAlive(), paused.IsAlive(), playing.IsAlive()));
-
+        var bare = Place(Node("Bare", new AudioRemoveWhenDonePlaying()));
         Host.RunFor(0.3);
-        Assert.False(playing.IsAlive());
+        Assert.Equal((true, true, false), (delayed.IsAlive(), paused.IsAlive(), bare.IsAlive()));
+
+        Host.RunFor(0.6);
+        Assert.Equal((false, true), (delayed.IsAlive(), paused.IsAlive()));
     }
 
     [Fact]
-    public void A_fade_begun_from_the_callback_of_the_one_before_goes_with_it()
+    public void A_fade_that_was_never_begun_or_whose_source_went_leaves_the_volume_alone()
+    {
+        var idle = Place(Node("Idle", new SoundSource { Volume = 0.7f }, new AudioFade())).Get<SoundSource>()!;
+        var fading = Place(Node("Fading", new SoundSource { Clip = Tones.Steady(5) })).Get<SoundSource>()!;
+        fading.Node.Add<AudioFade>().FadeTo(0, 1);
+        Host.Step();
+        fading.DestroyNow();
+        Host.Step(3);
+
+        Assert.Equal(0.7f, idle.Volume);
+    }
+
+    [Fact]
+    public void A_fade_or_a_watcher_begun_from_the_callback_of_the_one_before_runs_its_course()
     {
         var source = Place(Node("Source", new SoundSource { Clip = Tones.Steady(5) })).Get<SoundSource>()!;
         source.Play();
         AudioUtil.GetOrAddComponent<AudioFade>(source.Node)
             .FadeTo(0.5f, 0, () => AudioUtil.GetOrAddComponent<AudioFade>(source.Node).FadeTo(0.1f, 1));
         Host.RunFor(0.5);
+        Assert.Equal(0.3f, source.Volume, 0.03f);
 
-        Assert.Equal(0.5f, source.Volume);
+        int stops = 0;
+        void Watch() => AudioUtil.GetOrAddComponent<AudioActionOnStoppedPlaying>(source.Node).CallbackOnStoppedPlaying = () =>
+        {
+            if (++stops == 1)
+                Watch();
+        };
+        source.Stop();
+        Watch();
+        Host.Step(3);
+        Assert.Equal(2, stops);
     }
 
     static bool IsFree(SoundSource source) => source.Name.EndsWith("[Test] Free", StringComparison.Ordinal);

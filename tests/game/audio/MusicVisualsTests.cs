@@ -73,18 +73,17 @@ public class MusicVisualsTests : HeardTest
     public void The_displays_show_the_output_up_to_its_last_sample_and_peaks_sink()
     {
         var signal = Place(new SpectogramSignal { AddToLog = 0, ScaleLog = 2, Sink = true, SinkSpeed = 6 });
-        var band = Place(new SpectogramBand { spectogramSignal = signal, range = new(0.5f, 0.99f) });
-        var bar = Place(Node("Bar"));
-        Place(Node("Row", new SpectogramObjects { Signal = signal, Blueprint = bar }.As(out var row)));
-        var song = new MusicDefinition { manualBpm = 120, SongWithMidi = new() { audioItem = new() } };
-        var handler = Place(new MusicHandler());
-        handler.Setup(song, new() { database = new() }, 0, 1);
-        signal.Follow(handler);
+        var band = Place(new SpectogramBand { spectogramSignal = signal, range = new(0.5f, 1) });
+        var low = Place(new SpectogramBand { spectogramSignal = signal, range = new(-0.5f, 0.2f) });
+        var bar = Node("Bar");
+        Place(Node("Row", bar, new SpectogramObjects { Signal = signal, Blueprint = bar }.As(out var row)));
+        Place(new SpectogramArray { Signal = signal, Waves = [new(1, 0, 1, 1)] });
+        signal.Follow(Place(new MusicHandler()));
         Place(new SoundSource { Clip = Tones.Steady(0.11, -0.4f) }).Play();
 
         Host.Step(7);
-        Assert.Equal(0.8, band.value, 1e-5);
-        Assert.Equal((61, bar), (row.Node.Children.Count, row.Objects[0]));
+        Assert.All([band, low], each => Assert.Equal(0.8, each.value, 1e-5));
+        Assert.Equal(62, row.Node.Children.Count);
         Assert.Equal(new Vector3(122, 4, 0), row.Objects[^1].LocalPosition);
 
         Host.Step(2);
@@ -92,19 +91,39 @@ public class MusicVisualsTests : HeardTest
     }
 
     [Fact]
-    public void A_progress_bar_is_redrawn_only_when_its_progress_changes_and_over_a_total_of_0_its_bars_still_dance()
+    public void A_signal_takes_its_scale_and_its_length_as_they_are_at_its_first_frame()
+    {
+        var signal = Place(new SpectogramSignal());
+        (signal.ScaleLog, signal.sampleCount) = (3, 8);
+        Host.Step();
+
+        var song = new MusicDefinition { manualBpm = 120, SongWithMidi = new() { audioItem = new() } };
+        var handler = Place(new MusicHandler());
+        handler.Setup(song, new() { database = new() }, 0, 1);
+        signal.ScaleLog = 5;
+        signal.Follow(handler);
+
+        Assert.Equal((3f, 8), (signal.ScaleLog, signal.samples.Length));
+    }
+
+    [Fact]
+    public void A_progress_bar_is_redrawn_when_its_progress_or_its_bars_change_and_over_a_total_of_0_its_bars_still_dance()
     {
         var shown = new Image();
-        Place(Node("Progress",
-            Node("World Progress Bar", Node("SpectrumBar", shown, new AnchoredRect(), new UISpectogramBar())),
+        var holder = Node("World Progress Bar", Node("SpectrumBar", shown, new AnchoredRect(), new UISpectogramBar()));
+        Place(Node("Progress", holder,
             Node("World Progress Bar Background", Node("BackgroundBar", new Image(), new AnchoredRect())),
             new UISpectogramProgressBar { barBlip = new(), storyBlip = new() }.As(out var progress)));
         Host.Step();
 
-        progress.SetProgress(10, 10, null);
-        Assert.True(shown.Enabled);
+        progress.SetProgress(5, 10, null);
+        Assert.False(shown.Enabled);
+        progress.SetPercent(0.5f);
+        Assert.Equal(
+            (30, 15), (holder.Children.Count, holder.Children.Count(child => child.Get<Image>()!.Enabled)));
+
         shown.Enabled = false;
-        progress.SetPercent(1);
+        progress.SetPercent(0.5f);
         Assert.False(shown.Enabled);
 
         progress.SetProgress(0, 0, null);
@@ -114,18 +133,19 @@ public class MusicVisualsTests : HeardTest
     }
 
     [Fact]
-    public void A_row_of_objects_clears_its_children_blueprint_and_all_before_it_copies_the_blueprint()
+    public void A_row_of_objects_whose_blueprint_is_its_first_child_clears_every_other_child_and_keeps_the_blueprint()
     {
-        var bar = Node("Bar");
+        var (bar, stale) = (Node("Bar"), Node("Stale"));
         var signal = Place(new SpectogramSignal());
-        Place(Node("Row", bar, new SpectogramObjects { Signal = signal, Blueprint = bar }));
+        Place(Node("Row", bar, stale, new SpectogramObjects { Signal = signal, Blueprint = bar }.As(out var row)));
+        Host.Step();
+        var copies = row.Objects.Skip(1).ToList();
 
+        row.ForceUpdate = true;
         Host.Step();
 
-        var errors = TakeExceptions();
-        Assert.NotEmpty(errors);
-        Assert.All(errors, error => Assert.IsType<ObjectDisposedException>(error));
-        Assert.False(bar.IsAlive());
+        Assert.Equal((true, false, 62, bar), (bar.IsAlive(), stale.IsAlive(), row.Node.Children.Count, row.Objects[0]));
+        Assert.All(copies, copy => Assert.False(copy.IsAlive()));
     }
 
     [Fact]

@@ -38,7 +38,10 @@ public static partial class Audio
         {
             var source = GetOrCreateAudioSource();
             source.Clip = pClip;
-            source.PlayDelayed(pDelay);
+            if (pDelay > 0)
+                source.PlayDelayed(pDelay);
+            else
+                source.Play();
             return source;
         }
 
@@ -70,15 +73,22 @@ public static partial class Audio
             return source;
         }
 
-        public void FadeOutAndReturnActive(float duration) =>
+        public void FadeOutAndReturnActive(float duration)
+        {
+            ForgetGone();
             _audioSourcePool.InUse.ForEach(source => source.Node.Add<AudioFade>().FadeTo(0, duration, () => Return(source)));
+        }
 
-        public SoundSource? GetAudioSourceByClip(SoundClip pAudioClip) =>
-            _audioSourcePool.InUse.Find(source => source.Clip == pAudioClip);
+        public SoundSource? GetAudioSourceByClip(SoundClip pAudioClip)
+        {
+            ForgetGone();
+            return _audioSourcePool.InUse.Find(source => source.Clip == pAudioClip);
+        }
 
         /// <summary>Takes a source back. One that is already free stays as it is.</summary>
         public void Return(SoundSource source)
         {
+            ForgetGone();
             if (_audioSourcePool.InUse.Contains(source))
                 _audioSourcePool.Return(source);
         }
@@ -86,6 +96,7 @@ public static partial class Audio
         public void Dispose()
         {
             Log.Info("Dispose Audio.Channel " + Name);
+            ForgetGone();
             foreach (var source in _audioSourcePool.Free.Concat(_audioSourcePool.InUse))
                 DestroyAudio(source);
             _pool.RemovePoolCollection<SoundSource>(Key);
@@ -101,10 +112,18 @@ public static partial class Audio
 
         SoundSource GetOrCreateAudioSource()
         {
+            ForgetGone();
             var source = _audioSourcePool.GetOrCreate()!;
             if (!_mainAudioSource.IsAlive())
                 _mainAudioSource = source;
             return source;
+        }
+
+        // Sources that are not kept across scenes go with theirs, in use or free.
+        void ForgetGone()
+        {
+            _audioSourcePool.Free.RemoveAll(static source => !source.IsAlive());
+            _audioSourcePool.InUse.RemoveAll(static source => !source.IsAlive());
         }
 
         SoundSource CreateAudio(SoundSource template) => CreateAudioSourceSceneNode().Add<SoundSource>();
@@ -127,6 +146,13 @@ public static partial class Audio
 
         void ResetAudio(SoundSource obj)
         {
+            // A fade, a claim to be the main source or a one-shot would otherwise reach into the source's next use.
+            foreach (var fade in obj.Node.Components.OfType<AudioFade>().ToList())
+                fade.DestroyNow();
+            if (_mainAudioSource == obj)
+                _mainAudioSource = null;
+
+            obj.Stop();
             (obj.Clip, obj.Mute, obj.Pitch, obj.Volume, obj.Loop) = (null, Mute, 1, Volume, false);
             obj.Name = $"{Key}[{Name}] Free";
         }

@@ -29,7 +29,8 @@ public sealed class AudioFade : SceneComponent
         if (t < 1)
             return;
 
-        completeCallback?.Invoke();
+        // Gone before the callback, which may well start another fade on the node.
         DestroyNow();
+        completeCallback?.Invoke();
     }
 }

@@ -1,6 +1,6 @@
 namespace Velquarin.Audio;
 
-/// <summary>Destroys its node once the source there is not playing.</summary>
+/// <summary>Destroys its node once the source there has nothing left to play, or is gone.</summary>
 public sealed class AudioRemoveWhenDonePlaying : SceneComponent
 {
     SoundSource? _audioSource;
@@ -9,7 +9,8 @@ public sealed class AudioRemoveWhenDonePlaying : SceneComponent
 
     protected override void OnFrame()
     {
-        if (!audioSource!.IsPlaying)
+        // A sound that waits for its start or is paused is still to be heard.
+        if (audioSource is var source && (!source.IsAlive() || source.IsStopped))
             Node.Destroy();
     }
 }

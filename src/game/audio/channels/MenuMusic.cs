@@ -28,9 +28,12 @@ public sealed class MenuMusic : PVSceneComponent
     public void TransitionOut() =>
         (transitionToClip, isTransitioningOut, transitionStartTime) = (null, true, FrameClock.RealTime + delay);
 
-    protected override void OnValidation(OperationResultHandler pResultHandler) => AssertNotNull(mixer, nameof(mixer));
-
-    protected override void OnFirstFrame() => source = Get<SoundSource>()!;
+    // The source is taken as the component is made, so that a transition may be asked for before its first frame.
+    protected override void OnValidation(OperationResultHandler pResultHandler)
+    {
+        AssertNotNull(mixer, nameof(mixer));
+        source = GetElement<SoundSource>();
+    }
 
     protected override void OnFrame()
     {
@@ -62,6 +65,7 @@ public sealed class MenuMusic : PVSceneComponent
     }
 
     // Where the time lies between two others, clamped; in double, so that a hair before the end is not taken for it.
+    // Between two equal times it is all or nothing, so that a fade of no length is over once its time has come.
     static double Fraction(double from, double to, double value) =>
-        from == to ? 0 : double.Clamp((value - from) / (to - from), 0, 1);
+        from == to ? (value >= to ? 1 : 0) : double.Clamp((value - from) / (to - from), 0, 1);
 }

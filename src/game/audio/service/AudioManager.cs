@@ -114,7 +114,8 @@ public sealed partial class AudioManager : IAudioProvider
 
     public void SetAudioListener(SoundListener? audioListener)
     {
-        if (activeListener.IsAlive())
+        // The listener in use, handed in again, is kept: destroying it would leave the scene deaf.
+        if (activeListener.IsAlive() && activeListener != audioListener)
             activeListener.Destroy();
         activeListener = audioListener;
     }

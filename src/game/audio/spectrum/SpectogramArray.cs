@@ -15,15 +15,17 @@ public class SpectogramArray : SceneComponent
     /// <summary>The name of a colour on the material. Nothing reads it: the strip carries the colours.</summary>
     public string MaterialColorProperty = "";
 
-    Material material = null!;
+    Material? material;
     Texture data = null!;
 
     protected override void OnFirstFrame()
     {
         data = new Texture(StripWidth, 1);
         Array.Fill<byte>(data.Pixels, 1);
-        material = Get<Drawable>()!.Material!;
-        material.Set("_Spectogram", data);
+        // Without something drawn on its node there is no material to hand the strip to.
+        material = Get<Drawable>() is var drawable && drawable.IsAlive() ? drawable.Material : null;
+        if (material.IsAlive())
+            material.Set("_Spectogram", data);
     }
 
     protected override void OnFrame()
@@ -35,7 +37,7 @@ public class SpectogramArray : SceneComponent
         }
         data.MarkChanged();
 
-        for (int i = 0; i < Waves.Length && i < waveNameIDs.Length; i++)
+        for (int i = 0; i < Waves.Length && i < waveNameIDs.Length && material.IsAlive(); i++)
             material.Set(waveNameIDs[i], new Vector4(Waves[i].Length, Waves[i].Offset, Waves[i].Speed, Waves[i].Size));
     }
 

@@ -35,8 +35,9 @@ public sealed class SpectogramBand : SceneComponent
     float PeakOf(float[] samples)
     {
         float peak = 0;
-        int last = (int)(range.Y * samples.Length);
-        for (int i = (int)(range.X * samples.Length); i <= last; i++)
+        // A band that reaches the end of the samples, or lies beyond either end, reads what there is.
+        int last = int.Min((int)(range.Y * samples.Length), samples.Length - 1);
+        for (int i = int.Max((int)(range.X * samples.Length), 0); i <= last; i++)
             peak = float.Max(peak, float.Abs(samples[i]));
         return peak;
     }

@@ -27,11 +27,14 @@ public sealed class SpectogramObjects : SceneComponent
             Objects.Add(Blueprint.Copy(Node).Rotated(Quaternion.Identity));
     }
 
-    /// <summary>Destroys every child at once, the last first.</summary>
+    /// <summary>Destroys every child at once, the last first, but the blueprint, without which there could be no row.</summary>
     public void RemoveAllChildren()
     {
         for (int i = Node.Children.Count - 1; i >= 0; i--)
-            Node.Children[i].DestroyNow();
+        {
+            if (Node.Children[i] != Blueprint)
+                Node.Children[i].DestroyNow();
+        }
     }
 
     protected override void OnFirstFrame() => CreateObjects();

@@ -26,14 +26,16 @@ public sealed class SpectogramSignal : SceneComponent
     public void Follow(MusicHandler handler)
     {
         source = handler.MusicPlayer;
-        ScaleLog = handler.Song.OverrideSpectogramSignalValue ? handler.Song.SpectogramSignalValue : orgScaleLog;
+        // A handler may be announced before it is given its song.
+        ScaleLog = handler.Song is { OverrideSpectogramSignalValue: true } song ? song.SpectogramSignalValue : orgScaleLog;
     }
 
-    protected override void OnCreate() =>
-        (orgScaleLog, samples, previousValue) = (ScaleLog, new float[sampleCount], new float[sampleCount]);
+    // The displays may read the samples before the first frame, which takes the settings as they then are.
+    protected override void OnCreate() => MakeSamples();
 
     protected override void OnFirstFrame()
     {
+        MakeSamples();
         level = Node.GetInParents<LevelSceneRoot>();
         if (!level.IsAlive())
             return;
@@ -48,6 +50,9 @@ public sealed class SpectogramSignal : SceneComponent
         if (level.IsAlive())
             level.MusicHandlerChanged -= Follow;
     }
+
+    void MakeSamples() =>
+        (orgScaleLog, samples, previousValue) = (ScaleLog, new float[sampleCount], new float[sampleCount]);
 
     protected override void OnFrame()
     {

@@ -20,6 +20,7 @@ public sealed class UISpectogramProgressBar : PVSceneComponent
     Visual BackgroundBar = null!;
     SceneNode ProgressBarContentHolder = null!, BackgroundBarContentHolder = null!;
     float progress = -1;
+    int drawnBars;
 
     public void Populate()
     {
@@ -95,9 +96,11 @@ public sealed class UISpectogramProgressBar : PVSceneComponent
     {
         float shown = progress;
         progress = Scalar.Clamp01(fraction);
-        if (progress == shown)
+        // Bars made since the last drawing are copies of the first, lit or not as it was: they are drawn too.
+        if (progress == shown && bars.Count == drawnBars)
             return;
 
+        drawnBars = bars.Count;
         if (progress < 0)
             progress = 0;
         int lit = Scalar.RoundToInt(progress * bars.Count);
