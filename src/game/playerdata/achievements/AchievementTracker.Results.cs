@@ -70,7 +70,7 @@ public static partial class AchievementTracker
 
     static void EvaluateTotalScore(Identifiers identifier, long total, int added)
     {
-        Progress(identifier, (uint)total, (uint)thresholds[identifier], (uint)added);
+        Progress(identifier, uint.CreateSaturating(total), (uint)thresholds[identifier], (uint)added);
         AwardReached(total, identifier);
     }
 }
