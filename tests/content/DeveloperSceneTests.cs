@@ -23,7 +23,7 @@ public sealed class DeveloperSceneTests
     });
 
     [Fact]
-    public void A_lobby_slot_wraps_through_the_difficulties_and_ignores_a_double_click() => Isolated.OnStage((host, _) =>
+    public void A_lobby_slot_wraps_through_the_difficulties_ignores_a_double_click_and_without_a_player_changes_nothing() => Isolated.OnStage((host, _) =>
     {
         Open(host, "lobby");
         var slot = host.Stage.FindAll<UIMPPlayerSlot>().Single(it => it.currentState == UIMPPlayerSlot.State.DifficultySelection);
@@ -38,6 +38,12 @@ public sealed class DeveloperSceneTests
             Assert.Equal(shown, label.Text);
             Assert.True(machine.Current.Is($"Difficulty Switch {side} 0"));
         }
+
+        // A slot whose player has gone keeps its difficulty when clicked.
+        slot.ResetState();
+        button.Press();
+        host.RunFor(0.5);
+        Assert.Equal("MEDIUM", label.Text);
     });
 
     [Fact]

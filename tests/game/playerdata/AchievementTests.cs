@@ -1,3 +1,4 @@
+using System.Reflection;
 using Microsoft.Data.Sqlite;
 using static Velquarin.Quovia.AchievementTracker.Identifiers;
 using Id = Velquarin.Quovia.AchievementTracker.Identifiers;
@@ -54,6 +55,24 @@ public sealed class AchievementTests : IDisposable
             game.Settle(10);
             Assert.True(game.Service.Achievement("PerfectBoost").Value!.IsUnlocked);
             Assert.Equal(700, game.Service.Achievement("TotalScoreHard").Value!.Count);
+        });
+    }
+
+    [Theory]
+    [InlineData(300_000L, 300_000u)]
+    [InlineData((1L << 32) + 5, uint.MaxValue)]
+    [InlineData(5_000_000_000L, uint.MaxValue)]
+    public void The_accumulated_score_reaches_the_service_whole_or_as_the_largest_count_it_can_carry(long total, uint reported)
+    {
+        var folder = shared.Folder;
+        Isolated.Run(() =>
+        {
+            using var game = new OnlineGame(new(folder, "Ann"));
+            var counts = new CountRecorder();
+            typeof(Achievements).GetField("service", BindingFlags.Static | BindingFlags.NonPublic)!.SetValue(null, counts);
+            ApplicationSession.OnlineUserData.accumulatedScore = total;
+            AchievementTracker.EvaluateGameSession(OnlineGame.Session(game.Levels[0], Difficulty.Hard), new(), new(), game.Levels, new());
+            Assert.Equal([((int)TotalScoreMedium, reported), ((int)TotalScoreHard, reported)], counts.Reported);
         });
     }
 
@@ -166,5 +185,16 @@ public sealed class AchievementTests : IDisposable
         var before = awarded.Count;
         play();
         Assert.Equal(expected, awarded.Skip(before).Cast<Id>());
+    }
+
+    sealed class CountRecorder : IAchievementsService
+    {
+        public List<(int Id, uint Current)> Reported { get; } = [];
+
+        public void Award(int id)
+        {
+        }
+
+        public void Progress(int id, uint currentValue, uint maxValue, uint addedValue) => Reported.Add((id, currentValue));
     }
 }

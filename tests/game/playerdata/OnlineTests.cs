@@ -75,6 +75,25 @@ public sealed class OnlineTests : IDisposable
         });
     }
 
+    [Fact]
+    public void The_friends_invitable_to_a_room_leave_out_those_already_in_that_room_whichever_room_was_made_last()
+    {
+        var folder = shared.Folder;
+        shared.SignIn("Cat");
+        shared.SignIn("Bob");
+        var joined = shared.SignIn("Ann").InviteEveryone("playing_neonii_dawn_easy").Id;
+        Isolated.Run(() =>
+        {
+            using var bob = new OnlineGame(new(folder, "Bob") { AcceptInvite = true });
+            QuestFriends.GetRoom(OnlineGame.Session(bob.Levels[0], Difficulty.Easy), 0, room => Assert.NotNull(room));
+            bob.Settle();
+            List<string> listed = [];
+            QuestFriends.GetFriends(joined, friends => listed.AddRange(friends!.Select(friend => friend.DisplayName)));
+            bob.Settle();
+            Assert.Equal(["Cat"], listed);
+        });
+    }
+
     [Theory]
     [InlineData("playing_neonii_itsuptown_medium", "second", Difficulty.Medium)]
     [InlineData("x_playing_neonii_dawn_unheard", "first", Difficulty.Beginner)]

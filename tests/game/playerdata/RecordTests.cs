@@ -27,6 +27,17 @@ public sealed class RecordTests
         Assert.Equal(5, other.GetLevelScore("b", Difficulty.Easy).score);
     }
 
+    [Theory]
+    [InlineData(900, 400, 1_300), InlineData(int.MaxValue - 10, 2_000_000_000, int.MaxValue)]
+    public void The_best_scores_of_the_levels_add_up_to_at_most_the_largest_total_there_can_be(int first, int second, int sum)
+    {
+        var record = new UserData().WithDefaults();
+        record.GetLevelScore("a", Difficulty.Easy).score = first;
+        record.GetLevelScore("a", Difficulty.Hard).score = first / 2;
+        record.GetLevelScore("b", Difficulty.Medium).score = second;
+        Assert.Equal(sum, record.GetSumOfMaxScoreOfEachLevel());
+    }
+
     [Fact]
     public void A_ladder_gives_its_films_and_its_world_as_the_points_add_up()
     {

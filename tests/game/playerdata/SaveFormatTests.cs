@@ -83,29 +83,33 @@ public sealed class SaveFormatTests : StageTest
         data.ResetProgression();
         var file = data.WriteToBuffer(simulateOldVersion: false);
 
-        var read = LookAlikes.FromSaveFile(file);
-        var best = (Dictionary<KeyValuePair<string, LookAlikes.Difficulty>, LookAlikes.Scores>)read.Members["levelScores"]!;
-        var daily = (Dictionary<KeyValuePair<string, LookAlikes.Difficulty>, int>)read.Members["daily"]!;
-        Assert.Equal((4, 1), (((List<int>)read.Members["awards"]!).Capacity, ((List<int>)read.Members["awards"]!).Count));
-        Assert.Equal((3, 0), (best.Capacity, best.Count));
-        Assert.Equal(0, daily.Capacity);
-        Assert.Equal(file, Load(file).WriteToBuffer(simulateOldVersion: false));
+        Assert.All([file, Load(file).WriteToBuffer(simulateOldVersion: false)], written =>
+        {
+            var read = LookAlikes.FromSaveFile(written);
+            var best = (Dictionary<KeyValuePair<string, LookAlikes.Difficulty>, LookAlikes.Scores>)read.Members["levelScores"]!;
+            var daily = (Dictionary<KeyValuePair<string, LookAlikes.Difficulty>, int>)read.Members["daily"]!;
+            Assert.Equal((4, 1), (((List<int>)read.Members["awards"]!).Capacity, ((List<int>)read.Members["awards"]!).Count));
+            Assert.Equal((3, 0), (best.Capacity, best.Count));
+            Assert.Equal(0, daily.Capacity);
+        });
     }
 
     [Fact]
-    public void Lists_and_maps_count_their_changes_and_go_on_counting_after_a_load()
+    public void Lists_and_maps_are_written_with_the_counts_of_their_changes_and_a_loaded_one_counts_only_its_own()
     {
         var data = new UserData().WithDefaults();
-        data.AwardAchievement(4);
-        data.AwardAchievement(9);
-        data.GetLevelScore("a", Difficulty.Hard);
-        data.SetLevelScore("b", Difficulty.Easy, new LevelScores());
+        foreach (var id in new[] { 4, 9, 7 })
+            data.AwardAchievement(id);
+        data.awardedAchievments.Remove(9);
+        foreach (var level in new[] { "a", "b", "c" })
+            data.GetLevelScore(level, Difficulty.Hard);
+        data.levelScores.Remove(("a", Difficulty.Hard));
         var saved = data.WriteToBuffer(simulateOldVersion: false);
-        Assert.Equal((2, 2, 0), Changes(saved));
+        Assert.Equal((4, 3, 0), Changes(saved));
 
         var loaded = Load(saved);
         loaded.AwardAchievement(5);
-        loaded.GetLevelScore("c", Difficulty.Medium);
+        loaded.GetLevelScore("d", Difficulty.Medium);
         Assert.Equal((3, 3, 0), Changes(loaded.WriteToBuffer(simulateOldVersion: false)));
 
         static (int Awards, int Best, int Daily) Changes(byte[] file)

@@ -85,18 +85,17 @@ public sealed class StoreTests : StageTest
     }
 
     [Fact]
-    public void A_desktop_installation_moves_an_older_save_into_place_even_over_a_current_one() =>
+    public void A_desktop_installation_collects_an_older_save_but_never_over_a_newer_one() =>
         Isolated.OnStage((_, _) =>
         {
             var former = Path.Combine(Machine.Current.DataFolder, "former");
-            var formerSave = Path.Combine(former, "save.dat");
             Assert.All([1, 2], prestige =>
             {
                 var older = new UserData { prestige = prestige }.WithDefaults().WriteToBuffer(simulateOldVersion: false);
-                SafeFile.Write(formerSave, older);
+                SafeFile.Write(Path.Combine(former, "save.dat"), older);
                 var data = new UserData();
                 UserDataWindows.Load(data, [former]);
-                Assert.Equal((prestige, true, false), (data.prestige, File.Exists(UserDataQuest.savePath), File.Exists(formerSave)));
+                Assert.Equal(1, data.prestige);
             });
         });
 }

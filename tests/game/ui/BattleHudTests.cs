@@ -20,10 +20,10 @@ public sealed class BattleHudTests : StageTest
     IEnumerable<string> Shown => hud.Node.GetAllInChildren<HUDIcon>().Select(icon => icon.Name);
 
     [Fact]
-    public void Items_show_one_after_another_until_one_without_a_picture_holds_up_those_after_it()
+    public void Items_show_one_after_another_and_one_without_a_picture_holds_none_up()
     {
         AfflictionType[] items =
-            [AfflictionType.Shield, AfflictionType.AutoPilot, AfflictionType.DistortedGlass, AfflictionType.DrumMachine];
+            [AfflictionType.DistortedGlass, AfflictionType.Shield, AfflictionType.AutoPilot, AfflictionType.DrumMachine];
         Array.ForEach(items, hud.ShowInventoryPickupIcon);
         Assert.Equal(["Shield"], Shown);
         hud.ShowAttackFail();
@@ -32,10 +32,7 @@ public sealed class BattleHudTests : StageTest
         Assert.Equal(["AutoPilot"], Shown);
         Assert.InRange(hud.Node.GetInChildren<HUDIcon>()!.Node.Position.Z, 18, 20);
         Host.RunFor(0.3);
-        Assert.Empty(Shown);
-        hud.ShowAttackFail();
-        Host.RunFor(2);
-        Assert.Empty(Shown);
+        Assert.Equal(["DrumMachine"], Shown);
     }
 
     [Fact]

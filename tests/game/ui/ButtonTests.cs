@@ -21,6 +21,18 @@ public sealed class ButtonTests : CanvasTest
     }
 
     [Fact]
+    public void A_fade_of_no_length_asked_for_within_a_frame_ends_at_once_in_that_frame()
+    {
+        var (text, fader, controller) = (new Label { Text = "Play" }, new OutAtOnce(), new ButtonColorController());
+        var button = new Button { Colors = ColorBlock.All(Color.Red) };
+        Show(Node("Button", button, fader, controller, Node("Text", text)).Sized(200, 60));
+        fader.Controller = controller;
+        Host.Step();
+
+        Assert.Equal((0f, 0f), (button.Colors.Normal.A, text.Color.A));
+    }
+
+    [Fact]
     public void Each_state_gives_its_own_colour_and_a_value_that_names_none_is_refused()
     {
         var colors = new ColorBlock(Color.Red, Color.Green, Color.Blue, Color.White, Color.Black);
@@ -93,5 +105,17 @@ public sealed class ButtonTests : CanvasTest
         Assert.Contains(Logged.Problems, entry => entry.Text.Contains("signal", StringComparison.Ordinal));
         canvas.Find("Unsignalled")!.Get<Button>()!.Press();
         Assert.IsType<NullReferenceException>(Assert.Single(TakeExceptions()));
+    }
+
+    // Asks for the fade from its own frame step, as a screen's script would.
+    sealed class OutAtOnce : SceneComponent
+    {
+        public ButtonColorController? Controller { get; set; }
+
+        protected override void OnFrame()
+        {
+            Controller?.Fade(0, ButtonColorController.Transition.Out);
+            Controller = null;
+        }
     }
 }

@@ -107,29 +107,39 @@ public sealed class MenuScreenTests
         Assert.Equal(counted, score.Text);
     });
 
+    // A sound at a percent, at the start of an action whose linked value is the number given, or the tick of a counter.
     [Theory]
-    [InlineData(0.4f, false), InlineData(0.6f, true)]
-    public void A_sound_at_a_percent_is_heard_when_a_jump_to_the_end_carries_its_timeline_past_it(float endPercent,
-        bool heard) => InMenus((host, _) =>
-    {
-        var sound = Quovia.Content.Sounds.Get("LevelUp");
-        var action = new TriggerAudioItemAtPercent
+    [InlineData("percent", 0.4f, false), InlineData("percent", 0.6f, true)]
+    [InlineData("start", 0.4f, false), InlineData("start", 0.6f, true), InlineData("counter", 0, true)]
+    public void A_sound_is_heard_when_a_jump_to_the_end_carries_its_timeline_past_it(string kind, float value, bool heard) =>
+        InMenus((host, _) =>
         {
-            Duration = 1,
-            audioItem = sound,
-            playSingleInstance = true,
-            endPercent = endPercent,
-            playAtPercent = 0.5f,
-        };
-        var timeline = new Sequencer { Actions = [action], Duration = 2 };
-        host.Stage.ActiveScene.Add(Node("Timeline", action, timeline));
-        timeline.Play();
+            var sound = Quovia.Content.Sounds.Get("LevelUp");
+            var label = new Label();
+            SequenceAction action = kind switch
+            {
+                "percent" => new TriggerAudioItemAtPercent
+                {
+                    audioItem = sound,
+                    playSingleInstance = true,
+                    endPercent = value,
+                    playAtPercent = 0.5f,
+                },
+                "start" => new TriggerAudioItem { FireTime = 1, audioItem = sound, dataField = value },
+                _ => new TextValueCounter { text = label, To = 100, endPercent = 1, playSound = true },
+            };
+            action.Duration = 1;
+            var timeline = new Sequencer { Actions = [action], Duration = 2 };
+            host.Stage.ActiveScene.Add(Node("Timeline", label, action, timeline));
+            timeline.Play();
+            host.Step();
 
-        timeline.SkipToEnd();
-        host.Step();
+            timeline.SkipToEnd();
+            host.Step();
 
-        Assert.Equal(heard, AudioModule.AudioProvider.IsInstancePlaying(sound.nameHash));
-    });
+            var played = kind == "counter" ? AudioShortcut.SFX_MENU_RESULT_SCORE_COUNT : sound.nameHash;
+            Assert.Equal(heard, AudioModule.AudioProvider.IsInstancePlaying(played));
+        });
 
     [Fact]
     public void Rows_come_in_one_after_another_during_a_pause_and_a_later_request_replaces_a_waiting_one() =>

@@ -36,6 +36,39 @@ public sealed class ResultRulesTests : CanvasTest
         Assert.Equal(FormattableString.Invariant($"{number}"), label.Text);
     }
 
+    [Theory]
+    [InlineData("{0:0}", "{0:0} points", "1000 points", 11), InlineData("{0,200:0}", "{0,200:0}", "1000", 200)]
+    public void A_counter_writes_with_the_format_it_has_at_the_time_however_long_the_text(
+        string first, string then, string shown, int length)
+    {
+        var label = new Label();
+        var counter = new TextValueCounter { Duration = 1, text = label, To = 1000, endPercent = 1, format = first };
+        var timeline = new Sequencer { Actions = [counter], Duration = 1 };
+        Show(Node("Counter", label, counter, timeline));
+        timeline.Play();
+        Host.Step();
+        counter.format = then;
+        Host.RunFor(1.1);
+
+        Assert.Equal((shown, length), (label.Text.Trim(), label.Text.Length));
+    }
+
+    [Fact]
+    public void A_message_goes_to_the_method_named_at_the_time()
+    {
+        var (bar, heard) = (Node("Bar"), new Hearer());
+        bar.Add(heard);
+        var send = new SendAnimatedMessage { Duration = 1, Actors = [bar], MethodName = nameof(Hearer.Grow), From = 0, To = 10 };
+        var timeline = new Sequencer { Actions = [send], Duration = 2 };
+        Show(bar, Node("Timeline", send, timeline));
+        timeline.Play();
+        Host.Step();
+        send.MethodName = nameof(Hearer.Shrink);
+        Host.RunFor(1.5);
+
+        Assert.Equal((true, 10f), (heard.Grown > 0, heard.Shrunk));
+    }
+
     [Fact]
     public void A_movement_stops_at_its_linked_percent_when_skipped_and_starts_over_when_rewound()
     {
@@ -114,5 +147,16 @@ public sealed class ResultRulesTests : CanvasTest
         model.SetFloat(3);
 
         Assert.Equal([0f, false], heard);
+    }
+
+    sealed class Hearer : SceneComponent
+    {
+        public float Grown { get; private set; }
+
+        public float Shrunk { get; private set; }
+
+        public void Grow(float value) => Grown = value;
+
+        public void Shrink(float value) => Shrunk = value;
     }
 }

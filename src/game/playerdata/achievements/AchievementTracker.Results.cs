@@ -8,9 +8,10 @@ public static partial class AchievementTracker
     public static void EvaluateGameSession(GameSession gameSession, ScoreDefinition scoreDefinition,
         BadgeDefinitions badgeDefinitions, IReadOnlyList<LevelDefinition> levels, ProgressionModule progressionModule)
     {
-        if (gameSession.devAutoPilot || gameSession.player is not { } player)
+        if (gameSession.devAutoPilot)
             return;
 
+        var player = gameSession.player!;
         var record = ApplicationSession.OnlineUserData;
         var scores = BuildLevelScores(gameSession, player, scoreDefinition, badgeDefinitions);
         Award(PlaySingleplayer);
@@ -70,7 +71,7 @@ public static partial class AchievementTracker
 
     static void EvaluateTotalScore(Identifiers identifier, long total, int added)
     {
-        Progress(identifier, (uint)total, (uint)thresholds[identifier], (uint)added);
+        Progress(identifier, uint.CreateSaturating(total), (uint)thresholds[identifier], (uint)added);
         AwardReached(total, identifier);
     }
 }

@@ -43,7 +43,6 @@ static class SaveDecoder
         var awards = root.Optional<ClassRecord?>("awards", null).ListItems<int>();
         data.awardedAchievments = new List<int>(awards.Capacity);
         data.awardedAchievments.AddRange(awards.Distinct());
-        ChangeCounter.Of(data.awardedAchievments) = ChangeCounter.Of(awards);
         return data;
     }
 
@@ -90,7 +89,6 @@ static class SaveDecoder
         var controls = record.Optional<ClassRecord?>("settingsPerControl", null).ListItems<SerializationRecord>();
         settings.settingsPerControl.Capacity = controls.Capacity;
         settings.settingsPerControl.AddRange(controls.Cast<ClassRecord>().Select(Control));
-        ChangeCounter.Of(settings.settingsPerControl) = ChangeCounter.Of(controls);
 
         var visualType = (GlobalSettings.VisualPickup?)record.Optional<ClassRecord?>("visualType", null)?.EnumValue;
         if (visualType is { } stored && Enum.IsDefined(stored))

@@ -67,8 +67,9 @@ public sealed partial class UserData
     public bool LevelHasScore(string levelId, Difficulty difficulty) =>
         levelScores?.ContainsKey((levelId, difficulty)) ?? false;
 
-    public int GetSumOfMaxScoreOfEachLevel() =>
-        levelScores.GroupBy(entry => entry.Key.LevelId).Sum(level => level.Max(entry => entry.Value.score));
+    /// <summary>The best score of each level, whatever its difficulty, added up; at most the largest number it can be.</summary>
+    public int GetSumOfMaxScoreOfEachLevel() => int.CreateSaturating(
+        levelScores.GroupBy(entry => entry.Key.LevelId).Sum(level => (long)level.Max(entry => entry.Value.score)));
 
     public void AccumulateScore(int score) => accumulatedScore += score;
 

@@ -31,6 +31,8 @@ public sealed class PositionBasedOnCameraAspect : SceneComponent
         Node.Position = Vector3.Lerp(position[0], position[1], share);
     }
 
+    public static float InverseLerpUnclamped(float a, float b, float value) => Math.InverseLerpUnclamped(a, b, value);
+
     protected override void OnFrame()
     {
         if (ScreenAspect != placedByAspect)

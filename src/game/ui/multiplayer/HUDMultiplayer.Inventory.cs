@@ -15,9 +15,11 @@ public sealed partial class HUDMultiplayer
 
     public Vector3 GetInventoryIconPosition() => multiplayerPickupHolder.ToWorldPoint(inventoryIconLocalPosition);
 
-    /// <summary>Items show one at a time, in the order in which they came. One without a picture shows nothing.</summary>
+    /// <summary>Items show one at a time, in the order in which they came. One without a picture is passed over.</summary>
     public void ShowInventoryPickupIcon(AfflictionType affliction)
     {
+        if (!HasIcon(affliction))
+            return;
         inventoryIconQueue.Enqueue(affliction);
         if (inventoryIconQueue.Count == 1)
             ShowNextItem();
@@ -56,7 +58,7 @@ public sealed partial class HUDMultiplayer
 
     void ShowNextItem()
     {
-        if (!inventoryIconQueue.TryPeek(out var affliction) || !HasIcon(affliction))
+        if (!inventoryIconQueue.TryPeek(out var affliction))
             return;
         var icon = inventoryIcon = TakeIcon(inventoryIconPool, affliction);
         icon.Node.LocalPosition = inventoryIconLocalPosition;

@@ -16,7 +16,7 @@ public abstract class PercentActorAction : ActorAction
 
     protected abstract void Apply(SceneNode actor, float percent);
 
-    protected override void Update(SceneNode actor, float time) => LerpValue(actor, Duration > 0 ? time / Duration : 1);
+    protected override void Update(SceneNode actor, float time) => LerpValue(actor, time / Duration);
 
     protected override void End(SceneNode actor) => LerpValue(actor, 1);
 

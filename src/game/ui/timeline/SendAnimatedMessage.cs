@@ -8,14 +8,15 @@ public sealed class SendAnimatedMessage : PortionAction
     public string MethodName = "";
     public float From, To = 1;
 
-    readonly Dictionary<SceneComponent, Action<float>?> receivers = [];
+    // Bound once for each component and name.
+    readonly Dictionary<(SceneComponent, string), Action<float>?> receivers = [];
 
     protected override void Move(SceneNode actor, float portion)
     {
         foreach (var component in actor.Components)
         {
-            if (!receivers.TryGetValue(component, out var receive))
-                receivers[component] = receive = Bind(component);
+            if (!receivers.TryGetValue((component, MethodName), out var receive))
+                receivers[(component, MethodName)] = receive = Bind(component);
             receive?.Invoke(Scalar.Lerp(From, To, portion));
         }
     }

@@ -16,7 +16,7 @@ public sealed class TriggerAudioItem : GlobalAction, IRevertable
 
     protected override void Trigger()
     {
-        if (audioItem.IsAlive() && dataField.Value > 0.5f && !IsSkipping)
+        if (audioItem.IsAlive() && dataField.Value > 0.5f)
             MenuSounds.Play(audioItem, playSingleInstance, interrupts: true);
     }
 }
@@ -41,11 +41,19 @@ public sealed class TriggerAudioItemAtPercent : GlobalAction
         isPlaying = isPast;
     }
 
-    protected override void Update(float time) => LerpValue(Duration > 0 ? time / Duration : 1);
+    protected override void Update(float time) => LerpValue(time / Duration);
 
     protected override void End() => LerpValue(1);
 
     protected override void ReverseTrigger() => LerpValue(0);
 
-    protected override void SetTime(float time) => LerpValue(time < 0 ? 0 : time >= Duration ? 1 : time / Duration);
+    protected override void SetTime(float time)
+    {
+        if (time < 0)
+            ReverseTrigger();
+        else if (time > Duration)
+            End();
+        else
+            Update(time);
+    }
 }

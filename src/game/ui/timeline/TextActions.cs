@@ -30,7 +30,7 @@ public abstract class TextAction : GlobalAction
     /// <summary>Comes to rest at either end.</summary>
     protected virtual void Settle(float transition) => LerpValue(From.Value, To.Value, transition);
 
-    protected override void Update(float time) => LerpValue(From.Value, To.Value, Duration > 0 ? time / Duration : 1);
+    protected override void Update(float time) => LerpValue(From.Value, To.Value, time / Duration);
 
     protected override void End() => Settle(1);
 
@@ -52,7 +52,8 @@ public sealed class TextAlpha : TextAction
 /// <summary>Counts a label up, with a tick for each new number.</summary>
 public sealed class TextValueCounter : TextAction
 {
-    const int LongestText = 128;
+    // Most texts fit here and need nothing from the heap.
+    const int ShortText = 128;
 
     public bool OverrideFormatWithVisualPercent;
     public string format = "{0}";
@@ -66,7 +67,7 @@ public sealed class TextValueCounter : TextAction
         var changed = OverrideFormatWithVisualPercent
             ? label.SetNumber(ViewGameResults.ToVisualPercentInt(value), suffix: "%")
             : ShowFormatted(label, value);
-        if (changed && active && playSound && !IsSkipping)
+        if (changed && active && playSound)
             MenuSounds.Count();
         active = true;
     }
@@ -77,10 +78,14 @@ public sealed class TextValueCounter : TextAction
         active = false;
     }
 
+    // The format is read at every write; it is parsed again only when it has changed.
     bool ShowFormatted(Label label, float value)
     {
-        Span<char> buffer = stackalloc char[LongestText];
-        buffer.TryWrite(CultureInfo.InvariantCulture, pattern ??= CompositeFormat.Parse(format), out var length, value);
-        return label.SetText(buffer[..length]);
+        if (pattern?.Format != format)
+            pattern = CompositeFormat.Parse(format);
+        Span<char> buffer = stackalloc char[ShortText];
+        return buffer.TryWrite(CultureInfo.InvariantCulture, pattern, out var length, value)
+            ? label.SetText(buffer[..length])
+            : label.SetText(string.Format(CultureInfo.InvariantCulture, pattern, value));
     }
 }

@@ -1,9 +1,6 @@
 namespace Velquarin.Quovia;
 
-/// <summary>
-/// The save file of a desktop installation, which first moves a save from where earlier versions kept it to the
-/// current path, replacing the one there.
-/// </summary>
+/// <summary>The save file of a desktop installation, which first collects a save from where earlier versions kept it.</summary>
 public static class UserDataWindows
 {
     static readonly Environment.SpecialFolder[] FormerHomes =
@@ -25,10 +22,10 @@ public static class UserDataWindows
             .FirstOrDefault(File.Exists);
         try
         {
-            if (older is not null)
+            if (older is not null && !File.Exists(UserDataQuest.savePath))
             {
                 Directory.CreateDirectory(UserDataQuest.saveDirectory);
-                File.Move(older, UserDataQuest.savePath, overwrite: true);
+                File.Move(older, UserDataQuest.savePath);
             }
         }
         catch (Exception error) when (SafeFile.IsFileTrouble(error))

@@ -8,10 +8,10 @@ namespace Velquarin.Quovia;
 /// </summary>
 static class ChangeCounter
 {
-    public static ref int Of<T>(List<T> list) => ref Lists<T>.Version(list);
+    public static int Of<T>(List<T> list) => Lists<T>.Version(list);
 
-    public static ref int Of<TKey, TValue>(Dictionary<TKey, TValue> map) where TKey : notnull =>
-        ref Maps<TKey, TValue>.Version(map);
+    public static int Of<TKey, TValue>(Dictionary<TKey, TValue> map) where TKey : notnull =>
+        Maps<TKey, TValue>.Version(map);
 
     static class Lists<T>
     {

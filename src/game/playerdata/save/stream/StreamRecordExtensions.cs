@@ -2,7 +2,10 @@ using System.Formats.Nrbf;
 
 namespace Velquarin.Quovia;
 
-/// <summary>Reads the system's collections out of stream records, by their members and never by their type names.</summary>
+/// <summary>
+/// Reads the system's collections out of stream records, by their members and never by their type names. The change
+/// counts that a file carries with them are not read: a collection read back counts its own changes.
+/// </summary>
 static class StreamRecordExtensions
 {
     // A few bytes can claim millions of empty slots, and no list's spare capacity comes near this.
@@ -34,7 +37,7 @@ static class StreamRecordExtensions
         {
             var hashSize = collection?.Required<int>("HashSize") ?? 0;
             if (collection is null || hashSize == 0)
-                return collection.WithChangesOf<Dictionary<TKey, TValue>>([], "Version", ChangeCounter.Of);
+                return [];
 
             var pairs = Items<SerializationRecord>(collection, "KeyValuePairs");
             var map = new Dictionary<TKey, TValue>(CapacityFor(hashSize, pairs.Length));
@@ -44,7 +47,7 @@ static class StreamRecordExtensions
                 map.Add(key, value);
             }
 
-            return collection.WithChangesOf(map, "Version", ChangeCounter.Of);
+            return map;
         }
 
         /// <summary>The items of a list, in a list of the capacity that it had.</summary>
@@ -56,22 +59,9 @@ static class StreamRecordExtensions
             var items = Items<T>(collection, "_items");
             var list = new List<T>(CapacityFor(items.Length, 0));
             list.AddRange(items[..collection.Required<int>("_size")]);
-            return collection.WithChangesOf(list, "_version", ChangeCounter.Of);
-        }
-
-        /// <summary>
-        /// Goes on counting the changes of a collection from where the file left off. Nothing depends on the count, so a
-        /// file without one is read all the same.
-        /// </summary>
-        T WithChangesOf<T>(T read, string name, ChangeCount<T> counter)
-        {
-            if (collection?.HasMember(name) == true && collection.GetRawValue(name) is int changes)
-                counter(read) = changes;
-            return read;
+            return list;
         }
     }
-
-    delegate ref int ChangeCount<in T>(T collection);
 
     static int CapacityFor(int hint, int count) => int.Clamp(hint, count, int.Max(count, LargestCapacityHint));
 
