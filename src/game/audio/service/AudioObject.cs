@@ -98,15 +98,19 @@ public sealed class AudioObject : PVSceneComponent, IDisposable
             TriggerOnComplete();
     }
 
-    /// <summary>Puts the player to rest, ready for any other sound.</summary>
+    /// <summary>Puts the player to rest, ready for any other sound. A player that holds no clip has nothing to put away.</summary>
     public void UnsetClip()
     {
-        (source.Clip, source.Output, onComplete) = (null, null, null);
-        (NameHash, Name) = (AudioItem.NoSound, FreeName);
-        defaultSettings.SetAudioSourceSettings(source);
+        if (source.Clip is not null)
+        {
+            source.Stop();
+            (source.Clip, source.Output, onComplete) = (null, null, null);
+            defaultSettings.SetAudioSourceSettings(source);
+            Node.IsActive = false;
+        }
         StopRoutines();
         Node.Position = Vector3.Zero;
-        Node.IsActive = false;
+        (NameHash, Name) = (AudioItem.NoSound, FreeName);
     }
 
     public void Dispose() => Node.Destroy();
