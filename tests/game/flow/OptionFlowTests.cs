@@ -94,19 +94,28 @@ public sealed class OptionFlowTests
         log.AssertNoProblems();
     });
 
-    [Fact]
-    public void A_display_screen_opened_on_its_own_has_no_state_to_leave_for() => Isolated.OnStage((host, log) =>
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void A_display_screen_opened_on_its_own_leaves_for_the_main_menu(bool changed) => Isolated.OnStage((host, log) =>
     {
         host.BootForRides();
         var before = Session;
         ApplicationRunner.current.ChangeState(new StateOptionsGraphics(displayAllOptions: false));
         host.Reach<StateOptionsGraphics>();
         Assert.NotSame(before, Session);
-
-        host.Input.Tap(Key.Escape);
-        host.RunFor(0.5);
-        Assert.IsType<StateOptionsGraphics>(State);
-        Assert.Equal(1, log.Entries.RemoveAll(entry => entry.Exception is NullReferenceException));
+        if (changed)
+        {
+            host.Input.Tap(host.Window.Mode == WindowMode.Windowed ? Key.RightArrow : Key.LeftArrow);
+            host.RunFor(0.5);
+            host.Input.Tap(Key.Escape);
+            host.Reach<StateOptionsConfirm>();
+            host.Choose<StateMainMenu>(Screens.viewSettingsMenu.confirmDialog.yesButton);
+        }
+        else
+        {
+            host.Input.Tap(Key.Escape);
+            host.Reach<StateMainMenu>();
+        }
         log.AssertNoProblems();
     });
 
