@@ -120,6 +120,30 @@ public sealed class OptionFlowTests
     });
 
     [Fact]
+    public void A_click_on_the_display_screen_counts_only_once_its_rows_have_come_in() => Isolated.OnStage((host, log) =>
+    {
+        host.BootForRides();
+        var back = new StateEmpty();
+        var screen = new StateOptionsGraphics(Session, Player.Options.Clone(), inDelay: 2, animateIn: true, back, false, 0);
+        ApplicationRunner.current.ChangeState(screen);
+        Assert.True(host.RunUntil(() => State == screen, 10));
+        host.RunFor(1);
+        Assert.False(AudioModule.AudioProvider.IsInstancePlaying(AudioShortcut.SFX_MENU_NAVIGATE));
+
+        screen.OnClickedWithMouse("Back");
+        host.Step();
+        Assert.False(AudioModule.AudioProvider.IsInstancePlaying(AudioShortcut.SFX_MENU_NAVIGATE));
+        Assert.Same(screen, State);
+
+        host.RunFor(1.5);
+        screen.OnClickedWithMouse("Back");
+        host.Step();
+        Assert.True(AudioModule.AudioProvider.IsInstancePlaying(AudioShortcut.SFX_MENU_NAVIGATE));
+        Assert.True(host.RunUntil(() => State == back, 5));
+        log.AssertNoProblems();
+    });
+
+    [Fact]
     public void A_cancelled_question_takes_the_display_choices_back_to_the_display_and_yes_applies_them_and_leaves() =>
         Isolated.OnStage((host, log) =>
     {

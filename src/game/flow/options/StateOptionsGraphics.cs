@@ -102,6 +102,9 @@ public sealed partial class StateOptionsGraphics : StateMenuModuleBase
 
     public void OnClickedWithMouse(string action)
     {
+        if (!AcceptsInput)
+            return;
+
         if (action == "Back")
             Leave();
         PlayMenuNavigateSound();
@@ -117,12 +120,11 @@ public sealed partial class StateOptionsGraphics : StateMenuModuleBase
     static void PopulateButton(SettingsButton option, Button row)
     {
         View.PopulateButton(option, row);
-        if (row.Get<SettingsMenuItem>() is not { } item || !item.IsAlive()
-            || item.interactableButton is not { } widget || !widget.IsAlive())
+        if (row.Get<SettingsMenuItem>() is not { } item || !item.IsAlive())
             return;
 
-        widget.OnPopulation();
-        option.modelListenerFunc(widget.model, row);
+        item.interactableButton.OnPopulation();
+        option.modelListenerFunc(item.interactableButton.model, row);
     }
 
     void OnSelectButton(SettingsButton option, Button row)
