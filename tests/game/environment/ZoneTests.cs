@@ -25,6 +25,18 @@ public sealed class ZoneTests
     });
 
     [Fact]
+    public void A_zone_reached_over_no_distance_is_reached_at_once() => Isolated.OnStage((host, log) =>
+    {
+        var level = new Level(host, Zone("Day", Color.Red, fogEnd: 400), Zone("Night", Color.Blue, fogEnd: 200));
+        level.Hub.GetTransitionTrigger("Night")!.distance = 0;
+
+        level.MoveTo(Level.GateDistance);
+        host.Step();
+        Assert.Equal((Color.Blue, 200, level.Zones[1].lights.cubemap), level.Look);
+        log.AssertNoProblems();
+    });
+
+    [Fact]
     public void A_zone_without_fog_keeps_the_fog_and_an_unknown_one_changes_nothing() => Isolated.OnStage((host, _) =>
     {
         var level = new Level(host, Zone("Day", Color.Red, fogEnd: 400), Zone("Night", Color.Blue, fogEnd: null));
