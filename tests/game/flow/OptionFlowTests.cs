@@ -143,6 +143,16 @@ public sealed class OptionFlowTests
         log.AssertNoProblems();
     });
 
+    [Theory]
+    [InlineData(37, 5, 35), InlineData(38, 5, 40), InlineData(-3, 5, -5), InlineData(-2, 5, 0), InlineData(2, 4, 4)]
+    [InlineData(-2, 4, -4), InlineData(3, -5, 5), InlineData(0, 5, 0)]
+    public void A_volume_goes_to_the_nearest_multiple_and_a_tie_away_from_zero(int number, int dividedBy, int closest) =>
+        Assert.Equal(closest, StateOptionsMenu.GetClosestNumberDivisible(number, dividedBy));
+
+    [Fact]
+    public void There_is_no_nearest_multiple_of_nothing() =>
+        Assert.Throws<DivideByZeroException>(() => StateOptionsMenu.GetClosestNumberDivisible(7, 0));
+
     [Fact]
     public void A_cancelled_question_takes_the_display_choices_back_to_the_display_and_yes_applies_them_and_leaves() =>
         Isolated.OnStage((host, log) =>
