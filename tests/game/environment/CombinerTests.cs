@@ -33,6 +33,22 @@ public sealed class CombinerTests : StageTest
     }
 
     [Fact]
+    public void A_batchs_sources_are_retired_as_the_batch_is_gathered()
+    {
+        var combiner = new CombineChildrenExtended();
+        var blocks = new[] { 30000, 30000, 30000 }.Select(Block).ToArray();
+        Place(Node("Rocks", [combiner, .. blocks]));
+
+        using var batches = combiner.CombineWithVertexLimit(
+            combiner.Node.GetAllInChildren<MeshDrawable>(includeInactive: true), 65000, 0, 21000).GetEnumerator();
+        Assert.True(batches.MoveNext());
+        Assert.Equal([false, false, true], blocks.Select(block => block.Get<MeshDrawable>()!.Enabled));
+        Assert.True(batches.MoveNext());
+        Assert.All(blocks, block => Assert.False(block.Get<MeshDrawable>()!.Enabled));
+        Assert.False(batches.MoveNext());
+    }
+
+    [Fact]
     public void The_simple_combiner_passes_over_a_missing_mesh_and_stops_at_its_limit()
     {
         Place(Node("Rocks", new CombineMeshes { DoCombine = true }, new MeshDrawable(), Block(20000), Block(12000), Block(1000)));

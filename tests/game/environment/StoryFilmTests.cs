@@ -63,7 +63,9 @@ public sealed class StoryFilmTests(FilmFixture film) : IClassFixture<FilmFixture
     }
 
     [Theory]
-    [InlineData("intro"), InlineData("world-2"), InlineData("../intro")]
-    public void A_film_is_the_file_of_its_name_in_the_cutscenes_folder(string name) =>
-        Assert.Equal(Machine.AssetPath("films", "Cutscenes", name + ".mp4"), new FMVAsset(name).File.Path);
+    [InlineData("intro", true), InlineData("world-2", true), InlineData("..", true), InlineData("../intro", false)]
+    [InlineData(@"..\save", false), InlineData("/etc/film", false), InlineData("C:film", false), InlineData("", false)]
+    public void A_film_is_the_file_of_its_name_in_the_cutscenes_folder_and_a_name_cannot_leave_it(string name, bool named) =>
+        Assert.Equal(named ? Path.GetFullPath(Machine.AssetPath("films", "Cutscenes", name + ".mp4")) : null,
+            new FMVAsset(name).File?.Path);
 }

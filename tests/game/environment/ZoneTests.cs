@@ -25,6 +25,18 @@ public sealed class ZoneTests
     });
 
     [Fact]
+    public void A_zone_reached_over_no_distance_is_reached_at_once() => Isolated.OnStage((host, log) =>
+    {
+        var level = new Level(host, Zone("Day", Color.Red, fogEnd: 400), Zone("Night", Color.Blue, fogEnd: 200));
+        level.Hub.GetTransitionTrigger("Night")!.distance = 0;
+
+        level.MoveTo(Level.GateDistance);
+        host.Step();
+        Assert.Equal((Color.Blue, 200, level.Zones[1].lights.cubemap), level.Look);
+        log.AssertNoProblems();
+    });
+
+    [Fact]
     public void A_zone_without_fog_keeps_the_fog_and_an_unknown_one_changes_nothing() => Isolated.OnStage((host, _) =>
     {
         var level = new Level(host, Zone("Day", Color.Red, fogEnd: 400), Zone("Night", Color.Blue, fogEnd: null));
@@ -32,6 +44,21 @@ public sealed class ZoneTests
         Assert.Equal(Color.Red, level.Look.Light);
         level.Hub.ApplyZone("Night");
         Assert.Equal((Color.Blue, 400), (level.Look.Light, level.Look.FogEnd));
+    });
+
+    [Fact]
+    public void A_hub_hands_its_zones_only_to_the_triggers_of_its_own_scene() => Isolated.OnStage((host, log) =>
+    {
+        var first = new Level(host, Zone("Day", Color.Red, fogEnd: 400), Zone("Night", Color.Yellow, fogEnd: 300));
+        var second = new Level(host, "Second", Zone("Day", Color.Blue, fogEnd: 200), Zone("Night", Color.Green, fogEnd: 100));
+        Assert.Equal((Color.Red, Color.Blue), (first.Sky.lightNorth.Color, second.Sky.lightNorth.Color));
+
+        first.MoveTo(Level.GateDistance);
+        second.Hub.Cleanup();
+        first.MoveTo(Level.GateDistance + 150);
+        Assert.Equal(Color.Yellow, first.Sky.lightNorth.Color);
+        Assert.Same(second.Hub.Node.Scene, second.Hub.GetTransitionTrigger("Night")!.Node.Scene);
+        log.AssertNoProblems();
     });
 
     [Theory]
@@ -48,13 +75,24 @@ public sealed class ZoneTests
     [Theory]
     [InlineData(400f, 400f, null), InlineData(400f, 300f, "fog End distance differ ")]
     [InlineData(400f, null, "fog other is null")]
+    [InlineData(null, 400f, "fog One part is null the other is not"), InlineData(null, null, null)]
     public void Two_zones_name_the_first_way_their_fog_differs(float? fogEnd, float? otherFogEnd, string? difference) =>
         Assert.Equal(difference, Zone("Day", Color.Red, fogEnd).isEqualTo(Zone("Day", Color.Red, otherFogEnd)));
 
     [Theory]
-    [InlineData(400f), InlineData(null)]
-    public void A_zone_without_its_own_fog_cannot_be_compared(float? otherFogEnd) =>
-        Assert.Throws<NullReferenceException>(() => Zone("Day", Color.Red, fogEnd: null).isEqualTo(Zone("Day", Color.Red, otherFogEnd)));
+    [InlineData(true, false, "lights other is null"), InlineData(false, true, "lights One part is null the other is not")]
+    [InlineData(false, false, null)]
+    public void A_zone_without_lights_or_ground_differs_only_from_one_that_has_them(bool mine, bool theirs, string? difference)
+    {
+        var (zone, other) = (Zone("Day", Color.Red, 400), Zone("Day", Color.Red, 400));
+        if (!mine)
+            (zone.lights, zone.ground) = (null!, null!);
+        if (!theirs)
+            (other.lights, other.ground) = (null!, null!);
+        Assert.Equal(difference, zone.isEqualTo(other));
+        if (difference is null)
+            Assert.Null(other.isEqualTo(zone));
+    }
 
     [Fact]
     public void A_zones_records_apply_to_and_sample_from_the_scene_only_when_their_buttons_are_pressed() =>
@@ -95,7 +133,10 @@ public sealed class ZoneTests
         readonly ReflectionProbe probe = new();
         readonly SceneNode ship;
 
-        public Level(HeadlessHost host, params ZoneSetting[] zones)
+        public Level(HeadlessHost host, params ZoneSetting[] zones) : this(host, null, zones) { }
+
+        /// <summary>With a scene name, the level is opened in a scene of its own.</summary>
+        public Level(HeadlessHost host, string? scene, params ZoneSetting[] zones)
         {
             (this.host, Zones) = (host, zones);
             var definition = new LevelSceneDefinition { Zones = [.. zones] };
@@ -106,10 +147,14 @@ public sealed class ZoneTests
                 levelSceneDefinition = definition,
             };
             ship = Node("Ship", Camera, new SphereVolume { IsProbe = true }).Tagged("Player");
-            host.Stage.ActiveScene.Add(Node("Level", root, ship, new Atmosphere(),
-                Node("Sky", [new QuoviaSky(), probe, .. Lights.Select(name => Node(name, new Light()))]),
+            var level = Node("Level", root, ship, new Atmosphere(),
+                Node("Sky", [Sky, probe, .. Lights.Select(name => Node(name, new Light()))]),
                 Node("Zones", Hub, Gate("Day", -50), Gate("Night", GateDistance),
-                    zones[^1].fog is null ? Gate("Unknown", -90) : null)));
+                    zones[^1].fog is null ? Gate("Unknown", -90) : null));
+            if (scene is null)
+                host.Stage.ActiveScene.Add(level);
+            else
+                host.Stage.OpenScene(scene, level);
             host.Step();
             root.StartZones(definition, ship, Camera);
             GameTime.Instance.StartGameTime();
@@ -117,6 +162,7 @@ public sealed class ZoneTests
 
         public ZoneSetting[] Zones { get; }
         public Camera Camera { get; } = new();
+        public QuoviaSky Sky { get; } = new();
         public TransitionHub Hub { get; } = new() { GroundMaterial = Materials.Lit(Color.Gray) };
 
         public (Color Light, float FogEnd, Cubemap? Reflection) Look =>

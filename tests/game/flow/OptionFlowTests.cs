@@ -94,21 +94,64 @@ public sealed class OptionFlowTests
         log.AssertNoProblems();
     });
 
-    [Fact]
-    public void A_display_screen_opened_on_its_own_has_no_state_to_leave_for() => Isolated.OnStage((host, log) =>
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void A_display_screen_opened_on_its_own_leaves_for_the_main_menu(bool changed) => Isolated.OnStage((host, log) =>
     {
         host.BootForRides();
         var before = Session;
         ApplicationRunner.current.ChangeState(new StateOptionsGraphics(displayAllOptions: false));
         host.Reach<StateOptionsGraphics>();
         Assert.NotSame(before, Session);
-
-        host.Input.Tap(Key.Escape);
-        host.RunFor(0.5);
-        Assert.IsType<StateOptionsGraphics>(State);
-        Assert.Equal(1, log.Entries.RemoveAll(entry => entry.Exception is NullReferenceException));
+        if (changed)
+        {
+            host.Input.Tap(host.Window.Mode == WindowMode.Windowed ? Key.RightArrow : Key.LeftArrow);
+            host.RunFor(0.5);
+            host.Input.Tap(Key.Escape);
+            host.Reach<StateOptionsConfirm>();
+            host.Choose<StateMainMenu>(Screens.viewSettingsMenu.confirmDialog.yesButton);
+        }
+        else
+        {
+            host.Input.Tap(Key.Escape);
+            host.Reach<StateMainMenu>();
+        }
         log.AssertNoProblems();
     });
+
+    [Fact]
+    public void A_click_on_the_display_screen_counts_only_once_its_rows_have_come_in() => Isolated.OnStage((host, log) =>
+    {
+        host.BootForRides();
+        var back = new StateEmpty();
+        var screen = new StateOptionsGraphics(Session, Player.Options.Clone(), inDelay: 2, animateIn: true, back, false, 0);
+        ApplicationRunner.current.ChangeState(screen);
+        Assert.True(host.RunUntil(() => State == screen, 10));
+        host.RunFor(1);
+        Assert.False(AudioModule.AudioProvider.IsInstancePlaying(AudioShortcut.SFX_MENU_NAVIGATE));
+
+        screen.OnClickedWithMouse("Back");
+        host.Step();
+        Assert.False(AudioModule.AudioProvider.IsInstancePlaying(AudioShortcut.SFX_MENU_NAVIGATE));
+        Assert.Same(screen, State);
+
+        host.RunFor(1.5);
+        screen.OnClickedWithMouse("Back");
+        host.Step();
+        Assert.True(AudioModule.AudioProvider.IsInstancePlaying(AudioShortcut.SFX_MENU_NAVIGATE));
+        Assert.True(host.RunUntil(() => State == back, 5));
+        log.AssertNoProblems();
+    });
+
+    [Theory]
+    [InlineData(37, 5, 35), InlineData(38, 5, 40), InlineData(-3, 5, -5), InlineData(-2, 5, 0), InlineData(2, 4, 4)]
+    [InlineData(-2, 4, -4), InlineData(3, -5, 5), InlineData(0, 5, 0)]
+    public void A_volume_goes_to_the_nearest_multiple_and_a_tie_away_from_zero(int number, int dividedBy, int closest) =>
+        Assert.Equal(closest, StateOptionsMenu.GetClosestNumberDivisible(number, dividedBy));
+
+    [Fact]
+    public void There_is_no_nearest_multiple_of_nothing() =>
+        Assert.Throws<DivideByZeroException>(() => StateOptionsMenu.GetClosestNumberDivisible(7, 0));
 
     [Fact]
     public void A_cancelled_question_takes_the_display_choices_back_to_the_display_and_yes_applies_them_and_leaves() =>

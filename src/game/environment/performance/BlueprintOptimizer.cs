@@ -1,7 +1,7 @@
 namespace Velquarin.Quovia;
 
-/// <summary>Where one copy of a blueprint stands.</summary>
-public record struct BlueprintPlace(Vector3 localPos, Quaternion rotation, Vector3 scale);
+/// <summary>Where one copy of a blueprint stands; the matrix is the pose as it was recorded, which placing does not read.</summary>
+public record struct BlueprintPlace(Vector3 localPos, Quaternion rotation, Vector3 scale, Matrix4x4 matrix = default);
 
 /// <summary>A blueprint and everywhere that it stands.</summary>
 public sealed record BlueprintList(Blueprint? Blueprint, List<BlueprintPlace> Places);
@@ -10,6 +10,9 @@ public sealed record BlueprintList(Blueprint? Blueprint, List<BlueprintPlace> Pl
 public sealed class BlueprintOptimizer : SceneComponent
 {
     public List<BlueprintList> blueprints = [];
+
+    /// <summary>Authoring switches, for placing the copies and for gathering their places; the game reads neither.</summary>
+    public bool place, collect;
 
     public void Place(SceneNode newParent)
     {

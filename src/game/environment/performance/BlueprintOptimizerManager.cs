@@ -9,4 +9,7 @@ public sealed class BlueprintOptimizerManager : SceneComponent
         foreach (var optimizer in optimizers.Where(it => it.Node != Node).ToList())
             optimizer.Place(Node);
     }
+
+    /// <summary>Has nothing to write: the places are kept in the optimizers themselves.</summary>
+    public void DumpAllOptimizedBlueprintsScripts() { }
 }

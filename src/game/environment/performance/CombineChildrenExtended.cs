@@ -7,6 +7,8 @@ public sealed class CombineChildrenExtended : SceneComponent
 {
     const int VertexLimit = 65000, SavedVertexLimit = 30000, TriangleLimit = 21000;
 
+    readonly record struct Piece(Mesh Mesh, Matrix4x4 Pose, Color Tint);
+
     public int frameToWait;
     public bool combineOnStart;
     public bool destroyAfterOptimized;
@@ -32,7 +34,7 @@ public sealed class CombineChildrenExtended : SceneComponent
         Enabled = combineOnStart = false;
     }
 
-    /// <summary>Yields each combined node as it is made. The sources are retired after the last.</summary>
+    /// <summary>Yields each combined node as it is made. A batch's sources are retired as the batch is gathered.</summary>
     public IEnumerable<SceneNode> CombineWithVertexLimit(
         List<MeshDrawable> filters, int vertexLimit, int index, int triangleLimit)
     {
@@ -43,15 +45,25 @@ public sealed class CombineChildrenExtended : SceneComponent
         for (int start = index, end; start < filters.Count; start = end)
         {
             end = EndOfBatch(filters, start, vertexLimit, triangleLimit);
-            var byMaterial = from filter in filters[start..end]
-                             where filter.Mesh.IsAlive()
-                             from material in filter.Materials.OfType<Material>()
-                             group filter by material;
-            foreach (var sources in byMaterial)
-                yield return Merge($"!C {Name} ({start} - {end})", sources.Key, sources, toParent);
+            List<(Material Material, List<Piece> Pieces)> byMaterial = [];
+            foreach (var filter in filters[start..end])
+            {
+                if (!filter.IsAlive() || filter.Mesh is not { } mesh || !mesh.IsAlive())
+                    continue;
+                // One piece for each of the source's materials, the same material twice included.
+                foreach (var material in filter.Materials.OfType<Material>())
+                {
+                    int found = byMaterial.FindIndex(entry => entry.Material == material);
+                    var pieces = found >= 0 ? byMaterial[found].Pieces : [];
+                    if (found < 0)
+                        byMaterial.Add((material, pieces));
+                    pieces.Add(new(mesh, filter.Node.WorldMatrix * toParent, filter.Tint));
+                }
+                Retire(filter);
+            }
+            foreach (var (material, pieces) in byMaterial)
+                yield return Merge($"!C {Name} ({start} - {end})", material, pieces);
         }
-        foreach (var filter in filters.Skip(index).Where(filter => filter.IsAlive() && filter.Mesh.IsAlive()))
-            Retire(filter);
     }
 
     protected override void OnFirstFrame()
@@ -88,13 +100,13 @@ public sealed class CombineChildrenExtended : SceneComponent
         Combine();
     }
 
-    SceneNode Merge(string name, Material material, IEnumerable<MeshDrawable> sources, Matrix4x4 toParent)
+    SceneNode Merge(string name, Material material, List<Piece> pieces)
     {
         var builder = new MeshBuilder();
-        foreach (var source in sources)
+        foreach (var (mesh, pose, tint) in pieces)
         {
-            builder.Color = source.Tint;
-            builder.Add(source.Mesh!, source.Node.WorldMatrix * toParent);
+            builder.Color = tint;
+            builder.Add(mesh, pose);
         }
         var merged = new SceneNode(name) { Layer = keepLayer ? Node.Layer : Layers.Default };
         merged.Add(new MeshDrawable(builder.Build(), material));

@@ -7,6 +7,9 @@ public sealed class LayerOcclusionTrigger : SceneComponent, ITriggerListener
 
     public bool Vis0, Vis1, Vis2, Vis3, Vis4, Vis5, Vis6, Vis7;
 
+    /// <summary>The layers that this trigger shows, out of nothing; taken each time it is enabled.</summary>
+    public int lastMask { get; private set; }
+
     public static int ApplyShowAllMask(int mask) =>
         Enumerable.Range(0, LayerCount).Aggregate(mask, (all, i) => all | LayerMask(i));
 
@@ -30,6 +33,8 @@ public sealed class LayerOcclusionTrigger : SceneComponent, ITriggerListener
         if (other.Node.GetInParents<Player>() is var player && player.IsAlive())
             Apply(player.Node.GetInChildren<Camera>());
     }
+
+    protected override void OnEnabled() => lastMask = ApplyMask(0);
 
     static int LayerMask(int index) => Layers.MaskOf("Vis" + index);
 

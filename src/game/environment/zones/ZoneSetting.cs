@@ -16,9 +16,13 @@ public sealed class ZoneSetting(string zoneId)
         return missing is null;
     }
 
+    /// <summary>A part that this zone lacks differs only from a zone that has it.</summary>
     public string? isEqualTo(ZoneSetting? other) => other is null ? "other is null"
         : Difference.In("zoneId", zoneId, other.zoneId)
-        ?? Difference.Within("lights ", lights.isEqualTo(other.lights))
-        ?? Difference.Within("ground ", ground.isEqualTo(other.ground))
-        ?? Difference.Within("fog ", fog!.isEqualTo(other.fog));
+        ?? Difference.Within("lights ", Compare(lights, other.lights, (a, b) => a.isEqualTo(b)))
+        ?? Difference.Within("ground ", Compare(ground, other.ground, (a, b) => a.isEqualTo(b)))
+        ?? Difference.Within("fog ", Compare(fog, other.fog, (a, b) => a.isEqualTo(b)));
+
+    static string? Compare<T>(T? mine, T? theirs, Func<T, T?, string?> compare) where T : PRAssetRecord =>
+        mine.IsAlive() ? compare(mine, theirs) : theirs.IsAlive() ? "One part is null the other is not" : null;
 }

@@ -84,5 +84,8 @@ public sealed class StateFirstBootJourney : StateMenuModuleBase
         gameSession.ClearPlayer();
     }
 
+    /// <summary>The first ride shows no film of its own: the intro follows the ride through the end of the run.</summary>
+    public void OnCutsceneCompleted() { }
+
     void RemoveAllDelayHandles() => Array.ForEach(delayHandles, handle => DelayedAction.time.Remove(handle));
 }

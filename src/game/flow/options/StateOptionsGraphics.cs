@@ -23,7 +23,7 @@ public sealed partial class StateOptionsGraphics : StateMenuModuleBase
     Button[] settingsButtons = [];
     double interactiveAt;
 
-    /// <summary>A screen of its own, with a session of its own and no state to return to.</summary>
+    /// <summary>A screen of its own, with a session of its own and nowhere to return to but the main menu.</summary>
     public StateOptionsGraphics(bool displayAllOptions) : base(new GameSession()) => DisplaysAllOptions = displayAllOptions;
 
     public StateOptionsGraphics(GameSession session, GlobalSettings pendingSettings, float inDelay, bool animateIn,
@@ -41,6 +41,9 @@ public sealed partial class StateOptionsGraphics : StateMenuModuleBase
     public GlobalSettings? PendingSettings { get; }
 
     static IWindow Window => Machine.Current.Window;
+
+    // Without an opener to go back to, leaving would have nowhere to go.
+    ApplicationState EndState => onEndState ?? new StateMainMenu(gameSession, showLogoInTransition: false);
 
     ViewSettingsMenu viewSettingsMenu => menuSceneRoot.viewSettingsMenu;
     bool AcceptsInput => FrameClock.RealTime >= interactiveAt;
@@ -99,6 +102,9 @@ public sealed partial class StateOptionsGraphics : StateMenuModuleBase
 
     public void OnClickedWithMouse(string action)
     {
+        if (!AcceptsInput)
+            return;
+
         if (action == "Back")
             Leave();
         PlayMenuNavigateSound();
@@ -114,12 +120,11 @@ public sealed partial class StateOptionsGraphics : StateMenuModuleBase
     static void PopulateButton(SettingsButton option, Button row)
     {
         View.PopulateButton(option, row);
-        if (row.Get<SettingsMenuItem>() is not { } item || !item.IsAlive()
-            || item.interactableButton is not { } widget || !widget.IsAlive())
+        if (row.Get<SettingsMenuItem>() is not { } item || !item.IsAlive())
             return;
 
-        widget.OnPopulation();
-        option.modelListenerFunc(widget.model, row);
+        item.interactableButton.OnPopulation();
+        option.modelListenerFunc(item.interactableButton.model, row);
     }
 
     void OnSelectButton(SettingsButton option, Button row)
@@ -157,13 +162,13 @@ public sealed partial class StateOptionsGraphics : StateMenuModuleBase
         {
             PlayMenuCancelSound();
             TransitionOut();
-            ChangeState(onEndState!);
+            ChangeState(EndState);
             return;
         }
 
         LogDifferences(now);
         ChangeState(new StateOptionsConfirm(
-            gameSession, viewSettingsMenu.confirmDialog, this, onEndState!, Apply, _ => TransitionOut(), "menu.settings.apply")
+            gameSession, viewSettingsMenu.confirmDialog, this, EndState, Apply, _ => TransitionOut(), "menu.settings.apply")
         {
             AutomaticChangeState = false,
             DefaultSelectedOptionIsConfirm = true,

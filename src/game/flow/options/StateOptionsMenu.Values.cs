@@ -5,9 +5,13 @@ public sealed partial class StateOptionsMenu
     const int SLIDER_SNAP_VALUE = 5;
     const float SliderRange = 100;
 
-    /// <summary>The nearest multiple; a tie goes away from zero.</summary>
-    public static int GetClosestNumberDivisible(int number, int dividedBy) =>
-        dividedBy * (int)double.Round((double)number / dividedBy, MidpointRounding.AwayFromZero);
+    /// <summary>The nearest multiple; a tie goes away from zero. There is no multiple of nothing to be near.</summary>
+    public static int GetClosestNumberDivisible(int number, int dividedBy)
+    {
+        int quotient = number / dividedBy;
+        int away = dividedBy * (quotient + ((long)number * dividedBy > 0 ? 1 : -1));
+        return Math.Abs(number % dividedBy) < Math.Abs(number - away) ? dividedBy * quotient : away;
+    }
 
     /// <summary>
     /// Gives the volume that a slider stands for, or else moves it to its nearest notch, which raises its event again.
@@ -48,7 +52,7 @@ public sealed partial class StateOptionsMenu
     void OnToggleSubtitlesEnabled(bool enabled)
     {
         viewSettingsMenu.toggleSubtitles.ToggleValue(enabled);
-        OnSubtitlesChanged(enabled);
+        pendingSettings.SubtitlesEnabled = enabled;
         PlayMenuNavigateSound();
     }
 

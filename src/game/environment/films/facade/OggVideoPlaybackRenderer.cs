@@ -8,6 +8,7 @@ public sealed class OggVideoPlaybackRenderer(SceneNode targetRenderObject, Camer
 {
     FilmPlayer? player;
     Action? onStop;
+    int startFrame;
 
     public VideoState VideoPlaybackState { get; private set; } = VideoState.STOP;
 
@@ -21,6 +22,7 @@ public sealed class OggVideoPlaybackRenderer(SceneNode targetRenderObject, Camer
             onVideoStateStop?.Invoke();
             return false;
         }
+        startFrame = FrameClock.FrameCount;
         if (!player.IsAlive())
         {
             player = sceneCamera.Get<FilmPlayer>();

@@ -82,5 +82,8 @@ public sealed class TransitionHub : PVSceneComponent
             LevelLight = [.. DefaultLevelLight];
     }
 
-    void FindZones() => zones = [.. Stage.Current.FindAll<TransitionTrigger>()];
+    // Another scene's triggers, a level's on its way out or a second level's opened beside this one, are none of ours.
+    void FindZones() => zones = Node.Scene is { } scene
+        ? [.. scene.Roots.Where(root => root.IsActive).SelectMany(root => root.GetAllInChildren<TransitionTrigger>())]
+        : Node.Root.GetAllInChildren<TransitionTrigger>();
 }

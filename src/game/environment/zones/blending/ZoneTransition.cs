@@ -19,7 +19,8 @@ public readonly struct BlendProgress(
 
     public float Now => Scalar.Clamp01(
         durationGreaterThenZeroIfUsed > 0 ? (float)(GameTime.Instance.time - startTime) / durationGreaterThenZeroIfUsed
-        : distanceCompareObject.IsAlive()
+        // A zone reached over no distance is reached at once; divided by nothing, its first step would be no number at all.
+        : distanceCompareObject.IsAlive() && distance > 0
             ? Vector3.Distance(distanceCompareObject.Position, startPosition) / distance
         : 1);
 }
