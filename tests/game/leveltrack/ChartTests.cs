@@ -96,16 +96,19 @@ public sealed class ChartTests : StageTest
     }
 
     [Fact]
-    public void A_store_that_could_not_be_read_starts_empty_and_its_next_save_holds_only_what_was_added()
+    public void A_store_that_could_not_be_read_lists_nothing_and_is_never_saved_over()
     {
         string path = new DefaultSaveDataService().path;
         File.WriteAllText(path, """{"Mine":{"name":""");
 
         var store = OpenStore();
         Assert.Empty(store.GetSavedLevels());
-        store.SetDataAndSave("New", new() { ["name"] = "New" }, onCompleted: null);
+        int completed = 0;
+        store.SetDataAndSave("New", new() { ["name"] = "New" }, onCompleted: () => completed++);
+        store.Delete("New", onCompleted: () => completed++);
 
-        Assert.Equal("""{"New":{"name":"New"}}""", File.ReadAllText(path));
+        Assert.Equal("""{"Mine":{"name":""", File.ReadAllText(path));
+        Assert.Equal(2, completed);
     }
 
     [Fact]

@@ -5,6 +5,9 @@ public sealed class CustomLevelManager
 {
     OrderedDictionary<string, JSONNode?>? dataCollection;
 
+    // A file that is there but could not be read may hold levels that can still be rescued, so it is never saved over.
+    bool mayOverwrite;
+
     public static CustomLevelManager Instance => field ??= new();
 
     public bool isLoaded => dataCollection is not null;
@@ -15,7 +18,7 @@ public sealed class CustomLevelManager
             yield break;
 
         var (store, levels) = (SaveData.GetService(), JSONNode.empty);
-        store.Load(levels, () => OnCustomLevelsLoaded(levels));
+        store.Load(levels, () => OnCustomLevelsLoaded(levels, store.result));
         while (!isLoaded)
             yield return Wait.NextFrame;
     }
@@ -45,6 +48,13 @@ public sealed class CustomLevelManager
 
     public void Save(Action? onCompleted)
     {
+        if (!mayOverwrite)
+        {
+            Log.Warning("The custom levels are not saved, because the ones on disk could not be read.");
+            onCompleted?.Invoke();
+            return;
+        }
+
         Log.Info($"{nameof(CustomLevelManager)} saveData.Save(dataCollection) ");
         SaveData.GetService().Save(JSONNode.ObjectOf(dataCollection!), onCompleted);
     }
@@ -77,8 +87,10 @@ public sealed class CustomLevelManager
     public string MakeUniqueName(string saveName) =>
         dataCollection!.ContainsKey(saveName) ? MakeUniqueName(saveName + " Copy") : saveName;
 
-    // The store reads the file into a fresh object, which therefore holds each key once and has no entry without one. What
-    // could not be read is not there, and the next save writes the store without it.
-    void OnCustomLevelsLoaded(JSONNode levels) =>
+    // The store reads the file into a fresh object, which therefore holds each key once and has no entry without one.
+    void OnCustomLevelsLoaded(JSONNode levels, SaveData.Result result)
+    {
+        mayOverwrite = result != SaveData.Result.Failed;
         dataCollection = new(levels.dictionaryValues.Select(pair => KeyValuePair.Create(pair.Key!, pair.Value)));
+    }
 }
