@@ -192,6 +192,15 @@ public sealed class TrackTests : StageTest
         storedLonger.accumulatedLengthsPrecision = [.. Enumerable.Range(1, 700)];
         storedLonger.Populate(wall);
         Assert.Equal(640, wall.accumulatedLengthsPrecision[^1]);
+
+        // A ride's track has many more curves than the wall has room for.
+        var longer = new Spline
+        {
+            pos = [.. Enumerable.Range(0, 40 * 3).Select(i => new Vector3(0, 0, i))],
+            rot = [.. Enumerable.Repeat(Quaternion.Identity, 40)],
+        };
+        longer.Populate(wall);
+        Assert.Equal((32, 95f), (wall.splineNodeCount, wall.splinePos[^1].Z));
     }
 
     [Fact]
