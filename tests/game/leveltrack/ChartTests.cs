@@ -150,6 +150,27 @@ public sealed class ChartTests : StageTest
     }
 
     [Fact]
+    public void Unloading_the_levels_lets_the_catalogue_go_of_their_records_and_keeps_the_first_ride() =>
+        Isolated.OnStage((host, log) =>
+        {
+            var catalog = AssetCatalog.Current;
+            catalog.Register(
+                "Level - A", () => Level(Chart(9, [Note(4)])).Tuned(it => it.InSongSelect = true), SongCollection.LevelLabel);
+            catalog.Register(SongCollection.FirstBootJourneyKey, () => Level(Chart(9, [Note(4)])));
+            host.Stage.ActiveScene.Add(Node("Loader", new Runs { routine = SongCollection.Load() }));
+            host.Step(5);
+            var (level, firstRide) = (Assert.Single(SongCollection.GetLevels()), SongCollection.GetFirstBootJourney());
+            Assert.Same(level, catalog.Get<LevelDefinition>("Level - A"));
+
+            host.Stage.ActiveScene.Add(Node("Unloader", new Runs { routine = SongCollection.Unload() }));
+            host.Step(1);
+
+            Assert.False(SongCollection.IsLoaded);
+            Assert.NotSame(level, catalog.Get<LevelDefinition>("Level - A"));
+            Assert.Same(firstRide, catalog.Get<LevelDefinition>(SongCollection.FirstBootJourneyKey));
+        });
+
+    [Fact]
     public void Every_named_entry_of_the_store_is_listed_even_one_that_holds_null()
     {
         File.WriteAllText(new DefaultSaveDataService().path, """{"Mine":null,"":{"name":""},"Other":{"name":"Other"}}""");
@@ -263,6 +284,13 @@ public sealed class ChartTests : StageTest
     static string Quoted(string text) => text.Replace('\'', '"');
 
     static CustomLevelManager OpenStore() => new CustomLevelManager().Tuned(store => Assert.Empty(store.Initialize()));
+
+    sealed class Runs : SceneComponent
+    {
+        public required IEnumerable<Wait> routine;
+
+        protected override void OnCreate() => StartRoutine(routine);
+    }
 
     /// <summary>A song of its own whose clock stands wherever the test puts it.</summary>
     sealed class SongClock
