@@ -176,6 +176,29 @@ public sealed class TrackTests : StageTest
     }
 
     [Fact]
+    public void A_closest_point_finder_finds_its_distance_each_time_it_is_drawn_and_draws_a_line_to_the_track()
+    {
+        var lineColor = new Color(0.6f, 0.3f, 0, 0.5f);
+        Place(Node("Camera", new Camera { FieldOfView = 90, FarClip = 1000 }));
+        var finder = new SplineFindClosestPoint();
+        var node = Place(Node("Finder", finder)).At(5, 0, 300);
+        Assert.DoesNotContain(RenderSystem.Current.Describe().Vertices, vertex => vertex.Color == lineColor);
+
+        finder.spline = track;
+        foreach (var position in new Vector3[] { new(5, 0, 300), new(-8, 2, 610) })
+        {
+            node.Position = position;
+            var ends = RenderSystem.Current.Describe().Vertices.Where(vertex => vertex.Color == lineColor).ToList();
+
+            Assert.Equal(track.GetClosestZPositionToWorld(position), finder.z);
+            var onTrack = track.GetPosition(finder.z);
+            Assert.Equal(4, ends.Count);
+            Assert.All(ends, vertex => Assert.InRange(
+                float.Min(Vector3.Distance(vertex.Position, position), Vector3.Distance(vertex.Position, onTrack)), 0, 0.02f));
+        }
+    }
+
+    [Fact]
     public void A_wall_section_takes_the_path_and_keeps_nothing_of_a_longer_one()
     {
         var wall = new ViduvururGPUWallSection { material = Plain, FailedMaterial = Plain };
