@@ -24,6 +24,29 @@ public sealed class ChartTests : StageTest
     }
 
     [Fact]
+    public void A_chart_without_a_tier_section_is_written_without_one_and_reads_back_with_the_default()
+    {
+        var chart = Chart(9, [Note(4)]);
+        chart.TierMode = null!;
+
+        var node = new ModesInTimeSerializerTylJson().Save(chart);
+
+        Assert.False(node.PropertyExists("TierMode"));
+        Assert.Equal(ModeType.List, new ModesInTimeSerializerTylJson().Load(node).TierMode.mode.modeType);
+    }
+
+    [Theory]
+    [InlineData("A1", new byte[] { 0x41, 0, 0x31, 0 }), InlineData(@"\uD800x", new byte[] { 0, 0xD8, 0x78, 0 })]
+    [InlineData(@"\uDFFF", new byte[] { 0xFF, 0xDF }), InlineData("", new byte[0])]
+    public void A_text_is_carried_as_its_code_units_even_a_lone_surrogate(string escaped, byte[] bytes)
+    {
+        string text = System.Text.RegularExpressions.Regex.Unescape(escaped);
+
+        Assert.Equal(bytes, ModesInTimeSerializerTylJson.GetBytes(text));
+        Assert.Equal(text, ModesInTimeSerializerTylJson.GetString(bytes));
+    }
+
+    [Fact]
     public void A_pattern_is_not_equal_to_its_own_beginning() =>
         Assert.NotNull(StrumPattern.IsEqual(Chart(9, [Note(4), Note(5)]).StrumPattern, Chart(9, [Note(4)]).StrumPattern));
 
