@@ -201,6 +201,25 @@ public sealed class ChartTests : StageTest
         Assert.Equal(["Mine", "Other"], OpenStore().GetSavedLevels().Select(item => item.name));
     }
 
+    [Theory]
+    [InlineData("Gone", "New", "Level not found Gone"), InlineData("Mine", "Other", "Level already exists Other")]
+    [InlineData("Gone", "Other", "Level not found Gone|Level already exists Other"), InlineData("Empty", "New", "Level not found Empty")]
+    public void A_rename_of_a_missing_level_or_onto_a_taken_name_says_each_and_changes_nothing(
+        string from, string to, string said)
+    {
+        File.WriteAllText(new DefaultSaveDataService().path, """{"Mine":{"name":"Mine"},"Other":{"name":"Other"}}""");
+        var store = OpenStore();
+        // Only code can put a key in the store that holds no level at all.
+        store.SetDataAndSave("Empty", null!, onCompleted: null);
+        string before = File.ReadAllText(new DefaultSaveDataService().path);
+        int completed = 0;
+
+        store.Rename(from, to, _ => null, () => completed++);
+
+        Assert.Equal(said.Split('|'), Logged.Entries.Select(entry => entry.Text).Where(text => text.StartsWith("Level ", StringComparison.Ordinal)));
+        Assert.Equal((1, before), (completed, File.ReadAllText(new DefaultSaveDataService().path)));
+    }
+
     [Fact]
     public void A_store_that_was_emptied_takes_levels_again()
     {

@@ -69,14 +69,20 @@ public sealed class CustomLevelManager
     public void Rename(string orgName, string newName, Func<string, MusicDefinition?> getSongById, Action? onCompleted)
     {
         Log.Info(nameof(Rename));
-        if (!dataCollection!.TryGetValue(orgName, out var json) || json is null || dataCollection.ContainsKey(newName))
+        // A name that holds no level is as good as missing: there is nothing to read under it.
+        bool isFound = dataCollection!.TryGetValue(orgName, out var json) && json is not null;
+        bool isTaken = dataCollection.ContainsKey(newName);
+        if (!isFound || isTaken)
         {
-            Log.Info(json is null ? "Level not found " + orgName : "Level already exists " + newName);
+            if (!isFound)
+                Log.Info("Level not found " + orgName);
+            if (isTaken)
+                Log.Info("Level already exists " + newName);
             onCompleted?.Invoke();
             return;
         }
 
-        var level = new LevelDefinitionSerializer().LoadLevelDefinition(json, getSongById);
+        var level = new LevelDefinitionSerializer().LoadLevelDefinition(json!, getSongById);
         Log.Info("Loaded " + orgName);
         level.SaveName = newName;
         Log.Info("Set dataCollection renamed to " + newName);
