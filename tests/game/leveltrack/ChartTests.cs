@@ -163,6 +163,17 @@ public sealed class ChartTests : StageTest
         Assert.Equal(difference, first.isEqualTo(second));
     }
 
+    [Fact]
+    public void Scene_definitions_are_compared_zone_by_zone_to_the_last()
+    {
+        Assert.Contains("zoneId", Scene("Day", "Night").isEqualTo(Scene("Day", "Dusk")));
+        Assert.Null(Scene("Day", "Night").isEqualTo(Scene("Day", "Night")));
+        Assert.Null(Scene().isEqualTo(Scene()));
+
+        static LevelSceneDefinition Scene(params string[] zones) =>
+            new() { Zones = [.. zones.Select(id => new ZoneSetting(id) { lights = new(), ground = new(), fog = new() })] };
+    }
+
     [Theory]
     [InlineData(45, 30), InlineData(60, 60), InlineData(5, 10), InlineData(20.3, 20.3), InlineData(20.29, 10)]
     public void A_time_falls_in_the_last_section_begun_by_then_or_else_in_the_first(double time, double start)
