@@ -23,11 +23,12 @@ public sealed class Tokenizer
 
     /// <summary>
     /// The text is read block by block until the reader has no more: a reader may hand out less than a full block before the
-    /// end. Whether the last text ended inside quotes, or after a backslash, carries over to the next.
+    /// end. Each text starts outside quotes, however the last one ended.
     /// </summary>
     public List<object> ParseText(TextReader pReader)
     {
-        result = [];
+        (result, insideQuotes, escape) = ([], false, false);
+        currentToken.Clear();
         for (int count; (count = pReader.Read(buffer)) > 0;)
         {
             foreach (char c in buffer.AsSpan(0, count))
