@@ -115,6 +115,23 @@ public sealed class TrackTests : StageTest
     }
 
     [Theory]
+    [InlineData(true), InlineData(false)]
+    public void Children_that_have_not_moved_give_the_path_again_only_while_updates_are_forced(bool isForced)
+    {
+        var editor = SceneNode.Create("Track").Add(new Spline()).splineEditor;
+        foreach (var place in new Vector3[] { new(0, 0, 0), default, default, new(0, 0, 90), default, default })
+            SceneNode.Create("Point").At(place).SetParent(editor.Node);
+        editor.UpdateNodePositions();
+        if (!isForced)
+            editor.forceUpdate = false;
+
+        editor.spline.pos = [];
+        editor.UpdateNodePositions();
+
+        Assert.Equal(isForced ? 6 : 0, editor.spline.pos.Length);
+    }
+
+    [Theory]
     [InlineData(3, 0, 0, 3, 87), InlineData(3, 90, 3, 0, 87), InlineData(1.5f, 0, 0, 0.75f, 89.25f)]
     public void An_anchors_handles_lie_a_third_of_its_depth_away_in_its_own_scaled_frame(
         float depth, float turn, float afterX, float afterZ, float beforeNextZ)

@@ -18,11 +18,11 @@ public sealed class SplineEditor : SceneComponent
     public bool HideControlPoints = true;
 
     // Settings for working on the path by hand. Nothing in the game reads them.
-    public bool drawFreeflyArea;
+    public bool drawOverlays = true, drawFreeflyArea;
     public Vector3 MoveAll;
     public float MoveY, lastUpdate, zInterval = 25;
 
-    /// <summary>Has the path taken from the children even when none of them has moved.</summary>
+    /// <summary>While set, the path is taken from the children at every update, even when none of them has moved.</summary>
     public bool forceUpdate = true;
 
     int oldHash;
@@ -87,7 +87,7 @@ public sealed class SplineEditor : SceneComponent
         if (hash == oldHash && !forceUpdate)
             return;
 
-        (oldHash, forceUpdate) = (hash, false);
+        oldHash = hash;
         spline.pos = [.. nodes.Select(node => node.LocalPosition)];
         spline.rot = new Quaternion[curves];
         for (int i = 0; i < nodes.Length; i += 3)
