@@ -47,6 +47,21 @@ public sealed class ChartTests : StageTest
     }
 
     [Fact]
+    public void A_level_that_is_still_being_made_can_be_copied_and_its_notes_moved()
+    {
+        var level = new LevelDefinition();
+        level.CreateEmpty();
+        level.Modes.StrumPattern.SetStrums(Difficulty.Hard, [Note(4)]);
+
+        var copy = level.Copy();
+        copy.Modes.MoveAllStrumsInTime(1.5);
+
+        Assert.Equal([5.5], copy.Modes.StrumPattern.GetStrums(Difficulty.Hard).Select(strum => strum.time));
+        Assert.Null(copy.Modes.StrumPattern.GetStrums(Difficulty.Easy));
+        Assert.Equal([4.0], level.Modes.StrumPattern.GetStrums(Difficulty.Hard).Select(strum => strum.time));
+    }
+
+    [Fact]
     public void A_pattern_is_not_equal_to_its_own_beginning() =>
         Assert.NotNull(StrumPattern.IsEqual(Chart(9, [Note(4), Note(5)]).StrumPattern, Chart(9, [Note(4)]).StrumPattern));
 
