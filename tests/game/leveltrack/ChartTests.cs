@@ -62,6 +62,24 @@ public sealed class ChartTests : StageTest
     }
 
     [Fact]
+    public void Levels_sort_by_artist_and_song_and_one_whose_song_was_not_found_comes_first()
+    {
+        var lost = new LevelDefinitionSerializer().LoadLevelDefinition(JSONNode.CreateFromString("""{"levelId":"lost"}"""), _ => null);
+        List<LevelDefinition> levels =
+        [
+            new() { levelId = "b", MusicDefinition = Song("Ada", "Zeal") }, lost,
+            new() { levelId = "a", MusicDefinition = Song("Ada", "Arc") }, new() { levelId = "c", MusicDefinition = Song("Ben", "Arc") },
+        ];
+
+        levels.Sort(LevelDefinition.SortByArtistAscending);
+        Assert.Equal(["lost", "a", "b", "c"], levels.Select(level => level.levelId));
+        levels.Sort(LevelDefinition.SortBySongAscending);
+        Assert.Equal("lost", levels[0].levelId);
+
+        static MusicDefinition Song(string artist, string name) => new() { songId = name, ArtistName = artist, SongName = name };
+    }
+
+    [Fact]
     public void A_pattern_is_not_equal_to_its_own_beginning() =>
         Assert.NotNull(StrumPattern.IsEqual(Chart(9, [Note(4), Note(5)]).StrumPattern, Chart(9, [Note(4)]).StrumPattern));
 
