@@ -64,7 +64,7 @@ public sealed class AssetCatalog : StageSystem
     /// lists.
     /// </summary>
     public LoadHandle<T> Load<T>(AssetReference reference) where T : Asset => Begin(
-        () => assets.GetValueOrDefault(reference.Key)?.Asset as T,
+        () => assets.GetValueOrDefault(reference.Key) is { } entry && entry.Asset is T asset ? entry.Hold(asset) : null,
         atOnce: assets.GetValueOrDefault(reference.Key) is { IsBuilt: true });
 
     /// <summary>
@@ -72,8 +72,23 @@ public sealed class AssetCatalog : StageSystem
     /// logged and left out, and costs no other.
     /// </summary>
     public LoadHandle<List<T>> LoadAll<T>(string label) where T : Asset => Begin(
-        () => Labelled(label).Select(BuiltOrNone).OfType<T>().ToList(),
+        () => Labelled(label).Select(entry => BuiltOrNone(entry) is T asset ? entry.Hold(asset) : null).OfType<T>().ToList(),
         atOnce: unread.Count == 0 && Labelled(label).All(entry => entry.IsBuilt));
+
+    /// <summary>
+    /// Lets go of the records that a load brought, once and for all that load. A record that no load holds any longer is
+    /// forgotten, and the next load of its key builds it afresh; whoever kept it keeps what it has. Until a load is done it
+    /// has brought nothing, and releasing it does nothing. Other assets are not let go of: they hold more than memory.
+    /// </summary>
+    public void Release<T>(LoadHandle<T> handle) where T : class
+    {
+        if (!handle.IsDone || handle.IsReleased)
+            return;
+        handle.IsReleased = true;
+        IEnumerable<object?> loaded = handle.Result is System.Collections.IEnumerable many ? many.Cast<object?>() : [handle.Result];
+        foreach (var record in loaded.OfType<AssetRecord>())
+            assets.Values.FirstOrDefault(entry => entry.Holds(record))?.Let();
+    }
 
     IEnumerable<Entry> Labelled(string label) => assets.Values.Where(entry => entry.Labels.Contains(label));
 
@@ -127,6 +142,7 @@ public sealed class AssetCatalog : StageSystem
     sealed class Entry(string key, Func<Asset> build, string[] labels)
     {
         Asset? asset;
+        int holds;
 
         public string Key => key;
 
@@ -135,6 +151,20 @@ public sealed class AssetCatalog : StageSystem
         public bool IsBuilt => asset.IsAlive();
 
         public Asset Asset => asset.IsAlive() ? asset : asset = build().Tuned(NameByKey);
+
+        public T Hold<T>(T loaded) where T : Asset
+        {
+            holds++;
+            return loaded;
+        }
+
+        public bool Holds(Asset loaded) => holds > 0 && ReferenceEquals(asset, loaded);
+
+        public void Let()
+        {
+            if (--holds == 0)
+                asset = null;
+        }
 
         void NameByKey(Asset built) => built.Name = built.Name is "" ? key : built.Name;
     }

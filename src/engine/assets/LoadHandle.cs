@@ -7,6 +7,9 @@ public abstract class LoadHandle
     public bool IsDone { get; private protected set; }
 
     public bool Succeeded { get; private protected set; }
+
+    /// <summary>Whether the catalogue has been told that what this load brought is no longer wanted.</summary>
+    internal bool IsReleased { get; set; }
 }
 
 public sealed class LoadHandle<T>(Func<T?> load) : LoadHandle where T : class

@@ -45,6 +45,30 @@ public class AssetTests : StageTest
     }
 
     [Fact]
+    public void A_record_is_built_afresh_only_once_every_load_that_brought_it_has_let_it_go()
+    {
+        var catalog = AssetCatalog.Current;
+        int builds = 0;
+        catalog.Register("Rules", () => new Record().Tuned(_ => builds++), "Label");
+        var (byKey, byLabel, early) = (catalog.Load<Record>("Rules"), catalog.LoadAll<Record>("Label"), catalog.Load<Record>("Rules"));
+        catalog.Release(early);
+        Host.Step();
+        var first = byKey.Result;
+
+        catalog.Release(byLabel);
+        catalog.Release(byLabel);
+        catalog.Release(early);
+        Assert.Same(first, catalog.Get<Record>("Rules"));
+
+        catalog.Release(byKey);
+        var again = catalog.Load<Record>("Rules");
+        Assert.False(again.IsDone);
+        Host.Step();
+        Assert.NotSame(first, again.Result);
+        Assert.Equal(2, builds);
+    }
+
+    [Fact]
     public void What_the_catalogue_lists_is_found_once_it_has_been_read_and_a_second_reading_is_done_at_once()
     {
         var catalog = AssetCatalog.Current;

@@ -24,6 +24,62 @@ public sealed class ChartTests : StageTest
     }
 
     [Fact]
+    public void A_chart_without_a_tier_section_is_written_without_one_and_reads_back_with_the_default()
+    {
+        var chart = Chart(9, [Note(4)]);
+        chart.TierMode = null!;
+
+        var node = new ModesInTimeSerializerTylJson().Save(chart);
+
+        Assert.False(node.PropertyExists("TierMode"));
+        Assert.Equal(ModeType.List, new ModesInTimeSerializerTylJson().Load(node).TierMode.mode.modeType);
+    }
+
+    [Theory]
+    [InlineData("A1", new byte[] { 0x41, 0, 0x31, 0 }), InlineData(@"\uD800x", new byte[] { 0, 0xD8, 0x78, 0 })]
+    [InlineData(@"\uDFFF", new byte[] { 0xFF, 0xDF }), InlineData("", new byte[0])]
+    public void A_text_is_carried_as_its_code_units_even_a_lone_surrogate(string escaped, byte[] bytes)
+    {
+        string text = System.Text.RegularExpressions.Regex.Unescape(escaped);
+
+        Assert.Equal(bytes, ModesInTimeSerializerTylJson.GetBytes(text));
+        Assert.Equal(text, ModesInTimeSerializerTylJson.GetString(bytes));
+    }
+
+    [Fact]
+    public void A_level_that_is_still_being_made_can_be_copied_and_its_notes_moved()
+    {
+        var level = new LevelDefinition();
+        level.CreateEmpty();
+        level.Modes.StrumPattern.SetStrums(Difficulty.Hard, [Note(4)]);
+
+        var copy = level.Copy();
+        copy.Modes.MoveAllStrumsInTime(1.5);
+
+        Assert.Equal([5.5], copy.Modes.StrumPattern.GetStrums(Difficulty.Hard).Select(strum => strum.time));
+        Assert.Null(copy.Modes.StrumPattern.GetStrums(Difficulty.Easy));
+        Assert.Equal([4.0], level.Modes.StrumPattern.GetStrums(Difficulty.Hard).Select(strum => strum.time));
+    }
+
+    [Fact]
+    public void Levels_sort_by_artist_and_song_and_one_whose_song_was_not_found_comes_first()
+    {
+        var lost = new LevelDefinitionSerializer().LoadLevelDefinition(JSONNode.CreateFromString("""{"levelId":"lost"}"""), _ => null);
+        List<LevelDefinition> levels =
+        [
+            new() { levelId = "b", MusicDefinition = Song("Ada", "Zeal") }, lost,
+            new() { levelId = "a", MusicDefinition = Song("Ada", "Arc") }, new() { levelId = "c", MusicDefinition = Song("Ben", "Arc") },
+        ];
+
+        levels.Sort(LevelDefinition.SortByArtistAscending);
+        Assert.Equal(["lost", "a", "b", "c"], levels.Select(level => level.levelId));
+        levels.Sort(LevelDefinition.SortBySongAscending);
+        Assert.Equal("lost", levels[0].levelId);
+
+        static MusicDefinition Song(string artist, string name) => new() { songId = name, ArtistName = artist, SongName = name };
+    }
+
+    [Fact]
     public void A_pattern_is_not_equal_to_its_own_beginning() =>
         Assert.NotNull(StrumPattern.IsEqual(Chart(9, [Note(4), Note(5)]).StrumPattern, Chart(9, [Note(4)]).StrumPattern));
 
@@ -96,16 +152,19 @@ public sealed class ChartTests : StageTest
     }
 
     [Fact]
-    public void A_store_that_could_not_be_read_starts_empty_and_its_next_save_holds_only_what_was_added()
+    public void A_store_that_could_not_be_read_lists_nothing_and_is_never_saved_over()
     {
         string path = new DefaultSaveDataService().path;
         File.WriteAllText(path, """{"Mine":{"name":""");
 
         var store = OpenStore();
         Assert.Empty(store.GetSavedLevels());
-        store.SetDataAndSave("New", new() { ["name"] = "New" }, onCompleted: null);
+        int completed = 0;
+        store.SetDataAndSave("New", new() { ["name"] = "New" }, onCompleted: () => completed++);
+        store.Delete("New", onCompleted: () => completed++);
 
-        Assert.Equal("""{"New":{"name":"New"}}""", File.ReadAllText(path));
+        Assert.Equal("""{"Mine":{"name":""", File.ReadAllText(path));
+        Assert.Equal(2, completed);
     }
 
     [Fact]
@@ -137,6 +196,17 @@ public sealed class ChartTests : StageTest
         Assert.Equal(difference, first.isEqualTo(second));
     }
 
+    [Fact]
+    public void Scene_definitions_are_compared_zone_by_zone_to_the_last()
+    {
+        Assert.Contains("zoneId", Scene("Day", "Night").isEqualTo(Scene("Day", "Dusk")));
+        Assert.Null(Scene("Day", "Night").isEqualTo(Scene("Day", "Night")));
+        Assert.Null(Scene().isEqualTo(Scene()));
+
+        static LevelSceneDefinition Scene(params string[] zones) =>
+            new() { Zones = [.. zones.Select(id => new ZoneSetting(id) { lights = new(), ground = new(), fog = new() })] };
+    }
+
     [Theory]
     [InlineData(45, 30), InlineData(60, 60), InlineData(5, 10), InlineData(20.3, 20.3), InlineData(20.29, 10)]
     public void A_time_falls_in_the_last_section_begun_by_then_or_else_in_the_first(double time, double start)
@@ -147,11 +217,51 @@ public sealed class ChartTests : StageTest
     }
 
     [Fact]
+    public void Unloading_the_levels_lets_the_catalogue_go_of_their_records_and_keeps_the_first_ride() =>
+        Isolated.OnStage((host, log) =>
+        {
+            var catalog = AssetCatalog.Current;
+            catalog.Register(
+                "Level - A", () => Level(Chart(9, [Note(4)])).Tuned(it => it.InSongSelect = true), SongCollection.LevelLabel);
+            catalog.Register(SongCollection.FirstBootJourneyKey, () => Level(Chart(9, [Note(4)])));
+            host.Stage.ActiveScene.Add(Node("Loader", new Runs { routine = SongCollection.Load() }));
+            host.Step(5);
+            var (level, firstRide) = (Assert.Single(SongCollection.GetLevels()), SongCollection.GetFirstBootJourney());
+            Assert.Same(level, catalog.Get<LevelDefinition>("Level - A"));
+
+            host.Stage.ActiveScene.Add(Node("Unloader", new Runs { routine = SongCollection.Unload() }));
+            host.Step(1);
+
+            Assert.False(SongCollection.IsLoaded);
+            Assert.NotSame(level, catalog.Get<LevelDefinition>("Level - A"));
+            Assert.Same(firstRide, catalog.Get<LevelDefinition>(SongCollection.FirstBootJourneyKey));
+        });
+
+    [Fact]
     public void Every_named_entry_of_the_store_is_listed_even_one_that_holds_null()
     {
         File.WriteAllText(new DefaultSaveDataService().path, """{"Mine":null,"":{"name":""},"Other":{"name":"Other"}}""");
 
         Assert.Equal(["Mine", "Other"], OpenStore().GetSavedLevels().Select(item => item.name));
+    }
+
+    [Theory]
+    [InlineData("Gone", "New", "Level not found Gone"), InlineData("Mine", "Other", "Level already exists Other")]
+    [InlineData("Gone", "Other", "Level not found Gone|Level already exists Other"), InlineData("Empty", "New", "Level not found Empty")]
+    public void A_rename_of_a_missing_level_or_onto_a_taken_name_says_each_and_changes_nothing(
+        string from, string to, string said)
+    {
+        File.WriteAllText(new DefaultSaveDataService().path, """{"Mine":{"name":"Mine"},"Other":{"name":"Other"}}""");
+        var store = OpenStore();
+        // Only code can put a key in the store that holds no level at all.
+        store.SetDataAndSave("Empty", null!, onCompleted: null);
+        string before = File.ReadAllText(new DefaultSaveDataService().path);
+        int completed = 0;
+
+        store.Rename(from, to, _ => null, () => completed++);
+
+        Assert.Equal(said.Split('|'), Logged.Entries.Select(entry => entry.Text).Where(text => text.StartsWith("Level ", StringComparison.Ordinal)));
+        Assert.Equal((1, before), (completed, File.ReadAllText(new DefaultSaveDataService().path)));
     }
 
     [Fact]
@@ -260,6 +370,13 @@ public sealed class ChartTests : StageTest
     static string Quoted(string text) => text.Replace('\'', '"');
 
     static CustomLevelManager OpenStore() => new CustomLevelManager().Tuned(store => Assert.Empty(store.Initialize()));
+
+    sealed class Runs : SceneComponent
+    {
+        public required IEnumerable<Wait> routine;
+
+        protected override void OnCreate() => StartRoutine(routine);
+    }
 
     /// <summary>A song of its own whose clock stands wherever the test puts it.</summary>
     sealed class SongClock

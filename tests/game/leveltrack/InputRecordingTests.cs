@@ -68,12 +68,15 @@ public class InputRecordingTests : StageTest
     }
 
     [Fact]
-    public void A_source_handed_no_recording_keeps_none_and_cannot_answer()
+    public void A_source_handed_the_recording_of_a_live_source_answers_from_an_empty_one()
     {
+        // The live source holds no recording until it is given one.
         Place(new UserInputContainer());
-        IInput[] sources = [new InputRecorder { data = null }, new InputPlayer { data = null }];
-        Assert.All(sources, source => Assert.Null(source.data));
-        Assert.All(sources, source => Assert.Throws<NullReferenceException>(() => Ask(source)));
+        var live = new InputNoRecord();
+        IInput[] sources = [new InputRecorder { data = live.data }, new InputPlayer { data = live.data }];
+
+        Assert.All(sources, source => Ask(source));
+        Assert.Equal([false, true], sources.Select(source => source.data!.IsEqualTo(new())));
     }
 
     [Fact]

@@ -152,7 +152,7 @@ public sealed class JsonTests
         Assert.Throws<FormatException>(() => JSONNode.CreateFromString(new string('[', 1_000_000)));
 
     [Fact]
-    public void Text_is_read_in_blocks_until_one_comes_short_and_what_is_quoted_stays_quoted_from_one_to_the_next()
+    public void Text_is_read_in_blocks_to_its_end_from_a_reader_of_short_blocks_and_each_text_starts_afresh()
     {
         // The quoted text runs across the boundary of the first two blocks, blanks and all.
         string quoted = new string('x', 4090) + " y , z";
@@ -161,9 +161,12 @@ public sealed class JsonTests
         Assert.Equal((100_001, quoted), (node.length, node[0].asText));
 
         var tokenizer = new Tokenizer();
-        Assert.Equal(["[", "0", ",", "0", ",", "0", ","], tokenizer.ParseText(new Trickle("[0,0,0,0,0]")));
-        tokenizer.ParseText(new StringReader("\"a"));
-        Assert.Equal(["b c", new StringDelimiter()], tokenizer.ParseText(new StringReader("b c\"")));
+        Assert.Equal(100_001, new Generator().Generate(tokenizer.ParseText(new Trickle(list))).length);
+        Assert.Equal(["[", "0", ",", "0", ",", "0", ",", "0", ",", "0", "]"], tokenizer.ParseText(new Trickle("[0,0,0,0,0]")));
+        // A text cut off inside quotes, as a damaged file is, leaves the next one to be read as it stands.
+        var generator = new Generator();
+        Assert.Throws<FormatException>(() => generator.Generate("[\"a"));
+        Assert.Equal(3, generator.Generate("[1,2,3]").length);
     }
 
     [Fact]

@@ -54,6 +54,18 @@ public sealed class TimelineTests
     });
 
     [Fact]
+    public void The_end_of_a_section_without_a_spawn_mode_can_be_set_and_the_ride_goes_on() => Isolated.OnStage((host, log) =>
+    {
+        var ride = host.StartRide(host.BootWith(Chart(20, [Note(14)], (0, (ModeType)7), (10, ModeType.List))), Difficulty.Hard);
+        host.RideTo(ride, 2);
+
+        ride.Player.modeSelector.SetEndTimeForCurrentMode(1);
+        host.FinishRide(ride);
+
+        Assert.Equal(1, ride.Score.TotalGoodEvents);
+    });
+
+    [Fact]
     public void Spent_sections_leave_the_queue_one_a_frame() => Isolated.OnStage((host, log) =>
     {
         var ride = host.StartRide(host.BootWith(Chart(20, [])), Difficulty.Hard);
@@ -198,6 +210,25 @@ public sealed class TimelineTests
         }
         Assert.Same(tunnel.GetClonedMaterial(), lanes.Material);
     });
+
+    [Theory]
+    [InlineData(ModeType.List, true), InlineData(ModeType.Bounce, false)]
+    public void A_wall_section_takes_the_walls_of_its_own_holds_mode_at_its_first_set_up(ModeType mode, bool threeWalls) =>
+        Isolated.OnStage((host, log) =>
+        {
+            var ride = host.StartRide(host.BootWith(Chart(12, [Hold(4, 1)], (0, mode))), Difficulty.Hard, new([]));
+            host.RideTo(ride, 3);
+            var hold = ride.Player.placePickups.activePickups.First(note => note.pos.modeType == mode);
+            var plain = Materials.Unlit(Color.White);
+            var node = SceneNode.Create("Walls");
+            var drawable = node.Add(new MeshDrawable(null, plain));
+            var wall = node.Add(new ViduvururGPUWallSection { material = plain, FailedMaterial = plain });
+
+            wall.Setup(hold, ride.Player);
+
+            var expected = new ViduvururGPUWallSection { material = plain, FailedMaterial = plain, generateThreeWalls = threeWalls };
+            Assert.Equal(expected.CreateMesh().Triangles.Length, drawable.Mesh!.Triangles.Length);
+        });
 
     [Theory]
     [InlineData(ModeType.List), InlineData(ModeType.Bounce)]

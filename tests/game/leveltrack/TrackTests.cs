@@ -115,6 +115,23 @@ public sealed class TrackTests : StageTest
     }
 
     [Theory]
+    [InlineData(true), InlineData(false)]
+    public void Children_that_have_not_moved_give_the_path_again_only_while_updates_are_forced(bool isForced)
+    {
+        var editor = SceneNode.Create("Track").Add(new Spline()).splineEditor;
+        foreach (var place in new Vector3[] { new(0, 0, 0), default, default, new(0, 0, 90), default, default })
+            SceneNode.Create("Point").At(place).SetParent(editor.Node);
+        editor.UpdateNodePositions();
+        if (!isForced)
+            editor.forceUpdate = false;
+
+        editor.spline.pos = [];
+        editor.UpdateNodePositions();
+
+        Assert.Equal(isForced ? 6 : 0, editor.spline.pos.Length);
+    }
+
+    [Theory]
     [InlineData(3, 0, 0, 3, 87), InlineData(3, 90, 3, 0, 87), InlineData(1.5f, 0, 0, 0.75f, 89.25f)]
     public void An_anchors_handles_lie_a_third_of_its_depth_away_in_its_own_scaled_frame(
         float depth, float turn, float afterX, float afterZ, float beforeNextZ)
@@ -176,6 +193,29 @@ public sealed class TrackTests : StageTest
     }
 
     [Fact]
+    public void A_closest_point_finder_finds_its_distance_each_time_it_is_drawn_and_draws_a_line_to_the_track()
+    {
+        var lineColor = new Color(0.6f, 0.3f, 0, 0.5f);
+        Place(Node("Camera", new Camera { FieldOfView = 90, FarClip = 1000 }));
+        var finder = new SplineFindClosestPoint();
+        var node = Place(Node("Finder", finder)).At(5, 0, 300);
+        Assert.DoesNotContain(RenderSystem.Current.Describe().Vertices, vertex => vertex.Color == lineColor);
+
+        finder.spline = track;
+        foreach (var position in new Vector3[] { new(5, 0, 300), new(-8, 2, 610) })
+        {
+            node.Position = position;
+            var ends = RenderSystem.Current.Describe().Vertices.Where(vertex => vertex.Color == lineColor).ToList();
+
+            Assert.Equal(track.GetClosestZPositionToWorld(position), finder.z);
+            var onTrack = track.GetPosition(finder.z);
+            Assert.Equal(4, ends.Count);
+            Assert.All(ends, vertex => Assert.InRange(
+                float.Min(Vector3.Distance(vertex.Position, position), Vector3.Distance(vertex.Position, onTrack)), 0, 0.02f));
+        }
+    }
+
+    [Fact]
     public void A_wall_section_takes_the_path_and_keeps_nothing_of_a_longer_one()
     {
         var wall = new ViduvururGPUWallSection { material = Plain, FailedMaterial = Plain };
@@ -192,6 +232,15 @@ public sealed class TrackTests : StageTest
         storedLonger.accumulatedLengthsPrecision = [.. Enumerable.Range(1, 700)];
         storedLonger.Populate(wall);
         Assert.Equal(640, wall.accumulatedLengthsPrecision[^1]);
+
+        // A ride's track has many more curves than the wall has room for.
+        var longer = new Spline
+        {
+            pos = [.. Enumerable.Range(0, 40 * 3).Select(i => new Vector3(0, 0, i))],
+            rot = [.. Enumerable.Repeat(Quaternion.Identity, 40)],
+        };
+        longer.Populate(wall);
+        Assert.Equal((32, 95f), (wall.splineNodeCount, wall.splinePos[^1].Z));
     }
 
     [Fact]

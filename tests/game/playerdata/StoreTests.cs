@@ -31,7 +31,7 @@ public sealed class StoreTests : StageTest
 
     [Theory]
     [InlineData(null, SaveData.Result.FailedFileNotFound, """{"a":1,"b":2}""")]
-    [InlineData("{}", SaveData.Result.Failed, """{"a":1,"b":2}""")]
+    [InlineData("{}", SaveData.Result.Success, """{"a":1,"b":2}""")]
     [InlineData("[1]", SaveData.Result.Failed, """{"a":1,"b":2}""")]
     [InlineData("""{"b":3,"c":4}""", SaveData.Result.Success, """{"a":1,"b":3,"c":4}""")]
     public void The_json_store_merges_a_stored_object_and_nothing_else(string? stored, SaveData.Result result, string merged)

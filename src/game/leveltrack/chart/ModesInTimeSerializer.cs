@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Velquarin.Quovia;
 
 /// <summary>Turns a chart into a tree of some kind, and back. A form that it does not know gives nothing either way.</summary>
@@ -13,9 +11,26 @@ public class ModesInTimeSerializer<TNode>
 /// <summary>A chart's JSON form. Reading reports nothing: a missing number is 0, and a missing part keeps its default.</summary>
 public sealed class ModesInTimeSerializerTylJson : ModesInTimeSerializer<JSONNode>
 {
-    public static byte[] GetBytes(string text) => Encoding.Unicode.GetBytes(text);
+    /// <summary>Each UTF-16 code unit of the text as it is, low byte first: a lone surrogate is kept, not replaced.</summary>
+    public static byte[] GetBytes(string text)
+    {
+        var bytes = new byte[text.Length * 2];
+        for (int i = 0; i < text.Length; i++)
+            (bytes[2 * i], bytes[2 * i + 1]) = ((byte)text[i], (byte)(text[i] >> 8));
+        return bytes;
+    }
 
-    public static string GetString(byte[] bytes) => Encoding.Unicode.GetString(bytes);
+    /// <summary>The text whose code units <see cref="GetBytes"/> gives, whatever they are.</summary>
+    public static string GetString(byte[] bytes)
+    {
+        if (bytes.Length % 2 != 0)
+            throw new ArgumentException("A text of code units has an even number of bytes.", nameof(bytes));
+        return string.Create(bytes.Length / 2, bytes, static (units, bytes) =>
+        {
+            for (int i = 0; i < units.Length; i++)
+                units[i] = (char)(bytes[2 * i] | bytes[2 * i + 1] << 8);
+        });
+    }
 
     public override ModesInTimeContainer Load(JSONNode node)
     {
@@ -51,7 +66,8 @@ public sealed class ModesInTimeSerializerTylJson : ModesInTimeSerializer<JSONNod
                 node["StrumPattern"][$"{difficulty}"] = JSONNode.ListOf(strums.Select(SaveStrum));
         if (chart.ModesInTime is [_, ..])
             node["ModesInTime"] = JSONNode.ListOf(chart.ModesInTime.Select(SaveSection));
-        node["TierMode"] = SaveSection(chart.TierMode);
+        if (chart.TierMode is { } tier)
+            node["TierMode"] = SaveSection(tier);
         return node;
     }
 

@@ -57,12 +57,13 @@ public struct StrumPattern
 
     public void MakeEmpty() => (_easy, _medium, _hard, _beginner) = ([], [], [], []);
 
+    /// <summary>A difficulty that has no list has none in the copy either, as in a chart that is still being made.</summary>
     public readonly StrumPattern Copy() =>
-        new() { _easy = [.. _easy], _medium = [.. _medium], _hard = [.. _hard], _beginner = [.. _beginner] };
+        new() { _easy = _easy?.ToList()!, _medium = _medium?.ToList()!, _hard = _hard?.ToList()!, _beginner = _beginner?.ToList()! };
 
     public readonly void OffsetAllStrumsInTime(double offset)
     {
         foreach (var list in Lists)
-            list.Mutate(strum => strum with { time = strum.time + offset });
+            list?.Mutate(strum => strum with { time = strum.time + offset });
     }
 }

@@ -22,20 +22,18 @@ public sealed class Tokenizer
     bool insideQuotes, escape;
 
     /// <summary>
-    /// A block shorter than the buffer is taken for the end of the text. Whether the last text ended inside quotes, or after a
-    /// backslash, carries over to the next.
+    /// The text is read block by block until the reader has no more: a reader may hand out less than a full block before the
+    /// end. Each text starts outside quotes, however the last one ended.
     /// </summary>
     public List<object> ParseText(TextReader pReader)
     {
-        result = [];
-        int count;
-        do
+        (result, insideQuotes, escape) = ([], false, false);
+        currentToken.Clear();
+        for (int count; (count = pReader.Read(buffer)) > 0;)
         {
-            count = pReader.Read(buffer);
             foreach (char c in buffer.AsSpan(0, count))
                 Take(c);
         }
-        while (count == BUFFER_SIZE);
         PushToken();
         return result;
     }

@@ -5,6 +5,9 @@ public sealed class CustomLevelManager
 {
     OrderedDictionary<string, JSONNode?>? dataCollection;
 
+    // A file that is there but could not be read may hold levels that can still be rescued, so it is never saved over.
+    bool mayOverwrite;
+
     public static CustomLevelManager Instance => field ??= new();
 
     public bool isLoaded => dataCollection is not null;
@@ -15,7 +18,7 @@ public sealed class CustomLevelManager
             yield break;
 
         var (store, levels) = (SaveData.GetService(), JSONNode.empty);
-        store.Load(levels, () => OnCustomLevelsLoaded(levels));
+        store.Load(levels, () => OnCustomLevelsLoaded(levels, store.result));
         while (!isLoaded)
             yield return Wait.NextFrame;
     }
@@ -45,6 +48,13 @@ public sealed class CustomLevelManager
 
     public void Save(Action? onCompleted)
     {
+        if (!mayOverwrite)
+        {
+            Log.Warning("The custom levels are not saved, because the ones on disk could not be read.");
+            onCompleted?.Invoke();
+            return;
+        }
+
         Log.Info($"{nameof(CustomLevelManager)} saveData.Save(dataCollection) ");
         SaveData.GetService().Save(JSONNode.ObjectOf(dataCollection!), onCompleted);
     }
@@ -59,14 +69,20 @@ public sealed class CustomLevelManager
     public void Rename(string orgName, string newName, Func<string, MusicDefinition?> getSongById, Action? onCompleted)
     {
         Log.Info(nameof(Rename));
-        if (!dataCollection!.TryGetValue(orgName, out var json) || json is null || dataCollection.ContainsKey(newName))
+        // A name that holds no level is as good as missing: there is nothing to read under it.
+        bool isFound = dataCollection!.TryGetValue(orgName, out var json) && json is not null;
+        bool isTaken = dataCollection.ContainsKey(newName);
+        if (!isFound || isTaken)
         {
-            Log.Info(json is null ? "Level not found " + orgName : "Level already exists " + newName);
+            if (!isFound)
+                Log.Info("Level not found " + orgName);
+            if (isTaken)
+                Log.Info("Level already exists " + newName);
             onCompleted?.Invoke();
             return;
         }
 
-        var level = new LevelDefinitionSerializer().LoadLevelDefinition(json, getSongById);
+        var level = new LevelDefinitionSerializer().LoadLevelDefinition(json!, getSongById);
         Log.Info("Loaded " + orgName);
         level.SaveName = newName;
         Log.Info("Set dataCollection renamed to " + newName);
@@ -77,8 +93,10 @@ public sealed class CustomLevelManager
     public string MakeUniqueName(string saveName) =>
         dataCollection!.ContainsKey(saveName) ? MakeUniqueName(saveName + " Copy") : saveName;
 
-    // The store reads the file into a fresh object, which therefore holds each key once and has no entry without one. What
-    // could not be read is not there, and the next save writes the store without it.
-    void OnCustomLevelsLoaded(JSONNode levels) =>
+    // The store reads the file into a fresh object, which therefore holds each key once and has no entry without one.
+    void OnCustomLevelsLoaded(JSONNode levels, SaveData.Result result)
+    {
+        mayOverwrite = result != SaveData.Result.Failed;
         dataCollection = new(levels.dictionaryValues.Select(pair => KeyValuePair.Create(pair.Key!, pair.Value)));
+    }
 }

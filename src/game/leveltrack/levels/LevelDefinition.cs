@@ -45,13 +45,14 @@ public sealed class LevelDefinition : PRAssetRecord
         (a.songPackage, a.sceneDefinition.worldIndex, a.levelOrder).CompareTo(
             (b.songPackage, b.sceneDefinition.worldIndex, b.levelOrder));
 
+    /// <summary>A level whose song was not found, as a user-made level's may not be, has no names and comes first.</summary>
     public static int SortByArtistAscending(LevelDefinition a, LevelDefinition b) =>
-        StringComparer.CurrentCulture.Compare(a.MusicDefinition.ArtistName, b.MusicDefinition.ArtistName) is not 0 and var order
+        StringComparer.CurrentCulture.Compare(Song(a)?.ArtistName, Song(b)?.ArtistName) is not 0 and var order
             ? order
             : SortBySongAscending(a, b);
 
     public static int SortBySongAscending(LevelDefinition a, LevelDefinition b) =>
-        StringComparer.CurrentCulture.Compare(a.MusicDefinition.SongName, b.MusicDefinition.SongName);
+        StringComparer.CurrentCulture.Compare(Song(a)?.SongName, Song(b)?.SongName);
 
     public static string FloatToTimeString(float length) => $"{float.Floor(length / 60):00}:{float.Floor(length % 60):00}";
 
@@ -102,6 +103,8 @@ public sealed class LevelDefinition : PRAssetRecord
         Difficulty[] ranked = [Difficulty.Easy, Difficulty.Medium, Difficulty.Hard];
         HighscoreId_onlyForEditor = "Boards: " + string.Join(' ', ranked.Select(chart => Highscores.GetHighscoreId(this, chart)));
     }
+
+    static MusicDefinition? Song(LevelDefinition level) => level.MusicDefinition.IsAlive() ? level.MusicDefinition : null;
 
     string? SongDifference(MusicDefinition? other) =>
         MusicDefinition == other ? null

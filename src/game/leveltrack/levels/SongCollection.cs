@@ -9,6 +9,7 @@ public static class SongCollection
     public const string FirstBootJourneyKey = "Level - First Boot Journey";
 
     static List<LevelDefinition>? levelDefinitions;
+    static LoadHandle<List<LevelDefinition>>? levelsLoad;
     static LevelDefinition? firstBootJourney;
 
     public static bool IsLoaded => levelDefinitions is not null;
@@ -25,7 +26,7 @@ public static class SongCollection
         while (!catalogue.IsDone)
             yield return Wait.NextFrame;
 
-        var levels = AssetCatalog.Current.LoadAll<LevelDefinition>(LevelLabel);
+        var levels = levelsLoad = AssetCatalog.Current.LoadAll<LevelDefinition>(LevelLabel);
         yield return ModuleLoader.WaitFor(levels);
         levelDefinitions = levels.Result?.FindAll(CanBeRidden) ?? [];
 
@@ -34,9 +35,12 @@ public static class SongCollection
         firstBootJourney = firstRide.Result;
     }
 
+    /// <summary>Lets the catalogue go of the level records, those left out of the list included, and forgets them.</summary>
     public static IEnumerable<Wait> Unload()
     {
-        levelDefinitions = null;
+        if (levelsLoad is not null)
+            AssetCatalog.Current.Release(levelsLoad);
+        (levelsLoad, levelDefinitions) = (null, null);
         yield break;
     }
 

@@ -30,16 +30,17 @@ public sealed class ViduvururGPUWallSection : SceneComponent
     MeshDrawable Renderer => Get<MeshDrawable>()!;
 
     /// <summary>
-    /// The mesh is made before the section learns whether its hold is on the road, so it takes the kind of the section before.
+    /// Whether the hold is on the road, and so has two walls, is known before the mesh is taken, so that a section takes its
+    /// own hold's mesh even at its first set-up.
     /// </summary>
     public void Setup(Pickup pickup, Player player)
     {
         (this.pickup, this.player, spline) = (pickup, player, player.walker.spline);
         spline.Populate(this);
+        generateThreeWalls = pickup.pos.modeType != ModeType.Bounce;
         InitializeMesh();
         Node.Layer = LayerUtil.entityLayers[0];
         Measure(pickup);
-        generateThreeWalls = pickup.pos.modeType != ModeType.Bounce;
 
         Node.SetParent(player.levelSceneRoot.Node);
         (Node.Position, Node.Rotation) = (Vector3.Zero, Quaternion.Identity);

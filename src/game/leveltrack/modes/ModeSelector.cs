@@ -44,8 +44,12 @@ public sealed class ModeSelector : SceneComponent
         futureModes.Enqueue(section);
     }
 
-    public void SetEndTimeForCurrentMode(double duration) =>
-        currentMode.Spawn!.generator.SetTimeSpan(musicHandler.PlaybackTime, duration);
+    /// <summary>A section whose mode has no spawn mode lays nothing, so it has no end to set.</summary>
+    public void SetEndTimeForCurrentMode(double duration)
+    {
+        if (currentMode.Spawn.IsAlive())
+            currentMode.Spawn.generator.SetTimeSpan(musicHandler.PlaybackTime, duration);
+    }
 
     protected override void OnFrame()
     {

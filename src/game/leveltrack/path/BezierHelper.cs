@@ -6,6 +6,15 @@ namespace Velquarin.Quovia;
 public static partial class BezierHelper
 {
     const int ChordsPerMeasure = 100;
+    const float LabelSize = 24;
+
+    static (TextStyle Style, Color Color)? label, labelError;
+
+    /// <summary>Blue text for a label drawn over a path.</summary>
+    public static (TextStyle Style, Color Color) Label => label ??= (new(LabelSize), Color.Blue);
+
+    /// <summary>Red text for a label that tells what is wrong with a path.</summary>
+    public static (TextStyle Style, Color Color) LabelError => labelError ??= (new(LabelSize), Color.Red);
 
     public static Vector3 CubicPositionInPath(Vector3 p0, Vector3 p1, Vector3 p2, Vector3 p3, float t)
     {

@@ -102,11 +102,13 @@ public sealed class Spline : SceneComponent
     /// <summary>Copies the path into the inputs of a wall whose shader bends it along the track.</summary>
     public void Populate(ViduvururGPUWallSection viduvururGPUWallSection)
     {
+        // The wall's tables have room for a path of so many curves; a longer path's end is left out.
         var wall = viduvururGPUWallSection;
-        wall.splineNodeCount = CurveCount;
-        Array.ConvertAll(pos, point => new Vector4(point, 0)).CopyTo(wall.splinePos, 0);
-        Array.ConvertAll(rot, turn => turn.AsVector4()).CopyTo(wall.splineRot, 0);
-        // The wall's table has room for a path of so many curves; a longer path's end is left out.
+        wall.splineNodeCount = int.Min(CurveCount, wall.splineRot.Length);
+        for (int i = 0; i < int.Min(pos.Length, wall.splinePos.Length); i++)
+            wall.splinePos[i] = new(pos[i], 0);
+        for (int i = 0; i < int.Min(rot.Length, wall.splineRot.Length); i++)
+            wall.splineRot[i] = rot[i].AsVector4();
         for (int i = 0; i < wall.accumulatedLengthsPrecision.Length; i++)
             wall.accumulatedLengthsPrecision[i] = i < accumulatedLengthsPrecision.Length ? accumulatedLengthsPrecision[i] : 0;
     }

@@ -18,11 +18,11 @@ public sealed class SplineEditor : SceneComponent
     public bool HideControlPoints = true;
 
     // Settings for working on the path by hand. Nothing in the game reads them.
-    public bool drawFreeflyArea;
+    public bool drawOverlays = true, drawFreeflyArea;
     public Vector3 MoveAll;
     public float MoveY, lastUpdate, zInterval = 25;
 
-    /// <summary>Has the path taken from the children even when none of them has moved.</summary>
+    /// <summary>While set, the path is taken from the children at every update, even when none of them has moved.</summary>
     public bool forceUpdate = true;
 
     int oldHash;
@@ -87,7 +87,7 @@ public sealed class SplineEditor : SceneComponent
         if (hash == oldHash && !forceUpdate)
             return;
 
-        (oldHash, forceUpdate) = (hash, false);
+        oldHash = hash;
         spline.pos = [.. nodes.Select(node => node.LocalPosition)];
         spline.rot = new Quaternion[curves];
         for (int i = 0; i < nodes.Length; i += 3)
@@ -102,11 +102,27 @@ public sealed class SplineEditor : SceneComponent
     }
 }
 
-/// <summary>Tells how far along a track its node stands, as an authoring view works it out while it draws.</summary>
-public sealed class SplineFindClosestPoint : SceneComponent
+/// <summary>
+/// Tells how far along a track its node stands: each time it is drawn it finds the distance again and draws a line from the
+/// node to the track's point there.
+/// </summary>
+public sealed class SplineFindClosestPoint : Drawable
 {
-    public required Spline spline;
+    const float Wire = 0.03f;
+    static readonly Color LineColor = new(0.6f, 0.3f, 0, 0.5f);
+
+    public Spline? spline;
 
     /// <summary>The distance last found.</summary>
     public float z;
+
+    public override void Draw(DrawList list)
+    {
+        if (!spline.IsAlive())
+            return;
+        var position = Node.Position;
+        z = spline.GetClosestZPositionToWorld(position);
+        list.Begin(Material, sortPosition: position);
+        list.AddLine(position, spline.GetPosition(z), Wire, LineColor);
+    }
 }

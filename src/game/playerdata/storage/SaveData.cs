@@ -16,11 +16,12 @@ public static class SaveData
     /// <summary>
     /// Puts every top-level entry of the source into the target, replacing the first of the same key or else adding it at the
     /// end, just as setting each key in turn would. The target's keys are looked up in a table rather than by walking its chain
-    /// for each one, since a store may hold many thousands of levels.
+    /// for each one, since a store may hold many thousands of levels. An empty object, which a store emptied of its last entry
+    /// holds, merges as nothing.
     /// </summary>
     public static void MergeJSON(JSONNode target, JSONNode source)
     {
-        if (source.nodeType != NodeType.DICTIONARY)
+        if (source.nodeType is not (NodeType.DICTIONARY or NodeType.EMPTY_DICTIONARY))
             throw new InvalidDataException($"Could not merge. Source is not a dictionary node. - {source.nodeType} {source}");
 
         Dictionary<string, JSONNode> firstOfKey = new(StringComparer.Ordinal);
