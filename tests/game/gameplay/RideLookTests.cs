@@ -34,15 +34,17 @@ public sealed class RideLookTests
     });
 
     [Fact]
-    public void Parts_that_answer_a_held_button_open_only_for_the_button_of_their_notes_colour() =>
+    public void Parts_that_answer_a_held_button_open_only_for_the_button_of_their_notes_colour_and_never_on_a_strum() =>
         Isolated.OnStage((host, _) =>
     {
         var player = Start(host);
         var (other, note) = (Answering(EntityType.PickupRight), Answering(EntityType.PickupLeft));
+        var strums = new[] { Answering(EntityType.PickupStrum), Answering(EntityType.PickupStrumHold) };
         host.Input.Press(Key.LeftArrow);
         host.Step(2);
         Assert.Equal((false, true), (other.isOpen, other.Get<Drawable>()!.Enabled));
         Assert.Equal((true, false), (note.isOpen, note.Get<Drawable>()!.Enabled));
+        Assert.All(strums, strum => Assert.Equal((false, true), (strum.isOpen, strum.Get<Drawable>()!.Enabled)));
 
         Pickup Answering(EntityType type) =>
             host.Stage.ActiveScene.Add(Node("Pickup", new Pickup { entityType = type, player = player },
