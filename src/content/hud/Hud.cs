@@ -55,7 +55,7 @@ static class Hud
 
     static SceneNode ScoreCorner(PlayerHUD hud)
     {
-        var stripes = new StripedSprite { colors = [Accent, Paper, Paper.WithAlpha(0.22f)] };
+        var stripes = new StripedSprite { colors = [Accent, Paper, Paper.WithAlpha(0.22f)], width = 0.6f };
         return Node("Left",
             Overhead("result.score", Anchor.Left).Band(0, 26),
             Row("Points", 16,
