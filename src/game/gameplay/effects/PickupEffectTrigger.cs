@@ -37,15 +37,15 @@ public sealed class PickupEffectTrigger : SceneComponent
     int ANIMATOR_HASH_TRIGGER_PICKUP, ANIMATOR_HASH_TRIGGER_PICKUP_WRONG;
 
     /// <summary>Of the last coloured pickup that was hit.</summary>
-    public Color pickupColor { get; private set; }
+    public Color pickupColor { get; set; }
 
-    public int pickupType { get; private set; }
+    public int pickupType { get; set; }
 
-    static IAudioProvider audioProvider => AudioModule.AudioProvider;
+    IAudioProvider audioProvider = null!;
 
     bool ShowsParticles => particlesEnabled && pickupColor != Color.Black;
 
-    public void Setup(Player player) => this.player = player;
+    public void Setup(Player player) => (this.player, audioProvider) = (player, AudioModule.AudioProvider);
 
     public void Pickup(bool isGood, Color effectColor, Pickup pickup, bool playSound)
     {
@@ -90,7 +90,7 @@ public sealed class PickupEffectTrigger : SceneComponent
     protected override void OnCreate() => (ANIMATOR_HASH_TRIGGER_PICKUP, ANIMATOR_HASH_TRIGGER_PICKUP_WRONG) =
         (AnimationId.Of(animatorPickupTriggerName), AnimationId.Of(animatorPickupWrongTriggerName));
 
-    static void Play(AudioItem? sound)
+    void Play(AudioItem? sound)
     {
         if (sound.IsAlive())
             audioProvider.Play(sound.nameHash);
