@@ -199,6 +199,38 @@ public sealed class RideLookTests
     });
 
     [Fact]
+    public void A_look_made_without_level_settings_shows_every_level_with_the_plain_ones() => Isolated.OnStage((host, _) =>
+    {
+        var (outline, effect) = (new MeshDrawable(), new SpriteDrawable());
+        var look = host.Stage.ActiveScene.Add(Node("Note", new PickupStatesPickup
+        {
+            baseMeshRenderer = new(),
+            baseMesh = new(),
+            baseMeshStarPower = new(),
+            baseMeshFailed = new(),
+            levelGroundOutline = outline,
+            levelPickupEffect = effect,
+        }, Node("Effect", effect))).Get<PickupStatesPickup>()!;
+        look.Setup();
+
+        for (int level = 1; level < AbstractPickupStates.LEVEL_COUNT; level++)
+            look.SetLevel(level, force: false);
+
+        Assert.Equal((true, Color.White, Vector3.One), (outline.Enabled, effect.Color, effect.Node.LocalScale));
+    });
+
+    // Made by hand, the effects can run a frame before the ride sets them up.
+    [Fact]
+    public void Effects_that_are_not_yet_set_up_wait_for_their_player() => Isolated.OnStage((host, _) =>
+    {
+        var effects = host.Stage.ActiveScene.Add(Node("Effects", new GameplayEffectsTrigger { materialsDatabase = new() }))
+            .Get<GameplayEffectsTrigger>()!;
+        host.Step(3);
+
+        Assert.True(effects.IsInPlay);
+    });
+
+    [Fact]
     public void The_battle_hud_mounts_on_the_ship_and_a_pyro_replaces_the_fireworks_for_a_while() => Isolated.OnStage((host, _) =>
     {
         var player = Start(host);
