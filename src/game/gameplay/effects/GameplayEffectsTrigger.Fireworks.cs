@@ -115,8 +115,8 @@ public sealed partial class GameplayEffectsTrigger
             foreach (var part in fireworkParts)
                 part.Loops = false;
             fireworkParts.Clear();
+            effect.Node.SetLayerToThisAndChildren(LayerUtil.entityLayers[0]);
         }
-        effect.Node.SetLayerToThisAndChildren(LayerUtil.entityLayers[0]);
         pose.ApplyTo(effect.Node);
         effect.Play();
     }
