@@ -55,15 +55,15 @@ static class Hud
 
     static SceneNode ScoreCorner(PlayerHUD hud)
     {
-        var stripes = new StripedSprite { colors = [Accent, Paper, Paper.WithAlpha(0.22f)] };
+        var stripes = new StripedSprite { colors = [Accent, Paper, Paper.WithAlpha(0.22f)], width = 0.6f };
         return Node("Left",
             Overhead("result.score", Anchor.Left).Band(0, 26),
             Row("Points", 16,
                 Readout("Score", Large, Anchor.Left).Snug().Giving(out hud.ScoreHUDCounter),
                 Node("Multiplier",
                     Box("Burning", Accent, Panel.Round).Giving(out hud.MultiplierBG),
-                    Text("Value", Heading with { Size = 38, Font = Font.Black }, Accent)
-                        .With(hud.ChainMultiplierHUDCounter = new() { defaultText = "×{0}" })).Sized(88, 52))
+                    Text("Value", Heading with { Size = 38, Font = Font.Black }, Accent, text: "×{0}")
+                        .With(hud.ChainMultiplierHUDCounter = new())).Sized(88, 52))
                 .Justified(0).Band(26, 72),
             Node("Meter", new Panel { Color = Night.WithAlpha(0.45f), Radius = RowRadius },
                 Node("Stripes", stripes, hud.BoostMeter = new() { pumpRenderer = stripes, baseScale = 0.4f, size = 6 })

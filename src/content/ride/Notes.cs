@@ -50,8 +50,14 @@ static class Notes
             starFinalPickupOuterParticleSystems = Twinkle(rate: 20),
             levelUpTextSprites = promotions,
             levelUpTextRenderer = new(),
-            levelSettings = [.. Enumerable.Range(1, 3).Select(level => new PickupStatesPickup.LevelSettings(
-                Runway(level), new() { Texture = Textures.Ring }, color, new(2 + level), new(0, Height, 0)))],
+            levelSettings = [.. Enumerable.Range(1, 3).Select(level => new PickupStatesPickup.LevelSettings
+            {
+                effectGroundOutline = Runway(level),
+                effectSprite = new() { Texture = Textures.Ring },
+                effectColor = color,
+                effectScale = new(2 + level),
+                effectPosition = new(0, Height, 0),
+            })],
         };
         var face = Node("Face", new Sinking { Look = look }, look.baseMeshRenderer,
             Node("Arrow", look.addonMeshRenderer),

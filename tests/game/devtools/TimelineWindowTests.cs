@@ -97,6 +97,20 @@ public sealed class TimelineWindowTests : StageTest
     }
 
     [Fact]
+    public void A_clip_set_in_the_frame_the_last_was_cleaned_up_gets_a_strip_that_stays()
+    {
+        var clip = SoundClip.FromSamples("buzz", new float[160_000], rate: 8000);
+        window.SetClip(clip);
+        window.CleanupClip();
+        window.SetClip(clip);
+        Host.Step();
+
+        Assert.True(window.audioVisualization.IsAlive());
+        window.PlayOrPauseAudio();
+        Assert.True(window.isPlaying);
+    }
+
+    [Fact]
     public void The_lane_mark_of_the_creating_cursor_comes_back_once_a_preview_stops()
     {
         window.SetClip(SoundClip.FromSamples("buzz", new float[160_000], rate: 8000));

@@ -43,19 +43,19 @@ public sealed class GameTimeTests
 public sealed class TimerInstanceTests
 {
     [Theory]
-    [InlineData(0f, 0.0, float.NaN), InlineData(0f, 1.0, float.NaN), InlineData(2f, 0.0, 1f), InlineData(2f, 1.0, 0.5f)]
-    [InlineData(2f, 3.0, 0f)]
-    public void The_share_of_time_left_runs_from_one_to_zero_and_is_no_number_for_a_timer_of_no_length(
-        float total, double seconds, float shareLeft) => Isolated.OnStage((host, _) =>
+    [InlineData(0f, 0.0, true, 0f, 1), InlineData(0f, 1.0, true, 0f, 1), InlineData(2f, 0.0, true, 1f, 0)]
+    [InlineData(2f, 1.0, true, 0.5f, 0), InlineData(2f, 3.0, true, 0f, 1), InlineData(2f, 1.0, false, 0f, 0)]
+    public void The_share_of_time_left_runs_from_one_to_zero_and_is_zero_for_a_timer_of_no_length_or_not_started(
+        float total, double seconds, bool ownerOn, float shareLeft, int completions) => Isolated.OnStage((host, _) =>
     {
         var owner = host.Stage.ActiveScene.Add(Node("Owner", new Owner())).Get<Owner>()!;
-        var completions = 0;
-        var timer = new TimerInstance(owner, total, () => completions++, useGameTime: false);
+        owner.Enabled = ownerOn;
+        var completed = 0;
+        var timer = new TimerInstance(owner, total, () => completed++, useGameTime: false);
 
         host.RunFor(seconds);
 
-        Assert.Equal(shareLeft, timer.NormalizedTimeLeft, 0.05f);
-        Assert.Equal(shareLeft is 0 or float.NaN ? 1 : 0, completions);
+        Assert.Equal((shareLeft, completions), ((float)Math.Round(timer.NormalizedTimeLeft, 1), completed));
     });
 
     sealed class Owner : SceneComponent;

@@ -52,10 +52,65 @@ public sealed class HudTests
     });
 
     [Fact]
-    public void A_counter_knows_its_first_words_before_it_shows_them() => WithHud((_, hud, _) =>
+    public void A_counter_takes_its_format_from_its_text_and_knows_its_first_words_before_it_shows_them() =>
+        WithHud((_, hud, _) =>
     {
         var counter = hud.ChainMultiplierHUDCounter;
-        Assert.Equal(("×0", ""), (counter.Label, counter.Get<Label>()!.Text));
+        Assert.Equal(("×{0}", "×0", "×{0}"), (counter.defaultText, counter.Label, counter.Get<Label>()!.Text));
+    });
+
+    [Fact]
+    public void The_multiplier_shows_its_figure_in_every_frame_it_is_up() => WithHud((host, hud, score) =>
+    {
+        var (counter, shown) = (hud.ChainMultiplierHUDCounter, new List<string>());
+        score.boostIsActive = true;
+        for (var i = 0; i < 10; i++)
+        {
+            score.AddModeEvent(good: true, affectStreak: true);
+            host.Step();
+            if (counter.IsInPlay)
+                shown.Add(counter.Get<Label>()!.Text);
+        }
+
+        Assert.NotEmpty(shown);
+        Assert.All(shown, text => Assert.Matches("^×[0-9]+$", text));
+    });
+
+    // Frames of 0.1, 0.25, 0.3, 0.3 and 0.2 s: the first shows the start, each later one adds its own length. Moved, the counter
+    // stands at 50 when its first step comes, and its length is changed after that step.
+    [Theory]
+    [InlineData(false, "0 25 55 85 100"), InlineData(true, "50 62 78 92 100")]
+    public void A_count_goes_by_the_length_of_each_frame_it_waited_for_from_where_it_stands_at_its_first_step(
+        bool moved, string labels) => Isolated.OnStage((host, _) =>
+    {
+        var counter = host.Stage.ActiveScene.Add(Node("Count", new Label { Text = "{0}" }, new HUDCounter { CountDuration = 1 }))
+            .Get<HUDCounter>()!;
+        var completions = 0;
+        counter.OnComplete = () => completions++;
+        counter.CounterValue = 100;
+        if (moved)
+            counter.SetValue(50);
+
+        List<string> shown = [];
+        foreach (var seconds in (double[])[0.1, 0.25, 0.3, 0.3, 0.2])
+        {
+            host.StepBy(seconds);
+            shown.Add(counter.Get<Label>()!.Text);
+            if (moved)
+                counter.CountDuration = 2;
+        }
+
+        Assert.Equal((labels, 1), (string.Join(' ', shown), completions));
+    });
+
+    [Fact]
+    public void A_meter_told_its_state_before_its_first_frame_fills_its_picture() => Isolated.OnStage((host, _) =>
+    {
+        var node = host.Stage.ActiveScene.Add(Node("Meter", new Image(), new HUDMeter()));
+        node.Get<HUDMeter>()!.MeterState = 0.7f;
+        host.Step();
+
+        Assert.Equal(0.7f, node.Get<Image>()!.Fill);
     });
 
     [Theory]

@@ -55,17 +55,25 @@ public sealed class PlayerHubTests
     });
 
     [Fact]
-    public void A_material_is_copied_for_the_player_once_when_it_is_first_asked_for()
+    public void A_material_is_copied_for_the_player_once_and_two_that_hash_alike_get_their_own_copies()
     {
         var shader = new Shader("Test");
-        var (first, second) = (new Material(shader) { Name = "First" }, new Material(shader) { Name = "Second" });
+        Dictionary<int, Material> seen = [];
+        var (first, second) = (null as Material, null as Material);
+        for (int i = 0; second is null; i++)
+        {
+            var material = new Material(shader) { Name = $"{i}" };
+            if (!seen.TryAdd(material.GetHashCode(), material))
+                (first, second) = (seen[material.GetHashCode()], material);
+        }
 
         var player = new Player();
-        var copy = player.GetSharedMaterial(first);
+        var copy = player.GetSharedMaterial(first!);
 
-        Assert.Equal(("First", "Second"), (copy.Name, player.GetSharedMaterial(second).Name));
+        Assert.Equal((first!.Name, second.Name), (copy.Name, player.GetSharedMaterial(second).Name));
         Assert.NotSame(first, copy);
         Assert.Same(copy, player.GetSharedMaterial(first));
+        Assert.Same(player.GetSharedMaterial(second), player.GetSharedMaterial(second));
     }
 
     static bool IsEmpty(object value) => value is IEnumerable items && !items.GetEnumerator().MoveNext();

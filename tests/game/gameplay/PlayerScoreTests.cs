@@ -68,4 +68,10 @@ public sealed class PlayerScoreTests
         Assert.Equal([6, 15, 34], PlayerStatistics.GetSumInBuckets([.. Enumerable.Range(1, 10)], 3));
         Assert.Throws<ArgumentOutOfRangeException>(() => PlayerStatistics.GetSumInBuckets([], 0));
     }
+
+    [Theory]
+    [InlineData(new[] { -7, 3 }, 7), InlineData(new int[0], 1), InlineData(new[] { 0, 0 }, 1)]
+    [InlineData(new[] { 5, int.MinValue }, int.MaxValue)]
+    public void The_highest_magnitude_is_at_least_one_and_the_lowest_integer_has_the_highest(int[] values, int highest) =>
+        Assert.Equal(highest, PlayerStatistics.GetHighestValue([.. values]));
 }

@@ -34,15 +34,17 @@ public sealed class RideLookTests
     });
 
     [Fact]
-    public void Parts_that_answer_a_held_button_open_only_for_the_button_of_their_notes_colour() =>
+    public void Parts_that_answer_a_held_button_open_only_for_the_button_of_their_notes_colour_and_never_on_a_strum() =>
         Isolated.OnStage((host, _) =>
     {
         var player = Start(host);
         var (other, note) = (Answering(EntityType.PickupRight), Answering(EntityType.PickupLeft));
+        var strums = new[] { Answering(EntityType.PickupStrum), Answering(EntityType.PickupStrumHold) };
         host.Input.Press(Key.LeftArrow);
         host.Step(2);
         Assert.Equal((false, true), (other.isOpen, other.Get<Drawable>()!.Enabled));
         Assert.Equal((true, false), (note.isOpen, note.Get<Drawable>()!.Enabled));
+        Assert.All(strums, strum => Assert.Equal((false, true), (strum.isOpen, strum.Get<Drawable>()!.Enabled)));
 
         Pickup Answering(EntityType type) =>
             host.Stage.ActiveScene.Add(Node("Pickup", new Pickup { entityType = type, player = player },
@@ -194,6 +196,38 @@ public sealed class RideLookTests
         look.Setup();
         host.Step();
         Assert.Equal((place, scale), (face.LocalPosition, face.LocalScale));
+    });
+
+    [Fact]
+    public void A_look_made_without_level_settings_shows_every_level_with_the_plain_ones() => Isolated.OnStage((host, _) =>
+    {
+        var (outline, effect) = (new MeshDrawable(), new SpriteDrawable());
+        var look = host.Stage.ActiveScene.Add(Node("Note", new PickupStatesPickup
+        {
+            baseMeshRenderer = new(),
+            baseMesh = new(),
+            baseMeshStarPower = new(),
+            baseMeshFailed = new(),
+            levelGroundOutline = outline,
+            levelPickupEffect = effect,
+        }, Node("Effect", effect))).Get<PickupStatesPickup>()!;
+        look.Setup();
+
+        for (int level = 1; level < AbstractPickupStates.LEVEL_COUNT; level++)
+            look.SetLevel(level, force: false);
+
+        Assert.Equal((true, Color.White, Vector3.One), (outline.Enabled, effect.Color, effect.Node.LocalScale));
+    });
+
+    // Made by hand, the effects can run a frame before the ride sets them up.
+    [Fact]
+    public void Effects_that_are_not_yet_set_up_wait_for_their_player() => Isolated.OnStage((host, _) =>
+    {
+        var effects = host.Stage.ActiveScene.Add(Node("Effects", new GameplayEffectsTrigger { materialsDatabase = new() }))
+            .Get<GameplayEffectsTrigger>()!;
+        host.Step(3);
+
+        Assert.True(effects.IsInPlay);
     });
 
     [Fact]

@@ -24,6 +24,33 @@ public sealed class TrailTests : StageTest
         Assert.Equal((0, Color.Red), (trail.pointCount, trail.Material.GetColor(ShaderProperty.TintColor)));
     }
 
+    [Fact]
+    public void A_ribbon_takes_its_colour_on_its_first_frame_and_each_clean_start_puts_it_back()
+    {
+        var source = Materials.Additive(Color.Red);
+        var trail = Place(new Trail { Material = source });
+        Host.Step();
+        Assert.NotSame(source, trail.Material);
+        trail.Material!.Set(ShaderProperty.TintColor, Color.Blue);
+
+        trail.StartClean();
+
+        Assert.Equal(Color.Red, trail.Material.GetColor(ShaderProperty.TintColor));
+    }
+
+    [Fact]
+    public void A_line_draws_a_copy_of_its_own_material_or_the_one_it_is_given()
+    {
+        var (own, given) = (Materials.Additive(Color.Red), Materials.Additive(Color.Blue));
+        var line = new LineDrawable();
+        var trail = Place(Node("Line", line, new LineTrails { material = own })).Get<LineTrails>()!;
+        Host.Step();
+        Assert.Equal((false, Color.Red), (ReferenceEquals(own, line.Material), line.Material!.GetColor(ShaderProperty.TintColor)));
+
+        trail.SetMaterial(given);
+        Assert.Equal((given, given), (trail.material, line.Material));
+    }
+
     [Theory]
     [InlineData(0, new[] { 0, 2.25f, 4.5f })]
     [InlineData(4, new[] { 0, 90f, 90f })]

@@ -7,6 +7,8 @@ public sealed class LevelAutoStarter : SceneComponent
     public LevelSceneDefinition? levelSceneDefinition;
     public Difficulty difficulty;
 
+    ApplicationRunner? applicationRunner;
+
     // The runner asks for its start state on its own first frame.
     public override int FrameOrder => -1;
 
@@ -15,15 +17,16 @@ public sealed class LevelAutoStarter : SceneComponent
         var level = levelDefinition!.Copy();
         (level.levelId, level.songPackage) = (levelDefinition.levelId, levelDefinition.songPackage);
         (level.playerAssetReference, level.sceneDefinition) = (levelDefinition.playerAssetReference, levelSceneDefinition!);
-        var session = new GameSession { levelDefinition = level };
+        var session = new GameSession { levelDefinition = level, isInFirstBoot = false };
+        session.ClearPlayer();
         session.CreatePlayer().SetDifficulty(difficulty);
         return new StateBoot(new StateGame(session));
     }
 
     protected override void OnFirstFrame()
     {
-        if (levelDefinition.IsAlive() && levelSceneDefinition.IsAlive() && Get<ApplicationRunner>() is var applicationRunner
-            && applicationRunner.IsAlive())
+        applicationRunner = Get<ApplicationRunner>();
+        if (levelDefinition.IsAlive() && levelSceneDefinition.IsAlive() && applicationRunner.IsAlive())
             applicationRunner.NewStartState = NewStartState;
     }
 }

@@ -10,7 +10,7 @@ public sealed class SuperSizeScreenshot : SceneComponent
     public string picfolder = "SuperSize/";
 
     int number, seed;
-    float aspect;
+    float width, height, aspect;
     bool isValid;
 
     /// <summary>The screen's shape, as it is written in file names.</summary>
@@ -20,7 +20,8 @@ public sealed class SuperSizeScreenshot : SceneComponent
 
     public void CheckResolution()
     {
-        aspect = RenderSystem.ScreenSize.X / RenderSystem.ScreenSize.Y;
+        (width, height) = (RenderSystem.ScreenSize.X, RenderSystem.ScreenSize.Y);
+        aspect = width / height;
         resolution = aspect switch
         {
             >= 0.5f and < 0.6f => "9-16",

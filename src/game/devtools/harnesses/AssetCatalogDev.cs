@@ -5,6 +5,9 @@ public sealed class AssetCatalogDev : SceneComponent
 {
     public required AssetReference assetReference;
 
+    // Authored beside the clip, though the harness loads only the clip.
+    public LevelSceneDefinition? levelSceneDefinition;
+
     protected override void OnFirstFrame() => StartRoutine(Load());
 
     IEnumerable<Wait> Load()

@@ -7,6 +7,7 @@ public sealed class TestScrollable : SceneComponent
 
     public required FocusSystem eventSystem;
 
+    UIList list = null!;
     UIScrollableElement scrollContent = null!;
 
     public static void PopulateButton(int index, Button button)
@@ -21,8 +22,8 @@ public sealed class TestScrollable : SceneComponent
 
     protected override void OnFirstFrame()
     {
-        scrollContent = Get<UIScrollableElement>()!;
-        var rows = Get<UIList>()!.Populate<int>([.. Enumerable.Range(1, Rows)], PopulateButton, OnSubmitButton, OnSelectButton);
+        (list, scrollContent) = (Get<UIList>()!, Get<UIScrollableElement>()!);
+        var rows = list.Populate<int>([.. Enumerable.Range(1, Rows)], PopulateButton, OnSubmitButton, OnSelectButton);
         scrollContent.Initialize(Array.ConvertAll(rows, row => row.Node), 0);
         // The focus system that was enabled last is the current one.
         eventSystem.Enabled = false;

@@ -51,7 +51,6 @@ public sealed class IngameEditorAudio : SceneComponent
     /// <summary>Starts no later than a second before the end.</summary>
     public void Play(float time)
     {
-        Stop();
         if (!audioSource.IsAlive())
             return;
         audioSource.Time = float.Clamp(time, 0, float.Max(clipLength - 1, 0));

@@ -21,6 +21,7 @@ public sealed partial class GameplayEffectsTrigger
 
     [NotCopied] SceneNodePool<ParticleEmitter> particlePool = null!;
     [NotCopied] SceneNodePool<SceneComponent>? pyroFXpool;
+    [NotCopied] readonly List<ParticleEmitter> fireworkParts = [];
     double boostStartedAtTime, lastBoostParticleSpawn;
     bool isInBoost;
 
@@ -81,11 +82,6 @@ public sealed partial class GameplayEffectsTrigger
             particlePool =
                 new() { variants = [.. ParticleBlueprints.Select(blueprint => blueprint.Template.Get<ParticleEmitter>()!)] };
             particlePool.Setup(container);
-
-            // A firework that looped would never die, and so never come back to the pool.
-            if (ParticleBlueprints.ElementAtOrDefault(Firework) is var firework && firework.IsAlive())
-                firework.Template.GetAllInChildren<ParticleEmitter>(includeInactive: true)
-                    .ForEach(emitter => emitter.Loops = false);
         }
         if (pyroFXpool is null && MultiplayerBoostPyro.IsAlive())
         {
@@ -112,7 +108,15 @@ public sealed partial class GameplayEffectsTrigger
     void Spawn(int variant, PositionAndOrientation pose)
     {
         var effect = particlePool.GetOrCreateItem(variant);
-        effect.Node.SetLayerToThisAndChildren(LayerUtil.entityLayers[0]);
+        if (variant == Firework)
+        {
+            // A firework that looped would never die, and so never come back to the pool.
+            effect.Node.CollectInChildren(fireworkParts, includeInactive: true);
+            foreach (var part in fireworkParts)
+                part.Loops = false;
+            fireworkParts.Clear();
+            effect.Node.SetLayerToThisAndChildren(LayerUtil.entityLayers[0]);
+        }
         pose.ApplyTo(effect.Node);
         effect.Play();
     }

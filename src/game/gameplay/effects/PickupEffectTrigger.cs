@@ -5,7 +5,7 @@ public sealed class PickupEffectTrigger : SceneComponent
 {
     const float CrashRumble = 0.5f, CrashRumbleLongest = 10, CrashRumbleSeconds = 0.3f;
 
-    public AudioItem? HitObstacleAudioSource, PickupWrongAudioSource;
+    public AudioItem HitObstacleAudioSource = null!, PickupWrongAudioSource = null!;
 
     // Authored beside the others, though nothing in a run plays it.
     public AudioItem? StreakAudioSource;
@@ -37,15 +37,15 @@ public sealed class PickupEffectTrigger : SceneComponent
     int ANIMATOR_HASH_TRIGGER_PICKUP, ANIMATOR_HASH_TRIGGER_PICKUP_WRONG;
 
     /// <summary>Of the last coloured pickup that was hit.</summary>
-    public Color pickupColor { get; private set; }
+    public Color pickupColor { get; set; }
 
-    public int pickupType { get; private set; }
+    public int pickupType { get; set; }
 
-    static IAudioProvider audioProvider => AudioModule.AudioProvider;
+    IAudioProvider audioProvider = null!;
 
     bool ShowsParticles => particlesEnabled && pickupColor != Color.Black;
 
-    public void Setup(Player player) => this.player = player;
+    public void Setup(Player player) => (this.player, audioProvider) = (player, AudioModule.AudioProvider);
 
     public void Pickup(bool isGood, Color effectColor, Pickup pickup, bool playSound)
     {
@@ -77,7 +77,7 @@ public sealed class PickupEffectTrigger : SceneComponent
     {
         if (animator.IsAlive())
             animator.SetTrigger(ANIMATOR_HASH_TRIGGER_PICKUP_WRONG);
-        Play(HitObstacleAudioSource);
+        audioProvider.Play(HitObstacleAudioSource.nameHash);
         player.gameplayEffectsTrigger.SpawnExplosionParticle(player.pickupProbe.Node.Position);
         if (!Player.Options.GetVibrationsEnabled())
             return;
@@ -89,12 +89,6 @@ public sealed class PickupEffectTrigger : SceneComponent
 
     protected override void OnCreate() => (ANIMATOR_HASH_TRIGGER_PICKUP, ANIMATOR_HASH_TRIGGER_PICKUP_WRONG) =
         (AnimationId.Of(animatorPickupTriggerName), AnimationId.Of(animatorPickupWrongTriggerName));
-
-    static void Play(AudioItem? sound)
-    {
-        if (sound.IsAlive())
-            audioProvider.Play(sound.nameHash);
-    }
 
     void DoPlayPickupEffect(Pickup pickup, bool playSound)
     {
@@ -132,7 +126,7 @@ public sealed class PickupEffectTrigger : SceneComponent
         if (animator.IsAlive())
             animator.SetTrigger(ANIMATOR_HASH_TRIGGER_PICKUP_WRONG);
         if (!pickup.isOptional)
-            Play(PickupWrongAudioSource);
+            audioProvider.Play(PickupWrongAudioSource.nameHash);
         if (!ShowsParticles)
             return;
 

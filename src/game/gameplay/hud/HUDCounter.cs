@@ -14,7 +14,9 @@ public sealed class HUDCounter : HUDLabel
     /// <summary>Runs once, when a count has finished.</summary>
     public Action? OnComplete;
 
-    float currentValue, targetValue, startValue;
+    float currentValue, targetValue, startValue, duration;
+    bool isCountAsked;
+    // While a count runs: the seconds since its first step.
     float? elapsed;
     [NotCopied] CompositeFormat? pattern;
 
@@ -28,7 +30,7 @@ public sealed class HUDCounter : HUDLabel
         {
             (currentValue, targetValue) = (targetValue, value);
             if (Node.IsActiveInScene)
-                (startValue, elapsed) = (currentValue, 0);
+                (isCountAsked, elapsed) = (true, null);
         }
     }
 
@@ -58,14 +60,23 @@ public sealed class HUDCounter : HUDLabel
         label = Format(currentValue);
     }
 
+    /// <summary>
+    /// A count's first step takes its length and start and shows the start; each later step first adds the time of the frame
+    /// it waited for.
+    /// </summary>
     protected override void OnFrame()
     {
-        if (elapsed is not { } seconds)
+        float seconds;
+        if (isCountAsked)
+            (duration, startValue, seconds, isCountAsked) = (CountDuration, currentValue, 0, false);
+        else if (elapsed is { } waited)
+            seconds = waited + FrameClock.Delta;
+        else
             return;
 
-        var isDone = seconds >= CountDuration;
-        currentValue = isDone ? targetValue : Scalar.Lerp(startValue, targetValue, seconds / CountDuration);
-        elapsed = isDone ? null : seconds + FrameClock.Delta;
+        var isDone = seconds >= duration;
+        currentValue = isDone ? targetValue : startValue + (targetValue - startValue) * seconds / duration;
+        elapsed = isDone ? null : seconds;
         ShowValue();
         if (!isDone || OnComplete is not { } complete)
             return;

@@ -44,8 +44,7 @@ public class HUDLabel : HUDElement
 
     protected override void OnAwake()
     {
-        if (defaultText == "")
-            defaultText = textComponent.Text;
+        defaultText = textComponent.Text;
         origRectScale = Node.LocalScale;
     }
 

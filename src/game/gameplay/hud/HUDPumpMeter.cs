@@ -19,6 +19,9 @@ public sealed class HUDPumpMeter : PVSceneComponent
 
     List<float> spectogramValues = [];
 
+    /// <summary>The last boost value, a little more than it was.</summary>
+    public float percent { get; private set; }
+
     public StripeLook[] state { get; private set; } = [];
     public float[] amount { get; private set; } = [];
 
@@ -27,12 +30,14 @@ public sealed class HUDPumpMeter : PVSceneComponent
     public void UpdateBeat(double songTime, float secondsPerBeat, float[] spectogram, float currentValue, bool isBoosting)
     {
         _ = (songTime, secondsPerBeat);
-        var percent = currentValue * Generosity;
+        percent = currentValue * Generosity;
         var lit = percent >= BattleHandler.BOOST_ACTIVATION_THRESHOLD || isBoosting ? StripeLook.Ready : StripeLook.Charging;
         var half = stripeCount / 2f;
         for (var i = 0; i <= half; i++)
             state[i] = state[stripeCount - 1 - i] = percent > 0 && percent >= 1 - i / half ? lit : StripeLook.Unlit;
 
+        if (spectogramValues.Count != stripeCount)
+            spectogramValues = [.. new float[stripeCount]];
         PlayerStatistics.GetAverageishInBuckets(spectogram, spectogramValues);
         var fall = falloffSpeed * ReferenceRate * FrameClock.Delta;
         for (var i = 0; i < stripeCount; i++)
@@ -43,5 +48,5 @@ public sealed class HUDPumpMeter : PVSceneComponent
     }
 
     protected override void OnValidation(OperationResultHandler pResultHandler) =>
-        (state, amount, spectogramValues) = (new StripeLook[stripeCount], new float[stripeCount], [.. new float[stripeCount]]);
+        (state, amount) = (new StripeLook[stripeCount], new float[stripeCount]);
 }

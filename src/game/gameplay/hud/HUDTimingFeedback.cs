@@ -7,6 +7,9 @@ public class HUDTimingFeedback : PVSceneComponent
 
     public float duration = 1.2f;
 
+    // Authored with the message, though the text is set by whoever shows it.
+    public string feedbackText = "";
+
     Label textFeedback = null!;
     AnimationMachine animator = null!;
     FadeGroup canvasGroup = null!;

@@ -11,7 +11,7 @@ public sealed class StripedSprite : Visual
     public Color[] colors = [Color.White, Color.Gray, Color.Black];
 
     /// <summary>The share of its place that a stripe fills.</summary>
-    public float width = 0.6f;
+    public float width = 1;
 
     // Authored with the look, though nothing reads them.
     public bool ForceUpdate, ForceSendShader;

@@ -21,8 +21,9 @@ public sealed partial class Pickup
 
     public bool isHibernated { get; private set; }
 
-    /// <summary>Whether the button of this pickup's colour is held; only a pickup with a colour may ask.</summary>
-    public bool IsButtonHeld => player.steering.mappedPickupTiming is { isHoldingButton: true } timing
+    /// <summary>Whether the button of this pickup's colour is held; never for a strum, which has no colour.</summary>
+    public bool IsButtonHeld => IsPickup(entityType)
+        && player.steering.mappedPickupTiming is { isHoldingButton: true } timing
         && timing.tapColor == ConvertToColorIndex(entityType);
 
     public void Activate()

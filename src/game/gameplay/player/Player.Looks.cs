@@ -6,7 +6,7 @@ public sealed partial class Player
 
     readonly HashSet<Material> rotationMaterials = [];
     // Kept by the material itself, not by its hash code: two materials may hash alike.
-    readonly Dictionary<int, Material> sharedMaterials = [];
+    readonly Dictionary<Material, Material> sharedMaterials = new(ReferenceEqualityComparer.Instance);
 
     public Canvas? canvas;
     public PlayerHUD? playerHUD;
@@ -37,10 +37,9 @@ public sealed partial class Player
         set;
     }
 
-    /// <summary>This player's own copy of a material, known by its hash code: the same one each time.</summary>
-    public Material GetSharedMaterial(Material source) => sharedMaterials.TryGetValue(source.GetHashCode(), out var copy)
-        ? copy
-        : sharedMaterials[source.GetHashCode()] = source.Copy();
+    /// <summary>This player's own copy of a material: the same one each time.</summary>
+    public Material GetSharedMaterial(Material source) =>
+        sharedMaterials.TryGetValue(source, out var copy) ? copy : sharedMaterials[source] = source.Copy();
 
     public void HideShowZiredorBounceTrailRenderers(bool on) => ZiredorBounceTrailRenderers.ForEach(trail => trail.Enabled = on);
 

@@ -16,14 +16,18 @@ public sealed class PlayerSetting
 
     public void SetDifficulty(Difficulty diff) => playerGameSession.Difficulty = diff;
 
-    /// <summary>Steps toward harder, or with a negative direction toward easier. Returns false at the end it faces.</summary>
+    /// <summary>
+    /// Steps toward harder, or with a negative direction toward easier. Returns false at the end it faces, and where the step
+    /// would leave the list.
+    /// </summary>
     public bool ChangeDifficulty(int dir)
     {
-        int index = Array.IndexOf(orderDifficulties, playerGameSession.Difficulty);
-        if (dir < 0 ? index <= 0 : index == orderDifficulties.Length - 1)
+        int index = Array.IndexOf(orderDifficulties, playerGameSession.Difficulty), next = index + dir;
+        bool isAtEnd = dir < 0 ? index <= 0 : index == orderDifficulties.Length - 1;
+        if (isAtEnd || next < 0 || next >= orderDifficulties.Length)
             return false;
 
-        SetDifficulty(orderDifficulties[index + dir]);
+        SetDifficulty(orderDifficulties[next]);
         return true;
     }
 

@@ -15,7 +15,8 @@ public sealed class TimerInstance : IDisposable
 
     public double TimeLeft { get; private set; }
 
-    public float NormalizedTimeLeft => (float)(TimeLeft / totalTime);
+    /// <summary>None left, for a timer of no length or one that has not started.</summary>
+    public float NormalizedTimeLeft => totalTime > 0 ? (float)(TimeLeft / totalTime) : 0;
 
     public FrameRoutine? FrameRoutine { get; private set; }
 

@@ -41,8 +41,12 @@ public sealed class PlayerStatistics
     public static List<int> CalculateDiffFromPrevious(List<int> list) =>
         [.. list.Select((value, i) => i == 0 ? value : value - list[i - 1])];
 
-    /// <summary>The largest magnitude, but at least 1, so that it can be divided by.</summary>
-    public static int GetHighestValue(List<int> list) => list.Select(int.Abs).Append(1).Max();
+    /// <summary>
+    /// The largest magnitude, but at least 1, so that it can be divided by; the lowest integer, whose magnitude no integer
+    /// holds, counts as the highest.
+    /// </summary>
+    public static int GetHighestValue(List<int> list) =>
+        list.Select(value => value == int.MinValue ? int.MaxValue : int.Abs(value)).Append(1).Max();
 
     static void Resample<T>(T[] values, List<T> result) where T : INumber<T>
     {

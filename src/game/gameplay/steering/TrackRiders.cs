@@ -22,6 +22,7 @@ public sealed class LevelUpItemWalker : SceneComponent
     public void StartWalk(Walker playerWalker)
     {
         (this.playerWalker, timeLeft, distanceToPlayer) = (playerWalker, duration, startOffset);
+        Get<Walker>()!.spline = playerWalker.spline;
         Node.IsActive = true;
         Node.SetLayerToThisAndChildren(playerWalker.Node.Layer);
         Place(playerWalker);
@@ -38,10 +39,11 @@ public sealed class LevelUpItemWalker : SceneComponent
         Node.IsActive = timeLeft > 0;
     }
 
+    /// <summary>Along the track that the player rode when the walk began.</summary>
     void Place(Walker leader)
     {
         var walker = Get<Walker>()!;
-        (walker.spline, walker.posInSpline) = (leader.spline, new(0, 0, leader.posInSplineZ + distanceToPlayer));
+        walker.posInSpline = new(0, 0, leader.posInSplineZ + distanceToPlayer);
         walker.SnapToPosition();
     }
 }

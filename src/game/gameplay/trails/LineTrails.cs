@@ -6,7 +6,13 @@ public sealed class LineTrails : SceneComponent
     const int Capacity = 20, FewestPoints = 4;
     const double FadeSeconds = 1;
 
+    /// <summary>The line's own material; a copy of it is drawn. Without one the line draws with what it has.</summary>
+    public Material? material;
+
     public float maxVertexDistance = 1;
+
+    // Authored as for a ribbon, though a line reads none of them.
+    public float time = 1, maxAngle = 2, minVertexDistance = 0.1f, optimizeAngleInterval = 0.1f;
 
     // A line longer than this lays its places a little further apart in every frame.
     public int optimizeCount = 30;
@@ -23,6 +29,7 @@ public sealed class LineTrails : SceneComponent
     Vector3 dontEmitOnPosition;
     double timeFade;
     Vector3[] splinePoints = [];
+    Material? instanceMaterial;
 
     // The square of how far the head has come toward the next recorded place, from 0 to 1.
     float uvAdjustment;
@@ -56,14 +63,26 @@ public sealed class LineTrails : SceneComponent
 
     public void SetMaterial(Material mat)
     {
+        material = mat;
         if (trailObj.IsAlive())
-            trailObj.Material = mat;
+            trailObj.Material = instanceMaterial = mat;
     }
 
     public void StartClean()
     {
         (emit, pointCount) = (true, 0);
         OnLateFrame();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        if (!trailObj.IsAlive())
+            return;
+
+        if (material.IsAlive())
+            trailObj.Material = instanceMaterial = material.Copy();
+        else
+            material = instanceMaterial = trailObj.Material;
     }
 
     protected override void OnEnabled()
@@ -134,9 +153,8 @@ public sealed class LineTrails : SceneComponent
             return;
 
         int length = (pointCount - FewestPoints) * (InterpolatedPoints + 1);
-        // The longest curve is made room for at once, so a growing line allocates nothing as it grows.
-        if (splinePoints.Length < length)
-            splinePoints = new Vector3[(Capacity - FewestPoints) * (InterpolatedPoints + 1)];
+        if (splinePoints.Length != length)
+            splinePoints = new Vector3[length];
         if (length <= 1)
         {
             // A line that starts again would otherwise show the curve of its earlier life until it is long enough.
@@ -164,6 +182,6 @@ public sealed class LineTrails : SceneComponent
             splinePoints[count++] = BezierHelper.CatmullRom(points[i - 1], points[i], points[i + 1], points[i + 2], along - i);
         }
 
-        trailObj!.SetPoints(splinePoints.AsSpan(0, length));
+        trailObj!.SetPoints(splinePoints);
     }
 }

@@ -53,12 +53,23 @@ public sealed class Trail : Drawable
         }
     }
 
+    /// <summary>Puts the colour back as it was on the first frame, or now when that has not come, and lays a fresh ribbon.</summary>
     public void StartClean()
     {
-        if (Material.IsAlive() && Material.Has(colorName) && OwnMaterial is var instanceMaterial)
-            instanceMaterial.Set(colorName, orgColor ??= instanceMaterial.GetColor(colorName));
+        TakeColour();
+        if (orgColor is { } colour)
+            OwnMaterial.Set(colorName, colour);
         (emit, pointCount) = (true, 0);
         OnLateFrame();
+    }
+
+    /// <summary>The ribbon draws with a copy of its material, whose colour is the one that each clean start puts back.</summary>
+    protected override void OnFirstFrame() => TakeColour();
+
+    void TakeColour()
+    {
+        if (orgColor is null && Material.IsAlive() && OwnMaterial is var instanceMaterial && instanceMaterial.Has(colorName))
+            orgColor = instanceMaterial.GetColor(colorName);
     }
 
     public override void Draw(DrawList list)

@@ -22,7 +22,7 @@ public abstract class AbstractPickupStates : PVSceneComponent
 
     protected int level { get; private set; }
 
-    protected virtual State defaultState => State.Idle;
+    protected abstract State defaultState { get; }
 
     public void Setup() => SetState(defaultState);
 
@@ -124,9 +124,9 @@ public abstract class AbstractPickupStates : PVSceneComponent
         }
     }
 
-    protected virtual void OnLevelChanged(int level) { }
-    protected virtual void SetStateSpawn() { }
-    protected virtual void SetStateIdle() { }
+    protected abstract void OnLevelChanged(int level);
+    protected abstract void SetStateSpawn();
+    protected abstract void SetStateIdle();
     protected abstract void SetStateActivate();
     protected abstract void SetStateFailed();
 }

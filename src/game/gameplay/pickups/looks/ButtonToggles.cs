@@ -5,9 +5,10 @@ public sealed class ToggleAnimatorTriggerOnButtonDown : SceneComponent
 {
     static readonly int AnimatorHashBoolIsOpen = AnimationId.Of("IsOpen");
 
-    Pickup pickup => field.IsAlive() ? field : field = Node.GetInParents<Pickup>()!;
+    Pickup pickup = null!;
+    AnimationMachine animator = null!;
 
-    AnimationMachine animator => field.IsAlive() ? field : field = Get<AnimationMachine>()!;
+    protected override void OnFirstFrame() => (pickup, animator) = (Node.GetInParents<Pickup>()!, Get<AnimationMachine>()!);
 
     protected override void OnFrame() => animator.SetBool(AnimatorHashBoolIsOpen, pickup.isOpen = pickup.IsButtonHeld);
 }
@@ -15,9 +16,10 @@ public sealed class ToggleAnimatorTriggerOnButtonDown : SceneComponent
 /// <summary>Hides a part of a pickup while the button of its colour is held.</summary>
 public sealed class ToggleRendererOnButtonDown : SceneComponent
 {
-    Pickup pickup => field.IsAlive() ? field : field = Node.GetInParents<Pickup>()!;
+    Pickup pickup = null!;
+    Drawable rend = null!;
 
-    Drawable rend => field.IsAlive() ? field : field = Get<Drawable>()!;
+    protected override void OnFirstFrame() => (pickup, rend) = (Node.GetInParents<Pickup>()!, Get<Drawable>()!);
 
     protected override void OnFrame() => rend.Enabled = !pickup.IsButtonHeld;
 }

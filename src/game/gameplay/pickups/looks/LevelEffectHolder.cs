@@ -12,14 +12,17 @@ public sealed class LevelEffectHolder : PVSceneComponent
     public void SetActive(bool active)
     {
         foreach (var renderer in renderers)
-            renderer.Enabled = active;
+        {
+            if (renderer.Enabled != active)
+                renderer.Enabled = active;
+        }
 
         foreach (var emitter in particleSystems)
         {
-            if (!active)
-                emitter.Stop();
-            else if (!emitter.IsPlaying)
+            if (active && !emitter.IsPlaying)
                 emitter.Play();
+            else if (!active && emitter.IsPlaying)
+                emitter.Stop();
         }
     }
 }

@@ -10,4 +10,5 @@ public sealed record ColorGroup(List<MeshData> meshData, List<ParticleEmitter> p
 public sealed class PickupMeshGenerator : SceneComponent
 {
     public ColorGroup? baseColorGroup, failedColorGroup, effectColorGroup1, knobColorGroup;
+    public Pickup? pickup;
 }

@@ -13,7 +13,11 @@ public sealed class PickupStatesAir : AbstractPickupStates
 
     protected override State defaultState => State.Spawn;
 
+    protected override void OnLevelChanged(int level) { }
+
     protected override void SetStateSpawn() => animator.SetTrigger(Spawn);
+
+    protected override void SetStateIdle() { }
 
     protected override void SetStateActivate() => animator.SetTrigger(Activate);
 

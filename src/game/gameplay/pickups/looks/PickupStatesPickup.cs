@@ -6,11 +6,19 @@ public sealed class PickupStatesPickup : AbstractPickupStates
     public enum StarPickupMode { Normal, StarPickup, StarFinalPickup }
 
     /// <summary>What a player level adds: an outline on the ground before the hit, and a mark after it.</summary>
-    public sealed record LevelSettings(Mesh effectGroundOutline, Sprite effectSprite, Color effectColor, Vector3 effectScale,
-        Vector3 effectPosition = default);
+    public sealed record LevelSettings
+    {
+        // Authored with the others, though no look reads it.
+        public Color glowColor { get; init; } = Color.White;
+        public Color effectColor { get; init; } = Color.White;
+        public Sprite? effectSprite { get; init; }
+        public Vector3 effectScale { get; init; } = Vector3.One;
+        public Vector3 effectPosition { get; init; }
+        public Mesh? effectGroundOutline { get; init; }
+    }
 
     /// <summary>From the second level on.</summary>
-    public LevelSettings[] levelSettings = [];
+    public LevelSettings[] levelSettings = [new(), new(), new()];
 
     public required MeshDrawable baseMeshRenderer;
     public required Mesh baseMesh, baseMeshStarPower, baseMeshFailed;
@@ -52,6 +60,10 @@ public sealed class PickupStatesPickup : AbstractPickupStates
             (effect.Node.LocalPosition, effect.Node.LocalScale) = (settings.effectPosition, settings.effectScale);
         }
     }
+
+    protected override State defaultState => State.Idle;
+
+    protected override void SetStateSpawn() { }
 
     protected override void SetStateIdle()
     {

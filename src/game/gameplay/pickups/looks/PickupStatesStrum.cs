@@ -10,6 +10,12 @@ public sealed class PickupStatesStrum : AbstractPickupStates
     /// <summary>Gone once the strum is judged, before it can fly into the camera.</summary>
     public SceneNode? hint;
 
+    protected override State defaultState => State.Idle;
+
+    protected override void OnLevelChanged(int level) { }
+
+    protected override void SetStateSpawn() { }
+
     protected override void SetStateIdle()
     {
         Show(true, baseMeshRenderer, baseMeshFakeAA);

@@ -7,10 +7,13 @@ public sealed class PickupStatesTurn : AbstractPickupStates
 
     enum ModeVisibility { Ghost, Activated, Hidden }
 
-    public sealed record LevelSettings(Color glowColor);
+    public sealed record LevelSettings
+    {
+        public Color glowColor { get; init; } = Color.White;
+    }
 
     /// <summary>From the second level on.</summary>
-    public LevelSettings[] levelSettings = [];
+    public LevelSettings[] levelSettings = [new(), new(), new()];
 
     public required MeshDrawable baseMeshRenderer, baseMeshFailedRenderer;
     public required MeshDrawable viduvururActivatedRenderer, viduvururGhostRenderer, bounceActivatedRenderer, bounceGhostRenderer;
@@ -33,6 +36,10 @@ public sealed class PickupStatesTurn : AbstractPickupStates
         if (level > 0 && levelGroundOutline.IsAlive())
             levelGroundOutline.Color = levelSettings[level - 1].glowColor;
     }
+
+    protected override State defaultState => State.Idle;
+
+    protected override void SetStateSpawn() { }
 
     protected override void SetStateIdle()
     {
