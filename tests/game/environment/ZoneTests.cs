@@ -61,6 +61,15 @@ public sealed class ZoneTests
         log.AssertNoProblems();
     });
 
+    [Fact]
+    public void A_level_opened_beside_another_takes_the_hub_and_sky_of_its_own_scene() => Isolated.OnStage((host, _) =>
+    {
+        var first = new Level(host, Zone("Day", Color.Red, fogEnd: 400));
+        var second = new Level(host, "Second", Zone("Day", Color.Blue, fogEnd: 200));
+        Assert.Equal((first.Hub, first.Sky, second.Hub, second.Sky),
+            (first.Root.transitionHub, first.Root.sky, second.Root.transitionHub, second.Root.sky));
+    });
+
     [Theory]
     [InlineData(2, false, 0.2f, 8), InlineData(4, false, 1, 3), InlineData(-1, false, 1, 3), InlineData(2, true, 0, 3)]
     public void The_players_level_sets_the_lights_and_the_rim(int tier, bool isFlying, float main, float rimPower) =>
@@ -140,7 +149,7 @@ public sealed class ZoneTests
         {
             (this.host, Zones) = (host, zones);
             var definition = new LevelSceneDefinition { Zones = [.. zones] };
-            var root = new LevelSceneRoot
+            var root = Root = new LevelSceneRoot
             {
                 spline = new(),
                 splineGeometryCollection = new() { items = [] },
@@ -161,6 +170,7 @@ public sealed class ZoneTests
         }
 
         public ZoneSetting[] Zones { get; }
+        public LevelSceneRoot Root { get; }
         public Camera Camera { get; } = new();
         public QuoviaSky Sky { get; } = new();
         public TransitionHub Hub { get; } = new() { GroundMaterial = Materials.Lit(Color.Gray) };

@@ -130,12 +130,12 @@ public sealed partial class LevelSceneRoot : SceneRoot
     {
         Instance = this;
         AssertNotNull(spline, nameof(spline));
-        AssertNotNull(transitionHub = Stage.Current.Find<TransitionHub>()!, nameof(transitionHub));
+        AssertNotNull(transitionHub = FindOwnFirst<TransitionHub>()!, nameof(transitionHub));
         AssertNotNull(splineGeometryCollection, nameof(splineGeometryCollection));
         startListeners = Node.GetAllInChildren<StartListener>(includeInactive: true);
         updateListeners = [.. startListeners.OfType<UpdateListener>()];
         if (!sky.IsAlive())
-            sky = Stage.Current.Find<QuoviaSky>()!;
+            sky = FindOwnFirst<QuoviaSky>()!;
         AssertNotNull(sky, nameof(sky));
 
         if (RenderSceneInSky)
@@ -143,6 +143,11 @@ public sealed partial class LevelSceneRoot : SceneRoot
         if (Holo.IsAlive())
             Holo.IsActive = false;
     }
+
+    // A level opened beside another finds its own hub and sky before the other level's.
+    T? FindOwnFirst<T>() where T : class =>
+        (Node.Scene?.Roots.Where(root => root.IsActive).SelectMany(root => root.GetAllInChildren<T>()).FirstOrDefault())
+        ?? Stage.Current.Find<T>();
 
     // Placement comes before steering, so that a pickup which is too late is missed before it can be hit.
     protected override void OnFrame()
