@@ -64,6 +64,24 @@ public sealed class GlDeviceTests : IDisposable
         Assert.Equal(Color.Red, Capture().GetPixel(Middle - 22, Middle));
     }
 
+    // A panel half as wide as the picture, and a small square in the middle, 5 units away.
+    [Theory]
+    [InlineData(true, 10, false), InlineData(true, 3, true), InlineData(false, 10, true)]
+    public void A_canvas_before_a_camera_fills_its_view_and_is_hidden_by_what_is_nearer(
+        bool isBeforeCamera, float distance, bool isInFront)
+    {
+        Show(Meshes.Square(), Materials.Unlit(Color.Green));
+        var camera = Stage.Current.Find<Camera>()!;
+        Stage.Current.ActiveScene.Add(Node("Canvas", new Canvas { Camera = isBeforeCamera ? camera : null, PlaneDistance = distance },
+            Node("Panel", new Panel { Color = Color.Red }).Sized(960, 960)));
+        var picture = Capture();
+
+        Color[] seen = [picture.GetPixel(Middle, Middle), picture.GetPixel(Middle + 20, Middle), picture.GetPixel(Middle + 40, Middle)];
+        Color[] expected = [isInFront ? Color.Red : Color.Green, Color.Red, Color.Blue];
+        Assert.True(expected.Zip(seen).All(pair => Vector4.Distance(pair.First.Vector, pair.Second.Vector) < 0.02f),
+            $"Saw {string.Join(", ", seen)}");
+    }
+
     [Fact]
     public void Fog_tints_by_distance_and_the_fade_multiplies_the_result()
     {

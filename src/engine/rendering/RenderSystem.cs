@@ -32,6 +32,8 @@ public sealed partial class RenderSystem : StageSystem
 
     public List<IOverlay> Overlays { get; } = [];
 
+    public List<IBeforeCamera> BeforeCameras { get; } = [];
+
     internal List<Camera> Cameras { get; } = [];
     internal List<Light> Lights { get; } = [];
     internal List<ReflectionProbe> Probes { get; } = [];
