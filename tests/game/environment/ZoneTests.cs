@@ -100,11 +100,16 @@ public sealed class ZoneTests
         ]));
         host.Step();
 
-        var reflected = Enumerable.Range(0, probe.Cubemap!.Height)
-            .SelectMany(y => Enumerable.Range(0, probe.Cubemap.Width).Select(x => probe.Cubemap.GetPixel(x, y)))
-            .Aggregate(Color.Black, (sum, texel) => sum + texel);
+        var rendered = new Cubemap(8);
+        Assert.True(QuoviaSky.Instance!.RenderToCubemap(rendered));
         Assert.Equal(~(1 << Hidden), probe.CullingMask);
-        Assert.True(reflected.R > 1 && reflected.B == 0, $"Reflected {reflected}");
+        foreach (var cubemap in (Cubemap[])[probe.Cubemap!, rendered])
+        {
+            var reflected = Enumerable.Range(0, cubemap.Height)
+                .SelectMany(y => Enumerable.Range(0, cubemap.Width).Select(x => cubemap.GetPixel(x, y)))
+                .Aggregate(Color.Black, (sum, texel) => sum + texel);
+            Assert.True(reflected.R > 1 && reflected.B == 0, $"Reflected {reflected}");
+        }
     });
 
     static ZoneSetting Zone(string id, Color color, float? fogEnd) => new(id)

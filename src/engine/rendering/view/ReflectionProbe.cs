@@ -41,7 +41,8 @@ public sealed class ReflectionProbe : SceneComponent
         return color;
     }
 
-    public void Repaint() => (painted ??= new Cubemap(PaintedSize)).Paint(painter ??= direction => Surroundings(direction, CullingMask));
+    public void Repaint() =>
+        (painted ??= new Cubemap(PaintedSize)).Paint(painter ??= direction => Surroundings(direction, CullingMask));
 
     protected override void OnEnabled() => RenderSystem.Current.Probes.Add(this);
 

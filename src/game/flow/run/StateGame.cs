@@ -16,6 +16,8 @@ public sealed partial class StateGame(GameSession gameSession) : ApplicationStat
     static bool hasCachedOriginalQualitySettings;
 
     readonly ChainReaction chainReaction = new();
+
+    // The first run that the process makes notes the render quality as it then is.
     readonly bool cachedQuality = CacheOriginalQualitySettings();
 
     /// <summary>Each is called once, and then forgotten.</summary>
