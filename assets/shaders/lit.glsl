@@ -1,11 +1,19 @@
-// Lit at the vertices, which suits faceted shapes and leaves little to do for each pixel.
+// Lit at the vertices, which suits faceted shapes and leaves little to do for each pixel, but for as many of the lights as
+// the renderer asks to be lit at every pixel: those come first in the list.
 // A vertex alpha above 1 shines by itself. EDGES outlines each face; WAVES rolls the mesh like a sea.
 
 #ifdef WAVES
 flat VARYING vec4 vColor;
+flat VARYING vec3 vNormal;
 #else
 VARYING vec4 vColor;
+VARYING vec3 vNormal;
 #endif
+VARYING vec3 vPosition;
+VARYING vec3 vAlbedo;
+VARYING vec3 vMirror;
+flat VARYING vec3 vEye;
+flat VARYING vec2 vPixelLights;
 VARYING float vGlow;
 VARYING vec2 vUv;
 VARYING vec3 vFogDepth;
@@ -17,14 +25,30 @@ flat VARYING vec4 vEdgeColor;
 flat VARYING float vEdgeWidth;
 #endif
 
-#ifdef VERTEX
-
 const int MaxLights = 12;
+
+uniform vec4 _LightVectors[MaxLights];
+uniform vec4 _LightColors[MaxLights];
+
+// Adds what one light gives a surface: to its diffuse light, and to the gleam that a shiny surface shows.
+void TakeLight(int i, vec3 position, vec3 normal, vec3 toEye, float sharpness, inout vec3 diffuse, inout vec3 gleam)
+{
+    // A light with a range is a point; one without is a direction.
+    vec4 light = _LightVectors[i];
+    vec3 toLight = light.w > 0.0 ? light.xyz - position : light.xyz;
+    float reach = light.w > 0.0 ? max(1.0 - length(toLight) / light.w, 0.0) : 1.0;
+    toLight = normalize(toLight);
+    vec3 arriving = _LightColors[i].rgb * reach * reach;
+    float facing = max(dot(normal, toLight), 0.0);
+    diffuse += arriving * facing;
+    gleam += arriving * min(facing * 4.0, 1.0) * pow(max(dot(normal, normalize(toLight + toEye)), 0.0), sharpness);
+}
+
+#ifdef VERTEX
 
 uniform vec4 _AmbientLight;
 uniform float _LightCount;
-uniform vec4 _LightVectors[MaxLights];
-uniform vec4 _LightColors[MaxLights];
+uniform float _PixelLightCount;
 uniform samplerCube _Reflection;
 
 uniform vec4 _Color = vec4(1.0);
@@ -56,22 +80,19 @@ vec3 Shade(vec3 albedo, vec3 position, vec3 normal)
     vec3 diffuse = _AmbientLight.rgb;
     vec3 gleam = vec3(0.0);
     float sharpness = exp2(2.0 + 5.0 * _Quovia_Smoothness);
-    for (int i = 0; i < int(_LightCount); i++)
-    {
-        // A light with a range is a point; one without is a direction.
-        vec4 light = _LightVectors[i];
-        vec3 toLight = light.w > 0.0 ? light.xyz - position : light.xyz;
-        float reach = light.w > 0.0 ? max(1.0 - length(toLight) / light.w, 0.0) : 1.0;
-        toLight = normalize(toLight);
-        vec3 arriving = _LightColors[i].rgb * reach * reach;
-        float facing = max(dot(normal, toLight), 0.0);
-        diffuse += arriving * facing;
-        gleam += arriving * min(facing * 4.0, 1.0) * pow(max(dot(normal, normalize(toLight + toEye)), 0.0), sharpness);
-    }
+    int pixelLights = min(int(_PixelLightCount), int(_LightCount));
+    for (int i = pixelLights; i < int(_LightCount); i++)
+        TakeLight(i, position, normal, toEye, sharpness, diffuse, gleam);
 
     float grazing = clamp(1.0 - abs(dot(normal, toEye)), 1e-4, 1.0);
     vec3 mirrored = textureLod(_Reflection, reflect(-toEye, normal), 0.0).rgb;
     vec3 mirror = mix(vec3(0.1 + 0.6 * pow(grazing, 4.0)), albedo, _Quovia_Metallic) * _Quovia_Smoothness;
+    vPosition = position;
+    vNormal = normal;
+    vEye = _Eye;
+    vAlbedo = albedo * (1.0 - 0.5 * _Quovia_Metallic);
+    vMirror = mirror;
+    vPixelLights = vec2(pixelLights, sharpness);
     return albedo * diffuse * (1.0 - 0.5 * _Quovia_Metallic) + (mirrored + gleam) * mirror
         + _Quovia_RimColor.rgb * pow(grazing, _Quovia_RimPower);
 }
@@ -101,9 +122,22 @@ void main()
 
 #else
 
+// What the lights that are lit at every pixel add.
+vec3 PixelLights()
+{
+    vec3 diffuse = vec3(0.0), gleam = vec3(0.0);
+    vec3 normal = normalize(vNormal), toEye = normalize(vEye - vPosition);
+    for (int i = 0; i < int(vPixelLights.x); i++)
+        TakeLight(i, vPosition, normal, toEye, vPixelLights.y, diffuse, gleam);
+    return vAlbedo * diffuse + gleam * vMirror;
+}
+
 void main()
 {
-    vec4 color = vColor * SampleMain(vUv);
+    vec4 color = vColor;
+    if (vPixelLights.x > 0.5)
+        color.rgb += PixelLights();
+    color *= SampleMain(vUv);
     float glow = vGlow;
 #ifdef EDGES
     vec4 pixels = vToEdges / max(fwidth(vToEdges), 1e-6);

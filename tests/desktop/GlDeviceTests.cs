@@ -41,6 +41,47 @@ public sealed class GlDeviceTests : IDisposable
         AssertMiddle(new(0, 0.5f, 0));
     }
 
+    // The lamp is near the middle of a face whose corners are all out of its reach, beside a dimmer sun.
+    [Theory]
+    [InlineData(0, 0), InlineData(1, 0.25f), InlineData(5, 0.25f)]
+    public void Only_the_brightest_lights_up_to_the_renderers_count_reach_the_middle_of_a_face(int pixelLights, float green)
+    {
+        RenderSystem.Current.PixelLightCount = pixelLights;
+        Stage.Current.ActiveScene.Add(Node("Sun", new Light { Color = new(0.2f, 0, 0) }));
+        Stage.Current.ActiveScene.Add(Node("Lamp", new Light { Kind = LightKind.Point, Color = Color.Green, Range = 2 }).At(0, 0, 4));
+        Show(Meshes.Square(), Materials.Lit(Color.White)).Scaled(4, 4, 1);
+        AssertMiddle(new(0.2f, green, 0));
+    }
+
+    [Fact]
+    public void A_texture_of_three_bytes_a_pixel_shows_its_colours_whatever_its_width()
+    {
+        var texture = new Texture(3, 1, TextureFormat.Rgb) { IsPointFiltered = true };
+        texture.Fill(Color.Red);
+        texture.SetPixel(1, 0, Color.Green.WithAlpha(0));
+        Show(Meshes.Square(), Materials.Translucent(Color.White, texture)).Scaled(3, 3, 1);
+        AssertMiddle(Color.Green);
+        Assert.Equal(Color.Red, Capture().GetPixel(Middle - 22, Middle));
+    }
+
+    // A panel half as wide as the picture, and a small square in the middle, 5 units away.
+    [Theory]
+    [InlineData(true, 10, false), InlineData(true, 3, true), InlineData(false, 10, true)]
+    public void A_canvas_before_a_camera_fills_its_view_and_is_hidden_by_what_is_nearer(
+        bool isBeforeCamera, float distance, bool isInFront)
+    {
+        Show(Meshes.Square(), Materials.Unlit(Color.Green));
+        var camera = Stage.Current.Find<Camera>()!;
+        Stage.Current.ActiveScene.Add(Node("Canvas", new Canvas { Camera = isBeforeCamera ? camera : null, PlaneDistance = distance },
+            Node("Panel", new Panel { Color = Color.Red }).Sized(960, 960)));
+        var picture = Capture();
+
+        Color[] seen = [picture.GetPixel(Middle, Middle), picture.GetPixel(Middle + 20, Middle), picture.GetPixel(Middle + 40, Middle)];
+        Color[] expected = [isInFront ? Color.Red : Color.Green, Color.Red, Color.Blue];
+        Assert.True(expected.Zip(seen).All(pair => Vector4.Distance(pair.First.Vector, pair.Second.Vector) < 0.02f),
+            $"Saw {string.Join(", ", seen)}");
+    }
+
     [Fact]
     public void Fog_tints_by_distance_and_the_fade_multiplies_the_result()
     {

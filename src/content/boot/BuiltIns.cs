@@ -7,6 +7,9 @@ static class BuiltIns
     {
         catalog.RegisterBuiltIn(nameof(StringDatabase), StringTables.Load);
         catalog.RegisterBuiltIn(QuoviaSky.BlackCubemapName, () => Cubemap.Painted(1, _ => Color.Black));
+        catalog.RegisterBuiltIn(Player.Skybox, () => Materials.Sky(Color.Hex(0x2A3F7A), Color.Hex(0x0B1030)));
+        catalog.RegisterBuiltIn(Player.SkyboxFullHD,
+            () => Materials.Sky(Color.Hex(0x2A3F7A), Color.Hex(0x0B1030)).WithStars().WithClouds(Color.Hex(0x46507A, 0.6f)));
         catalog.RegisterBuiltIn(nameof(BuildData), () => new BuildData { brandType = "Desktop", nameInVersionString = "Quovia" });
         catalog.RegisterBuiltIn(nameof(ModuleAssetReferences), () => new ModuleAssetReferences
         {

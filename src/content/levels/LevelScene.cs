@@ -20,6 +20,7 @@ static class LevelScene
         scene.Add(Node("Level", trackNode, geometry, scenery, drums, new LevelSceneRoot
         {
             spline = track,
+            CubemapSkyMaterial = Worlds.Sky(song.World, song.Order),
             ShowSnowParticles = snow != SnowTrigger.SnowParticleType.None,
             SnowStartType = snow,
             FreeflyObjects = scenery.Find(Obstacles.Name),

@@ -27,6 +27,13 @@ public static class Worlds
             Obstacles.Along(scenery)), Drums(scenery.Ground));
     }
 
+    /// <summary>The sky in the colours of a world's first zone. Its dome stands in front of it, in every direction.</summary>
+    public static Material Sky(int world, int order = 0)
+    {
+        var mood = Get(world, order).Setting.Moods[0];
+        return Materials.Sky(Color.Hex(mood.Sky), Color.Hex(mood.Zenith));
+    }
+
     public static Color BeaconColor(int world) => Color.Hex(Get(world, order: 0).Signal);
 
     /// <summary>A world to be filmed rather than ridden: a straight way along z, with room for a beacon at the origin.</summary>

@@ -11,7 +11,12 @@ sealed unsafe class GlTexture(GL gl, Texture texture) : IDisposable
     (int Width, int Height) size;
     int version;
 
-    PixelFormat Layout => texture.Format == TextureFormat.Alpha ? PixelFormat.Red : PixelFormat.Rgba;
+    PixelFormat Layout => texture.Format switch
+    {
+        TextureFormat.Alpha => PixelFormat.Red,
+        TextureFormat.Rgb => PixelFormat.Rgb,
+        _ => PixelFormat.Rgba,
+    };
 
     /// <summary>Sets how the bound texture is filtered, and what lies outside it.</summary>
     public static void SetSampling(
@@ -53,7 +58,12 @@ sealed unsafe class GlTexture(GL gl, Texture texture) : IDisposable
 
     void Create(byte* pixels)
     {
-        var format = texture.Format == TextureFormat.Alpha ? InternalFormat.R8 : InternalFormat.Rgba8;
+        var format = texture.Format switch
+        {
+            TextureFormat.Alpha => InternalFormat.R8,
+            TextureFormat.Rgb => InternalFormat.Rgb8,
+            _ => InternalFormat.Rgba8,
+        };
         var (first, faces) = texture is Cubemap ? (TextureTarget.TextureCubeMapPositiveX, Cubemap.Faces) : (target, 1);
         var height = size.Height / faces;
         for (var face = 0; face < faces; face++)

@@ -69,6 +69,12 @@ public sealed partial class RenderSystem
         }
 
         List.Source = null;
+        foreach (var before in BeforeCameras)
+        {
+            if (before.Camera == camera)
+                before.Draw(List, camera);
+        }
+
         if (sky is not null)
             List.AddSky(sky);
         frame.Passes.Add(List.Close(sorted: true));

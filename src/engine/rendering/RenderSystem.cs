@@ -15,6 +15,12 @@ public sealed partial class RenderSystem : StageSystem
     /// <summary>Values that every shader can read.</summary>
     public ShaderValues Globals => frame.Globals;
 
+    /// <summary>
+    /// A quality setting: how many lights a lit surface takes at each of its pixels, the brightest first. It takes the others
+    /// at its corners, and blends what they give between them.
+    /// </summary>
+    public int PixelLightCount { get; set; }
+
     /// <summary>Multiplies the finished picture, overlays included.</summary>
     public Color Fade { get; set; } = Color.White;
 
@@ -25,6 +31,8 @@ public sealed partial class RenderSystem : StageSystem
     public int Triangles => frame.Calls.Sum(static call => call.Corners) / 3;
 
     public List<IOverlay> Overlays { get; } = [];
+
+    public List<IBeforeCamera> BeforeCameras { get; } = [];
 
     internal List<Camera> Cameras { get; } = [];
     internal List<Light> Lights { get; } = [];

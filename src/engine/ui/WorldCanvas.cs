@@ -5,6 +5,9 @@ namespace Quovia.Engine.UI;
 /// </summary>
 public sealed class WorldCanvas : Drawable
 {
+    /// <summary>The camera that it is seen through, for whatever keeps it in that camera's view.</summary>
+    public Camera? Camera { get; set; }
+
     public override void Rehearse(DrawList list) => UISystem.Current.Painter.Rehearse(list);
 
     public override void Draw(DrawList list)

@@ -32,6 +32,26 @@ public sealed class PerformanceLogTests : StageTest
     }
 
     [Fact]
+    public void The_overlay_stands_before_the_last_player_camera_found_on_every_hundredth_frame()
+    {
+        var canvas = new Canvas();
+        Place(Node("Root", new LogModuleRoot(), new GameLog(), Node("LogVisualizer", new LogVisualizer()),
+            Node("Canvas", canvas, Node("LogPanel", new LogPanel(), Node("lblFPS", new Label { Text = "{0} FPS" })))));
+        Camera PlayerCamera() => Place(Node("PlayerCamera", new Camera())).Get<Camera>()!;
+        Place(Node("Camera", new Camera()));
+        var first = PlayerCamera();
+        Host.Step();
+        Assert.Equal((first, 4f), (canvas.Camera, canvas.PlaneDistance));
+
+        var (second, third) = (PlayerCamera(), PlayerCamera());
+        Host.Step(99);
+        Assert.Same(first, canvas.Camera);
+        Host.Step();
+        Assert.Same(third, canvas.Camera);
+        Assert.NotSame(second, canvas.Camera);
+    }
+
+    [Fact]
     public void A_request_reaches_the_server_with_its_values_escaped()
     {
         using var server = new TcpListener(IPAddress.Loopback, 0);

@@ -123,6 +123,42 @@ public sealed class ZoneTests
             Assert.Equal((123, Color.Green, 1), (level.Look.FogEnd, level.Look.Light, invoked));
         });
 
+    [Fact]
+    public void A_zones_cubemap_is_made_of_three_bytes_a_texel_and_is_always_opaque() => Isolated.OnStage((_, _) =>
+    {
+        var cubemap = new ZoneLight().GetOrCreateCubemap();
+        Assert.Equal((256, 256 * 6 * 256 * 3), (cubemap.Width, cubemap.Pixels.Length));
+        cubemap.Paint(direction => new Color(direction.X > 0 ? 1 : 0, 1, 0, 0));
+        Assert.Equal((new Color(1, 1, 0), Color.Green), (cubemap.GetPixel(3, 7), cubemap.GetPixel(3, 256 + 7)));
+    });
+
+    [Fact]
+    public void A_rigs_probes_reflect_only_the_lights_on_the_layers_its_camera_shows() => Isolated.OnStage((host, _) =>
+    {
+        const int Hidden = 5;
+        var probe = new ReflectionProbe();
+        string[] dark = ["Light North", "Light South", "Light West"];
+        host.Stage.ActiveScene.Add(Node("Sky", [
+            new Atmosphere { FogColor = Color.Black }, new QuoviaSky(), probe,
+            Node("Camera", new Camera { CullingMask = ~(1 << Hidden) }),
+            Node("Directional Light Main", new Light { Color = Color.Red }),
+            Node("Directional Light Fill", new Light { Color = Color.Blue }).Tuned(node => node.Layer = Hidden),
+            .. dark.Select(name => Node(name, new Light { Color = Color.Black })),
+        ]));
+        host.Step();
+
+        var rendered = new Cubemap(8);
+        Assert.True(QuoviaSky.Instance!.RenderToCubemap(rendered));
+        Assert.Equal(~(1 << Hidden), probe.CullingMask);
+        foreach (var cubemap in (Cubemap[])[probe.Cubemap!, rendered])
+        {
+            var reflected = Enumerable.Range(0, cubemap.Height)
+                .SelectMany(y => Enumerable.Range(0, cubemap.Width).Select(x => cubemap.GetPixel(x, y)))
+                .Aggregate(Color.Black, (sum, texel) => sum + texel);
+            Assert.True(reflected.R > 1 && reflected.B == 0, $"Reflected {reflected}");
+        }
+    });
+
     static ZoneSetting Zone(string id, Color color, float? fogEnd) => new(id)
     {
         lights = new() { skyLightNorth = color, cubemap = new(1) },

@@ -185,6 +185,20 @@ public sealed class PauseTests
     });
 
     [Fact]
+    public void A_replay_starts_from_the_render_quality_that_the_game_began_with() => Isolated.OnStage((host, log) =>
+    {
+        var ride = host.StartShortRide(seconds: 6);
+        var original = RenderSystem.Current.PixelLightCount;
+        RenderSystem.Current.PixelLightCount = original + 3;
+        host.FinishRide(ride);
+        ride.Replay();
+        host.Reach<StateGame>();
+
+        Assert.Equal(original, RenderSystem.Current.PixelLightCount);
+        log.AssertNoProblems();
+    });
+
+    [Fact]
     public void Quitting_a_replay_brings_the_backdrop_back() => Isolated.OnStage((host, log) =>
     {
         var ride = host.StartShortRide(seconds: 6);

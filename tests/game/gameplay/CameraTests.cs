@@ -118,4 +118,20 @@ public sealed class CameraTests
         var place = follower.Node.LocalPosition;
         Assert.Equal(new Vector3(x, y, z), place, (a, b) => Vector3.Distance(a, b) < 1e-4f);
     });
+
+    [Fact]
+    public void A_canvas_in_the_world_comes_nearer_as_its_cameras_view_widens() => Isolated.OnStage((host, _) =>
+    {
+        var ride = host.StartRide(host.BootWith(Chart(12, [])), Difficulty.Hard, new([]));
+        host.RideTo(ride, 2);
+        var camera = ride.Player.gameCamera.Camera;
+        var canvas = SceneNode.Create("Card", ride.Player.Node).At(0, 1, 0);
+        canvas.Add(new WorldCanvas { Camera = camera }).Node.Add(new CanvasCameraFOVMover());
+
+        camera.FieldOfView = 85;
+        host.Step();
+
+        var sideways = ride.Player.steering.shipTargetLocalPosition.X / 15 * 1.53f;
+        Assert.Equal(new Vector3(sideways, 1, -0.7f), canvas.LocalPosition, (a, b) => Vector3.Distance(a, b) < 1e-4f);
+    });
 }

@@ -76,6 +76,31 @@ public sealed class PlayerHubTests
         Assert.Same(player.GetSharedMaterial(second), player.GetSharedMaterial(second));
     }
 
+    [Theory]
+    [InlineData(true, false, null), InlineData(false, false, Player.Skybox), InlineData(false, true, Player.SkyboxFullHD)]
+    public void A_level_shows_its_own_sky_or_else_the_built_in_one_for_how_it_is_drawn_and_the_lighting_follows(
+        bool hasOwnSky, bool isDrawnIntoItsSky, string? builtIn) => Isolated.OnStage((host, _) =>
+    {
+        Quovia.Content.BuiltIns.Register(AssetCatalog.Current);
+        var (air, probe, own) = (new Atmosphere { FogColor = Color.Green }, new ReflectionProbe(), Materials.Sky(Color.Red, Color.Red));
+        host.Stage.ActiveScene.Add(Node("Level", air, probe));
+        host.Step();
+        air.FogColor = Color.Blue;
+
+        Player.ShowSky(new LevelSceneRoot
+        {
+            spline = new(),
+            CubemapSkyMaterial = hasOwnSky ? own : null,
+            RenderSceneInSky = isDrawnIntoItsSky,
+        });
+
+        var expected = builtIn is null ? own : AssetCatalog.Current.BuiltIn<Material>(builtIn);
+        Assert.NotNull(expected);
+        Assert.Same(expected, air.Sky);
+        var reflected = probe.Cubemap!.GetPixel(4, 4);
+        Assert.True(reflected.B > 0.5f && reflected.G == 0, $"Reflected {reflected}");
+    });
+
     static bool IsEmpty(object value) => value is IEnumerable items && !items.GetEnumerator().MoveNext();
 
     static IEnumerable<Delegate> Listeners(object source, params string[] names) => names

@@ -20,6 +20,14 @@ public sealed class RideLookTests
     });
 
     [Fact]
+    public void A_ride_shows_its_levels_own_sky() => Isolated.OnStage((host, _) =>
+    {
+        var player = Start(host);
+        Assert.NotNull(player.levelSceneRoot.CubemapSkyMaterial);
+        Assert.Same(player.levelSceneRoot.CubemapSkyMaterial, Atmosphere.Active.Sky);
+    });
+
+    [Fact]
     public void A_form_that_appears_for_the_first_time_keeps_the_boost_and_the_level_earned() => Isolated.OnStage((host, _) =>
     {
         var mount = Start(host).shipMount;

@@ -7,6 +7,9 @@ public enum TextureFormat
 
     /// <summary>One byte a pixel, read as white with that alpha.</summary>
     Alpha,
+
+    /// <summary>Three bytes a pixel, always opaque.</summary>
+    Rgb,
 }
 
 /// <summary>A picture for shaders to read. Row 0 lies at v = 0, which is the bottom of a sprite.</summary>
@@ -32,7 +35,9 @@ public class Texture : GraphicsAsset
     /// <summary>Whether each texel is read as it is, unblended with its neighbours, as data rather than a picture.</summary>
     public bool IsPointFiltered { get; init; }
 
-    public int BytesPerRow => Format == TextureFormat.Rgba ? Width * 4 : Width;
+    public int BytesPerPixel => Format switch { TextureFormat.Rgba => 4, TextureFormat.Rgb => 3, _ => 1 };
+
+    public int BytesPerRow => Width * BytesPerPixel;
 
     public byte[] Pixels { get => field ??= new byte[BytesPerRow * Height]; private set; }
 
@@ -51,21 +56,24 @@ public class Texture : GraphicsAsset
 
     public Color GetPixel(int x, int y)
     {
-        var at = y * Width + x;
-        return Format == TextureFormat.Alpha
-            ? new Color(1, 1, 1, Pixels[at] / 255f)
-            : new Color(Pixels[at * 4] / 255f, Pixels[at * 4 + 1] / 255f, Pixels[at * 4 + 2] / 255f, Pixels[at * 4 + 3] / 255f);
+        var at = (y * Width + x) * BytesPerPixel;
+        return Format switch
+        {
+            TextureFormat.Alpha => new Color(1, 1, 1, Pixels[at] / 255f),
+            TextureFormat.Rgb => new Color(Pixels[at] / 255f, Pixels[at + 1] / 255f, Pixels[at + 2] / 255f),
+            _ => new Color(Pixels[at] / 255f, Pixels[at + 1] / 255f, Pixels[at + 2] / 255f, Pixels[at + 3] / 255f),
+        };
     }
 
     public void SetPixel(int x, int y, Color color)
     {
-        var at = y * Width + x;
+        var at = (y * Width + x) * BytesPerPixel;
         if (Format == TextureFormat.Alpha)
             Pixels[at] = ToByte(color.A);
         else
         {
             ReadOnlySpan<byte> channels = [ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A)];
-            channels.CopyTo(Pixels.AsSpan(at * 4));
+            channels[..BytesPerPixel].CopyTo(Pixels.AsSpan(at));
         }
 
         MarkChanged(y, 1);

@@ -16,6 +16,19 @@ public sealed class Atmosphere : SceneComponent, IRehearses
     /// <summary>The active scene's atmosphere. A scene that was authored without one is given a clear one.</summary>
     public static Atmosphere Active => RenderSystem.Current.ActiveAtmosphere;
 
+    /// <summary>
+    /// Brings the lighting that the surroundings give up to date now: every probe that paints its own reflection paints it
+    /// again. Fog, ambient light and the lights themselves are read afresh for every picture.
+    /// </summary>
+    public static void RefreshLighting()
+    {
+        foreach (var probe in RenderSystem.Current.Probes)
+        {
+            if (probe.Mode == ProbeMode.Realtime)
+                probe.Repaint();
+        }
+    }
+
     public void Rehearse(DrawList list) => list.Rehearse(Sky);
 
     protected override void OnCreate() => RenderSystem.Current.Atmospheres.Add(this);

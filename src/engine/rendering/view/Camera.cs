@@ -40,6 +40,9 @@ public sealed class Camera : SceneComponent
     /// <summary>Where the picture goes instead of the screen.</summary>
     public CameraTexture? Target;
 
+    /// <summary>Every enabled camera, in the order in which they were enabled.</summary>
+    public static IReadOnlyList<Camera> All => RenderSystem.Current.Cameras;
+
     /// <summary>The first enabled camera whose node is tagged "MainCamera".</summary>
     public static Camera? Main => RenderSystem.Current.MainCamera;
 

@@ -14,18 +14,24 @@ public sealed class ReflectionProbe : SceneComponent
     public Cubemap? CustomCubemap;
     public bool RefreshesEveryFrame;
 
+    /// <summary>The layers whose lights the painted cubemap shows.</summary>
+    public int CullingMask = ~0;
+
     Cubemap? painted;
     Func<Vector3, Color>? painter;
 
     public Cubemap? Cubemap => Mode == ProbeMode.Custom ? CustomCubemap : painted;
 
-    /// <summary>What a mirror would show in a direction: the fog along the horizon, and each light in its quarter.</summary>
-    public static Color Surroundings(Vector3 direction)
+    /// <summary>
+    /// What a mirror would show in a direction: the fog along the horizon, and each light of the layers in a culling mask
+    /// in its quarter.
+    /// </summary>
+    public static Color Surroundings(Vector3 direction, int cullingMask = ~0)
     {
         var color = Atmosphere.Active.FogColor * (1 - MathF.Abs(direction.Y));
         foreach (var light in RenderSystem.Current.Lights)
         {
-            if (light.Kind == LightKind.Directional)
+            if (light.Kind == LightKind.Directional && (cullingMask & 1 << light.Node.Layer) != 0)
             {
                 float facing = MathF.Max(-Vector3.Dot(direction, light.Node.Forward), 0);
                 color += light.Color * (light.Intensity * MathF.Pow(facing, 4));
@@ -35,7 +41,8 @@ public sealed class ReflectionProbe : SceneComponent
         return color;
     }
 
-    public void Repaint() => (painted ??= new Cubemap(PaintedSize)).Paint(painter ??= Surroundings);
+    public void Repaint() =>
+        (painted ??= new Cubemap(PaintedSize)).Paint(painter ??= direction => Surroundings(direction, CullingMask));
 
     protected override void OnEnabled() => RenderSystem.Current.Probes.Add(this);
 

@@ -10,9 +10,15 @@ public class LogModuleRoot : SceneRoot, ILogProvider
 {
     const string canvasName = "*/Canvas", viewLogPanelName = "*/LogPanel", logVisualizerName = "*/LogVisualizer";
     const int HighestPoorRate = 72;
+    const string PlayerCamera = "PlayerCamera";
+
+    // Cameras come and go with scenes, so they are looked for again now and then.
+    const uint FramesBetweenSearches = 100;
+    const float PlaneDistance = 4;
 
     GameLog _log = null!;
     string labelText = "";
+    uint frame;
 
     public Canvas canvas { get; private set; } = null!;
     public LogPanel LogPanel { get; private set; } = null!;
@@ -35,6 +41,16 @@ public class LogModuleRoot : SceneRoot, ILogProvider
 
     protected override void OnFrame()
     {
+        if (frame % FramesBetweenSearches == 0)
+        {
+            foreach (var camera in Camera.All)
+            {
+                if (camera.Node.Name == PlayerCamera && camera != canvas.Camera)
+                    (canvas.Camera, canvas.PlaneDistance) = (camera, PlaneDistance);
+            }
+        }
+
+        frame++;
         LogPanel.FPSLabel.Text = string.Format(CultureInfo.InvariantCulture, labelText, _log.FPS);
         LogPanel.FPSLabel.Color = _log.FPS > HighestPoorRate ? Color.Green : Color.Red;
     }

@@ -5,8 +5,8 @@ public static class CubeMapSettings
 {
     const int cubeSize = 256;
 
-    /// <summary>The only format with colour that textures have.</summary>
-    const TextureFormat cubeTexFormat = TextureFormat.Rgba;
+    // A reflection has no use for an alpha channel.
+    const TextureFormat cubeTexFormat = TextureFormat.Rgb;
 
     public static int CubeSize => cubeSize;
 

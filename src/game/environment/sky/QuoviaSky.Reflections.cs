@@ -22,6 +22,8 @@ public sealed partial class QuoviaSky
         if (thisCamera.IsAlive())
             thisCamera.Node.IsActive = false;
         reflectionProbes = Node.GetAllInChildren<ReflectionProbe>();
+        if (thisCamera.IsAlive())
+            reflectionProbes.ForEach(probe => probe.CullingMask = thisCamera.CullingMask);
         if (!blackCubemap.IsAlive())
             blackCubemap = AssetCatalog.Current.BuiltIn<Cubemap>(BlackCubemapName);
     }
@@ -48,7 +50,7 @@ public sealed partial class QuoviaSky
             Log.Warning("Could not Render Cubemap, no Camera");
             return false;
         }
-        cubemap.Paint(ReflectionProbe.Surroundings);
+        cubemap.Paint(direction => ReflectionProbe.Surroundings(direction, thisCamera.CullingMask));
         Log.Info("Rendered Cubemap " + cubemap);
         return true;
     }

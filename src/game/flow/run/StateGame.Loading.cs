@@ -80,6 +80,7 @@ public sealed partial class StateGame
         Level.MusicDefinition.SongWithMidi.audioItem.Prepare();
         Level.MusicDefinition.LoadMidi();
         musicSyncModule.Reset();
+        RenderSystem.Current.PixelLightCount = QualityPixelLightCount;
         runner.DisposeLevelScene();
 
         menuSceneRoot.viewGameLoading.ShowLoadingTriangle();

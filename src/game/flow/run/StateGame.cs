@@ -11,7 +11,14 @@ public sealed partial class StateGame(GameSession gameSession) : ApplicationStat
     // A pad that is missing when the song starts gets a moment to turn up.
     const double ControllerGrace = 1;
 
+    // The render quality as the process began, which each run starts from again.
+    static int QualityPixelLightCount;
+    static bool hasCachedOriginalQualitySettings;
+
     readonly ChainReaction chainReaction = new();
+
+    // The first run that the process makes notes the render quality as it then is.
+    readonly bool cachedQuality = CacheOriginalQualitySettings();
 
     /// <summary>Each is called once, and then forgotten.</summary>
     public Action? OnStartGame, OnEndGame;
@@ -132,6 +139,13 @@ public sealed partial class StateGame(GameSession gameSession) : ApplicationStat
             if (succeeded)
                 Log.Info("<color=yellow>Invite Done</color>\n");
         });
+
+    static bool CacheOriginalQualitySettings()
+    {
+        if (!hasCachedOriginalQualitySettings)
+            (QualityPixelLightCount, hasCachedOriginalQualitySettings) = (RenderSystem.Current.PixelLightCount, true);
+        return true;
+    }
 
     static void CallOnce(ref Action? hook)
     {

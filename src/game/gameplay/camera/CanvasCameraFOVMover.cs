@@ -5,6 +5,7 @@ public sealed class CanvasCameraFOVMover : SceneComponent
 {
     const float ShipRange = 15;
 
+    /// <summary>The canvas's own camera.</summary>
     public Camera? fovCamera;
     public float normalFov = 60, movePerFov = -0.028f, moveScale = 1.53f;
     public Curve MoveCurve = Curve.Linear((-1, -1), (1, 1));
@@ -13,7 +14,12 @@ public sealed class CanvasCameraFOVMover : SceneComponent
     AnchoredRect rectTrans = null!;
     Steering steering = null!;
 
-    protected override void OnCreate() => (rectTrans, steering) = (Node.Rect, Node.GetInParents<Steering>()!);
+    protected override void OnCreate()
+    {
+        (rectTrans, steering) = (Node.Rect, Node.GetInParents<Steering>()!);
+        if (Get<WorldCanvas>() is var canvas && canvas.IsAlive())
+            fovCamera = canvas.Camera;
+    }
 
     protected override void OnFrame()
     {

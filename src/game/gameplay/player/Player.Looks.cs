@@ -115,9 +115,18 @@ public sealed partial class Player
         (gameCamera = Node.GetInChildren<GameCamera>()!).Rewire();
     }
 
+    /// <summary>The level's own sky, or else the built-in one for how the level is drawn, with the lighting that it gives.</summary>
+    internal static void ShowSky(LevelSceneRoot root)
+    {
+        Atmosphere.Active.Sky = root.CubemapSkyMaterial is var sky && sky.IsAlive()
+            ? sky
+            : AssetCatalog.Current.BuiltIn<Material>(root.RenderSceneInSky ? SkyboxFullHD : Skybox);
+        Atmosphere.RefreshLighting();
+    }
+
     void SetupSkyAndSnow()
     {
-        Atmosphere.Active.Sky = levelSceneRoot.CubemapSkyMaterial is var sky && sky.IsAlive() ? sky : Atmosphere.Active.Sky;
+        ShowSky(levelSceneRoot);
         shipMount.SnowParticlesMountain.Node.IsActive = shipMount.SnowParticlesCity.Node.IsActive =
             levelSceneRoot.ShowSnowParticles;
         if (levelSceneRoot.ShowSnowParticles)

@@ -10,6 +10,9 @@ public sealed partial class Player : PVSceneComponent
 
     const float ScreenWidth = 1920, ScreenHeight = 1080;
 
+    /// <summary>The built-in skies, for a level without its own: one for a level drawn into its sky, one for the rest.</summary>
+    public const string Skybox = "QuoviaSkybox", SkyboxFullHD = "QuoviaSkyboxFullHD";
+
     readonly int playerCount = 1;
 
     // The ship's speed in each kind of play; the ride itself does not read them.
