@@ -4,7 +4,7 @@ namespace Velquarin.Quovia;
 /// A run: one player riding one level through its song. The pause returns into the same object, and a replay enters it again
 /// after <see cref="ResetGame"/>.
 /// </summary>
-public sealed partial class StateGame(GameSession gameSession) : ApplicationState
+public sealed partial class StateGame : ApplicationState
 {
     const float MusicFadeAtEnd = 1;
 
@@ -15,10 +15,8 @@ public sealed partial class StateGame(GameSession gameSession) : ApplicationStat
     static int QualityPixelLightCount;
     static bool hasCachedOriginalQualitySettings;
 
+    readonly GameSession gameSession;
     readonly ChainReaction chainReaction = new();
-
-    // The first run that the process makes notes the render quality as it then is.
-    readonly bool cachedQuality = CacheOriginalQualitySettings();
 
     /// <summary>Each is called once, and then forgotten.</summary>
     public Action? OnStartGame, OnEndGame;
@@ -32,6 +30,13 @@ public sealed partial class StateGame(GameSession gameSession) : ApplicationStat
     public Player Player { get; private set; } = null!;
 
     static GlobalSettings Options => ApplicationSession.OnlineUserData.settings;
+
+    /// <summary>The first run that the process makes notes the render quality as it then is.</summary>
+    public StateGame(GameSession gameSession)
+    {
+        this.gameSession = gameSession;
+        CacheOriginalQualitySettings();
+    }
 
     LevelDefinition Level => gameSession.levelDefinition!;
     Difficulty Difficulty => gameSession.player!.playerGameSession.Difficulty;
@@ -140,11 +145,10 @@ public sealed partial class StateGame(GameSession gameSession) : ApplicationStat
                 Log.Info("<color=yellow>Invite Done</color>\n");
         });
 
-    static bool CacheOriginalQualitySettings()
+    static void CacheOriginalQualitySettings()
     {
         if (!hasCachedOriginalQualitySettings)
             (QualityPixelLightCount, hasCachedOriginalQualitySettings) = (RenderSystem.Current.PixelLightCount, true);
-        return true;
     }
 
     static void CallOnce(ref Action? hook)

@@ -5,6 +5,15 @@ public static class BezierEditorHelper
 {
     const int Axes = 3;
 
+    // The authoring view's drawings of a path, of its flying areas and of its meshes, which draw nothing.
+    public static void DrawPath() { }
+
+    public static void DrawFreeflyAreas() { }
+
+    public static void DrawFreeflyArea() { }
+
+    public static void DrawMesh() { }
+
     /// <summary>One row with a texel for each coordinate. The scale is the width of the cube that holds the path.</summary>
     public static Texture EncodeBeizerToTexture(Vector3[] pos, float scale)
     {
