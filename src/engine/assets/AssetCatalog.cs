@@ -85,7 +85,8 @@ public sealed class AssetCatalog : StageSystem
         if (!handle.IsDone || handle.IsReleased)
             return;
         handle.IsReleased = true;
-        IEnumerable<object?> loaded = handle.Result is System.Collections.IEnumerable many ? many.Cast<object?>() : [handle.Result];
+        IEnumerable<object?> loaded =
+            handle.Result is System.Collections.IEnumerable many ? many.Cast<object?>() : [handle.Result];
         foreach (var record in loaded.OfType<AssetRecord>())
             assets.Values.FirstOrDefault(entry => entry.Holds(record))?.Let();
     }

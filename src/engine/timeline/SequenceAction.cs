@@ -10,9 +10,6 @@ public abstract class SequenceAction : SceneComponent
 
     bool hasStarted, hasEnded;
 
-    /// <summary>Set while the timeline jumps instead of playing: what is skipped should take effect but not be heard.</summary>
-    public bool IsSkipping { get; private set; }
-
     internal abstract void Run(SequenceStep step, float time);
 
     /// <summary>Ready to start again, leaving what it changed as it is.</summary>
@@ -20,7 +17,7 @@ public abstract class SequenceAction : SceneComponent
 
     internal void Rewind(float runningTime)
     {
-        (hasStarted, hasEnded, IsSkipping) = (false, false, true);
+        (hasStarted, hasEnded) = (false, false);
         Run(SequenceStep.ReverseTrigger, runningTime - FireTime);
     }
 
@@ -30,7 +27,6 @@ public abstract class SequenceAction : SceneComponent
         if (time < 0 || (hasEnded && !isSkipping))
             return;
 
-        IsSkipping = isSkipping;
         if (!hasStarted)
             Run(SequenceStep.Trigger, time);
         (hasStarted, hasEnded) = (true, time >= Duration);

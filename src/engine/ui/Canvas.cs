@@ -18,7 +18,7 @@ public class Canvas : SceneComponent, IOverlay, IBeforeCamera, IRehearses
     /// </summary>
     public float? WidthOrHeight;
 
-    /// <summary>The camera that the canvas stands before. While it has none, or the camera is off, it covers the window.</summary>
+    /// <summary>The camera it stands before. While it has none, or the camera is off, it covers the window.</summary>
     public Camera? Camera { get; set; }
 
     /// <summary>How far in front of its camera the canvas stands.</summary>
@@ -56,7 +56,10 @@ public class Canvas : SceneComponent, IOverlay, IBeforeCamera, IRehearses
         var (right, up) = (eye.Right * pixel, eye.Up * pixel);
         var corner = eye.Position + eye.Forward * PlaneDistance - (right * camera.PixelSize.X + up * camera.PixelSize.Y) / 2;
         var pixelsToWorld = new Matrix4x4(
-            right.X, right.Y, right.Z, 0, up.X, up.Y, up.Z, 0, eye.Forward.X, eye.Forward.Y, eye.Forward.Z, 0, corner.X, corner.Y, corner.Z, 1);
+            right.X, right.Y, right.Z, 0,
+            up.X, up.Y, up.Z, 0,
+            eye.Forward.X, eye.Forward.Y, eye.Forward.Z, 0,
+            corner.X, corner.Y, corner.Z, 1);
         UISystem.Current.Painter.Paint(Node, list, new Matrix4x4(OwnToScreen) * pixelsToWorld);
     }
 

@@ -98,7 +98,7 @@ public sealed class AudioObject : PVSceneComponent, IDisposable
             TriggerOnComplete();
     }
 
-    /// <summary>Puts the player to rest, ready for any other sound. A player that holds no clip has nothing to put away.</summary>
+    /// <summary>Puts the player to rest, ready for any other sound; one that holds no clip has nothing to put away.</summary>
     public void UnsetClip()
     {
         if (source.Clip is not null)

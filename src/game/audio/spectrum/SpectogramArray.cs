@@ -36,8 +36,10 @@ public class SpectogramArray : SceneComponent
             data.Pixels[i * BytesPerPixel] = (byte)(Scalar.Clamp01(Signal.samples[sample]) * byte.MaxValue);
         }
         data.MarkChanged();
+        if (!material.IsAlive())
+            return;
 
-        for (int i = 0; i < Waves.Length && i < waveNameIDs.Length && material.IsAlive(); i++)
+        for (int i = 0; i < Waves.Length && i < waveNameIDs.Length; i++)
             material.Set(waveNameIDs[i], new Vector4(Waves[i].Length, Waves[i].Offset, Waves[i].Speed, Waves[i].Size));
     }
 

@@ -51,6 +51,7 @@ public sealed class AdhocDataManager<TData, TVisual> : IList<TVisual> where TDat
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
+    // The visuals follow the data alone, through SetData: the list refuses every edit of its own.
     public void Insert(int index, TVisual item) => throw new NotImplementedException();
 
     public void RemoveAt(int index) => throw new NotImplementedException();

@@ -14,7 +14,8 @@ public record struct Point2(int X, int Y)
 
     public static Point2 operator +(Point2 a, Point2 b) => new(a.X + b.X, a.Y + b.Y);
     public static Point2 operator -(Point2 a, Point2 b) => new(a.X - b.X, a.Y - b.Y);
-    public static Point2 operator +(Point2 a, Vector2 b) => new(a.X + GridCoordinate.Truncate(b.X), a.Y + GridCoordinate.Truncate(b.Y));
+    public static Point2 operator +(Point2 a, Vector2 b) =>
+        new(a.X + GridCoordinate.Truncate(b.X), a.Y + GridCoordinate.Truncate(b.Y));
 
     public static explicit operator Vector2(Point2 point) => point.ToVector2();
     public static explicit operator Vector3(Point2 point) => point.ToVector3();

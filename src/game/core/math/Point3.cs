@@ -7,7 +7,8 @@ public record struct Point3(int X, int Y, int Z)
     public static readonly Point3 Front = new(0, 0, 1), Back = new(0, 0, -1);
     public static readonly Point3 Zero = new(0, 0, 0), Infinity = new(int.MinValue, int.MinValue, int.MinValue);
 
-    public Point3(Vector3 vector) : this(GridCoordinate.Round(vector.X), GridCoordinate.Round(vector.Y), GridCoordinate.Round(vector.Z)) { }
+    public Point3(Vector3 vector)
+        : this(GridCoordinate.Round(vector.X), GridCoordinate.Round(vector.Y), GridCoordinate.Round(vector.Z)) { }
 
     public Point3(Vector2 vector) : this(new Vector3(vector, 0)) { }
 
@@ -19,7 +20,8 @@ public record struct Point3(int X, int Y, int Z)
 
     public static Point3 operator +(Point3 a, Point3 b) => new(a.X + b.X, a.Y + b.Y, a.Z + b.Z);
     public static Point3 operator -(Point3 a, Point3 b) => new(a.X - b.X, a.Y - b.Y, a.Z - b.Z);
-    public static Point3 operator +(Point3 a, Vector3 b) => new(a.X + GridCoordinate.Truncate(b.X), a.Y + GridCoordinate.Truncate(b.Y), a.Z + GridCoordinate.Truncate(b.Z));
+    public static Point3 operator +(Point3 a, Vector3 b) =>
+        new(a.X + GridCoordinate.Truncate(b.X), a.Y + GridCoordinate.Truncate(b.Y), a.Z + GridCoordinate.Truncate(b.Z));
 
     public static explicit operator Vector3(Point3 point) => point.ToVector3();
     public static explicit operator Point3(Vector3 vector) => new(vector);

@@ -1,6 +1,6 @@
 namespace Velquarin.Quovia;
 
-/// <summary>Where one copy of a blueprint stands; the matrix is the pose as it was recorded, which placing does not read.</summary>
+/// <summary>Where one copy of a blueprint stands; the matrix is the pose as recorded, which placing does not read.</summary>
 public record struct BlueprintPlace(Vector3 localPos, Quaternion rotation, Vector3 scale, Matrix4x4 matrix = default);
 
 /// <summary>A blueprint and everywhere that it stands.</summary>

@@ -115,7 +115,7 @@ public sealed partial class Player
         (gameCamera = Node.GetInChildren<GameCamera>()!).Rewire();
     }
 
-    /// <summary>The level's own sky, or else the built-in one for how the level is drawn, with the lighting that it gives.</summary>
+    /// <summary>The level's own sky, or else the built-in one for how the level is drawn, and the lighting it gives.</summary>
     internal static void ShowSky(LevelSceneRoot root)
     {
         Atmosphere.Active.Sky = root.CubemapSkyMaterial is var sky && sky.IsAlive()

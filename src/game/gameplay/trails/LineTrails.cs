@@ -153,8 +153,9 @@ public sealed class LineTrails : SceneComponent
             return;
 
         int length = (pointCount - FewestPoints) * (InterpolatedPoints + 1);
-        if (splinePoints.Length != length)
-            splinePoints = new Vector3[length];
+        // The longest curve is made room for at once, so a growing line allocates nothing as it grows.
+        if (splinePoints.Length < length)
+            splinePoints = new Vector3[(Capacity - FewestPoints) * (InterpolatedPoints + 1)];
         if (length <= 1)
         {
             // A line that starts again would otherwise show the curve of its earlier life until it is long enough.
@@ -182,6 +183,6 @@ public sealed class LineTrails : SceneComponent
             splinePoints[count++] = BezierHelper.CatmullRom(points[i - 1], points[i], points[i + 1], points[i + 2], along - i);
         }
 
-        trailObj!.SetPoints(splinePoints);
+        trailObj!.SetPoints(splinePoints.AsSpan(0, length));
     }
 }

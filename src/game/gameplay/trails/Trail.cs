@@ -53,7 +53,7 @@ public sealed class Trail : Drawable
         }
     }
 
-    /// <summary>Puts the colour back as it was on the first frame, or now when that has not come, and lays a fresh ribbon.</summary>
+    /// <summary>Puts the colour back as it was on the first frame (or takes it now) and lays a fresh ribbon.</summary>
     public void StartClean()
     {
         TakeColour();

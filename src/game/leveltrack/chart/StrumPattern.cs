@@ -58,8 +58,13 @@ public struct StrumPattern
     public void MakeEmpty() => (_easy, _medium, _hard, _beginner) = ([], [], [], []);
 
     /// <summary>A difficulty that has no list has none in the copy either, as in a chart that is still being made.</summary>
-    public readonly StrumPattern Copy() =>
-        new() { _easy = _easy?.ToList()!, _medium = _medium?.ToList()!, _hard = _hard?.ToList()!, _beginner = _beginner?.ToList()! };
+    public readonly StrumPattern Copy() => new()
+    {
+        _easy = _easy?.ToList()!,
+        _medium = _medium?.ToList()!,
+        _hard = _hard?.ToList()!,
+        _beginner = _beginner?.ToList()!,
+    };
 
     public readonly void OffsetAllStrumsInTime(double offset)
     {
